@@ -1,0 +1,83 @@
+namespace Mirvo.Engine;
+
+/// <summary>
+/// A set that keeps the order of adding and may change while it is walked: a walk skips what was removed and does not
+/// reach what was added. Adding and removing take constant time, and nothing allocates once it has grown.
+/// </summary>
+public sealed class Roster<T> where T : class
+{
+    private readonly List<T?> slots = [];
+    private readonly Dictionary<T, int> slotOf = new(ReferenceEqualityComparer.Instance);
+    private int walks;
+
+    public int Count => slotOf.Count;
+
+    public bool Contains(T item) => slotOf.ContainsKey(item);
+
+    public void Add(T item)
+    {
+        CloseGaps();
+        if (slotOf.TryAdd(item, slots.Count))
+            slots.Add(item);
+    }
+
+    public void Remove(T item)
+    {
+        if (slotOf.Remove(item, out int slot))
+            slots[slot] = null;
+    }
+
+    public void Clear()
+    {
+        foreach (var item in this)
+            Remove(item);
+    }
+
+    public List<T> ToList() => [.. slots.OfType<T>()];
+
+    public Enumerator GetEnumerator()
+    {
+        CloseGaps();
+        walks++;
+        return new Enumerator(this);
+    }
+
+    private void CloseGaps()
+    {
+        if (walks > 0 || slots.Count - Count <= Count / 4)
+            return;
+        int kept = 0;
+        for (int i = 0; i < slots.Count; i++)
+        {
+            if (slots[i] is { } item)
+            {
+                slotOf[item] = kept;
+                slots[kept++] = item;
+            }
+        }
+        slots.RemoveRange(kept, slots.Count - kept);
+    }
+
+    public struct Enumerator(Roster<T> roster) : IDisposable
+    {
+        private readonly int end = roster.slots.Count;
+        private int next;
+
+        public T Current { get; private set; } = null!;
+
+        public bool MoveNext()
+        {
+            while (next < end)
+            {
+                if (roster.slots[next++] is { } item)
+                {
+                    Current = item;
+                    return true;
+                }
+            }
+            return false;
+        }
+
+        public readonly void Dispose() => roster.walks--;
+    }
+}

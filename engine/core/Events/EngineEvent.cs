@@ -1,0 +1,61 @@
+namespace Mirvo.Engine;
+
+/// <inheritdoc/>
+public class EngineEvent : EngineEventBase
+{
+    public void AddListener(Action listener) => Add(listener, isBound: false);
+
+    public void RemoveListener(Action listener) => Remove(listener);
+
+    public void Bind(Action listener) => Add(listener, isBound: true);
+
+    public void Invoke() => Raise(0, static (_, _) => { });
+}
+
+/// <inheritdoc/>
+public class EngineEvent<T> : EngineEventBase
+{
+    public void AddListener(Action<T> listener) => Add(listener, isBound: false);
+
+    public void RemoveListener(Action<T> listener) => Remove(listener);
+
+    public void Bind(Action<T> listener) => Add(listener, isBound: true);
+
+    /// <summary>Binds a listener that has no use for the event's data.</summary>
+    public void Bind(Action listener) => Add(listener, isBound: true);
+
+    public void Invoke(T value) =>
+        Raise(value, static (listener, argument) => ((Action<T>)listener)(argument));
+}
+
+/// <inheritdoc/>
+public class EngineEvent<T1, T2> : EngineEventBase
+{
+    public void AddListener(Action<T1, T2> listener) => Add(listener, isBound: false);
+
+    public void RemoveListener(Action<T1, T2> listener) => Remove(listener);
+
+    public void Bind(Action<T1, T2> listener) => Add(listener, isBound: true);
+
+    /// <summary>Binds a listener that has no use for the event's data.</summary>
+    public void Bind(Action listener) => Add(listener, isBound: true);
+
+    public void Invoke(T1 first, T2 second) =>
+        Raise((first, second), static (listener, all) => ((Action<T1, T2>)listener)(all.first, all.second));
+}
+
+/// <inheritdoc/>
+public class EngineEvent<T1, T2, T3> : EngineEventBase
+{
+    public void AddListener(Action<T1, T2, T3> listener) => Add(listener, isBound: false);
+
+    public void RemoveListener(Action<T1, T2, T3> listener) => Remove(listener);
+
+    public void Bind(Action<T1, T2, T3> listener) => Add(listener, isBound: true);
+
+    /// <summary>Binds a listener that has no use for the event's data.</summary>
+    public void Bind(Action listener) => Add(listener, isBound: true);
+
+    public void Invoke(T1 first, T2 second, T3 third) =>
+        Raise((first, second, third), static (listener, all) => ((Action<T1, T2, T3>)listener)(all.first, all.second, all.third));
+}

@@ -1,0 +1,18 @@
+using System.Reflection;
+
+namespace Mirvo.Engine;
+
+/// <summary>Everything that makes one program: its code, its assets and its scenes.</summary>
+public sealed record AppDefinition
+{
+    /// <summary>The window's title and the name of the save folder.</summary>
+    public required string Name { get; init; }
+
+    /// <summary>Searched for start-up hooks and static resets, lowest layer first. The engine's own need not be listed.</summary>
+    public IReadOnlyList<Assembly> Assemblies { get; init; } = [];
+
+    public Action<AssetTable>? RegisterAssets { get; init; }
+
+    /// <summary>The program starts in the first.</summary>
+    public IReadOnlyList<SceneDefinition> Scenes { get; init; } = [new("Empty", () => { })];
+}

@@ -1,0 +1,62 @@
+namespace Mirvo.Engine;
+
+/// <summary>The order of one frame. Everything but the physics steps also runs at time scale 0.</summary>
+internal static class FrameLoop
+{
+    public static void Run(float realSeconds)
+    {
+        Scenes.ChangeIfDue();
+        Clock.BeginFrame(realSeconds);
+        Asset.EnableNew();
+        LifeCycle.RunFirstFrames();
+
+        ReadInput();
+        StepPhysics();
+        RunGameplay();
+        Animate();
+        LifeCycle.RunLateFrame();
+        PrepareView();
+        LayOut();
+        EndFrame();
+    }
+
+    private static void ReadInput()
+    {
+        Input.BeginFrame();
+    }
+
+    private static void StepPhysics()
+    {
+        while (Clock.NextPhysicsStep())
+        {
+            LifeCycle.RunPhysicsStep();
+            Routines.ResumeAfterPhysicsStep();
+        }
+    }
+
+    private static void RunGameplay()
+    {
+        LifeCycle.RunFrame();
+        Routines.ResumeAfterFrame();
+        FrameTasks.ResumeDue();
+    }
+
+    private static void Animate()
+    {
+    }
+
+    private static void PrepareView()
+    {
+    }
+
+    private static void LayOut()
+    {
+    }
+
+    private static void EndFrame()
+    {
+        Routines.ResumeAtEndOfFrame();
+        FrameTasks.ReportUnobserved();
+        Preferences.EndFrame();
+    }
+}

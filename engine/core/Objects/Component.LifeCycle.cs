@@ -1,0 +1,108 @@
+namespace Mirvo.Engine;
+
+// Each step checks whether it is still due, because any callback may activate, disable or destroy other objects.
+public abstract partial class Component
+{
+    private bool isCreated;
+    private bool hadFirstFrame;
+    private bool isBeingDestroyed;
+
+    internal ComponentTraits Traits => field ??= ComponentTraits.Of(GetType());
+
+    /// <summary>The routines this component hosts; null until it has hosted one.</summary>
+    internal List<Routine>? HostedRoutines { get; set; }
+
+    internal bool CanRun => SceneObject.IsActive && !isBeingDestroyed;
+
+    internal void AttachTo(SceneObject owner)
+    {
+        if (SceneObject is not null)
+            throw new InvalidOperationException($"{this} already belongs to a scene object.");
+        SceneObject = owner;
+    }
+
+    internal void CreateIfDue()
+    {
+        if (isCreated || !CanRun)
+            return;
+        isCreated = true;
+        Send(Callback.Created);
+    }
+
+    internal void EnableIfDue()
+    {
+        if (IsActiveAndEnabled || !isCreated || !Enabled || !CanRun)
+            return;
+        IsActiveAndEnabled = true;
+        if (hadFirstFrame)
+            LifeCycle.Join(this);
+        else
+            LifeCycle.AwaitFirstFrame(this);
+        Send(Callback.Enabled);
+    }
+
+    internal void RunFirstFrameIfDue()
+    {
+        if (hadFirstFrame || !IsActiveAndEnabled)
+            return;
+        hadFirstFrame = true;
+        LifeCycle.Join(this);
+        Send(Callback.FirstFrame);
+    }
+
+    internal void DisableIfDue()
+    {
+        if (!IsActiveAndEnabled || (Enabled && CanRun))
+            return;
+        IsActiveAndEnabled = false;
+        LifeCycle.Leave(this);
+        Send(Callback.Disabled);
+    }
+
+    internal void AnnounceDestruction()
+    {
+        if (isBeingDestroyed)
+            return;
+        isBeingDestroyed = true;
+        StopAllRoutines();
+        DisableIfDue();
+        if (isCreated)
+            Send(Callback.Destroyed);
+    }
+
+    internal void MarkDestroyed() => IsDestroyed = true;
+
+    internal void Send(Callback callback)
+    {
+        try
+        {
+            Dispatch(callback);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, this);
+        }
+    }
+
+    private void Dispatch(Callback callback)
+    {
+        switch (callback)
+        {
+            case Callback.Created: OnCreated(); break;
+            case Callback.Enabled: OnEnabled(); break;
+            case Callback.FirstFrame: OnFirstFrame(); break;
+            case Callback.PhysicsStep: OnPhysicsStep(); break;
+            case Callback.Frame: OnFrame(); break;
+            case Callback.LateFrame: OnLateFrame(); break;
+            case Callback.Disabled: OnDisabled(); break;
+            case Callback.Destroyed: OnDestroyed(); break;
+            case Callback.FocusLost: OnAppFocus(false); break;
+            case Callback.FocusGained: OnAppFocus(true); break;
+            case Callback.Paused: OnAppPaused(true); break;
+            case Callback.Resumed: OnAppPaused(false); break;
+            case Callback.Quit: OnAppQuit(); break;
+            case Callback.DrawDebug: OnDrawDebug(); break;
+            case Callback.DrawDebugSelected: OnDrawDebugSelected(); break;
+        }
+    }
+}

@@ -1,0 +1,33 @@
+using System.Reflection;
+
+namespace Mirvo.Engine;
+
+/// <summary>What the engine works out once per component class, so that a frame only visits components that take part in it.</summary>
+internal sealed class ComponentTraits
+{
+    private static readonly Dictionary<Type, ComponentTraits> Known = [];
+
+    private readonly Type type;
+
+    private ComponentTraits(Type type)
+    {
+        this.type = type;
+        Order = type.GetCustomAttribute<CreationOrderAttribute>()?.Order ?? 0;
+        TakesPhysicsSteps = Overrides("OnPhysicsStep");
+        TakesFrames = Overrides("OnFrame");
+        TakesLateFrames = Overrides("OnLateFrame");
+        TakesAppEvents = Overrides("OnAppFocus") || Overrides("OnAppPaused") || Overrides("OnAppQuit");
+    }
+
+    public int Order { get; }
+    public bool TakesPhysicsSteps { get; }
+    public bool TakesFrames { get; }
+    public bool TakesLateFrames { get; }
+    public bool TakesAppEvents { get; }
+
+    public static ComponentTraits Of(Type type) => Known.TryGetValue(type, out var traits) ? traits : Known[type] = new ComponentTraits(type);
+
+    private bool Overrides(string callback) => type
+        .GetMember(callback, MemberTypes.Method, BindingFlags.Instance | BindingFlags.NonPublic)
+        .Any(method => method.DeclaringType != typeof(Component));
+}

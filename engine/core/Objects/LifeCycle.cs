@@ -1,0 +1,118 @@
+namespace Mirvo.Engine;
+
+/// <summary>Takes components through their callbacks and knows which of them take part in each phase of a frame.</summary>
+internal static class LifeCycle
+{
+    private static readonly List<Component> Newcomers = [];
+    private static readonly Roster<Component> PhysicsStep = new();
+    private static readonly Roster<Component> Frame = new();
+    private static readonly Roster<Component> LateFrame = new();
+    private static readonly Roster<Component> AppEvents = new();
+
+    public static void Wake(Component component)
+    {
+        Asset.EnableNew();
+        component.CreateIfDue();
+        component.EnableIfDue();
+    }
+
+    /// <summary>Brings components whose objects were activated or deactivated into their new state.</summary>
+    public static void Settle(List<Component> changed)
+    {
+        foreach (var component in changed)
+        {
+            if (!component.CanRun)
+                component.StopAllRoutines();
+        }
+        foreach (var component in changed)
+            component.DisableIfDue();
+        if (changed.Exists(static component => component.CanRun && component is not Transform))
+            Asset.EnableNew();
+
+        SortByCreationOrder(changed);
+        for (int start = 0, end = 0; start < changed.Count; start = end)
+        {
+            while (end < changed.Count && changed[end].Traits.Order == changed[start].Traits.Order)
+                changed[end++].CreateIfDue();
+            for (int i = start; i < end; i++)
+                changed[i].EnableIfDue();
+        }
+    }
+
+    public static void AwaitFirstFrame(Component component) => Newcomers.Add(component);
+
+    public static void Join(Component component)
+    {
+        var traits = component.Traits;
+        if (traits.TakesPhysicsSteps)
+            PhysicsStep.Add(component);
+        if (traits.TakesFrames)
+            Frame.Add(component);
+        if (traits.TakesLateFrames)
+            LateFrame.Add(component);
+        if (traits.TakesAppEvents)
+            AppEvents.Add(component);
+    }
+
+    public static void Leave(Component component)
+    {
+        PhysicsStep.Remove(component);
+        Frame.Remove(component);
+        LateFrame.Remove(component);
+        AppEvents.Remove(component);
+    }
+
+    public static void RunFirstFrames()
+    {
+        while (Newcomers.Count > 0)
+        {
+            using var loan = ScratchList<Component>.Borrow(out var batch);
+            batch.AddRange(Newcomers);
+            Newcomers.Clear();
+            SortByCreationOrder(batch);
+            foreach (var component in batch)
+                component.RunFirstFrameIfDue();
+        }
+    }
+
+    public static void RunPhysicsStep() => Run(PhysicsStep, Callback.PhysicsStep);
+
+    public static void RunFrame() => Run(Frame, Callback.Frame);
+
+    public static void RunLateFrame() => Run(LateFrame, Callback.LateFrame);
+
+    /// <summary>The enabled components past their first frame that listen to the application, in creation order.</summary>
+    public static List<Component> AppListeners()
+    {
+        var listeners = AppEvents.ToList();
+        SortByCreationOrder(listeners);
+        return listeners;
+    }
+
+    private static void Run(Roster<Component> phase, Callback callback)
+    {
+        RunFirstFrames();
+        foreach (var component in phase)
+            component.Send(callback);
+    }
+
+    /// <summary>A stable insertion sort: nearly every component has the default order, so it is close to one pass.</summary>
+    private static void SortByCreationOrder(List<Component> components)
+    {
+        for (int i = 1; i < components.Count; i++)
+        {
+            for (int j = i; j > 0 && components[j - 1].Traits.Order > components[j].Traits.Order; j--)
+                (components[j - 1], components[j]) = (components[j], components[j - 1]);
+        }
+    }
+
+    [StaticReset]
+    private static void Reset()
+    {
+        Newcomers.Clear();
+        PhysicsStep.Clear();
+        Frame.Clear();
+        LateFrame.Clear();
+        AppEvents.Clear();
+    }
+}

@@ -1,0 +1,38 @@
+namespace Mirvo.Engine;
+
+/// <summary>Anything in the world that is drawn as a mesh. Renderers that share a mesh and a material are drawn in one batch.</summary>
+public abstract class Renderer : Component
+{
+    public const string ColorProperty = "_Color";
+    public const string OverlayColorProperty = "_OverlayColor";
+
+    public Material material = Material.Lit;
+
+    /// <summary>Multiplies the material's colour, for this renderer only.</summary>
+    public Color color = Color.White;
+
+    /// <summary>Laid over the lit surface by its alpha: the flash of a hit.</summary>
+    public Color overlayColor = Color.Clear;
+
+    public bool castsShadows = true;
+
+    /// <summary>The enabled renderers.</summary>
+    public static Roster<Renderer> All { get; } = new();
+
+    /// <summary>What to draw this frame, in the space of <see cref="MeshToWorld"/>; null for nothing.</summary>
+    public abstract Mesh? DrawnMesh { get; }
+
+    public virtual Matrix4x4 MeshToWorld => Transform.LocalToWorld;
+
+    public virtual Bounds WorldBounds => DrawnMesh?.Bounds.Transformed(MeshToWorld) ?? new Bounds(Transform.Position, Vector3.Zero);
+
+    /// <summary>For content that names the colour to change. Any name but the overlay's means the main colour.</summary>
+    public ref Color ColorNamed(string property) => ref property == OverlayColorProperty ? ref overlayColor : ref color;
+
+    protected override void OnEnabled() => All.Add(this);
+
+    protected override void OnDisabled() => All.Remove(this);
+
+    [StaticReset]
+    private static void Reset() => All.Clear();
+}

@@ -1,0 +1,90 @@
+namespace Mirvo.Engine;
+
+/// <summary>
+/// The saved game: integers, floats and texts under text keys. A key that holds another kind of value reads as the fallback.
+/// Snapshots are taken between frames, so what one frame changes is stored together or not at all.
+/// </summary>
+public static class Preferences
+{
+    private const double SecondsBetweenSnapshots = 0.25;
+
+    private static Dictionary<string, PreferenceValue> values = [];
+    private static IPreferenceStorage? storage;
+    private static bool hasChanged;
+    private static double nextSnapshot;
+
+    public static IReadOnlyCollection<string> Keys => values.Keys;
+
+    public static bool Has(string key) => values.ContainsKey(key);
+
+    public static int GetInt(string key, int fallback = 0) => Find(key, PreferenceKind.Int)?.Int ?? fallback;
+
+    public static float GetFloat(string key, float fallback = 0f) => Find(key, PreferenceKind.Float)?.Float ?? fallback;
+
+    public static string GetString(string key, string fallback = "") => Find(key, PreferenceKind.Text)?.Text ?? fallback;
+
+    /// <summary>A flag is stored as the integer 0 or 1.</summary>
+    public static bool GetFlag(string key, bool fallback = false) => GetInt(key, fallback ? 1 : 0) == 1;
+
+    public static void SetInt(string key, int value) => Set(key, value);
+
+    public static void SetFloat(string key, float value) => Set(key, value);
+
+    public static void SetString(string key, string value) => Set(key, value);
+
+    public static void SetFlag(string key, bool value) => Set(key, value ? 1 : 0);
+
+    public static void Delete(string key) => hasChanged |= values.Remove(key);
+
+    public static void DeleteAll()
+    {
+        hasChanged |= values.Count > 0;
+        values.Clear();
+    }
+
+    /// <summary>Stores everything now and waits for the disk.</summary>
+    public static void Flush()
+    {
+        TakeSnapshot();
+        storage?.WaitUntilSaved();
+    }
+
+    internal static void Open(IPreferenceStorage source)
+    {
+        storage = source;
+        values = source.Load();
+    }
+
+    internal static void EndFrame()
+    {
+        if (Clock.PreciseRealTime >= nextSnapshot)
+            TakeSnapshot();
+    }
+
+    private static PreferenceValue? Find(string key, PreferenceKind kind) =>
+        values.TryGetValue(key, out var value) && value.Kind == kind ? value : default(PreferenceValue?);
+
+    private static void Set(string key, PreferenceValue value)
+    {
+        hasChanged |= !values.TryGetValue(key, out var old) || old != value;
+        values[key] = value;
+    }
+
+    private static void TakeSnapshot()
+    {
+        if (!hasChanged)
+            return;
+        hasChanged = false;
+        nextSnapshot = Clock.PreciseRealTime + SecondsBetweenSnapshots;
+        storage?.Save(values);
+    }
+
+    [StaticReset]
+    private static void Reset()
+    {
+        values = [];
+        storage = null;
+        hasChanged = false;
+        nextSnapshot = 0;
+    }
+}
