@@ -1,0 +1,13 @@
+using System.Reflection;
+
+namespace Saucer.Content;
+
+public static class SaucerGame
+{
+    public static AppDefinition Definition { get; } = new()
+    {
+        Name = "Saucer",
+        Assemblies = [Assembly.Load("MirvoKit"), Assembly.Load("MirvoKit.Legacy"), Assembly.Load("Saucer.Game"), typeof(SaucerGame).Assembly],
+        Scenes = [new("Game", () => new SceneObject("Camera").Add<Camera>())],
+    };
+}
