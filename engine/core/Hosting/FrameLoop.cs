@@ -57,6 +57,7 @@ internal static class FrameLoop
     {
         Routines.ResumeAtEndOfFrame();
         FrameTasks.ReportUnobserved();
+        Mixer.EndFrame();
         Preferences.EndFrame();
     }
 }
