@@ -1,0 +1,38 @@
+using MirvoKit;
+
+namespace Saucer.Content;
+
+/// <summary>What the kit loads by path: one settings module for each service, and the templates that the services copy.</summary>
+public static class KitAssets
+{
+    public static void Register(AssetTable table)
+    {
+        RegisterSettings(table);
+        RegisterTemplates(table);
+    }
+
+    /// <summary>Registers a module under its class's name, replacing an earlier one of that class.</summary>
+    public static AssetTable AddSettings<T>(this AssetTable table, Func<T> make) where T : SettingsModule =>
+        table.Add($"{MirvoSettings.Folder}/{typeof(T).Name}", make);
+
+    private static void RegisterSettings(AssetTable table)
+    {
+        table.AddSettings(() => new ProjectSetupSettings());
+        table.AddSettings(() => new GlobalManagersSettings { Enabled = true });
+        table.AddSettings(() => new SafeAreaSettings());
+        table.AddSettings(() => new ConsumablesSettings());
+        table.AddSettings(() => new EditorUtilitiesSettings());
+        table.AddSettings(() => new MirvoDebuggerSettings { LogLevel = MirvoDebugger.LogLevel.Warning });
+    }
+
+    private static void RegisterTemplates(AssetTable table)
+    {
+        table.Add(GlobalManagers.TemplatePath, () => new Template(GlobalManagers.TemplatePath, BuildGlobalManagers));
+    }
+
+    /// <summary>Managers that every scene needs become children of this object.</summary>
+    private static void BuildGlobalManagers(SceneObject root)
+    {
+        root.Add<GlobalManagers>();
+    }
+}

@@ -1,0 +1,6 @@
+namespace MirvoKit;
+
+public sealed class ConsumableChangeGroup
+{
+    public List<ConsumableChange> group = [];
+}

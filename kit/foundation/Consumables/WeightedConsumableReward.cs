@@ -1,0 +1,7 @@
+namespace MirvoKit;
+
+public sealed class WeightedConsumableReward
+{
+    public ConsumableChange Reward = new();
+    public float weight;
+}

@@ -1,0 +1,6 @@
+namespace MirvoKit;
+
+public sealed class ScriptableFloatChangeGroup
+{
+    public List<ScriptableFloatChange> group = [];
+}

@@ -1,0 +1,24 @@
+namespace MirvoKit;
+
+/// <summary>
+/// Scene-wide slots that any code can read without a search. It wakes before the rest of its scene and records the camera;
+/// a game's subclass fills the player's slots. A slot whose object has been destroyed reads as null.
+/// </summary>
+[CreationOrder(-500)]
+public class SceneReferences : Component
+{
+    protected static Camera? mainCamera;
+    protected static Transform? playerTransform;
+
+    public static Camera? MainCamera => mainCamera.IfAlive();
+    public static Transform? PlayerTransform => playerTransform.IfAlive();
+
+    protected override void OnCreated() => mainCamera = Camera.Main;
+
+    [StaticReset]
+    private static void Reset()
+    {
+        mainCamera = null;
+        playerTransform = null;
+    }
+}

@@ -1,0 +1,6 @@
+namespace MirvoKit;
+
+public static class MirvoApplication
+{
+    public static DevicePlatform Platform => Device.Platform;
+}

@@ -1,0 +1,36 @@
+namespace MirvoKit;
+
+/// <summary>The device's local calendar, and the moment of the very first start.</summary>
+public static class MirvoDateTime
+{
+    private const string FirstOpenKey = "MIRVO_DATETIME_FIRST_OPEN";
+
+    private static DateTime firstOpen;
+
+    public static DateTime Now => Clock.Now;
+
+    public static DateTime Today => Now.Date;
+
+    /// <summary>Stored to the second. <see cref="DateTime.MinValue"/> when the stored text cannot be read.</summary>
+    public static DateTime FirstOpen
+    {
+        get => firstOpen;
+        set
+        {
+            firstOpen = value;
+            Preferences.SetString(FirstOpenKey, value.ToString());
+        }
+    }
+
+    [StartupHook(StartupStage.CodeLoaded)]
+    private static void Initialize()
+    {
+        if (Preferences.Has(FirstOpenKey))
+            firstOpen = DateTime.TryParse(Preferences.GetString(FirstOpenKey), out var stored) ? stored : DateTime.MinValue;
+        else
+            FirstOpen = Now;
+    }
+
+    [StaticReset]
+    private static void Reset() => firstOpen = default;
+}
