@@ -7,6 +7,9 @@ public static class Screen
     public const int Height = 720;
     public const float Aspect = (float)Width / Height;
 
+    /// <summary>Nominal, as on a desktop monitor at its usual scale.</summary>
+    public const float PixelsPerInch = 96f;
+
     public static Vector2 Size => new(Width, Height);
 
     public static Rect Area => new(0f, 0f, Width, Height);

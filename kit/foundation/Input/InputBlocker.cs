@@ -1,0 +1,26 @@
+namespace MirvoKit;
+
+/// <summary>Keeps the pointer away from the UI while any blocker id is held, across scenes.</summary>
+public static class InputBlocker
+{
+    private static ControlReceiver touchBlockers = NewBlockers();
+
+    public static bool IsTouchBlocked { get; private set; }
+
+    public static void BlockTouches(string blockerID) => touchBlockers.AddController(blockerID);
+
+    public static void UnblockTouches(string blockerID) => touchBlockers.RemoveController(blockerID);
+
+    private static ControlReceiver NewBlockers() => new(OnFirstTouchBlockerAdded, null, OnAllTouchBlockersCleared);
+
+    private static void OnFirstTouchBlockerAdded() => IsTouchBlocked = true;
+
+    private static void OnAllTouchBlockersCleared() => IsTouchBlocked = false;
+
+    [StaticReset]
+    private static void Reset()
+    {
+        touchBlockers = NewBlockers();
+        IsTouchBlocked = false;
+    }
+}

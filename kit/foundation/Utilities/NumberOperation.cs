@@ -1,0 +1,10 @@
+namespace MirvoKit;
+
+public enum NumberOperation
+{
+    Add,
+    Subtract,
+    Multiply,
+    Divide,
+    Set,
+}

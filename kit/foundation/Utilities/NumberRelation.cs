@@ -1,0 +1,12 @@
+namespace MirvoKit;
+
+/// <summary>See <see cref="KHelper.IsNumberRelationValid"/>.</summary>
+public enum NumberRelation
+{
+    Equal,
+    NotEqual,
+    GreaterThan,
+    LessThan,
+    GreaterThanOrEqual,
+    LessThanOrEqual,
+}

@@ -1,0 +1,9 @@
+namespace MirvoKit;
+
+public enum Side
+{
+    Left,
+    Right,
+    Top,
+    Bottom,
+}
