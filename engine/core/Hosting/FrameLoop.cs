@@ -23,6 +23,7 @@ internal static class FrameLoop
     private static void ReadInput()
     {
         Input.BeginFrame();
+        UIInput.Dispatch();
     }
 
     private static void StepPhysics()
@@ -51,6 +52,8 @@ internal static class FrameLoop
 
     private static void LayOut()
     {
+        UIElement.AnimateAll();
+        UILayout.Flush();
     }
 
     private static void EndFrame()
