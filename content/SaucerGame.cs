@@ -8,6 +8,7 @@ public static class SaucerGame
     {
         Name = "Saucer",
         Assemblies = [Assembly.Load("MirvoKit"), Assembly.Load("MirvoKit.Legacy"), Assembly.Load("Saucer.Game"), typeof(SaucerGame).Assembly],
+        RegisterAssets = KitAssets.Register,
         Scenes = [new("Game", () => new SceneObject("Camera").Add<Camera>())],
     };
 }

@@ -19,6 +19,8 @@ public static class KitAssets
     {
         table.AddSettings(() => new ProjectSetupSettings());
         table.AddSettings(() => new GlobalManagersSettings { Enabled = true });
+        table.AddSettings(() => new SFXPlayerSettings());
+        table.AddSettings(() => new MusicPlayerSettings());
         table.AddSettings(() => new SafeAreaSettings());
         table.AddSettings(() => new ConsumablesSettings());
         table.AddSettings(() => new EditorUtilitiesSettings());

@@ -1,0 +1,3 @@
+namespace MirvoKit;
+
+public sealed class MirvoAudioSourcePool : DynamicPool<MirvoAudioSource>;

@@ -1,0 +1,71 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace MirvoKit;
+
+public static partial class MusicPlayer
+{
+    private const string Logger = "Music Player";
+    private const string PlayMusic = "play music";
+
+    private static MusicPlayerSettings? settings;
+    private static AudioChannel? channel;
+
+    /// <summary>Raised with the muted state each time it is set, changed or not.</summary>
+    public static BoolEvent OnToggled { get; private set; } = new();
+
+    /// <summary>Saved. Muted tracks go on playing, silently.</summary>
+    public static bool IsMuted
+    {
+        get => IsEnabledTo("check its mute state") && channel.IsMuted;
+        set
+        {
+            if (!IsEnabledTo("adjust its mute state"))
+                return;
+            channel.IsMuted = value;
+            OnToggled.Invoke(value);
+        }
+    }
+
+    /// <summary>Whether the default track starts by itself in that scene.</summary>
+    public static bool IsSceneAMusicScene(int sceneBuildIndex) => settings?.SelectsScene(sceneBuildIndex) ?? false;
+
+    [MemberNotNullWhen(true, nameof(settings), nameof(channel))]
+    private static bool IsEnabledTo(string purpose)
+    {
+        if (settings is not null && channel is not null)
+            return true;
+        AudioChannel.LogNotEnabled(Logger, purpose);
+        return false;
+    }
+
+    [StartupHook(StartupStage.BeforeFirstScene)]
+    private static void Initialize()
+    {
+        settings = MirvoSettings.GetSettings<MusicPlayerSettings>();
+        if (settings is not { Enabled: true })
+            return;
+        channel = new AudioChannel("MusicSources", "MIRVOKIT_MUSICPLAYER_ISMUTED", settings.MutedByDefault);
+        channel.StartedStopping += VacateSlot;
+        channel.Finished += static unit => VacateSlot(unit, silentIn: 0f);
+        OnToggled.Invoke(channel.IsMuted);
+        if (settings.DefaultTrack is not null)
+            Scenes.OnLoaded.AddListener(StartDefaultTrackOnce);
+    }
+
+    private static void StartDefaultTrackOnce(Scene scene)
+    {
+        if (!IsSceneAMusicScene(scene.Index))
+            return;
+        Scenes.OnLoaded.RemoveListener(StartDefaultTrackOnce);
+        PlayDefault();
+    }
+
+    [StaticReset]
+    private static void Reset()
+    {
+        settings = null;
+        channel = null;
+        mainTrackAudioSource = overlayTrackAudioSource = null;
+        OnToggled = new BoolEvent();
+    }
+}
