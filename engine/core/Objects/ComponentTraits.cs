@@ -15,8 +15,6 @@ internal sealed class ComponentTraits
         Order = type.GetCustomAttribute<CreationOrderAttribute>()?.Order ?? 0;
         TakesPhysicsSteps = Overrides("OnPhysicsStep");
         TakesFrames = Overrides("OnFrame");
-        TakesRootMotion = Overrides("OnRootMotionPass");
-        TakesIKPass = Overrides("OnIKPass");
         TakesLateFrames = Overrides("OnLateFrame");
         TakesAppEvents = Overrides("OnAppFocus") || Overrides("OnAppPaused") || Overrides("OnAppQuit");
     }
@@ -24,8 +22,6 @@ internal sealed class ComponentTraits
     public int Order { get; }
     public bool TakesPhysicsSteps { get; }
     public bool TakesFrames { get; }
-    public bool TakesRootMotion { get; }
-    public bool TakesIKPass { get; }
     public bool TakesLateFrames { get; }
     public bool TakesAppEvents { get; }
 

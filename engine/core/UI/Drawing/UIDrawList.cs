@@ -13,10 +13,12 @@ public sealed class UIDrawList
 
     public ReadOnlySpan<UIQuad> Quads => quads.AsSpan();
 
-    /// <summary>Refills the list from the canvases of one kind. World canvases come far to near.</summary>
+    /// <summary>Refills the list from the canvases of one kind. World canvases come far to near, after the <see cref="WorldGraphic"/>s.</summary>
     public void Collect(CanvasMode mode)
     {
         quads.Clear();
+        if (mode == CanvasMode.World && Camera.Main is { } camera)
+            CollectWorldGraphics(camera);
         using var loan = ScratchList<ShownGraphic>.Borrow(out var shown);
         ShownGraphics.Collect(mode, shown);
         foreach (ref readonly var entry in shown.AsSpan())
@@ -48,6 +50,22 @@ public sealed class UIDrawList
     {
         if (color.A > 0f)
             quads.Add(new UIQuad(Placed(a), Placed(b), Placed(c), Placed(d), color * tint, clip, picture));
+    }
+
+    private void CollectWorldGraphics(Camera camera)
+    {
+        using var loan = ScratchList<(int Order, float Nearness, int Sequence, WorldGraphic Graphic)>.Borrow(out var sorted);
+        var forward = camera.Transform.Forward;
+        foreach (var graphic in WorldGraphic.All)
+            sorted.Add((graphic.sortingOrder, -Vector3.Dot(forward, graphic.Transform.Position), sorted.Count, graphic));
+        sorted.Sort(static (a, b) => (a.Order, a.Nearness, a.Sequence).CompareTo((b.Order, b.Nearness, b.Sequence)));
+
+        (tint, clip) = (Color.White, Screen.Area);
+        foreach (var (_, _, _, graphic) in sorted)
+        {
+            toWorld = graphic.ToWorld(camera);
+            graphic.Draw(this);
+        }
     }
 
     private static UIVertex Corner(Vector2 position, Vector2 uv) => new(position.WithZ(), uv);
