@@ -1,1 +1,4 @@
-return 0;
+using Mirvo.Engine.Desktop;
+using Saucer.Content;
+
+return DesktopProgram.Run(SaucerGame.Definition, args);

@@ -14,7 +14,11 @@ public abstract class Renderer : Component
     /// <summary>Laid over the lit surface by its alpha: the flash of a hit.</summary>
     public Color overlayColor = Color.Clear;
 
+    /// <summary>Only opaque materials do. Level ground should not: its shadow falls on nothing and is costly to draw.</summary>
     public bool castsShadows = true;
+
+    /// <summary>Among see-through renderers, lower orders are drawn first whatever their distance: give water a negative one.</summary>
+    public int sortingOrder;
 
     /// <summary>The enabled renderers.</summary>
     public static Roster<Renderer> All { get; } = new();

@@ -1,0 +1,95 @@
+using Silk.NET.OpenGL;
+
+namespace Mirvo.Engine.Desktop;
+
+/// <summary>Draws what the core holds: shadows and the world with anti-aliasing, then the overlay onto the finished picture.</summary>
+internal sealed class FrameRenderer : IDisposable
+{
+    private readonly GL gl;
+    private readonly RenderTarget scene;
+    private readonly RenderTarget picture;
+    private readonly MeshPasses meshes;
+
+    /// <param name="quality">Null picks what suits the graphics driver.</param>
+    public FrameRenderer(GL gl, GraphicsQuality? quality)
+    {
+        this.gl = gl;
+        quality ??= GraphicsQuality.For(gl.GetStringS(StringName.Renderer));
+        picture = new RenderTarget(gl, samples: 1);
+        scene = quality.Samples > 1 ? new RenderTarget(gl, quality.Samples) : picture;
+        meshes = new MeshPasses(gl, quality);
+    }
+
+    /// <summary>Of the last frame, in all passes.</summary>
+    public int DrawCalls { get; private set; }
+
+    /// <summary>Of the last frame's meshes, those for shadows included.</summary>
+    public int Triangles => meshes.Triangles;
+
+    public int MeshesOnGpu => meshes.MeshesOnGpu;
+
+    public void Draw(int width, int height)
+    {
+        var view = new FrameView(Camera.Main, width, height);
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Disable(EnableCap.StencilTest);
+
+        meshes.Prepare(view);
+        scene.Bind(width, height);
+        Clear(view.Camera?.background ?? Color.Black);
+        meshes.Draw(view);
+        DrawCalls = meshes.DrawCalls;
+        DrawWorldUI(view);
+
+        Resolve(view);
+        DrawOverlay(view);
+    }
+
+    /// <summary>Puts the last frame into the window, with black bars around it.</summary>
+    public void Present(Letterbox box)
+    {
+        gl.Disable(EnableCap.ScissorTest);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        if (box.HasBars)
+            Clear(Color.Black);
+        picture.CopyTo(0, box.X, box.Y);
+    }
+
+    public Picture Capture() => picture.Read();
+
+    public void Dispose()
+    {
+        meshes.Dispose();
+        if (scene != picture)
+            scene.Dispose();
+        picture.Dispose();
+    }
+
+    /// <summary>Sprites, texts and canvases in the world: hidden by what is solid, and hiding nothing.</summary>
+    private void DrawWorldUI(in FrameView view)
+    {
+        gl.DepthMask(false);
+        gl.Disable(EnableCap.CullFace);
+    }
+
+    private void DrawOverlay(in FrameView view)
+    {
+        gl.Disable(EnableCap.DepthTest);
+    }
+
+    private void Resolve(in FrameView view)
+    {
+        if (scene == picture)
+            return;
+        gl.Disable(EnableCap.ScissorTest);
+        picture.Bind(view.Width, view.Height);
+        scene.CopyTo(picture.Handle);
+    }
+
+    private void Clear(Color color)
+    {
+        gl.DepthMask(true);
+        gl.ClearColor(color.R, color.G, color.B, 1f);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+    }
+}

@@ -1,0 +1,90 @@
+using System.IO;
+using Silk.NET.OpenGL;
+
+namespace Mirvo.Engine.Desktop;
+
+/// <summary>The whole life of a program in a window.</summary>
+public static class DesktopProgram
+{
+    private const int Failure = 1;
+
+    /// <summary>Call it from the main thread, and return its exit code.</summary>
+    public static int Run(AppDefinition app, string[] args) => CommandLine.Run(app, args, options => Launch(app, options));
+
+    private static int Launch(AppDefinition app, LaunchOptions options)
+    {
+        string path = options.DataDirectory ?? DataFolder.DefaultPath(app.Name);
+        using var folder = DataFolder.Claim(path);
+        if (folder is null)
+            return Fail($"{app.Name} is already running with the data folder {path}.");
+
+        using var log = new LogFile(folder.Path);
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.WriteCrash(crash.ExceptionObject);
+        try
+        {
+            var lastFrame = Play(app, options, folder, log);
+            return lastFrame is null ? 0 : Save(lastFrame, options.Screenshot!);
+        }
+        catch (StartupException problem)
+        {
+            log.Write(new LogEntry(LogLevel.Warning, problem.Message));
+            return Fail(problem.Message);
+        }
+        catch (Exception crash)
+        {
+            log.WriteCrash(crash);
+            return Fail($"{app.Name} has crashed: {crash.Message} See {log.FilePath}.");
+        }
+    }
+
+    /// <summary>Returns the last frame when a screenshot was asked for. A crash skips the quit, so that no half-run frame is saved.</summary>
+    private static Picture? Play(AppDefinition app, LaunchOptions options, DataFolder folder, LogFile log)
+    {
+        using var signals = new QuitSignals();
+        using var window = new GameWindow(app.Name);
+        using var renderer = new FrameRenderer(window.GL, options.Quality);
+        using var storage = new PreferenceFile(folder.Path);
+        int seed = options.Seed ?? Random.Shared.Next();
+        log.Write(new LogEntry(LogLevel.Info, $"{app.Name} starts with seed {seed} on {window.GL.GetStringS(StringName.Renderer)}."));
+
+        using var runtime = new Runtime(app, new HostServices
+        {
+            Storage = storage,
+            Device = new DesktopDevice(),
+            LocalNow = static () => DateTime.Now,
+            Log = log.Write,
+            Seed = seed,
+            FirstScene = options.Scene is null ? 0 : app.Scenes.Select(scene => scene.Name).ToList().IndexOf(options.Scene),
+        });
+        using var audio = AudioOutput.Open();
+
+        var loop = new WindowLoop(window, renderer, audio, runtime, signals);
+        if (options.Frames is { } frames)
+            loop.RunFixedFrames(frames, draw: options.Screenshot is null || !window.IsOffscreen);
+        else
+            loop.RunInRealTime();
+
+        var lastFrame = options.Screenshot is null ? null : loop.Capture();
+        runtime.Quit();
+        return lastFrame;
+    }
+
+    private static int Save(Picture screenshot, string path)
+    {
+        try
+        {
+            screenshot.SavePng(path);
+            return 0;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return Fail($"The screenshot could not be saved: {error.Message}");
+        }
+    }
+
+    private static int Fail(string message)
+    {
+        Console.Error.WriteLine(message);
+        return Failure;
+    }
+}

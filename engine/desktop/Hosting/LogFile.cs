@@ -1,0 +1,71 @@
+using System.IO;
+using System.Threading;
+
+namespace Mirvo.Engine.Desktop;
+
+/// <summary>The log of this run, beside that of the run before. Errors also go to the console. Any thread may write.</summary>
+internal sealed class LogFile : IDisposable
+{
+    /// <summary>A fault that repeats every frame must not fill the disk.</summary>
+    private const long MostBytes = 8 << 20;
+
+    private readonly Lock gate = new();
+    private readonly Stream file = Stream.Null;
+    private string? lastLine;
+
+    public LogFile(string folder)
+    {
+        FilePath = Path.Combine(folder, "log.txt");
+        try
+        {
+            if (File.Exists(FilePath))
+                File.Move(FilePath, Path.Combine(folder, "log.previous.txt"), overwrite: true);
+            file = new FileStream(FilePath, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"No log is kept: {error.Message}");
+        }
+    }
+
+    public string FilePath { get; }
+
+    /// <summary>Drops a repeat of the entry before.</summary>
+    public void Write(LogEntry entry)
+    {
+        string line = entry.ToString();
+        lock (gate)
+        {
+            if (line == lastLine || !file.CanWrite || file.Position > MostBytes)
+                return;
+            lastLine = line;
+            Append(line);
+            if (entry.Level == LogLevel.Error)
+                Console.Error.WriteLine(line);
+        }
+    }
+
+    public void WriteCrash(object exception)
+    {
+        lock (gate)
+            Append($"[Crash] {exception}");
+    }
+
+    public void Dispose()
+    {
+        lock (gate)
+            file.Dispose();
+    }
+
+    private void Append(string line)
+    {
+        try
+        {
+            file.Write(System.Text.Encoding.UTF8.GetBytes($"{DateTime.Now:HH:mm:ss.fff} {line}{Environment.NewLine}"));
+        }
+        catch (IOException)
+        {
+            // A full disk loses the log, and is no reason to end the game.
+        }
+    }
+}

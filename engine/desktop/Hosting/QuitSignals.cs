@@ -1,0 +1,23 @@
+using System.Runtime.InteropServices;
+
+namespace Mirvo.Engine.Desktop;
+
+/// <summary>Turns the signals that would end the process at once into a request, so that the game can save first.</summary>
+internal sealed class QuitSignals : IDisposable
+{
+    private readonly PosixSignalRegistration[] registrations;
+    private volatile bool wasRaised;
+
+    public QuitSignals() => registrations =
+        [.. new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP }.Select(signal => PosixSignalRegistration.Create(signal, Note))];
+
+    public bool WasRaised => wasRaised;
+
+    public void Dispose()
+    {
+        foreach (var registration in registrations)
+            registration.Dispose();
+    }
+
+    private void Note(PosixSignalContext signal) => signal.Cancel = wasRaised = true;
+}

@@ -1,0 +1,101 @@
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Mirvo.Engine.Desktop;
+
+/// <summary>A native window with a current OpenGL 3.3 context. Use it from the thread that made it, which on macOS is the main one.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    private const string OffscreenDriver = "offscreen";
+
+    private readonly SDL_Window* window;
+    private readonly SDL_GLContextState* context;
+
+    /// <param name="hidden">Never shown, and on Linux not in need of a display.</param>
+    /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
+    public GameWindow(string title, bool hidden = false)
+    {
+        StartVideo(title, hidden);
+        AskForOpenGL33();
+
+        // Where window sizes count real pixels, a dense screen needs a larger window for the same look.
+        float scale = MathF.Max(SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()), 1f);
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        window = SDL_CreateWindow(title, (int)(Screen.Width * scale), (int)(Screen.Height * scale), flags | (hidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : 0));
+        context = window is null ? null : SDL_GL_CreateContext(window);
+        if (context is null)
+        {
+            var failure = new StartupException($"OpenGL 3.3 is not available: {SDL_GetError()}");
+            Dispose();
+            throw failure;
+        }
+        GL = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        SDL_SetWindowMinimumSize(window, Screen.Width / 4, Screen.Height / 4);
+    }
+
+    public GL GL { get; }
+
+    /// <summary>Nobody can see what is presented.</summary>
+    public bool IsOffscreen => SDL_GetCurrentVideoDriver() == OffscreenDriver;
+
+    public Letterbox Letterbox => Letterbox.In(PixelSize.Width, PixelSize.Height);
+
+    private (int Width, int Height) PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return (width, height);
+        }
+    }
+
+    /// <summary>Returns whether the driver agreed.</summary>
+    public bool SetVerticalSync(bool on) => SDL_GL_SetSwapInterval(on ? 1 : 0);
+
+    /// <summary>From the window's own coordinates, which run down from the top left, to the game's screen.</summary>
+    public Vector2 ToScreen(float x, float y)
+    {
+        float density = SDL_GetWindowPixelDensity(window);
+        return Letterbox.ToScreen(new Vector2(x * density, PixelSize.Height - y * density));
+    }
+
+    public void Swap() => SDL_GL_SwapWindow(window);
+
+    public void Dispose()
+    {
+        if (context is not null)
+            SDL_GL_DestroyContext(context);
+        if (window is not null)
+            SDL_DestroyWindow(window);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    private static void StartVideo(string title, bool hidden)
+    {
+        SDL_SetHint(SDL_HINT_APP_NAME, title);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // With the newer X11 input, some window managers deliver an instant click twice.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2"u8, "0");
+
+        // Left to itself, SDL could settle for a driver that shows nothing. The environment can still ask for one.
+        if (OperatingSystem.IsLinux())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hidden ? OffscreenDriver : "x11,wayland");
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new StartupException($"There is no display to open a window on: {SDL_GetError()}");
+    }
+
+    /// <summary>The window only ever receives finished pictures, so it needs no depth, stencil or samples.</summary>
+    private static void AskForOpenGL33()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+    }
+}
