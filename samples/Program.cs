@@ -1,1 +1,4 @@
-return 0;
+using Mirvo.Engine.Desktop;
+using Saucer.Samples;
+
+return DesktopProgram.Run(SampleApp.Definition, args);

@@ -82,8 +82,9 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2"u8, "0");
 
         // Left to itself, SDL could settle for a driver that shows nothing. The environment can still ask for one.
+        bool hasWayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is not null;
         if (OperatingSystem.IsLinux())
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hidden ? OffscreenDriver : "x11,wayland");
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hidden ? OffscreenDriver : hasWayland ? "wayland,x11" : "x11");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new StartupException($"There is no display to open a window on: {SDL_GetError()}");
     }

@@ -1,0 +1,12 @@
+using Saucer.Content;
+
+namespace Saucer.Samples;
+
+public static class SampleApp
+{
+    public static AppDefinition Definition { get; } = new()
+    {
+        Name = "Saucer Samples",
+        Assemblies = [.. SaucerGame.Definition.Assemblies, typeof(SampleApp).Assembly],
+    };
+}

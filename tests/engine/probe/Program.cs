@@ -1,0 +1,4 @@
+using Mirvo.Engine.Desktop;
+using Mirvo.Engine.Probe;
+
+return DesktopProgram.Run(ProbeApp.Definition, args);
