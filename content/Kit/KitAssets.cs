@@ -30,6 +30,7 @@ public static class KitAssets
     private static void RegisterTemplates(AssetTable table)
     {
         table.Add(GlobalManagers.TemplatePath, () => new Template(GlobalManagers.TemplatePath, BuildGlobalManagers));
+        table.Add(ScreenOverlayLoading.TemplatePath, () => new Template(LoadingOverlay.Build));
     }
 
     /// <summary>Managers that every scene needs become children of this object.</summary>

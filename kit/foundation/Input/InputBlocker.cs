@@ -5,7 +5,7 @@ public static class InputBlocker
 {
     private static ControlReceiver touchBlockers = NewBlockers();
 
-    public static bool IsTouchBlocked { get; private set; }
+    public static bool IsTouchBlocked => touchBlockers.HasAnyController();
 
     public static void BlockTouches(string blockerID) => touchBlockers.AddController(blockerID);
 
@@ -13,14 +13,10 @@ public static class InputBlocker
 
     private static ControlReceiver NewBlockers() => new(OnFirstTouchBlockerAdded, null, OnAllTouchBlockersCleared);
 
-    private static void OnFirstTouchBlockerAdded() => IsTouchBlocked = true;
+    private static void OnFirstTouchBlockerAdded() => UIInput.IsBlocked = true;
 
-    private static void OnAllTouchBlockersCleared() => IsTouchBlocked = false;
+    private static void OnAllTouchBlockersCleared() => UIInput.IsBlocked = false;
 
     [StaticReset]
-    private static void Reset()
-    {
-        touchBlockers = NewBlockers();
-        IsTouchBlocked = false;
-    }
+    private static void Reset() => touchBlockers = NewBlockers();
 }

@@ -52,6 +52,18 @@ public static class KTweener
     public static KTweenVector3 EulerLocal(KTweenVector3? tween, Transform trans, Vector3 target, float duration, Component? player = null) =>
         Run(tween ??= new(), trans.LocalEuler, target, duration, player, () => trans.LocalEuler = tween.CurValue);
 
+    public static KTweenRect RTAdaptRect(KTweenRect? tween, UIRect? rt, UIRect targetRT, float duration, Component? player = null)
+    {
+        tween ??= new();
+        tween.Construct(rt, targetRT, duration, player);
+        PlayTween(tween);
+        return tween;
+    }
+
+    [return: NotNullIfNotNull(nameof(tween))]
+    public static KTweenColor? ChangeImageColor(KTweenColor? tween, Image image, Color target, float duration, Component? player = null) =>
+        tween is null ? Refuse<KTweenColor>("color") : Run(tween, image.color, target, duration, player, () => image.color = tween.CurColor);
+
     private static TTween Run<TTween, TValue>(
         TTween tween, TValue start, TValue target, float duration, Component? player, Action? writeBack = null)
         where TTween : ValueTween<TTween, TValue> where TValue : struct

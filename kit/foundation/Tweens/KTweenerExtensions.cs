@@ -13,6 +13,13 @@ public static class KTweenerExtensions
     public static KTweenColor? KTweenColor(this Color color, KTweenColor? tween, Color target, float duration, Component? player = null) =>
         KTweener.ChangeColor(tween, color, target, duration, player);
 
+    [return: NotNullIfNotNull(nameof(tween))]
+    public static KTweenColor? KTweenImageColor(this Image image, KTweenColor? tween, Color target, float duration, Component? player = null) =>
+        KTweener.ChangeImageColor(tween, image, target, duration, player);
+
+    public static KTweenRect KTweenAdaptRect(this UIRect rt, KTweenRect? tween, UIRect target, float duration, Component? player = null) =>
+        KTweener.RTAdaptRect(tween, rt, target, duration, player);
+
     extension(Transform trans)
     {
         public KTweenVector3 KTweenScale(KTweenVector3? tween, Vector3 target, float duration, Component? player = null) =>

@@ -10,6 +10,11 @@ public static partial class KHelper
 
     public static bool IsTablet() => (Screen.Size / Screen.PixelsPerInch).Length() > LargestPhoneInches;
 
+    public static bool IsPointerOverUI() => UIInput.IsPointerOverUI;
+
+    /// <summary>There is one pointer: −1 names it as the mouse and 0 as the first touch.</summary>
+    public static bool IsPointerOverUI(int pointerId) => pointerId is -1 or 0 && IsPointerOverUI();
+
     public static string GetDeviceId(bool dontUseSaved = false)
     {
         if (dontUseSaved || !Preferences.Has(DeviceIdKey))
