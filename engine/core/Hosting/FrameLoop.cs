@@ -44,10 +44,14 @@ internal static class FrameLoop
 
     private static void Animate()
     {
+        Sequencer.StepAll(Clock.FrameTime);
+        AnimationPass.Run(Clock.FrameTime);
     }
 
     private static void PrepareView()
     {
+        CameraDirector.Run(Clock.FrameTime);
+        ParticleEffect.StepAll(Clock.FrameTime);
     }
 
     private static void LayOut()

@@ -32,6 +32,9 @@ public static class Maths
     public static float MoveTowards(float from, float to, float maxStep) =>
         MathF.Abs(to - from) <= maxStep ? to : from + Sign(to - from) * maxStep;
 
+    /// <summary>The share of a gap to close in a step, at any frame rate, so that about a third is left after the damping time.</summary>
+    public static float Damping(float dampTime, float seconds) => dampTime > 0f ? 1f - MathF.Exp(-seconds / dampTime) : 1f;
+
     /// <summary>−1 below zero, otherwise 1.</summary>
     public static float Sign(float value) => value < 0f ? -1f : 1f;
 

@@ -93,7 +93,10 @@ public abstract partial class Component
             case Callback.FirstFrame: OnFirstFrame(); break;
             case Callback.PhysicsStep: OnPhysicsStep(); break;
             case Callback.Frame: OnFrame(); break;
+            case Callback.RootMotionPass: OnRootMotionPass(); break;
+            case Callback.IKPass: OnIKPass(); break;
             case Callback.LateFrame: OnLateFrame(); break;
+            case Callback.ParticlesStopped: OnParticlesStopped(); break;
             case Callback.Disabled: OnDisabled(); break;
             case Callback.Destroyed: OnDestroyed(); break;
             case Callback.FocusLost: OnAppFocus(false); break;

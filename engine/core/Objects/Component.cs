@@ -79,7 +79,16 @@ public abstract partial class Component : EngineObject
 
     protected virtual void OnFrame() { }
 
+    /// <summary>When the <see cref="Animator"/> beside it moves the root. Overriding this takes that job from the animator.</summary>
+    protected virtual void OnRootMotionPass() { }
+
+    /// <summary>When the <see cref="Animator"/> beside it has posed the model and asks where to look.</summary>
+    protected virtual void OnIKPass() { }
+
     protected virtual void OnLateFrame() { }
+
+    /// <summary>When the <see cref="ParticleEffect"/> beside it has ended and its last particle is gone.</summary>
+    protected virtual void OnParticlesStopped() { }
 
     protected virtual void OnDisabled() { }
 

@@ -15,6 +15,8 @@ internal sealed class ComponentTraits
         Order = type.GetCustomAttribute<CreationOrderAttribute>()?.Order ?? 0;
         TakesPhysicsSteps = Overrides("OnPhysicsStep");
         TakesFrames = Overrides("OnFrame");
+        TakesRootMotion = Overrides("OnRootMotionPass");
+        TakesIKPass = Overrides("OnIKPass");
         TakesLateFrames = Overrides("OnLateFrame");
         TakesAppEvents = Overrides("OnAppFocus") || Overrides("OnAppPaused") || Overrides("OnAppQuit");
     }
@@ -22,6 +24,8 @@ internal sealed class ComponentTraits
     public int Order { get; }
     public bool TakesPhysicsSteps { get; }
     public bool TakesFrames { get; }
+    public bool TakesRootMotion { get; }
+    public bool TakesIKPass { get; }
     public bool TakesLateFrames { get; }
     public bool TakesAppEvents { get; }
 

@@ -94,6 +94,20 @@ public sealed partial class SceneObject : EngineObject
 
     internal void Detach(Component component) => components.Remove(component);
 
+    /// <summary>Calls the enabled components that take the callback, and tells whether there were any.</summary>
+    internal bool Send(Callback callback, Func<ComponentTraits, bool> takesIt)
+    {
+        bool any = false;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (!components[i].IsActiveAndEnabled || !takesIt(components[i].Traits))
+                continue;
+            any = true;
+            components[i].Send(callback);
+        }
+        return any;
+    }
+
     internal void BecomeRootOf(Scene? scene)
     {
         rootOf?.Roots.Remove(this);

@@ -18,7 +18,10 @@ public sealed class Camera : Component
     public Color background = Color.Hex(0x8ED4F5);
 
     /// <summary>The camera that is drawn: the one enabled last. Found also while its scene is still waking.</summary>
-    public static Camera? Main => Cameras.Count > 0 ? Cameras[^1] : Scenes.Find<Camera>() is { Enabled: true } waking ? waking : null;
+    public static Camera? Main => Shown ?? (Scenes.Find<Camera>() is { Enabled: true } waking ? waking : null);
+
+    /// <summary>As <see cref="Main"/>, without searching the scene when no camera is enabled.</summary>
+    internal static Camera? Shown => Cameras.Count > 0 ? Cameras[^1] : null;
 
     /// <summary>World to view space, where the camera looks along +z.</summary>
     public Matrix4x4 View => Matrix4x4.CreateTranslation(-Transform.Position) * Matrix4x4.CreateFromQuaternion(Transform.Rotation.Inverted);
