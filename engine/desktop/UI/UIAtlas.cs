@@ -1,0 +1,107 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Mirvo.Engine.Desktop;
+
+/// <summary>
+/// The one texture behind all UI, filled as things are first shown. When it is full it starts again, larger while it may.
+/// Regions are in texture coordinates from a picture's bottom left, and have a negative height because rows are stored top first.
+/// </summary>
+internal sealed class UIAtlas : IDisposable
+{
+    private const int FirstSide = 2048;
+    private const int LargestSide = 4096;
+    private const float SmallestSprite = 16f;
+    private const float LargestSprite = 1020f;
+
+    /// <summary>With sizes half an octave apart, this keeps 1.3 to 1.9 texels under a pixel: smooth wherever they fall, and never sparkling.</summary>
+    private const float Oversampling = 1.3f;
+
+    private readonly GL gl;
+    private readonly Action beforeClearing;
+    private readonly uint texture;
+    private readonly Dictionary<char, GlyphField> fields = [];
+    private readonly Dictionary<char, (Rect Ink, Rect Region)> glyphs = [];
+    private readonly Dictionary<(Sprite, int Level), Rect> sprites = [];
+    private ShelfPacker packer = null!;
+
+    /// <param name="beforeClearing">The last chance to draw with the regions handed out so far.</param>
+    public UIAtlas(GL gl, Action beforeClearing)
+    {
+        this.gl = gl;
+        this.beforeClearing = beforeClearing;
+        texture = gl.GenTexture();
+        Bind();
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
+        Clear(FirstSide);
+    }
+
+    public Rect White { get; private set; }
+
+    public void Bind()
+    {
+        gl.ActiveTexture(TextureUnit.Texture0);
+        gl.BindTexture(TextureTarget.Texture2D, texture);
+    }
+
+    /// <summary>See <see cref="GlyphField"/> for what the region holds.</summary>
+    public (Rect Ink, Rect Region) Glyph(char letter)
+    {
+        if (glyphs.TryGetValue(letter, out var known))
+            return known;
+        if (!fields.TryGetValue(letter, out var field))
+            fields[letter] = field = GlyphField.Of(letter);
+        return glyphs[letter] = (field.Ink, Store(field.Texels, field.Width, field.Height));
+    }
+
+    /// <summary>The sprite, painted finely enough to be shown with this many pixels to its unit.</summary>
+    public Rect Sprite(Sprite sprite, float pixelsPerUnit)
+    {
+        float longest = MathF.Max(sprite.Size.X, sprite.Size.Y);
+        int level = Maths.CeilToInt(2f * MathF.Log2(Maths.Clamp(longest * pixelsPerUnit * Oversampling, SmallestSprite, LargestSprite)));
+        if (sprites.TryGetValue((sprite, level), out var known))
+            return known;
+
+        var size = Vector2.Max(Vector2.One, Vector2.Round(sprite.Size / longest * MathF.Min(MathF.Pow(2f, level / 2f), LargestSprite)));
+        using var bitmap = SpritePainter.Render(sprite, (int)size.X, (int)size.Y);
+        return sprites[(sprite, level)] = Store(MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()), bitmap.Width, bitmap.Height);
+    }
+
+    public void Dispose() => gl.DeleteTexture(texture);
+
+    /// <summary>Repeats the picture's edge around it, so that filtering never reaches a neighbour.</summary>
+    private Rect Store(ReadOnlySpan<uint> texels, int width, int height)
+    {
+        int stride = width + 2, rows = height + 2;
+        if (packer.Take(stride, rows) is not var (x, y))
+        {
+            beforeClearing();
+            Clear(Math.Min(packer.Side * 2, LargestSide));
+            return Store(texels, width, height);
+        }
+
+        uint[] framed = new uint[stride * rows];
+        for (int row = 0; row < rows; row++)
+        {
+            var source = texels.Slice(Math.Clamp(row - 1, 0, height - 1) * width, width);
+            var target = framed.AsSpan(row * stride, stride);
+            source.CopyTo(target[1..]);
+            (target[0], target[^1]) = (source[0], source[^1]);
+        }
+        gl.TexSubImage2D<uint>(TextureTarget.Texture2D, 0, x, y, (uint)stride, (uint)rows, PixelFormat.Rgba, PixelType.UnsignedByte, framed);
+        float texel = 1f / packer.Side;
+        return new Rect((x + 1) * texel, (y + 1 + height) * texel, width * texel, -height * texel);
+    }
+
+    private unsafe void Clear(int side)
+    {
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)side, (uint)side, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        packer = new ShelfPacker(side);
+        glyphs.Clear();
+        sprites.Clear();
+        White = Store([uint.MaxValue], 1, 1);
+    }
+}
