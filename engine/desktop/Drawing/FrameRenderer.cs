@@ -9,6 +9,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly RenderTarget scene;
     private readonly RenderTarget picture;
     private readonly MeshPasses meshes;
+    private readonly UIPasses ui;
 
     /// <param name="quality">Null picks what suits the graphics driver.</param>
     public FrameRenderer(GL gl, GraphicsQuality? quality)
@@ -18,6 +19,7 @@ internal sealed class FrameRenderer : IDisposable
         picture = new RenderTarget(gl, samples: 1);
         scene = quality.Samples > 1 ? new RenderTarget(gl, quality.Samples) : picture;
         meshes = new MeshPasses(gl, quality);
+        ui = new UIPasses(gl);
     }
 
     /// <summary>Of the last frame, in all passes.</summary>
@@ -60,6 +62,7 @@ internal sealed class FrameRenderer : IDisposable
     public void Dispose()
     {
         meshes.Dispose();
+        ui.Dispose();
         if (scene != picture)
             scene.Dispose();
         picture.Dispose();
@@ -70,11 +73,13 @@ internal sealed class FrameRenderer : IDisposable
     {
         gl.DepthMask(false);
         gl.Disable(EnableCap.CullFace);
+        DrawCalls += ui.DrawWorld(view);
     }
 
     private void DrawOverlay(in FrameView view)
     {
         gl.Disable(EnableCap.DepthTest);
+        DrawCalls += ui.DrawOverlay(view);
     }
 
     private void Resolve(in FrameView view)
