@@ -1,0 +1,131 @@
+namespace Mirvo.Engine;
+
+/// <summary>Keeps colliders, bodies and trigger areas in step with the scene. Its work goes with what moves, not with what exists.</summary>
+internal sealed class PhysicsWorld : IDisposable
+{
+    private readonly List<Collider> changed = [];
+    private readonly List<Collider> nearby = [];
+    private readonly ColliderGrid grid = new();
+    private readonly TriggerAreas areas = new();
+    private Solver? solver;
+    private bool showsSteppedPoses;
+
+    /// <summary>The dynamic bodies, and the kinematic ones that are being moved.</summary>
+    public Roster<Body> Bodies { get; } = new();
+
+    public Solver Solver => solver ??= new Solver();
+
+    /// <summary>The colliders, up to date.</summary>
+    public ColliderGrid Colliders
+    {
+        get
+        {
+            CatchUp();
+            return grid;
+        }
+    }
+
+    public void Enqueue(Collider collider) => changed.Add(collider);
+
+    public void Remove(Collider collider)
+    {
+        if (collider.Is(ColliderKinds.Dynamic))
+            WakeBodiesAround(collider);
+        DismissStandIn(collider);
+        grid.Remove(collider);
+        areas.NoteChange(collider);
+        Navigation.Surface?.NoteChange(collider);
+    }
+
+    public void CatchUp()
+    {
+        foreach (var collider in changed)
+        {
+            DismissStandIn(collider);
+            if (!collider.Refresh())
+                continue;
+            grid.Place(collider);
+            areas.NoteChange(collider);
+            Navigation.Surface?.NoteChange(collider);
+            if (collider.Is(ColliderKinds.Fixed | ColliderKinds.Kinematic))
+                WakeBodiesAround(collider);
+        }
+        changed.Clear();
+    }
+
+    /// <summary>Makes every collider look again at what it touches.</summary>
+    public void ReconsiderAll()
+    {
+        foreach (var collider in grid.All)
+            collider.MarkChanged();
+        foreach (var body in Bodies)
+            body.Reconfigure();
+    }
+
+    /// <summary>Takes bodies from where they were drawn to where the last step left them.</summary>
+    public void BeginStep()
+    {
+        if (!showsSteppedPoses)
+            ShowBodies(1f);
+        showsSteppedPoses = true;
+    }
+
+    public void Step()
+    {
+        CatchUp();
+        bool anyAwake = false;
+        foreach (var body in Bodies)
+            anyAwake |= body.PrepareStep();
+        if (anyAwake)
+            Solver.Step();
+        foreach (var body in Bodies)
+            body.FinishStep();
+        areas.Report(Colliders);
+    }
+
+    /// <summary>Puts bodies between their last two steps, where this frame draws them.</summary>
+    public void Interpolate()
+    {
+        ShowBodies(Clock.StepFraction);
+        showsSteppedPoses = false;
+    }
+
+    /// <summary>Brings the colliders that a dynamic one may reach in this step into the solver.</summary>
+    public void SummonStandIns(Collider mover, float reach)
+    {
+        foreach (var collider in Around(mover, reach, ColliderKinds.Fixed | ColliderKinds.Kinematic))
+            Solver.Summon(collider);
+    }
+
+    public void WakeBodiesAround(Collider collider)
+    {
+        if (solver is null)
+            return;
+        foreach (var other in Around(collider, 0.05f, ColliderKinds.Dynamic))
+            other.Owner!.WakeUp();
+    }
+
+    public void Dispose() => solver?.Dispose();
+
+    private void DismissStandIn(Collider collider)
+    {
+        if (collider.StandIn is null)
+            return;
+        WakeBodiesAround(collider);
+        Solver.Dismiss(collider);
+    }
+
+    private List<Collider> Around(Collider collider, float reach, ColliderKinds kinds)
+    {
+        var margin = new Vector3(reach);
+        nearby.Clear();
+        grid.Gather(collider.Min - margin, collider.Max + margin, Physics.LayersCollidingWith(collider.Layer), kinds, nearby);
+        return nearby;
+    }
+
+    private void ShowBodies(float fraction)
+    {
+        foreach (var body in Bodies)
+            body.Show(fraction);
+    }
+}

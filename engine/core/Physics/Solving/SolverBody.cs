@@ -1,0 +1,123 @@
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
+namespace Mirvo.Engine;
+
+/// <summary>A reusable body of the solver: either the double of a dynamic <see cref="Body"/> or the stand-in of one other collider.</summary>
+internal sealed class SolverBody
+{
+    private readonly RigidBody rigid;
+    private readonly List<SolverShape> shapes = [new()];
+    private readonly List<(Shape Shape, int Layer)> builtFrom = [];
+    private Vector3 centerOfMass;
+
+    public SolverBody(RigidBody rigid)
+    {
+        this.rigid = rigid;
+        rigid.MotionType = MotionType.Static;
+        rigid.DeactivationTime = TimeSpan.FromSeconds(0.5);
+    }
+
+    /// <summary>Whether a body came near this stand-in since the last step.</summary>
+    public bool IsSummoned { get; set; }
+
+    public bool IsTouched => rigid.Contacts.Count > 0;
+
+    public bool IsAwake => rigid.IsActive;
+
+    public BodyPose Pose => new((Vector3)rigid.Position - (Quaternion)rigid.Orientation * centerOfMass, rigid.Orientation);
+
+    public (Vector3 Linear, Vector3 Angular) Velocities => (rigid.Velocity, rigid.AngularVelocity);
+
+    public void StandInFor(Collider collider)
+    {
+        rigid.Position = collider.Shape.Center;
+        rigid.Orientation = JQuaternion.Identity;
+        rigid.Friction = 0f;
+        Attach(0, collider.Shape with { Center = default }, collider.Layer);
+    }
+
+    /// <summary>Whether the body's colliders are still as they were at the last <see cref="Build"/>.</summary>
+    public bool Fits(Body body)
+    {
+        if (body.Solids.Count != builtFrom.Count)
+            return false;
+        for (int i = 0; i < builtFrom.Count; i++)
+        {
+            if (body.Solids[i].Layer != builtFrom[i].Layer || !LocalShape(body, body.Solids[i]).Resembles(builtFrom[i].Shape))
+                return false;
+        }
+        return true;
+    }
+
+    public void Build(Body body)
+    {
+        DetachShapes();
+        rigid.MotionType = MotionType.Dynamic;
+        Bounds? bulk = null;
+        foreach (var solid in body.Solids)
+        {
+            var shape = LocalShape(body, solid);
+            builtFrom.Add((shape, solid.Layer));
+            bulk = bulk?.Including(shape.Bounds) ?? shape.Bounds;
+        }
+        centerOfMass = body.FreezeRotation ? default : bulk?.Center ?? default;
+        Configure(body, bulk?.Size ?? Vector3.One);
+        MoveTo(new BodyPose(body.Transform.Position, body.Transform.Rotation));
+        for (int i = 0; i < builtFrom.Count; i++)
+            Attach(i, builtFrom[i].Shape.RelativeTo(centerOfMass, Quaternion.Identity), builtFrom[i].Layer);
+    }
+
+    public void Launch(BodyPose pose, Vector3 velocity, Vector3 angularVelocity)
+    {
+        if (pose != Pose)
+            MoveTo(pose);
+        rigid.Velocity = velocity;
+        rigid.AngularVelocity = angularVelocity;
+        rigid.SetActivationState(true);
+    }
+
+    /// <summary>Leaves a body that touches nothing and, unlike a dynamic one without shapes, does not fall.</summary>
+    public void Park()
+    {
+        DetachShapes();
+        rigid.MotionType = MotionType.Static;
+    }
+
+    private static Shape LocalShape(Body body, Collider solid) => solid.Shape.RelativeTo(body.Transform.Position, body.Transform.Rotation);
+
+    private void Configure(Body body, Vector3 size)
+    {
+        float mass = MathF.Max(body.Mass, 1e-3f);
+        var squares = Vector3.Max(size * size, new Vector3(0.01f));
+        var inertia = mass / 12f * (new Vector3(Vector3.Sum(squares)) - squares);
+        rigid.SetMassInertia(new JSymmetricMatrix { M11 = inertia.X, M22 = inertia.Y, M33 = inertia.Z }, mass);
+        rigid.AllowedMotion = MotionAxes.All & ~(body.FreezeRotation ? MotionAxes.Angular : 0) & ~(body.FreezeHeight ? MotionAxes.LinearY : 0);
+        rigid.AffectedByGravity = body.UseGravity;
+        rigid.Friction = MathF.Max(body.Friction, 0f);
+        rigid.Damping = (Maths.Clamp01(body.Drag * Clock.PhysicsStep), Maths.Clamp01(body.AngularDrag * Clock.PhysicsStep));
+        rigid.EnableCcd = true;
+    }
+
+    private void MoveTo(BodyPose pose)
+    {
+        rigid.Position = pose.Position + pose.Rotation * centerOfMass;
+        rigid.Orientation = pose.Rotation;
+    }
+
+    private void Attach(int index, Shape local, int layer)
+    {
+        if (index == shapes.Count)
+            shapes.Add(new SolverShape());
+        shapes[index].Become(local, layer);
+        rigid.AddShape(shapes[index], MassInertiaUpdateMode.Preserve);
+    }
+
+    /// <summary>A shape changes only while it is detached; otherwise the solver's tree would keep its old bounds.</summary>
+    private void DetachShapes()
+    {
+        builtFrom.Clear();
+        for (int i = rigid.Shapes.Count - 1; i >= 0; i--)
+            rigid.RemoveShape(shapes[i], MassInertiaUpdateMode.Preserve);
+    }
+}
