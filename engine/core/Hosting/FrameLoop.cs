@@ -30,9 +30,12 @@ internal static class FrameLoop
     {
         while (Clock.NextPhysicsStep())
         {
+            Physics.WorldInUse?.BeginStep();
             LifeCycle.RunPhysicsStep();
+            Physics.WorldInUse?.Step();
             Routines.ResumeAfterPhysicsStep();
         }
+        Physics.WorldInUse?.Interpolate();
     }
 
     private static void RunGameplay()
@@ -40,6 +43,7 @@ internal static class FrameLoop
         LifeCycle.RunFrame();
         Routines.ResumeAfterFrame();
         FrameTasks.ResumeDue();
+        Navigation.MoveAgents();
     }
 
     private static void Animate()

@@ -38,7 +38,7 @@ public sealed partial class NavAgent : Component
     public Vector3 Velocity
     {
         get => velocity.OnGround();
-        set => velocity = value.IsFinite ? value.XZ : default;
+        set => velocity = value.IsAllFinite ? value.XZ : default;
     }
 
     /// <summary>The velocity that its path asks for.</summary>
@@ -55,7 +55,7 @@ public sealed partial class NavAgent : Component
     /// <summary>Cheap enough to call every frame. False when the agent is disabled.</summary>
     public bool SetDestination(Vector3 point)
     {
-        if (!IsActiveAndEnabled || !point.IsFinite)
+        if (!IsActiveAndEnabled || !point.IsAllFinite)
             return false;
         var grid = Navigation.Grid;
         FindFooting(grid);

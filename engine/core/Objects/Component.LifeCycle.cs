@@ -84,6 +84,21 @@ public abstract partial class Component
         }
     }
 
+    internal void SendArea(Collider other, bool entered)
+    {
+        try
+        {
+            if (entered)
+                OnAreaEnter(other);
+            else
+                OnAreaExit(other);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, this);
+        }
+    }
+
     private void Dispatch(Callback callback)
     {
         switch (callback)

@@ -90,6 +90,14 @@ public abstract partial class Component : EngineObject
     /// <summary>When the <see cref="ParticleEffect"/> beside it has ended and its last particle is gone.</summary>
     protected virtual void OnParticlesStopped() { }
 
+    /// <summary>
+    /// After the physics step in which a collider entered a trigger. The objects of both, and of their bodies, are told of the other.
+    /// </summary>
+    protected virtual void OnAreaEnter(Collider other) { }
+
+    /// <summary>Also when <paramref name="other"/> was disabled or destroyed while inside.</summary>
+    protected virtual void OnAreaExit(Collider other) { }
+
     protected virtual void OnDisabled() { }
 
     /// <summary>Only for a component that was created.</summary>

@@ -25,7 +25,15 @@ public sealed partial class SceneObject : EngineObject
     public string Tag { get; set; } = "";
 
     /// <summary>0 to 31; see <see cref="LayerMask"/>.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            Transform.MarkCollidersChanged();
+        }
+    }
 
     public Transform Transform { get; }
 

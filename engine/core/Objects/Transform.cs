@@ -125,6 +125,7 @@ public partial class Transform : Component
         if (isStale)
             return;
         isStale = true;
+        MarkCollidersChanged();
         for (int i = 0; i < ChildCount; i++)
             Child(i).Invalidate();
     }

@@ -129,7 +129,7 @@ public sealed partial class Body : Component
 
     private void Drive(ref Vector3 slot, Vector3 value)
     {
-        if (IsKinematic || slot == value || !value.IsFinite)
+        if (IsKinematic || slot == value || !value.IsAllFinite)
             return;
         slot = value;
         WakeUp();

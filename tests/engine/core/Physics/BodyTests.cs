@@ -1,0 +1,159 @@
+using static Mirvo.Engine.Tests.Props;
+
+namespace Mirvo.Engine.Tests;
+
+public sealed class BodyTests : IDisposable
+{
+    private readonly TestHost host = TestHost.Boot();
+
+    public BodyTests() => host.FrameLength = Clock.PhysicsStep;
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void A_velocity_set_in_a_step_moves_the_body_in_that_step_and_is_not_damped()
+    {
+        var body = Hoverer(default);
+        body.SceneObject.Add(new EachStep { action = () => body.Velocity = new(10f, 0f, 0f) });
+
+        host.Step();
+        AssertNear(new(0.2f, 0f, 0f), body.Position);
+        body.Require<EachStep>().Destroy();
+        host.Step(99);
+        AssertNear(new(20f, 0f, 0f), body.Position);
+    }
+
+    [Theory]
+    [InlineData(8f)]
+    [InlineData(60f)]
+    public void A_body_driven_into_a_thin_wall_slides_along_it_without_shaking(float speed)
+    {
+        Box(new(5f, 0f, 0f), new(0.2f, 10f, 200f));
+        var body = Hoverer(default);
+        body.SceneObject.Add(new EachStep { action = () => body.Velocity = new(speed, 0f, 3f) });
+
+        host.Run(1.5f);
+        for (int i = 0; i < 50; i++)
+        {
+            host.Step();
+            Assert.InRange(body.Position.X, 4.38f, 4.43f);
+            AssertNear(new(0f, 0f, 3f), body.Velocity, 0.1f);
+        }
+    }
+
+    [Fact]
+    public void A_crate_lands_sleeps_grows_and_falls_again_when_the_ground_goes()
+    {
+        var ground = Ground();
+        var crate = Put(new BoxCollider { Center = new(0f, 0.5f, 0f) }, new(3f, 4f, 0f)).SceneObject.Add<Body>();
+
+        host.RunUntil(() => crate.IsSleeping);
+        AssertNear(new(3f, 0f, 0f), crate.Transform.Position, 0.03f);
+        crate.Require<BoxCollider>().Size = new(2f);
+        host.Run(3f);
+        Assert.Equal(0.5f, crate.Position.Y, 0.03f);
+        ground.Enabled = false;
+        host.Run(1f);
+        Assert.True(crate.Position.Y < -3f);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Sleepers_are_pushed_aside_by_bodies_and_by_moved_colliders(bool pusherIsDynamic)
+    {
+        Ground();
+        var ball = Ball(new(0f, 0.5f, 0f));
+        var pusher = Ball(new(-3f, 0.5f, 0f), new Body { IsKinematic = !pusherIsDynamic, FreezeHeight = true });
+        host.RunUntil(() => ball.IsSleeping);
+
+        pusher.SceneObject.Add(new EachStep
+        {
+            action = pusherIsDynamic ? () => pusher.Velocity = new(3f, 0f, 0f) : () => pusher.MovePosition(pusher.Position + new Vector3(0.06f, 0f, 0f)),
+        });
+        host.Run(1.5f);
+
+        Assert.True(ball.Position.X > 1.5f, $"{ball.Position}");
+        Assert.Equal(0.5f, ball.Position.Y, 0.1f);
+        Assert.Equal(0.5f, pusher.Position.Y, 1e-3f);
+    }
+
+    [Fact]
+    public void Layers_that_do_not_collide_pass_through_each_other()
+    {
+        Ground();
+        Physics.SetLayersCollide(0, 31, false);
+        var ghost = Ball(new(0f, 1f, 0f), layer: 31);
+        var ball = Ball(new(0f, 3f, 0f));
+
+        host.Run(2f);
+
+        Assert.True(ghost.Position.Y < -10f);
+        Assert.Equal(0.5f, ball.Position.Y, 0.03f);
+    }
+
+    [Theory]
+    [InlineData(30f)]
+    [InlineData(60f)]
+    [InlineData(144f)]
+    public void Motion_and_turning_are_even_from_frame_to_frame(float rate)
+    {
+        host.FrameLength = 1f / rate;
+        var body = Hoverer(default);
+        body.Velocity = new(6f, 0f, 0f);
+        body.SceneObject.Add(new EachStep { action = () => body.Transform.Rotate(new(0f, 1f, 0f)) });
+        host.Step(10);
+
+        for (int i = 0; i < 40; i++)
+        {
+            var (position, rotation) = (body.Transform.Position, body.Transform.Rotation);
+            host.Step();
+            Assert.Equal(6f / rate, body.Transform.Position.X - position.X, 1e-3f);
+            Assert.Equal(50f / rate, Quaternion.Angle(rotation, body.Transform.Rotation), 0.01f);
+        }
+    }
+
+    [Fact]
+    public void Writes_to_the_transform_and_to_the_position_stick()
+    {
+        host.FrameLength = 1f / 144f;
+        var body = Hoverer(default);
+        body.Velocity = Vector3.Forward;
+        host.Step(10);
+
+        body.Transform.Place(new(50f, 0f, 0f), Quaternion.FromEuler(0f, 90f, 0f));
+        host.Step(10);
+        AssertNear(new(50f, 0f, 0.05f), body.Transform.Position, 0.03f);
+        AssertNear(Vector3.Right, body.Transform.Forward);
+        body.Position = new(-9f, 2f, 0f);
+        host.Step();
+        AssertNear(new(-9f, 2f, 0f), body.Transform.Position, 0.02f);
+    }
+
+    [Fact]
+    public void A_captured_body_follows_its_carrier_shrinks_to_nothing_and_can_be_used_again()
+    {
+        Ground();
+        var carrier = Hoverer(new(0f, 5f, 0f));
+        var prize = Ball(new(0f, 3f, 0f));
+        host.Step(5);
+
+        prize.IsKinematic = true;
+        prize.Velocity = Vector3.One;
+        prize.Transform.SetParent(carrier.Transform);
+        (prize.Transform.LocalPosition, prize.Transform.LocalScale) = (Vector3.Down, Vector3.Zero);
+        carrier.Velocity = Vector3.Right;
+        host.Run(1f);
+        AssertNear(carrier.Transform.Position + Vector3.Down, prize.Transform.Position);
+
+        prize.SceneObject.SetActive(false);
+        prize.Transform.SetParent(null);
+        prize.IsKinematic = false;
+        prize.Transform.Position = new(20f, 2f, 0f);
+        prize.SceneObject.SetActive(true);
+        host.Step(3);
+        prize.Transform.LocalScale = new(2f);
+        host.Run(2f);
+        AssertNear(new(20f, 1f, 0f), prize.Position, 0.05f);
+    }
+}

@@ -1,0 +1,28 @@
+using System.Diagnostics;
+
+namespace Mirvo.Engine.Tests;
+
+public sealed class BusyWorldTests
+{
+    [Fact]
+    public void The_same_seed_gives_the_same_world_in_separate_processes()
+    {
+        using var other = Process.Start(new ProcessStartInfo("dotnet", [typeof(Program).Assembly.Location, "5"]) { RedirectStandardOutput = true })!;
+
+        string differentSeed = BusyWorld.HashOfRun(6);
+        string here = BusyWorld.HashOfRun(5);
+
+        Assert.Equal(here, other.StandardOutput.ReadToEnd());
+        Assert.NotEqual(here, differentSeed);
+    }
+
+    [Fact]
+    public void Steady_frames_allocate_nothing()
+    {
+        using var host = TestHost.Boot();
+        BusyWorld.Build(0.3f);
+        host.Run(60f);
+
+        Assert.Equal(0, host.AllocatedDuring(300));
+    }
+}
