@@ -7,6 +7,7 @@ public static class SaucerGame
     public static AppDefinition Definition { get; } = new()
     {
         Name = "Saucer",
+        Icon = AppIcon.Sprite,
         Assemblies = [Assembly.Load("MirvoKit"), Assembly.Load("MirvoKit.Legacy"), Assembly.Load("Saucer.Game"), typeof(SaucerGame).Assembly],
         RegisterAssets = KitAssets.Register,
         Scenes = [new("Game", () => new SceneObject("Camera").Add<Camera>())],

@@ -7,6 +7,7 @@ public static class SampleApp
     public static AppDefinition Definition { get; } = new()
     {
         Name = "Saucer Samples",
+        Icon = AppIcon.Sprite,
         Assemblies = [.. SaucerGame.Definition.Assemblies, typeof(SampleApp).Assembly],
     };
 }

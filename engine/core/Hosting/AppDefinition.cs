@@ -8,6 +8,9 @@ public sealed record AppDefinition
     /// <summary>The window's title and the name of the save folder.</summary>
     public required string Name { get; init; }
 
+    /// <summary>A square picture for the window.</summary>
+    public Sprite? Icon { get; init; }
+
     /// <summary>Searched for start-up hooks and static resets, lowest layer first. The engine's own need not be listed.</summary>
     public IReadOnlyList<Assembly> Assemblies { get; init; } = [];
 

@@ -12,13 +12,13 @@ public sealed class Lighting : Component
     /// <summary>The way the light travels, in the world. It must point downward for shadows to fall.</summary>
     public Vector3 sunDirection = new(0.5f, -0.8f, 0.35f);
 
-    public Color sunColor = new(0.50f, 0.42f, 0.27f);
+    public Color sunColor = new(0.50f, 0.38f, 0.20f);
 
     /// <summary>Ambient light on what faces up, and so the tint of shadows.</summary>
-    public Color skyColor = new(0.63f, 0.68f, 0.78f);
+    public Color skyColor = new(0.62f, 0.71f, 0.84f);
 
     /// <summary>Ambient light on what faces down.</summary>
-    public Color groundColor = new(0.52f, 0.49f, 0.48f);
+    public Color groundColor = new(0.55f, 0.53f, 0.52f);
 
     /// <summary>Without one, distant things fade into the camera's background.</summary>
     public Color? fogColor;

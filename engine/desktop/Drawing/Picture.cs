@@ -30,7 +30,7 @@ public sealed class Picture(int width, int height, uint[] packedPixels)
         for (int i = 0; i < topDown.Length; i++)
             topDown[i] = packedPixels[(height - 1 - i / width) * width + i % width] | Opaque;
         using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        new FileInfo(path).Directory?.Create();
         File.WriteAllBytes(path, png.AsSpan());
     }
 }

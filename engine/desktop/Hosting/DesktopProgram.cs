@@ -42,6 +42,8 @@ public static class DesktopProgram
     {
         using var signals = new QuitSignals();
         using var window = new GameWindow(app.Name);
+        if (app.Icon is { } icon)
+            window.SetIcon(icon);
         using var renderer = new FrameRenderer(window.GL, options.Quality);
         using var storage = new PreferenceFile(folder.Path);
         int seed = options.Seed ?? Random.Shared.Next();

@@ -22,11 +22,11 @@ internal sealed class FramePacer
         return (float)(lastFrame - previous);
     }
 
-    /// <summary>Sleeps until the next frame is due. A late frame is not made up for; a rate of 0 or less waits for nothing.</summary>
+    /// <summary>Sleeps until the next frame is due. A late frame is not made up for.</summary>
     public void Wait(int framesPerSecond)
     {
         double now = Now;
-        due = Math.Max(due + (framesPerSecond > 0 ? 1.0 / framesPerSecond : 0), now);
+        due = Math.Max(due + 1.0 / framesPerSecond, now);
         if (due > now)
             SDL.SDL3.SDL_DelayNS((ulong)((due - now) * 1e9));
     }

@@ -26,6 +26,7 @@ public sealed class OffscreenView : IDisposable
     /// <summary>Returns when the frame is finished, so that it can be timed.</summary>
     public void Draw()
     {
+        window.MakeCurrent();
         renderer.Draw(Maths.RoundToInt(height * Screen.Aspect), height);
         window.GL.Finish();
     }
@@ -39,6 +40,7 @@ public sealed class OffscreenView : IDisposable
 
     public void Dispose()
     {
+        window.MakeCurrent();
         renderer.Dispose();
         window.Dispose();
     }

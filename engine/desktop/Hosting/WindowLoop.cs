@@ -8,6 +8,9 @@ internal sealed class WindowLoop(GameWindow window, FrameRenderer renderer, Audi
     /// <summary>For a driver that has no vertical sync, which would otherwise draw as fast as it can.</summary>
     private const int RateWithoutSync = 60;
 
+    /// <summary>Some drivers agree to vertical sync and then do not wait, for instance while the window is covered.</summary>
+    private const int HighestRate = 360;
+
     /// <summary>How soon a signal is noticed while the window is minimised.</summary>
     private static readonly TimeSpan Doze = TimeSpan.FromMilliseconds(100);
 
@@ -18,7 +21,7 @@ internal sealed class WindowLoop(GameWindow window, FrameRenderer renderer, Audi
 
     public void RunInRealTime()
     {
-        int fallbackRate = window.SetVerticalSync(true) && !window.IsOffscreen ? 0 : RateWithoutSync;
+        int fallbackRate = window.SetVerticalSync(true) && !window.IsOffscreen ? HighestRate : RateWithoutSync;
         while (AwaitFrame())
         {
             runtime.RunFrame(pacer.Lap());

@@ -51,6 +51,8 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    public void SetIcon(Sprite icon) => WindowIcon.Set(window, icon);
+
     /// <summary>Returns whether the driver agreed.</summary>
     public bool SetVerticalSync(bool on) => SDL_GL_SetSwapInterval(on ? 1 : 0);
 
@@ -60,6 +62,9 @@ internal sealed unsafe class GameWindow : IDisposable
         float density = SDL_GetWindowPixelDensity(window);
         return Letterbox.ToScreen(new Vector2(x * density, PixelSize.Height - y * density));
     }
+
+    /// <summary>Needed only where a thread has several windows.</summary>
+    public void MakeCurrent() => SDL_GL_MakeCurrent(window, context);
 
     public void Swap() => SDL_GL_SwapWindow(window);
 

@@ -9,8 +9,8 @@ internal sealed class MeshPasses(GL gl, GraphicsQuality quality) : IDisposable
     private readonly DrawQueue solid = new();
     private readonly DrawQueue seeThrough = new();
     private readonly MeshBatcher batcher = new(gl);
-    private readonly ShadowView sun = new(quality.ShadowMapSize);
-    private readonly ShadowMap shadowMap = new(gl, quality.ShadowMapSize);
+    private readonly ShadowView sun = new(quality.ShadowMapTexels);
+    private readonly ShadowMap shadowMap = new(gl, quality.ShadowMapTexels);
     private readonly SurfaceShaders shaders = new(gl, quality);
 
     public int DrawCalls => batcher.DrawCalls;

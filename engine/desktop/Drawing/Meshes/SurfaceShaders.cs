@@ -16,7 +16,9 @@ internal sealed class SurfaceShaders : IDisposable
     public SurfaceShaders(GL gl, GraphicsQuality quality)
     {
         shadowTaps = quality.ShadowTaps;
-        lit = ShaderFiles.Load(gl, "Surface", $"#define LIT\n#define SHADOW_TAPS {shadowTaps}\n#define SHADOW_MAP_SIZE {quality.ShadowMapSize}\n");
+        lit = ShaderFiles.Load(gl, "Surface", $"#define LIT\n#define SHADOW_TAPS {shadowTaps}\n");
+        lit.Use();
+        lit.Set("shadowTexel", Vector2.One / quality.ShadowMapTexels);
         unlit = ShaderFiles.Load(gl, "Surface");
         Use = Pick;
     }

@@ -10,6 +10,7 @@ in vec3 lostInShadow;
 in vec4 shadowPoint; // w runs from 0 to 1 where shadows fade out.
 
 uniform sampler2DShadow shadowMap;
+uniform vec2 shadowTexel;
 
 float shadow()
 {
@@ -18,7 +19,7 @@ float shadow()
     {
         for (int x = 0; x < SHADOW_TAPS; x++)
         {
-            vec2 offset = (vec2(x, y) - 0.5 * float(SHADOW_TAPS - 1)) / float(SHADOW_MAP_SIZE);
+            vec2 offset = (vec2(x, y) - 0.5 * float(SHADOW_TAPS - 1)) * shadowTexel;
             light += textureLod(shadowMap, vec3(shadowPoint.xy + offset, shadowPoint.z), 0.0);
         }
     }

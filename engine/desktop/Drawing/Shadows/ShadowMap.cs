@@ -6,20 +6,21 @@ namespace Mirvo.Engine.Desktop;
 internal sealed class ShadowMap : IDisposable
 {
     private readonly GL gl;
-    private readonly uint size;
+    private readonly uint width;
+    private readonly uint height;
     private readonly uint texture;
     private readonly uint framebuffer;
     private readonly ShaderProgram program;
 
-    public unsafe ShadowMap(GL gl, int texels)
+    public unsafe ShadowMap(GL gl, Vector2 texels)
     {
         this.gl = gl;
-        size = (uint)texels;
+        (width, height) = ((uint)texels.X, (uint)texels.Y);
         program = ShaderFiles.Load(gl, "Shadow");
 
         texture = gl.GenTexture();
         BindForReading();
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent32f, size, size, 0, PixelFormat.DepthComponent, PixelType.Float, null);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent32f, width, height, 0, PixelFormat.DepthComponent, PixelType.Float, null);
         Configure(TextureParameterName.TextureMinFilter, GLEnum.Linear);
         Configure(TextureParameterName.TextureMagFilter, GLEnum.Linear);
         Configure(TextureParameterName.TextureWrapS, GLEnum.ClampToEdge);
@@ -36,13 +37,13 @@ internal sealed class ShadowMap : IDisposable
     public void Draw(ShadowView sun, MeshBatcher batcher, DrawQueue casters)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.Viewport(0, 0, size, size);
+        gl.Viewport(0, 0, width, height);
         gl.DepthMask(true);
         gl.Clear(ClearBufferMask.DepthBufferBit);
 
         // The outermost texels stay empty, so that whatever lies outside the map is in the sun.
         gl.Enable(EnableCap.ScissorTest);
-        gl.Scissor(1, 1, size - 2, size - 2);
+        gl.Scissor(1, 1, width - 2, height - 2);
         program.Use();
         program.Set("worldToClip", sun.WorldToClip);
         batcher.Draw(casters, static _ => { });

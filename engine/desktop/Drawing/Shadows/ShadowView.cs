@@ -4,9 +4,9 @@ namespace Mirvo.Engine.Desktop;
 /// The sun's box around what the camera sees. It moves by whole texels and changes size only when it must, so that the edges
 /// of shadows hold still while the camera glides.
 /// </summary>
-internal sealed class ShadowView(int mapSize)
+internal sealed class ShadowView(Vector2 texels)
 {
-    /// <summary>Metres toward the sun, and away from it, in which casters and receivers may lie beyond the view.</summary>
+    /// <summary>Metres above and below the view in which casters and receivers may lie.</summary>
     private const float DepthMargin = 150f;
 
     private const float Headroom = 1.08f;
@@ -26,7 +26,7 @@ internal sealed class ShadowView(int mapSize)
     public Matrix4x4 WorldToTexture => WorldToClip * ClipToTexture;
 
     /// <summary>The longer side of a texel, in metres.</summary>
-    public float TexelSize => MathF.Max(size.X, size.Y) / mapSize;
+    public float TexelSize => MathF.Max(size.X / texels.X, size.Y / texels.Y);
 
     public void Fit(Camera camera, Lighting lighting)
     {
@@ -37,14 +37,13 @@ internal sealed class ShadowView(int mapSize)
         if (!CastsShadows)
             return;
 
-        // With its rows along the world's x, the map lies snugly around the view of a camera that looks north.
-        var toSunSpace = Matrix4x4.CreateFromQuaternion(Quaternion.Look(direction, Vector3.Cross(direction, Vector3.Right)).Inverted);
+        var toSunSpace = AlongTheSunOntoTheGround();
         foreach (ref var corner in corners)
             corner = Vector3.Transform(corner, toSunSpace);
         var view = Bounds.Around(corners);
 
         size = new Vector2(Settle(size.X, view.Size.X), Settle(size.Y, view.Size.Y));
-        var texel = size / mapSize;
+        var texel = size / texels;
         var center = (Vector2.Round(view.Center.XY / texel) * texel).WithZ(view.Center.Z);
         var extents = (size * 0.5f).WithZ(view.Extents.Z + DepthMargin);
         WorldToClip = toSunSpace * Matrix4x4.CreateTranslation(-center) * Matrix4x4.CreateScale(Vector3.One / extents);
@@ -59,6 +58,13 @@ internal sealed class ShadowView(int mapSize)
         var fall = direction * MathF.Max((floor - caster.Max.Y) / direction.Y, 0f);
         return new Bounds(caster.Center + fall * 0.5f, caster.Size + Vector3.Abs(fall));
     }
+
+    /// <summary>
+    /// Gives the spot on the ground where a point's shadow falls, and the point's depth below the ground. A map laid out like that
+    /// lies snugly around the view, and level surfaces have one depth all over, so they cannot shade themselves.
+    /// </summary>
+    private Matrix4x4 AlongTheSunOntoTheGround() =>
+        Matrix4x4.Create(Vector4.UnitX, new Vector4(direction.XZ / -direction.Y, -1f, 0f), Vector4.UnitY, Vector4.UnitW);
 
     private static float Settle(float current, float needed) =>
         current >= needed * 1.01f && current <= needed * MostWaste ? current : MathF.Max(needed * Headroom, 1f);

@@ -4,7 +4,7 @@ namespace Mirvo.Engine.Tests;
 
 public sealed class SavingTests : IDisposable
 {
-    private readonly string folder = Directory.CreateTempSubdirectory().FullName;
+    private readonly TempFolder folder = new();
 
     public enum Cut
     {
@@ -13,9 +13,9 @@ public sealed class SavingTests : IDisposable
         DiskFull,
     }
 
-    private string SaveFile => Path.Combine(folder, PreferenceFile.FileName);
+    private string SaveFile => Path.Combine(folder.Path, PreferenceFile.FileName);
 
-    public void Dispose() => Directory.Delete(folder, recursive: true);
+    public void Dispose() => folder.Dispose();
 
     [Fact]
     public void Every_kind_of_value_comes_back_as_it_went_in()
@@ -113,9 +113,9 @@ public sealed class SavingTests : IDisposable
     [Fact]
     public void A_folder_is_held_by_one_copy_at_a_time()
     {
-        using (DataFolder.Claim(folder))
-            Assert.Null(DataFolder.Claim(folder));
-        using var again = DataFolder.Claim(folder);
+        using (DataFolder.Claim(folder.Path))
+            Assert.Null(DataFolder.Claim(folder.Path));
+        using var again = DataFolder.Claim(folder.Path);
         Assert.NotNull(again);
     }
 
@@ -127,7 +127,7 @@ public sealed class SavingTests : IDisposable
 
     private void Play(Action<TestHost> play, IFileSystem? files = null)
     {
-        using var storage = new PreferenceFile(folder, files);
+        using var storage = new PreferenceFile(folder.Path, files);
         using var host = new TestHost(new AppDefinition { Name = "Test" }) { Storage = storage };
         host.Start();
         play(host);

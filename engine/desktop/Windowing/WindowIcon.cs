@@ -1,0 +1,20 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Mirvo.Engine.Desktop;
+
+internal static unsafe class WindowIcon
+{
+    private const int Pixels = 128;
+
+    public static void Set(SDL_Window* window, Sprite icon)
+    {
+        using var painted = SpritePainter.Render(icon, Pixels, Pixels);
+        var surface = SDL_CreateSurface(Pixels, Pixels, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888);
+        using var premultiplied = painted.PeekPixels();
+        premultiplied.ReadPixels(painted.Info.WithAlphaType(SKAlphaType.Unpremul), surface->pixels, surface->pitch);
+        SDL_SetWindowIcon(window, surface);
+        SDL_DestroySurface(surface);
+    }
+}
