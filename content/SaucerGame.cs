@@ -8,7 +8,8 @@ public static class SaucerGame
     {
         Name = "Saucer",
         Icon = AppIcon.Sprite,
-        Assemblies = [Assembly.Load("MirvoKit"), Assembly.Load("MirvoKit.Legacy"), Assembly.Load("Saucer.Game"), typeof(SaucerGame).Assembly],
+        Assemblies =
+            [Assembly.Load("MirvoKit"), Assembly.Load("MirvoKit.Legacy"), Assembly.Load("Saucer.Game"), typeof(SaucerGame).Assembly],
         RegisterAssets = KitAssets.Register,
         Scenes = [new("Game", () => new SceneObject("Camera").Add<Camera>())],
     };

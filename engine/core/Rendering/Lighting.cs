@@ -29,7 +29,7 @@ public sealed class Lighting : Component
     public float fogEnd = 180f;
 
     /// <summary>Metres ahead of the camera up to which shadows fall; 0 for none. The shorter, the sharper they are.</summary>
-    public float shadowRange = 55f;
+    public float shadowRange = 70f;
 
     /// <summary>The height below which nothing needs shadows. The closer under the ground it lies, the sharper they are.</summary>
     public float shadowFloor = -2f;

@@ -1,6 +1,8 @@
 namespace Mirvo.Engine;
 
-/// <summary>A ribbon through some points that always faces the camera. It starts out unlit, see-through and without a shadow.</summary>
+/// <summary>
+/// A ribbon through some points that always faces the camera. It starts out unlit, see-through and without a shadow.
+/// </summary>
 public sealed class LineRenderer : Renderer
 {
     public List<Vector3> points = [];

@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Mirvo.Engine.Desktop;
 
-/// <summary>Draws what the core holds: shadows and the world with anti-aliasing, then the overlay onto the finished picture.</summary>
+/// <summary>
+/// Draws what the core holds: shadows and the world with anti-aliasing, then the overlay onto the finished picture.
+/// </summary>
 internal sealed class FrameRenderer : IDisposable
 {
     private readonly GL gl;

@@ -9,7 +9,8 @@ internal readonly record struct FrameView(Camera? Camera, int Width, int Height)
     public Matrix4x4 WorldToClip { get; } = Camera is null ? Matrix4x4.Identity : Camera.View * Camera.Projection * ToGLDepth;
 
     /// <summary>The plane through the camera: its dot product with a point is the metres that the point lies ahead.</summary>
-    public Vector4 DepthPlane { get; } = Camera?.Transform is { } eye ? new(eye.Forward, -Vector3.Dot(eye.Forward, eye.Position)) : default;
+    public Vector4 DepthPlane { get; } =
+        Camera?.Transform is { } eye ? new(eye.Forward, -Vector3.Dot(eye.Forward, eye.Position)) : default;
 
     /// <summary>Real pixels to one pixel of the game's screen.</summary>
     public float PixelScale => (float)Height / Screen.Height;

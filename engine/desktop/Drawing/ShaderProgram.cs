@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Mirvo.Engine.Desktop;
 
-/// <summary>A linked pair of GLSL 3.30 shaders. The sources come without a version line; uniforms are set while it is in use.</summary>
+/// <summary>
+/// A linked pair of GLSL 3.30 shaders. The sources come without a version line; uniforms are set while it is in use.
+/// </summary>
 internal sealed class ShaderProgram : IDisposable
 {
     private readonly GL gl;

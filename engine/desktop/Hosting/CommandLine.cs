@@ -7,7 +7,10 @@ internal static class CommandLine
 {
     private const int BadUsage = 2;
 
-    /// <summary>Calls <paramref name="run"/> unless the arguments are wrong or only ask for help or the version. Returns the exit code.</summary>
+    /// <summary>
+    /// Calls <paramref name="run"/> unless the arguments are wrong or only ask for help or the version. Returns the exit
+    /// code.
+    /// </summary>
     public static int Run(AppDefinition app, string[] args, Func<LaunchOptions, int> run)
     {
         string scenes = string.Join(", ", app.Scenes.Select(definition => definition.Name));
@@ -22,7 +25,11 @@ internal static class CommandLine
 
         var command = new RootCommand(app.Name) { dataDirectory, seed, scene, frames, screenshot, quality };
         command.SetAction(given => run(new LaunchOptions(
-            given.GetValue(dataDirectory), given.GetValue(seed), given.GetValue(scene), given.GetValue(frames), given.GetValue(screenshot),
+            given.GetValue(dataDirectory),
+            given.GetValue(seed),
+            given.GetValue(scene),
+            given.GetValue(frames),
+            given.GetValue(screenshot),
             given.GetValue(quality) switch { "low" => GraphicsQuality.Low, "high" => GraphicsQuality.High, _ => null })));
 
         var parsed = command.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });

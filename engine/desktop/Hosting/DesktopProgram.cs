@@ -37,7 +37,9 @@ public static class DesktopProgram
         }
     }
 
-    /// <summary>Returns the last frame when a screenshot was asked for. A crash skips the quit, so that no half-run frame is saved.</summary>
+    /// <summary>
+    /// Returns the last frame when a screenshot was asked for. A crash skips the quit, so that no half-run frame is saved.
+    /// </summary>
     private static Picture? Play(AppDefinition app, LaunchOptions options, DataFolder folder, LogFile log)
     {
         using var signals = new QuitSignals();

@@ -1,6 +1,9 @@
 namespace Mirvo.Engine.Desktop;
 
-/// <summary>Draws the running program on request and shows it to nobody: eyes for a <see cref="HeadlessHost"/>. Use it from one thread.</summary>
+/// <summary>
+/// Draws the running program on request and shows it to nobody: eyes for a <see cref="HeadlessHost"/>. Use it from one
+/// thread.
+/// </summary>
 public sealed class OffscreenView : IDisposable
 {
     private readonly GameWindow window = new("Offscreen", hidden: true);

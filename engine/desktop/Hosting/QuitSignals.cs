@@ -5,11 +5,12 @@ namespace Mirvo.Engine.Desktop;
 /// <summary>Turns the signals that would end the process at once into a request, so that the game can save first.</summary>
 internal sealed class QuitSignals : IDisposable
 {
+    private static readonly PosixSignal[] Signals = [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP];
+
     private readonly PosixSignalRegistration[] registrations;
     private volatile bool wasRaised;
 
-    public QuitSignals() => registrations =
-        [.. new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP }.Select(signal => PosixSignalRegistration.Create(signal, Note))];
+    public QuitSignals() => registrations = [.. Signals.Select(signal => PosixSignalRegistration.Create(signal, Note))];
 
     public bool WasRaised => wasRaised;
 

@@ -4,7 +4,10 @@ using static SDL.SDL3;
 
 namespace Mirvo.Engine.Desktop;
 
-/// <summary>A native window with a current OpenGL 3.3 context. Use it from the thread that made it, which on macOS is the main one.</summary>
+/// <summary>
+/// A native window with a current OpenGL 3.3 context. Use it from the thread that made it, which on macOS is the main
+/// one.
+/// </summary>
 internal sealed unsafe class GameWindow : IDisposable
 {
     private const string OffscreenDriver = "offscreen";
@@ -21,8 +24,9 @@ internal sealed unsafe class GameWindow : IDisposable
 
         // Where window sizes count real pixels, a dense screen needs a larger window for the same look.
         float scale = MathF.Max(SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()), 1f);
-        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        window = SDL_CreateWindow(title, (int)(Screen.Width * scale), (int)(Screen.Height * scale), flags | (hidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : 0));
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | (hidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : 0);
+        window = SDL_CreateWindow(title, (int)(Screen.Width * scale), (int)(Screen.Height * scale), flags);
         context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null)
         {

@@ -7,7 +7,8 @@ internal readonly record struct Letterbox(int X, int Y, int Width, int Height, b
     {
         float scale = MathF.Min((float)windowWidth / Screen.Width, (float)windowHeight / Screen.Height);
         int width = Math.Max(Maths.RoundToInt(Screen.Width * scale), 1), height = Math.Max(Maths.RoundToInt(Screen.Height * scale), 1);
-        return new Letterbox((windowWidth - width) / 2, (windowHeight - height) / 2, width, height, (width, height) != (windowWidth, windowHeight));
+        bool hasBars = (width, height) != (windowWidth, windowHeight);
+        return new Letterbox((windowWidth - width) / 2, (windowHeight - height) / 2, width, height, hasBars);
     }
 
     /// <summary>A point on a bar lies outside the screen.</summary>

@@ -57,7 +57,8 @@ internal sealed unsafe class WindowEvents(GameWindow window, Runtime runtime)
             case SDL_EVENT_MOUSE_WHEEL:
                 Input.QueueScroll(new Vector2(happening.wheel.x, happening.wheel.y));
                 break;
-            case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP when !happening.key.repeat && Keys.At(happening.key.scancode) is not Key.None and var key:
+            case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP
+                when !happening.key.repeat && Keys.At(happening.key.scancode) is not Key.None and var key:
                 Input.QueueKey(key, happening.key.down);
                 break;
         }

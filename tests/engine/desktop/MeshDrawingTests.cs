@@ -59,7 +59,8 @@ public sealed class MeshDrawingTests : IDisposable
     public void The_sun_lights_a_squashed_slope_by_its_true_angle(int layers)
     {
         var toSun = new Vector3(0f, 4f, -1f).Normalized;
-        new SceneObject("Light").Add(new Lighting { sunDirection = -toSun, sunColor = Color.Gray, skyColor = Color.Black, groundColor = Color.Black });
+        new SceneObject("Light").Add(
+            new Lighting { sunDirection = -toSun, sunColor = Color.Gray, skyColor = Color.Black, groundColor = Color.Black });
         var slope = MeshBuilder.Build(m => m.Add(Plate(4f, Color.White, layers)).Turn(-45f, 0f, 0f));
         Show(slope, Vector3.Zero).Transform.LocalScale = new Vector3(1f, 0.25f, 1f);
 
@@ -149,7 +150,8 @@ public sealed class MeshDrawingTests : IDisposable
         Assert.InRange(view.Triangles, 1, Renderer.All.ToList().Sum(renderer => renderer.DrawnMesh!.Indices.Length / 3) / 4);
     }
 
-    private static Mesh Plate(float side, Color color, int layers = 1) => MeshBuilder.Build(m => m.Plate(side, side, color).Row(layers, Vector3.Zero));
+    private static Mesh Plate(float side, Color color, int layers = 1) =>
+        MeshBuilder.Build(m => m.Plate(side, side, color).Row(layers, Vector3.Zero));
 
     private static MeshRenderer Show(Mesh mesh, Vector3 position, Material? material = null)
     {

@@ -1,6 +1,8 @@
 namespace Mirvo.Engine.Probe;
 
-/// <summary>Two thousand props, and one of everything else that the renderer can draw, under a camera placed like the game's.</summary>
+/// <summary>
+/// Two thousand props, and one of everything else that the renderer can draw, under a camera placed like the game's.
+/// </summary>
 public static class Meadow
 {
     private const int Props = 2000;

@@ -9,7 +9,8 @@ public sealed class DesktopWindow(VirtualDesktop desktop, string id)
     {
         get
         {
-            var facts = Do("getwindowgeometry", "--shell", id).Select(line => line.Split('=')).ToDictionary(pair => pair[0], pair => pair[1]);
+            var facts = Do("getwindowgeometry", "--shell", id)
+                .Select(line => line.Split('=')).ToDictionary(pair => pair[0], pair => pair[1]);
             return new Vector2(int.Parse(facts["WIDTH"]), int.Parse(facts["HEIGHT"]));
         }
     }

@@ -2,7 +2,9 @@ using System.IO;
 
 namespace Mirvo.Testing;
 
-/// <summary>One of our programs in a process of its own, without sound. The test project must refer to the program's project.</summary>
+/// <summary>
+/// One of our programs in a process of its own, without sound. The test project must refer to the program's project.
+/// </summary>
 public sealed class ProgramRun : IDisposable
 {
     private readonly string folder;
@@ -21,7 +23,8 @@ public sealed class ProgramRun : IDisposable
     }
 
     /// <summary>The environment for drawing without a display.</summary>
-    public static IReadOnlyDictionary<string, string?> Offscreen { get; } = new Dictionary<string, string?> { ["SDL_VIDEO_DRIVER"] = "offscreen" };
+    public static IReadOnlyDictionary<string, string?> Offscreen { get; } =
+        new Dictionary<string, string?> { ["SDL_VIDEO_DRIVER"] = "offscreen" };
 
     public ChildProcess Process { get; }
 
@@ -29,7 +32,8 @@ public sealed class ProgramRun : IDisposable
     public string Log => Read("log.txt") ?? "";
 
     /// <summary>What the saved file holds at this moment.</summary>
-    public Dictionary<string, PreferenceValue> Saved => PreferenceFormat.Read(System.Text.Encoding.UTF8.GetBytes(Read(PreferenceFile.FileName) ?? "")) ?? [];
+    public Dictionary<string, PreferenceValue> Saved =>
+        PreferenceFormat.Read(System.Text.Encoding.UTF8.GetBytes(Read(PreferenceFile.FileName) ?? "")) ?? [];
 
     public void WaitForLog(string text) => WaitUntil(() => Log.Contains(text), $"\"{text}\" in the log");
 
@@ -50,7 +54,8 @@ public sealed class ProgramRun : IDisposable
     {
         try
         {
-            using var reader = new StreamReader(new FileStream(Path.Combine(folder, file), FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+            var stream = new FileStream(Path.Combine(folder, file), FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+            using var reader = new StreamReader(stream);
             return reader.ReadToEnd();
         }
         catch (IOException)

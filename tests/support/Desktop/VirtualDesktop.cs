@@ -1,9 +1,13 @@
 namespace Mirvo.Testing;
 
-/// <summary>An X server with a window manager, on a display of its own. Needs Xvfb, openbox, xdotool and wmctrl. Use it as a class fixture.</summary>
+/// <summary>
+/// An X server with a window manager, on a display of its own. Needs Xvfb, openbox, xdotool and wmctrl. Use it as a class
+/// fixture.
+/// </summary>
 public sealed class VirtualDesktop : IDisposable
 {
-    private readonly ChildProcess server = new("Xvfb", ["-displayfd", "1", "-screen", "0", "1600x1000x24", "-nolisten", "tcp", "-noreset"]);
+    private readonly ChildProcess server =
+        new("Xvfb", ["-displayfd", "1", "-screen", "0", "1600x1000x24", "-nolisten", "tcp", "-noreset"]);
     private readonly ChildProcess? manager;
 
     public VirtualDesktop()
@@ -38,7 +42,8 @@ public sealed class VirtualDesktop : IDisposable
     /// <summary>Waits for the program's window to have the focus.</summary>
     public DesktopWindow WindowOf(ProgramRun program)
     {
-        program.WaitUntil(() => Run("xdotool", "getactivewindow", "getwindowpid") is [var id] && id == $"{program.Process.Id}", "an active window");
+        program.WaitUntil(
+            () => Run("xdotool", "getactivewindow", "getwindowpid") is [var id] && id == $"{program.Process.Id}", "an active window");
         return new DesktopWindow(this, Run("xdotool", "getactivewindow")[0]);
     }
 

@@ -34,7 +34,10 @@ internal sealed class DrawQueue
         items.Add(item);
     }
 
-    /// <summary>For what is solid: few draw calls first, then near before far and backdrops last, so that hidden pixels are not shaded.</summary>
+    /// <summary>
+    /// For what is solid: few draw calls first, then near before far and backdrops last, so that hidden pixels are not
+    /// shaded.
+    /// </summary>
     public void SortIntoBatches()
     {
         keys.Clear();
@@ -46,7 +49,8 @@ internal sealed class DrawQueue
         foreach (var run in runs)
         {
             ref var first = ref this[run.Start];
-            keys.Add((first.IsBackdrop ? 1ul : 0) << 33 | (run.IsSmall ? 1ul : 0) << 32 | (ulong)first.Surface << 24 | Nearness(first));
+            ulong stage = (first.IsBackdrop ? 2ul : 0) + (run.IsSmall ? 1ul : 0);
+            keys.Add(stage << 32 | (ulong)first.Surface << 24 | Nearness(first));
         }
         keys.AsSpan().Sort(runs.AsSpan());
     }

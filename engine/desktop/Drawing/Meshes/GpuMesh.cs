@@ -58,6 +58,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     private void Describe<T>(uint attribute, int size, VertexAttribPointerType type, int offset) where T : unmanaged
     {
         gl.EnableVertexAttribArray(attribute);
-        gl.VertexAttribPointer(attribute, size, type, normalized: type != VertexAttribPointerType.Float, (uint)sizeof(T), (void*)offset);
+        bool normalized = type != VertexAttribPointerType.Float;
+        gl.VertexAttribPointer(attribute, size, type, normalized, (uint)sizeof(T), (void*)offset);
     }
 }

@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Mirvo.Engine.Desktop;
 
-/// <summary>Turns a sorted queue into few draw calls: large runs are instanced, and small neighbours are merged into one mesh.</summary>
+/// <summary>
+/// Turns a sorted queue into few draw calls: large runs are instanced, and small neighbours are merged into one mesh.
+/// </summary>
 internal sealed class MeshBatcher : IDisposable
 {
     private readonly GL gl;
@@ -69,7 +71,8 @@ internal sealed class MeshBatcher : IDisposable
         Switch(EnableCap.Blend, !isSolid);
         gl.FrontFace((surface & Surface.Mirrored) == 0 ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
         gl.DepthMask(isSolid);
-        gl.BlendFunc(BlendingFactor.SrcAlpha, (surface & Surface.Additive) == 0 ? BlendingFactor.OneMinusSrcAlpha : BlendingFactor.One);
+        bool adds = (surface & Surface.Additive) != 0;
+        gl.BlendFunc(BlendingFactor.SrcAlpha, adds ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha);
     }
 
     private void Switch(EnableCap feature, bool on)

@@ -61,7 +61,8 @@ internal sealed class MeshData
     /// <summary>As <see cref="Color.ToPacked"/> for channels in 0..255, all four at once.</summary>
     private static uint Pack(Vector4 channels)
     {
-        var whole = Vector128.ConvertToInt32Native(Vector4.ClampNative(channels + new Vector4(0.5f), Vector4.Zero, new Vector4(255f)).AsVector128());
-        return Vector128.Shuffle(whole.AsByte(), Vector128.Create((byte)0, 4, 8, 12, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0)).AsUInt32().ToScalar();
+        var clamped = Vector4.ClampNative(channels + new Vector4(0.5f), Vector4.Zero, new Vector4(255f));
+        var lowestBytes = Vector128.Create((byte)0, 4, 8, 12, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0);
+        return Vector128.Shuffle(Vector128.ConvertToInt32Native(clamped.AsVector128()).AsByte(), lowestBytes).AsUInt32().ToScalar();
     }
 }

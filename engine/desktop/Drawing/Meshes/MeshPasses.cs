@@ -65,7 +65,8 @@ internal sealed class MeshPasses(GL gl, GraphicsQuality quality) : IDisposable
             var bounds = renderer.WorldBounds;
             bool isSolid = renderer.material.blend == BlendMode.Opaque;
             bool isSeen = sight.Touches(bounds);
-            bool casts = isSolid && renderer.castsShadows && sun.CastsShadows && (isSeen || sight.Touches(sun.ShadowOf(bounds))) && sun.Sees(bounds);
+            bool casts = isSolid && renderer.castsShadows && sun.CastsShadows
+                && (isSeen || sight.Touches(sun.ShadowOf(bounds))) && sun.Sees(bounds);
             if (!(isSeen || casts) || renderer.DrawnMesh is not { Indices.IsEmpty: false } mesh)
                 continue;
 

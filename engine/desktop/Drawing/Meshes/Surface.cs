@@ -1,6 +1,8 @@
 namespace Mirvo.Engine.Desktop;
 
-/// <summary>The GL state that a mesh is drawn with. Colours travel with the instances, so only these differences part a batch.</summary>
+/// <summary>
+/// The GL state that a mesh is drawn with. Colours travel with the instances, so only these differences part a batch.
+/// </summary>
 [Flags]
 internal enum Surface : byte
 {

@@ -55,7 +55,8 @@ internal sealed class SurfaceShaders : IDisposable
     }
 
     /// <summary>The plane whose dot product with a point is 0 at one distance ahead of the camera and 1 at another.</summary>
-    private static Vector4 Ramp(in FrameView view, float from, float to) => (view.DepthPlane - Vector4.UnitW * from) / MathF.Max(to - from, 0.01f);
+    private static Vector4 Ramp(in FrameView view, float from, float to) =>
+        (view.DepthPlane - Vector4.UnitW * from) / MathF.Max(to - from, 0.01f);
 
     private void Pick(Surface surface)
     {

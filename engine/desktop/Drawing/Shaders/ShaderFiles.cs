@@ -12,7 +12,8 @@ internal static class ShaderFiles
 
     private static string Read(string file)
     {
-        using var reader = new StreamReader(typeof(ShaderFiles).Assembly.GetManifestResourceStream(file) ?? throw new FileNotFoundException(file));
+        var stream = typeof(ShaderFiles).Assembly.GetManifestResourceStream(file) ?? throw new FileNotFoundException(file);
+        using var reader = new StreamReader(stream);
         return reader.ReadToEnd();
     }
 }

@@ -20,7 +20,8 @@ internal sealed class ShadowMap : IDisposable
 
         texture = gl.GenTexture();
         BindForReading();
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent32f, width, height, 0, PixelFormat.DepthComponent, PixelType.Float, null);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent32f,
+            width, height, 0, PixelFormat.DepthComponent, PixelType.Float, null);
         Configure(TextureParameterName.TextureMinFilter, GLEnum.Linear);
         Configure(TextureParameterName.TextureMagFilter, GLEnum.Linear);
         Configure(TextureParameterName.TextureWrapS, GLEnum.ClampToEdge);
