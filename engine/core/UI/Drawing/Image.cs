@@ -25,6 +25,9 @@ public sealed class Image : UIGraphic
     /// <summary>Scales the border of a sliced sprite. A rectangle too small for the border shrinks it further, evenly.</summary>
     public float borderScale = 1f;
 
+    /// <summary>How far the sprite reaches past the rectangle on every side: room for a shadow that takes no hits and no layout.</summary>
+    public float overhang;
+
     public ImageFill fill;
     public float fillAmount = 1f;
 
@@ -52,7 +55,7 @@ public sealed class Image : UIGraphic
 
     private Rect AreaFor(Sprite? shown)
     {
-        var area = Rect.LocalRect;
+        var area = Engine.Rect.FromCorners(Rect.LocalRect.Min - new Vector2(overhang), Rect.LocalRect.Max + new Vector2(overhang));
         if (!preserveAspect || shown is null)
             return area;
         var size = shown.Size * MathF.Min(area.Width / shown.Size.X, area.Height / shown.Size.Y);
