@@ -9,5 +9,10 @@ public static class SampleApp
         Name = "Saucer Samples",
         Icon = AppIcon.Sprite,
         Assemblies = [.. SaucerGame.Definition.Assemblies, typeof(SampleApp).Assembly],
+        RegisterAssets = SaucerGame.Definition.RegisterAssets,
+        Scenes =
+        [
+            new("Skin", SkinGallery.Build),
+        ],
     };
 }

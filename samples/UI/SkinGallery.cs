@@ -9,8 +9,8 @@ public static class SkinGallery
     public static void Build()
     {
         new SceneObject("Camera").Add(new Camera { background = Color.Hex(0x86C95A) });
-        var hud = Skin.Overlay("Gallery");
-        var popup = BuildPopup(Skin.Overlay("Screens", UIOrder.Screens));
+        var hud = UISkin.Overlay("Gallery");
+        var popup = BuildPopup(UISkin.Overlay("Screens", UIOrder.Screens));
         BuildTopRow(hud, popup);
         BuildControls(hud.Panel().Pin(Anchor.BottomLeft, 30, 30, 470, 560));
         BuildList(hud.Panel().Pin(Anchor.BottomLeft, 530, 30, 470, 560));
@@ -19,12 +19,12 @@ public static class SkinGallery
 
     private static void BuildTopRow(UIRect hud, UIElement popup)
     {
-        var counters = hud.Row(alignment: Anchor.Left).Pin(Anchor.TopLeft, Skin.Gap, -Skin.Gap, 600, 48);
+        var counters = hud.Row(alignment: Anchor.Left).Pin(Anchor.TopLeft, UISkin.Gap, -UISkin.Gap, 600, 48);
         counters.Counter(Icons.Coin, "12.5K");
         counters.Counter(Icons.Gem, "48");
         counters.Counter(Icons.Wood, "1,204");
 
-        var buttons = hud.Row(alignment: Anchor.Right).Pin(Anchor.TopRight, -Skin.Gap, -Skin.Gap, 400, 72);
+        var buttons = hud.Row(alignment: Anchor.Right).Pin(Anchor.TopRight, -UISkin.Gap, -UISkin.Gap, 400, 72);
         buttons.IconButton(Icons.Quest, UIPalette.Gold).Face.Rect.Badge("3").startsVisible = true;
         buttons.IconButton(Icons.Gift, UIPalette.Purple);
         buttons.IconButton(Icons.Gear, UIPalette.Blue).onClick.Bind(popup.Show);
@@ -42,14 +42,14 @@ public static class SkinGallery
 
         var health = column.Bar(UIPalette.Red, 400);
         (health.Value, health.Trail(Color.White).Value) = (0.55f, 0.7f);
-        health.Rect.Label("55 / 100", Skin.SmallText);
+        health.Rect.Label("55 / 100", UISkin.SmallText);
         column.Bar(UIPalette.Teal, 400, 18).Value = 0.04f;
         column.Slider(UIPalette.Blue, 400).Value = 0.35f;
         column.Text("Dark text wraps on paper, and takes <color=#E0431F>colour</color> and <size=28>size</size> tags.");
 
         var slots = column.Row();
         foreach (var icon in new[] { Icons.Wheat, Icons.Stone, Icons.Metal, Icons.Crystal })
-            slots.Well().Sized(84, 84).Icon(icon, 60).Rect.Label("12", Skin.BodyText, TextAlignment.BottomRight).Stretch(-6);
+            slots.Well().Sized(84, 84).Icon(icon, 60).Rect.Label("12", UISkin.BodyText, TextAlignment.BottomRight).Stretch(-6);
     }
 
     private static void BuildList(UIRect panel)
@@ -62,7 +62,7 @@ public static class SkinGallery
             row.Icon(icon, 60);
             var words = row.Column(0, Anchor.Left).Flexible();
             words.Text(icon.Name, 22);
-            words.Text("Level 3", Skin.SmallText, color: UIPalette.Muted);
+            words.Text("Level 3", UISkin.SmallText, color: UIPalette.Muted);
             row.Button("120", UIPalette.Green, 124, 54, Icons.Coin);
         }
     }

@@ -2,9 +2,13 @@ namespace Mirvo.Engine;
 
 /// <summary>What a graphic inherits from the objects above it.</summary>
 /// <param name="Motion">Applied after the world placement, for drawing only: the animations of <see cref="UIElement"/>s.</param>
-internal record struct InheritedLook(int Order, float Alpha, Rect Clip, Matrix4x4 Motion, bool CanvasTakesHits, bool BranchTakesHits);
+internal record struct InheritedLook(
+    int Order, float Nearness, float Alpha, Rect Clip, Matrix4x4 Motion, bool CanvasTakesHits, bool BranchTakesHits);
 
-internal readonly record struct ShownGraphic(UIGraphic Graphic, InheritedLook Look, int Sequence);
+internal readonly record struct ShownGraphic(UIGraphic Graphic, InheritedLook Look, int Sequence)
+{
+    public (int, float, int) Rank => (Look.Order, Look.Nearness, Sequence);
+}
 
 /// <summary>The one walk over the canvases, so that drawing and hit-testing agree on what is shown and what is on top.</summary>
 internal static class ShownGraphics
@@ -12,25 +16,18 @@ internal static class ShownGraphics
     /// <summary>Fills an empty list, bottom first.</summary>
     public static void Collect(CanvasMode mode, List<ShownGraphic> shown)
     {
-        using var loan = ScratchList<Canvas>.Borrow(out var roots);
+        var viewer = mode == CanvasMode.World ? Camera.Main : null;
         foreach (var canvas in Canvas.All)
         {
-            if (canvas.mode == mode && canvas.IsRoot)
-                roots.Add(canvas);
+            if (canvas.mode != mode || canvas.Get<UIElement>() is { IsDrawn: false } || !canvas.IsRoot)
+                continue;
+            float nearness = -viewer?.WorldToScreen(canvas.Transform.Position).Z ?? 0f;
+            var look = new InheritedLook(canvas.sortingOrder, nearness, 1f, Screen.Area, Matrix4x4.Identity, false, true);
+            if (InheritFromAbove(canvas.Transform.Parent, ref look))
+                Walk(canvas.Transform, look, shown);
         }
-        if (mode == CanvasMode.World)
-            roots.Sort(static (a, b) => Depth(b).CompareTo(Depth(a)));
-
-        foreach (var root in roots)
-        {
-            var look = new InheritedLook(root.sortingOrder, 1f, Screen.Area, Matrix4x4.Identity, false, true);
-            if (InheritFromAbove(root.Transform.Parent, ref look))
-                Walk(root.Transform, look, shown);
-        }
-        shown.Sort(static (a, b) => a.Look.Order != b.Look.Order ? a.Look.Order.CompareTo(b.Look.Order) : a.Sequence - b.Sequence);
+        shown.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
     }
-
-    private static float Depth(Canvas canvas) => Camera.Main?.WorldToScreen(canvas.Transform.Position).Z ?? 0f;
 
     /// <summary>An element may sit above a canvas, on a plain object.</summary>
     private static bool InheritFromAbove(Transform? node, ref InheritedLook look) =>

@@ -12,15 +12,18 @@ public sealed class GridLayout : LayoutGroup
     public override LayoutSize Measure(UIAxis axis)
     {
         using var loan = BorrowMembers(out var members);
-        float size = Extent(members.Count, axis) + padding.Along(axis);
-        return new LayoutSize(size, size, -1f);
+        bool wraps = columns <= 0 && axis == UIAxis.Horizontal;
+        float least = Extent(members.Count, wraps ? 1 : PerRow(), axis);
+        float most = wraps ? Extent(members.Count, int.MaxValue, axis) : least;
+        return new LayoutSize(least + padding.Along(axis), most + padding.Along(axis), -1f);
     }
 
     internal override void Arrange(UIAxis axis)
     {
         using var loan = BorrowMembers(out var members);
-        float start = StartOf(Extent(members.Count, axis), axis);
-        for (int i = 0, perRow = PerRow(); i < members.Count; i++)
+        int perRow = PerRow();
+        float start = StartOf(Extent(members.Count, perRow, axis), axis);
+        for (int i = 0; i < members.Count; i++)
         {
             int line = axis == UIAxis.Horizontal ? i % perRow : i / perRow;
             Place(members[i], axis, start + line * (cellSize + spacing)[(int)axis], cellSize[(int)axis]);
@@ -31,9 +34,9 @@ public sealed class GridLayout : LayoutGroup
         ? columns
         : Math.Max(Maths.FloorToInt(Maths.Fraction(Room(UIAxis.Horizontal) + spacing.X + 0.01f, cellSize.X + spacing.X)), 1);
 
-    private float Extent(int count, UIAxis axis)
+    private float Extent(int count, int perRow, UIAxis axis)
     {
-        int lines = axis == UIAxis.Horizontal ? Math.Min(count, PerRow()) : (count + PerRow() - 1) / PerRow();
+        int lines = axis == UIAxis.Horizontal ? Math.Min(count, perRow) : (count + perRow - 1) / perRow;
         return lines == 0 ? 0f : (cellSize * lines + spacing * (lines - 1))[(int)axis];
     }
 }

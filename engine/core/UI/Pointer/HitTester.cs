@@ -5,12 +5,23 @@ public sealed class HitTester : UIComponent
 {
     /// <summary>The topmost hit-testable graphic at a screen point. Overlays lie over world canvases.</summary>
     public static UIGraphic? GraphicAt(Vector2 screenPoint) =>
-        GraphicAt(screenPoint, CanvasMode.Overlay) ?? (Camera.Main is null ? null : GraphicAt(screenPoint, CanvasMode.World));
+        GraphicAt(screenPoint, CanvasMode.Overlay) ?? (CanHitWorld() ? GraphicAt(screenPoint, CanvasMode.World) : null);
 
     internal override bool PassOn(ref InheritedLook look)
     {
         look.CanvasTakesHits = Enabled;
         return true;
+    }
+
+    /// <summary>Most world canvases are only looked at, and need not be walked for the pointer.</summary>
+    private static bool CanHitWorld()
+    {
+        foreach (var canvas in Canvas.All)
+        {
+            if (canvas.Get<HitTester>() is { Enabled: true } && canvas.Root.mode == CanvasMode.World)
+                return Camera.Main is not null;
+        }
+        return false;
     }
 
     private static UIGraphic? GraphicAt(Vector2 point, CanvasMode mode)

@@ -5,7 +5,7 @@ namespace Saucer.Content;
 /// methods pass on: <c>hud.Button("Play", UIPalette.Green).At(Anchor.Bottom, 0, 24)</c>. Surfaces, labels and layouts fill
 /// their parent until they are placed; everything else starts in its middle, at a natural size.
 /// </summary>
-public static partial class Skin
+public static partial class UISkin
 {
     public const float SmallText = 16f;
     public const float BodyText = 20f;

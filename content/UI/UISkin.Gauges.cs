@@ -1,6 +1,6 @@
 namespace Saucer.Content;
 
-public static partial class Skin
+public static partial class UISkin
 {
     /// <summary>An empty progress bar. A caption is <c>bar.Rect.Label(...)</c>.</summary>
     public static Slider Bar(this UIRect parent, Color color, float width = 240f, float height = 30f) =>

@@ -3,7 +3,7 @@ using MirvoKit;
 namespace Saucer.Content;
 
 // A button is a coloured face that rides on a dark base, lifts under the pointer and sinks when pressed.
-public static partial class Skin
+public static partial class UISkin
 {
     private const float ButtonTravel = 4f;
 

@@ -1,6 +1,6 @@
 namespace Saucer.Content;
 
-public static partial class Skin
+public static partial class UISkin
 {
     extension<T>(T widget) where T : Component
     {
@@ -15,7 +15,7 @@ public static partial class Skin
 
         public T Stretch(float left, float top, float right, float bottom) => widget.Shaped(rect => rect.Stretch(left, top, right, bottom));
 
-        /// <summary>Gives a fixed size, which also holds in a row or a column.</summary>
+        /// <summary>Gives a fixed size, which also holds in a row or a column when it follows <c>AsRow</c> or <c>AsColumn</c>.</summary>
         public T Sized(float width, float height) => widget.Shaped(rect =>
         {
             rect.AnchorMin = rect.AnchorMax = (rect.AnchorMin + rect.AnchorMax) * 0.5f;

@@ -2,7 +2,7 @@ using MirvoKit;
 
 namespace Saucer.Content;
 
-public static partial class Skin
+public static partial class UISkin
 {
     /// <summary>Darkens what lies behind and keeps the pointer from it.</summary>
     public static Image Dimmer(this UIRect parent) => parent.Area("Dimmer").Add(new Image { color = UIPalette.Dimmer });

@@ -1,7 +1,7 @@
 namespace Saucer.Content;
 
 // In rows and columns, texts and nested layouts get the size they ask for; give everything else a size.
-public static partial class Skin
+public static partial class UISkin
 {
     public static UIRect Row(this UIRect parent, float spacing = Gap, Vector2? alignment = null) =>
         parent.Area("Row").AsRow(spacing, alignment);
@@ -28,11 +28,11 @@ public static partial class Skin
             alignment = Anchor.Top,
         }).Rect;
 
-    /// <summary>A well with a scrolling column. Add rows to its <c>content</c>: they get its width and keep their own height.</summary>
+    /// <summary>A well with a scrolling column. Add rows to its <c>content</c>: they get its width, and keep their height unless <c>Fitted</c>.</summary>
     public static ScrollView ScrollList(this UIRect parent, float spacing = 8f)
     {
         var view = parent.ScrollWell();
-        view.content.Add(new VerticalLayout { spacing = spacing, padding = new Padding(6), expandsWidth = true, controlsHeight = true });
+        view.content.Add(new VerticalLayout { spacing = spacing, padding = new Padding(6), expandsWidth = true });
         return view;
     }
 
