@@ -40,6 +40,22 @@ public static class DebugDraw
         Circle(center, Vector3.Forward, radius, color);
     }
 
+    public static void Box(Bounds box, Color color)
+    {
+        for (int axis = 0; axis < 3; axis++)
+        {
+            for (int edge = 0; edge < 4; edge++)
+            {
+                var from = box.Min;
+                from[(axis + 1) % 3] += (edge & 1) * box.Size[(axis + 1) % 3];
+                from[(axis + 2) % 3] += (edge >> 1) * box.Size[(axis + 2) % 3];
+                var to = from;
+                to[axis] += box.Size[axis];
+                Line(from, to, color);
+            }
+        }
+    }
+
     [StaticReset]
     private static void Reset() => lines = null;
 }

@@ -1,3 +1,5 @@
+using MirvoKit.RPGElements;
+
 namespace MirvoKit;
 
 /// <summary>
@@ -9,9 +11,13 @@ public class SceneReferences : Component
 {
     protected static Camera? mainCamera;
     protected static Transform? playerTransform;
+    protected static Healthy2.Healthy? playerHealthy;
+    protected static StatsReader? playerStats;
 
     public static Camera? MainCamera => mainCamera.IfAlive();
     public static Transform? PlayerTransform => playerTransform.IfAlive();
+    public static Healthy2.Healthy? PlayerHealthy => playerHealthy.IfAlive();
+    public static StatsReader? PlayerStats => playerStats.IfAlive();
 
     protected override void OnCreated() => mainCamera = Camera.Main;
 
@@ -20,5 +26,7 @@ public class SceneReferences : Component
     {
         mainCamera = null;
         playerTransform = null;
+        playerHealthy = null;
+        playerStats = null;
     }
 }

@@ -1,0 +1,43 @@
+namespace MirvoKit;
+
+/// <summary>One damage number: whenever it is activated it rises, and then returns to the <see cref="DamageDisplayer"/>.</summary>
+public class DamageText : Component
+{
+    public WorldText label = null!;
+    public float riseDuration = 1f;
+    public float rise = 3f;
+
+    /// <summary>The uniform scale over the rise, from 0 to 1.</summary>
+    public Curve scaleCurve = Curve.Constant(1f);
+
+    private float startTime;
+    private Vector3 startPosition;
+
+    protected override void OnEnabled()
+    {
+        startTime = Clock.Time;
+        startPosition = Transform.Position;
+        Pose(0f, scaleCurve.Evaluate(0f));
+    }
+
+    protected override void OnFrame()
+    {
+        float progress = CharacterMaths.Progress(startTime, riseDuration);
+        if (progress < 1f)
+        {
+            Pose(progress, scaleCurve.Evaluate(progress));
+            return;
+        }
+        Pose(1f, scale: 1f);
+        SceneObject.SetActive(false);
+        DamageDisplayer.Release(this);
+    }
+
+    public void SetText(string damageText) => label.Text = damageText;
+
+    private void Pose(float progress, float scale)
+    {
+        Transform.Position = startPosition + Vector3.Up * rise * progress;
+        Transform.LocalScale = new Vector3(scale);
+    }
+}

@@ -1,0 +1,15 @@
+namespace MirvoKit.ModularSystem;
+
+/// <summary>A marker whose colour tells whether the target under it is in sight.</summary>
+public class ClosestEnemyIndicator : Component
+{
+    public MeshRenderer meshRenderer = null!;
+    public Color inSightColor = Color.Red;
+    public Color outOfSightColor = Color.Gray;
+
+    protected override void OnCreated() => OutOfSight();
+
+    public void InSight() => meshRenderer.color = inSightColor;
+
+    public void OutOfSight() => meshRenderer.color = outOfSightColor;
+}

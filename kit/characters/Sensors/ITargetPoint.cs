@@ -1,0 +1,7 @@
+namespace MirvoKit;
+
+/// <summary>Names the point of an object to aim at.</summary>
+public interface ITargetPoint
+{
+    Transform? TargetPoint { get; }
+}
