@@ -52,7 +52,8 @@ public static class Scenes
     }
 
     /// <summary>The first match on an active object, kept ones included, whether or not it has been created yet.</summary>
-    public static T? Find<T>(bool includeInactive = false) where T : class => FindAll<T>(includeInactive).FirstOrDefault();
+    public static T? Find<T>(bool includeInactive = false) where T : class =>
+        FindIn<T>(Active, includeInactive) ?? FindIn<T>(Kept, includeInactive);
 
     public static List<T> FindAll<T>(bool includeInactive = false) where T : class
     {
@@ -97,6 +98,16 @@ public static class Scenes
     }
 
     internal static Construction BuildInto(Scene scene) => new(scene);
+
+    private static T? FindIn<T>(Scene scene, bool includeInactive) where T : class
+    {
+        foreach (var root in scene.Roots)
+        {
+            if ((includeInactive || root.IsActiveSelf) && root.GetInChildren<T>(includeInactive) is { } found)
+                return found;
+        }
+        return null;
+    }
 
     private static Scene Build(int index)
     {

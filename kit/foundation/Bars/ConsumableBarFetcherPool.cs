@@ -28,7 +28,8 @@ public sealed class ConsumableBarFetcherPool : Component
         }
     }
 
-    public bool TryGetBar(Consumable consumable, [NotNullWhen(true)] out ConsumableUIBar? bar) => consumableBars.TryGetValue(consumable, out bar);
+    public bool TryGetBar(Consumable consumable, [NotNullWhen(true)] out ConsumableUIBar? bar) =>
+        consumableBars.TryGetValue(consumable, out bar);
 
     public void ShowBar(Consumable consumable) => consumableBarUIEs.GetValueOrDefault(consumable)?.Show();
 

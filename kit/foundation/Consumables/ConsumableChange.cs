@@ -10,7 +10,8 @@ public sealed class ConsumableChange
     {
     }
 
-    public ConsumableChange(Consumable consumable, float changeAmount) => (this.consumable, this.changeAmount) = (consumable, changeAmount);
+    public ConsumableChange(Consumable consumable, float changeAmount) =>
+        (this.consumable, this.changeAmount) = (consumable, changeAmount);
 
     public void AddChange() => consumable.Add(changeAmount);
 

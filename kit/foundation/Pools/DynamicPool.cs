@@ -37,7 +37,8 @@ public partial class DynamicPool<T>
     }
 
     /// <summary>Configures the pool from code; <see cref="Initialize"/> comes next. The list itself becomes the free list.</summary>
-    public void Construct(List<T> pool, Transform? poolHolder, bool flexibleSize = true, int sizeLimit = 0, bool deactivateUnitsInPool = true)
+    public void Construct(
+        List<T> pool, Transform? poolHolder, bool flexibleSize = true, int sizeLimit = 0, bool deactivateUnitsInPool = true)
     {
         this.pool = pool;
         this.poolHolder = poolHolder;

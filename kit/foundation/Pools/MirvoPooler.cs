@@ -45,9 +45,11 @@ public static class MirvoPooler
     public static void DestroyGlobalPool<T>(string poolID, bool dontDestroyTakenUnits = false) =>
         Destroy<T>(globalPools, poolID, dontDestroyTakenUnits);
 
-    private static Dictionary<string, object> PoolsHolding(string poolID) => localPools.ContainsKey(poolID) ? localPools : globalPools;
+    private static Dictionary<string, object> PoolsHolding(string poolID) =>
+        localPools.ContainsKey(poolID) ? localPools : globalPools;
 
-    private static DynamicPool<T>? Find<T>(Dictionary<string, object> pools, string poolID) => pools.GetValueOrDefault(poolID) as DynamicPool<T>;
+    private static DynamicPool<T>? Find<T>(Dictionary<string, object> pools, string poolID) =>
+        pools.GetValueOrDefault(poolID) as DynamicPool<T>;
 
     private static void Destroy<T>(Dictionary<string, object> pools, string poolID, bool dontDestroyTakenUnits)
     {

@@ -28,12 +28,15 @@ public static class SFXPlayer
         ? Play(clip, soundEffect.GetVolume(), soundEffect.GetPitch(), soundEffect.GetFadeInDuration(), soundEffect.GetDelay(), loop)
         : -1;
 
-    public static int Play(AudioClip? clip, float volume = 1f, float pitch = 1f, float fadeInDuration = 0f, float delay = 0f, bool loop = false) =>
+    public static int Play(
+        AudioClip? clip, float volume = 1f, float pitch = 1f, float fadeInDuration = 0f, float delay = 0f, bool loop = false) =>
         IsEnabledTo(Playing) ? channel.Play(clip, loop, volume * settings.VolumeScale, pitch, fadeInDuration, delay).GetAudioID() : -1;
 
     public static int Play(
-        AudioClip? clip, FloatRange volumeRange, FloatRange pitchRange, FloatRange fadeInDurationRange, FloatRange delayRange, bool loop = false) =>
-        Play(clip, volumeRange.GetRandomValue(), pitchRange.GetRandomValue(), fadeInDurationRange.GetRandomValue(), delayRange.GetRandomValue(), loop);
+        AudioClip? clip, FloatRange volumeRange, FloatRange pitchRange,
+        FloatRange fadeInDurationRange, FloatRange delayRange, bool loop = false) =>
+        Play(clip, volumeRange.GetRandomValue(), pitchRange.GetRandomValue(),
+            fadeInDurationRange.GetRandomValue(), delayRange.GetRandomValue(), loop);
 
     /// <summary>False when the effect is over already.</summary>
     public static bool Stop(int soundEffectId, float fadeOutDuration = 0f)

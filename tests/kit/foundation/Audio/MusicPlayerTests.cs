@@ -18,7 +18,12 @@ public sealed class MusicPlayerTests
     public void The_default_track_starts_once_in_the_first_scene_that_qualifies(int centre, PlayPoint point, int? firstScene)
     {
         using var host = new KitApp()
-            .Settings(() => new MusicPlayerSettings { DefaultTrack = theme, DefaultTrackCenterScene = centre, DefaultTackPlayPointAroundScene = point })
+            .Settings(() => new MusicPlayerSettings
+            {
+                DefaultTrack = theme,
+                DefaultTrackCenterScene = centre,
+                DefaultTackPlayPointAroundScene = point,
+            })
             .Scene("Splash").Scene("Meadow").Scene("Desert")
             .Boot();
 

@@ -105,7 +105,8 @@ public sealed class SFXPlayerTests
         Assert.Equal((-1, -1, false), (SFXPlayer.Play(beep), MusicPlayer.PlayDefault(), MusicPlayer.StopTrack(0)));
 
         Assert.False(Preferences.Has("MIRVOKIT_SFXPLAYER_ISMUTED"));
-        host.ExpectLogged("SFX Player is not enabled, please enable it from Mirvo Kit > Settings > SFX Player to be able to play sound effects.");
+        host.ExpectLogged(
+            "SFX Player is not enabled, please enable it from Mirvo Kit > Settings > SFX Player to be able to play sound effects.");
         host.ExpectLogged("to be able to adjust its mute state.");
         host.ExpectLogged("Settings > Music Player to be able to play music.");
     }

@@ -2,9 +2,10 @@ namespace MirvoKit.Tests;
 
 public sealed class ConsumableTests : IDisposable
 {
-    private readonly TestHost host = new KitApp().Settings(() => new ConsumablesSettings { OutOfConsumablesPopup = PopupTemplate() }).Boot();
+    private readonly TestHost host =
+        new KitApp().Settings(() => new ConsumablesSettings { OutOfConsumablesPopup = PopupTemplate() }).Boot();
     private readonly Consumable coins = new() { id = "coins", displayNameSingle = "Coin", displayNamePlural = "Coins", defaultValue = 10f };
-    private readonly Consumable gems = new() { id = "gems", displayNameSingle = "Gem", displayNamePlural = "Gems", defaultValue = 2f };
+    private readonly Consumable gems = new() { id = "gems", displayNamePlural = "Gems", defaultValue = 2f };
 
     private static OutOfConsumableUIEGPopup Popup => Scenes.Find<OutOfConsumableUIEGPopup>()!;
 
@@ -15,7 +16,8 @@ public sealed class ConsumableTests : IDisposable
     [InlineData(12f, -2f, 2f, null)]
     [InlineData(5f, 0f, 3f, "Gems")]
     [InlineData(6f, 6f, 1f, "Coins")]
-    public void A_price_is_summed_per_consumable_and_paid_whole_or_not_at_all(float someCoins, float moreCoins, float someGems, string? lacking)
+    public void A_price_is_summed_per_consumable_and_paid_whole_or_not_at_all(
+        float someCoins, float moreCoins, float someGems, string? lacking)
     {
         ConsumableChange[] price = [new(coins, someCoins), new(), new(gems, someGems), new(coins, moreCoins)];
         bool paid = lacking is null;

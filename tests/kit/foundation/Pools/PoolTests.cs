@@ -116,7 +116,8 @@ public sealed class PoolTests : IDisposable
     private DynamicPool<RoutinePlayer> Pool(int units, bool flexible = true, int limit = 0)
     {
         var pool = new DynamicPool<RoutinePlayer>();
-        pool.Construct([.. Enumerable.Range(0, units).Select(_ => new SceneObject("Unit", holder).Add<RoutinePlayer>())], holder, flexible, limit);
+        var initial = Enumerable.Range(0, units).Select(_ => new SceneObject("Unit", holder).Add<RoutinePlayer>());
+        pool.Construct([.. initial], holder, flexible, limit);
         pool.Initialize();
         return pool;
     }
