@@ -19,7 +19,8 @@ public class KButton : KSelectable, IClickable, ISubmittable
         if (!IsUsable)
             return;
         onClick.Invoke();
-        SFXPlayer.Play(m_OnClickSFX);
+        if (m_OnClickSFX.Clip is not null)
+            SFXPlayer.Play(m_OnClickSFX);
     }
 
     public virtual void OnPointerClick(PointerEvent pointer)
