@@ -1,8 +1,13 @@
+using System.Text;
+using static MirvoKit.TimerDisplayer.TimerTypes;
+
 namespace MirvoKit;
 
 /// <summary>The text formats of both timer displayers.</summary>
 internal static class TimerText
 {
+    private static readonly StringBuilder Buffer = new(32);
+
     /// <summary>A countdown rounds up and a stopwatch down, so that neither shows a second it has not reached.</summary>
     public static long WholeSeconds(double seconds, bool countingDown) =>
         (long)(countingDown ? MathF.Ceiling((float)seconds) : MathF.Floor((float)seconds));
@@ -10,19 +15,18 @@ internal static class TimerText
     /// <summary>The formats in whole minutes and whole hours leave the label as it is.</summary>
     public static void Write(RichText label, TimerDisplayer.TimerTypes format, long wholeSeconds)
     {
-        string sign = wholeSeconds < 0 ? "-" : "";
         long total = Math.Abs(wholeSeconds);
-        Span<char> text = stackalloc char[32];
-        int length = 0;
-        bool written = format switch
+        var text = Buffer.Clear().Append(wholeSeconds < 0 ? "-" : "");
+        text = format switch
         {
-            TimerDisplayer.TimerTypes.HoursMinutesSeconds =>
-                text.TryWrite($"{sign}{total / 3600:00}:{total / 60 % 60:00}:{total % 60:00}", out length),
-            TimerDisplayer.TimerTypes.MinutesSeconds => text.TryWrite($"{sign}{total / 60:00}:{total % 60:00}", out length),
-            TimerDisplayer.TimerTypes.Seconds => wholeSeconds.TryFormat(text, out length),
-            _ => false,
+            HoursMinutesSeconds => text.Padded(total / 3600).Append(':').Padded(total / 60 % 60).Append(':').Padded(total % 60),
+            MinutesSeconds => text.Padded(total / 60).Append(':').Padded(total % 60),
+            Seconds => text.Append(total),
+            _ => null,
         };
-        if (written)
-            label.SetText(text[..length]);
+        if (text is not null)
+            label.SetText(text);
     }
+
+    private static StringBuilder Padded(this StringBuilder text, long number) => text.Append(number < 10 ? "0" : "").Append(number);
 }

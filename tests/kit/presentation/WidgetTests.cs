@@ -33,6 +33,7 @@ public sealed class WidgetTests : IDisposable
     public void A_rectangle_steps_through_its_places_and_ignores_those_it_lacks()
     {
         var mover = AddMover();
+        host.Step();
         mover.GoToRect(7, 0f);
         mover.GoToNextRect();
         host.Run(1.1f);
