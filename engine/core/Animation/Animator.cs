@@ -7,10 +7,10 @@ namespace Mirvo.Engine;
 public sealed partial class Animator : Component
 {
     /// <summary>
-    /// While a sphere of this radius is out of the main camera's view the parts are not moved; states, events and root motion
+    /// While nothing within this distance is in the main camera's view the parts are not moved; states, events and root motion
     /// go on. Infinity for a model whose pose the game depends on.
     /// </summary>
-    public float visibleRadius = 6f;
+    public float visibleRadius = 4f;
 
     /// <summary>Whether the clips' travel moves this object, unless a component takes the root-motion pass.</summary>
     public bool appliesRootMotion = true;
@@ -68,6 +68,9 @@ public sealed partial class Animator : Component
 
     /// <summary>Advances by some seconds, which may be 0, and poses the parts at once.</summary>
     public void Evaluate(float seconds) => Step(seconds, poses: true);
+
+    internal bool IsIn(in Frustum? sight) => sight is not { } frustum || float.IsInfinity(visibleRadius)
+        || frustum.Touches(new Bounds(Transform.Position, new Vector3(2f * visibleRadius)));
 
     internal void Step(float seconds, bool poses)
     {

@@ -21,9 +21,6 @@ public sealed class VirtualCamera : Component
     /// <summary>Seconds that the view takes to ease over to this camera; 0 cuts.</summary>
     public float blendTime = 1f;
 
-    /// <summary>Whether it starts from the view on screen each time it is enabled. Without a target that freezes the picture.</summary>
-    public bool startsFromCurrentView;
-
     private Vector3 position;
     private Vector3? lastGoal;
 
@@ -50,11 +47,6 @@ public sealed class VirtualCamera : Component
     {
         IsFresh = true;
         Snap();
-        if (startsFromCurrentView && Camera.Shown is { } camera)
-        {
-            Transform.Place(camera.Transform.Position, camera.Transform.Rotation);
-            fieldOfView = camera.fieldOfView;
-        }
         CameraDirector.Candidates.Add(this);
     }
 

@@ -6,12 +6,17 @@ internal readonly record struct ParticleStamp(Vector3 Position, Quaternion Rotat
 /// <summary>The geometry of each <see cref="ParticleForm"/>, one unit wide. Flat forms face up.</summary>
 internal static class ParticleMeshes
 {
-    private static readonly Mesh Puff = Solid(7, Vector3.One, (0f, -0.5f), (0.38f, -0.31f), (0.5f, 0f), (0.38f, 0.31f), (0f, 0.5f));
-    private static readonly Mesh Chip = Solid(4, new Vector3(1f, 0.3f, 0.8f), (0f, -0.5f), (0.55f, -0.5f), (0.55f, 0.5f), (0f, 0.5f));
-    private static readonly Mesh Spark = Solid(4, new Vector3(0.22f, 0.22f, 1f), (0f, -0.5f), (0.5f, 0f), (0f, 0.5f));
-    private static readonly Mesh Disc = Flat(14, 1f, (0f, 1f), (0.22f, 0.75f), (0.38f, 0.22f), (0.5f, 0f));
-    private static readonly Mesh Ring = Flat(32, 1f, (0.36f, 0f), (0.45f, 1f), (0.48f, 1f), (0.5f, 0f));
-    private static readonly Mesh Star = Flat(8, 0.3f, (0f, 1f), (0.5f, 1f));
+    private static readonly Mesh Puff = MeshBuilder.Build(model => model.Sphere(0.5f, Color.White, sides: 7, rings: 4));
+    private static readonly Mesh Chip = MeshBuilder.Build(model => model.Box(0.8f, 0.25f, 0.6f, Color.White));
+
+    private static readonly Mesh Spark =
+        MeshBuilder.Build(model => model.Sphere(0.5f, Color.White, sides: 4, rings: 2).Scale(0.22f, 1f, 0.22f).Turn(90f, 0f, 0f));
+
+    private static readonly Mesh Disc = Flat(14, (0f, 1f), (0.22f, 0.75f), (0.38f, 0.22f), (0.5f, 0f));
+    private static readonly Mesh Ring = Flat(32, (0.36f, 0f), (0.45f, 1f), (0.48f, 1f), (0.5f, 0f));
+
+    private static readonly Mesh Star = MeshBuilder.Build(model =>
+        model.Polygon(Color.White, Vector3.Zero, new(-0.1f, 0f, 0.1f), new(0f, 0f, 0.5f), new(0.1f, 0f, 0.1f)).Ring(4));
 
     /// <summary>Fills a mesh with a copy of the form for each stamp, farthest first so that they blend properly.</summary>
     public static void Fill(Mesh mesh, ParticleForm form, List<ParticleStamp> stamps)
@@ -43,32 +48,12 @@ internal static class ParticleMeshes
         _ => Puff,
     };
 
-    /// <summary>An outline, from bottom to top, turned about the y axis and given hard edges.</summary>
-    private static Mesh Solid(int sides, Vector3 stretch, params (float Radius, float Height)[] outline)
+    /// <summary>A disc through rings given from the middle outward.</summary>
+    private static Mesh Flat(int sides, params (float Radius, float Alpha)[] rings)
     {
-        Vector3[] points = [.. outline.SelectMany(ring => Spokes(sides).Select(spoke => spoke * ring.Radius + Vector3.Up * ring.Height))];
-        Vector3[] corners =
-        [
-            .. Bands(sides, outline.Length).Select(index => points[index] * stretch).Chunk(3)
-                .Where(triangle => triangle.Distinct().Count() == 3)
-                .SelectMany(triangle => triangle),
-        ];
-        return new Mesh().Set(corners, [.. Enumerable.Range(0, corners.Length)]);
+        var alpha = Curve.Linear(rings);
+        return MeshBuilder.Build(model => model
+            .Lathe([.. rings.Select(ring => new Vector2(ring.Radius, 0f)).Reverse()], Color.White, sides)
+            .Paint((point, color) => color.WithAlpha(alpha.Evaluate(point.Length()))));
     }
-
-    /// <param name="notch">How far out every second spoke reaches.</param>
-    private static Mesh Flat(int sides, float notch, params (float Radius, float Alpha)[] rings) => new Mesh().Set(
-        [.. rings.SelectMany(ring => Spokes(sides).Select((spoke, i) => spoke * ring.Radius * (i % 2 == 0 ? 1f : notch)))],
-        [.. Bands(sides, rings.Length).Reverse()],
-        [.. rings.SelectMany(ring => Enumerable.Repeat(Color.White.WithAlpha(ring.Alpha), sides))]);
-
-    private static IEnumerable<Vector3> Spokes(int sides) =>
-        Enumerable.Range(0, sides).Select(i => Quaternion.FromEuler(0f, 360f * i / sides, 0f) * Vector3.Forward);
-
-    /// <summary>The triangles that join each ring of points to the next.</summary>
-    private static IEnumerable<int> Bands(int sides, int rings) => Enumerable.Range(0, sides * (rings - 1)).SelectMany(here =>
-    {
-        int next = here - here % sides + (here + 1) % sides;
-        return new[] { here, next, next + sides, here, next + sides, here + sides };
-    });
 }

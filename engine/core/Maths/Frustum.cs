@@ -1,9 +1,9 @@
 using System.Runtime.CompilerServices;
 
-namespace Mirvo.Engine.Desktop;
+namespace Mirvo.Engine;
 
-/// <summary>The part of the world that a matrix maps into GL's clip space.</summary>
-internal readonly struct Frustum
+/// <summary>The part of the world that a matrix maps into clip space, with depth from −1 to 1.</summary>
+public readonly struct Frustum
 {
     private readonly InlineArray6<Vector4> planes;
 
