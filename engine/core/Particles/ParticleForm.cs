@@ -3,7 +3,7 @@ namespace Mirvo.Engine;
 /// <summary>What one particle looks like. Each form is as wide as the particle's size.</summary>
 public enum ParticleForm
 {
-    /// <summary>A faceted ball: smoke, dust, drops.</summary>
+    /// <summary>A softly shaded ball: smoke, dust, drops.</summary>
     Puff,
 
     /// <summary>A flat, tumbling block: debris, leaves, confetti.</summary>

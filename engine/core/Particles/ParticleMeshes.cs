@@ -6,7 +6,10 @@ internal readonly record struct ParticleStamp(Vector3 Position, Quaternion Rotat
 /// <summary>The geometry of each <see cref="ParticleForm"/>, one unit wide. Flat forms face up.</summary>
 internal static class ParticleMeshes
 {
-    private static readonly Mesh Puff = MeshBuilder.Build(model => model.Sphere(0.5f, Color.White, sides: 7, rings: 4));
+    /// <summary>Added to every normal: with softer shading a puff reads as smoke and not as a rock.</summary>
+    private static readonly Vector3 Skyward = new(0f, 0.9f, 0f);
+
+    private static readonly Mesh Puff = MeshBuilder.Build(model => model.Sphere(0.5f, Color.White, sides: 8, rings: 5).Smooth());
     private static readonly Mesh Chip = MeshBuilder.Build(model => model.Box(0.8f, 0.25f, 0.6f, Color.White));
 
     private static readonly Mesh Spark =
@@ -32,7 +35,8 @@ internal static class ParticleMeshes
             for (int i = 0; i < model.Positions.Length; i++)
             {
                 var position = stamp.Position + Vector3.TransformNormal(model.Positions[i], turn) * stamp.Size;
-                draft.AddVertex(position, Vector3.TransformNormal(model.Normals[i], turn), model.Colors[i] * stamp.Color);
+                var normal = (Vector3.TransformNormal(model.Normals[i], turn) + Skyward).Normalized;
+                draft.AddVertex(position, normal, model.Colors[i] * stamp.Color);
             }
         }
         draft.WriteTo(mesh);

@@ -58,7 +58,7 @@ public sealed class Sequencer : Component
     /// <summary>Ends the play and rewinds.</summary>
     public void Stop()
     {
-        if (running is null)
+        if (running is null && !IsPlaying)
             return;
         Pause();
         (running, Time) = (null, 0);
@@ -97,11 +97,7 @@ public sealed class Sequencer : Component
             Playing.Add(this);
     }
 
-    protected override void OnDisabled()
-    {
-        Playing.Remove(this);
-        Stop();
-    }
+    protected override void OnDisabled() => Stop();
 
     private RunningClip[] Prepare()
     {

@@ -102,7 +102,7 @@ public abstract class Collider : Component
         MarkChanged();
     }
 
-    private Shape Measure()
+    internal Shape Measure()
     {
         var (extents, radius) = Dimensions(Vector3.Abs(Transform.WorldScale));
         return new Shape(Transform.PointToWorld(Center), Transform.Rotation, Vector3.Abs(extents), MathF.Abs(radius));

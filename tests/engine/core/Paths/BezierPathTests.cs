@@ -27,7 +27,7 @@ public sealed class BezierPathTests : IDisposable
         host.Run(1f);
         Assert.Equal(Vector3.Zero, follower.Transform.Position);
 
-        follower.path = Path(closed: false, Vector3.Zero, new Vector3(3f, 0f, 0f), new Vector3(10f, 0f, 0f));
+        follower.path = Path(closed: false, Vector3.Zero, new Vector3(0.3f, 0f, 0f), new Vector3(10f, 0f, 0f));
         host.Run(1f);
         Near.Equal(new Vector3(9f, 0f, 0f), follower.Transform.Position, within: 0.01f);
         Near.Equal(Vector3.Right, follower.Transform.Forward);
