@@ -15,7 +15,8 @@ public sealed partial class Animator
     public void SetFloat(int id, float value, float dampTime, float seconds) =>
         SetFloat(id, Maths.Lerp(GetFloat(id), value, Maths.Damping(dampTime, seconds)));
 
-    public void SetFloat(string name, float value, float dampTime, float seconds) => SetFloat(NameHash.Of(name), value, dampTime, seconds);
+    public void SetFloat(string name, float value, float dampTime, float seconds) =>
+        SetFloat(NameHash.Of(name), value, dampTime, seconds);
 
     public int GetInt(int id) => (int)Parameters[id];
 

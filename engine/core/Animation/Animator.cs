@@ -113,7 +113,9 @@ public sealed partial class Animator : Component
         pose?.Write();
     }
 
-    /// <summary>Events go out before transitions are taken, so that one at a clip's very end still finds its state settled.</summary>
+    /// <summary>
+    /// Events go out before transitions are taken, so that one at a clip's very end still finds its state settled.
+    /// </summary>
     private Vector4 Advance(float seconds)
     {
         using var loan = ScratchList<string>.Borrow(out var events);

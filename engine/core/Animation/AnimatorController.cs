@@ -40,7 +40,9 @@ public sealed class AnimatorController : DataAsset
 
     /// <param name="clip">None leaves the parts to the layers below, or at rest.</param>
     /// <param name="speedBy">A float parameter, 1 at first, that multiplies the state's speed.</param>
-    /// <param name="offsetBy">A float parameter that shifts a loop by a fraction of its length, so a herd does not march in step.</param>
+    /// <param name="offsetBy">
+    /// A float parameter that shifts a loop by a fraction of its length, so a herd does not march in step.
+    /// </param>
     public AnimatorController State(string name, AnimationClip? clip = null, string? speedBy = null, string? offsetBy = null) =>
         AddState(name, clip is null ? [] : [(0f, clip)], null, speedBy, offsetBy);
 

@@ -1,6 +1,8 @@
 namespace Mirvo.Engine;
 
-/// <summary>Turns bones toward points on top of their animation. The turns are undone before the next pose, so they never pile up.</summary>
+/// <summary>
+/// Turns bones toward points on top of their animation. The turns are undone before the next pose, so they never pile up.
+/// </summary>
 internal static class BoneAiming
 {
     private static readonly List<(Transform Bone, Quaternion Before, Quaternion After)> Turned = [];

@@ -1,6 +1,8 @@
 namespace Mirvo.Engine;
 
-/// <summary>Plays one layer for one animator. Each new state fades in over whatever was showing, so fades can be interrupted.</summary>
+/// <summary>
+/// Plays one layer for one animator. Each new state fades in over whatever was showing, so fades can be interrupted.
+/// </summary>
 internal sealed class LayerPlayer
 {
     private const int MostStatesAtOnce = 4;

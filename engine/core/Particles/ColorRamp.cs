@@ -1,6 +1,8 @@
 namespace Mirvo.Engine;
 
-/// <summary>An immutable run of colours through stops in 0..1. It holds its end colours outside them, and is white without any.</summary>
+/// <summary>
+/// An immutable run of colours through stops in 0..1. It holds its end colours outside them, and is white without any.
+/// </summary>
 public sealed class ColorRamp(params (float At, Color Color)[] stops)
 {
     private readonly (float At, Color Color)[] stops = [.. stops.OrderBy(stop => stop.At)];

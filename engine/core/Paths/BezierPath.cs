@@ -1,7 +1,9 @@
 namespace Mirvo.Engine;
 
 /// <summary>A point that a path runs through, in the path's own space.</summary>
-/// <param name="Handle">From the point to the control point ahead, mirrored behind. None rounds the path by itself; zero is a corner.</param>
+/// <param name="Handle">
+/// From the point to the control point ahead, mirrored behind. None rounds the path by itself; zero is a corner.
+/// </param>
 public readonly record struct PathAnchor(Vector3 Position, Vector3? Handle = null)
 {
     public static implicit operator PathAnchor(Vector3 position) => new(position);
@@ -82,7 +84,9 @@ public sealed class BezierPath : Component
     private PathAnchor AnchorAt(int index) =>
         Anchors[IsClosed ? (index + Anchors.Length) % Anchors.Length : Maths.Clamp(index, 0, Anchors.Length - 1)];
 
-    /// <summary>A handle that is not given grows with its segment, so that a short one beside a long one does not overshoot.</summary>
+    /// <summary>
+    /// A handle that is not given grows with its segment, so that a short one beside a long one does not overshoot.
+    /// </summary>
     private Vector3 HandleAt(int index, float span) =>
         AnchorAt(index).Handle ?? (AnchorAt(index + 1).Position - AnchorAt(index - 1).Position).Normalized * (span * Roundness);
 
