@@ -14,6 +14,7 @@ public static class ProbeApp
         Scenes =
         [
             new("Meadow", Meadow.Build),
+            new("Fairground", Fairground.Build),
             new("Witness", Witness.Build),
             new("Tone", () => new SceneObject("Tone").Add<Tone>()),
             new("Crash", BuildCrash),
