@@ -15,7 +15,7 @@ public sealed class ConsumableChange
 
     public void AddChange() => consumable.Add(changeAmount);
 
-    /// <summary>Does nothing when the balance is too low; <see cref="ConsumableMerchant"/> says whether a payment went through.</summary>
+    /// <summary>Does nothing when the balance is too low; <see cref="ConsumableMerchant"/> reports a refusal.</summary>
     public void DeductChange() => consumable.Deduct(changeAmount);
 
     /// <summary>Compares the balance with the amount's magnitude.</summary>

@@ -5,7 +5,7 @@ public sealed class Equation
 {
     public float startValue;
 
-    /// <summary>Takes one coefficient off the start, whatever the direction, so that a rising curve passes through it at x = 1.</summary>
+    /// <summary>Takes one coefficient off the start, whatever the direction: a rising curve then meets it at x = 1.</summary>
     public bool startEvaluationAtX1 = true;
 
     /// <summary>Replaces <see cref="startValue"/> when set.</summary>

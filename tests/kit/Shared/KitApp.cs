@@ -31,7 +31,8 @@ public sealed class KitApp
     public static TestHost BootEmpty() => new KitApp().Boot();
 
     /// <summary>The module is made anew at every start, so build what it refers to inside <paramref name="make"/>.</summary>
-    public KitApp Settings<T>(Func<T> make) where T : SettingsModule => Without<T>().Asset($"{MirvoSettings.Folder}/{assets.Count}", make);
+    public KitApp Settings<T>(Func<T> make) where T : SettingsModule =>
+        Without<T>().Asset($"{MirvoSettings.Folder}/{assets.Count}", make);
 
     /// <summary>Leaves a module out. Its service then logs an error, which the test has to expect.</summary>
     public KitApp Without<T>() where T : SettingsModule
