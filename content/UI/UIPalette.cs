@@ -1,6 +1,8 @@
 namespace Saucer.Content;
 
-/// <summary>The colours of the UI. Green confirms and buys, blue is neutral, gold rewards, red closes and warns, grey is out of reach.</summary>
+/// <summary>
+/// The colours of the UI. Green confirms and buys, blue is neutral, gold rewards, red closes and warns, grey is out of reach.
+/// </summary>
 public static class UIPalette
 {
     /// <summary>Every rim and outline, and text on paper.</summary>

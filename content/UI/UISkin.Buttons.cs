@@ -18,7 +18,8 @@ public static partial class UISkin
         public RichText Caption => button.GetInChildren<RichText>(includeInactive: true)!;
     }
 
-    public static KButton Button(this UIRect parent, string text, Color color, float width = 200f, float height = 64f, Sprite? icon = null)
+    public static KButton Button(
+        this UIRect parent, string text, Color color, float width = 200f, float height = 64f, Sprite? icon = null)
     {
         var button = parent.BlankButton(color, width, height).Named($"{text} button");
         var row = button.Face.Rect.Row(6f).Stretch(12, 2, 12, 6);
@@ -37,7 +38,8 @@ public static partial class UISkin
 
     public static KButton RoundButton(this UIRect parent, Sprite icon, Color color, float size = 56f)
     {
-        var button = parent.Pressable(UISprites.Pill, UISprites.Disc, color).Sized(size, size + ButtonTravel).Named($"{icon.Name} button");
+        var button = parent.Pressable(UISprites.Pill, UISprites.Disc, color).Sized(size, size + ButtonTravel)
+            .Named($"{icon.Name} button");
         button.Face.Rect.Icon(icon, size * 0.58f).At(Anchor.Center, 0, 1);
         return button;
     }

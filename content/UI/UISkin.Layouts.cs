@@ -28,7 +28,10 @@ public static partial class UISkin
             alignment = Anchor.Top,
         }).Rect;
 
-    /// <summary>A well with a scrolling column. Add rows to its <c>content</c>: they get its width, and keep their height unless <c>Fitted</c>.</summary>
+    /// <summary>
+    /// A well with a scrolling column. Add rows to its <c>content</c>: they get its width, and keep their height unless
+    /// <c>Fitted</c>.
+    /// </summary>
     public static ScrollView ScrollList(this UIRect parent, float spacing = 8f)
     {
         var view = parent.ScrollWell();

@@ -4,7 +4,9 @@ public static partial class UISkin
 {
     extension<T>(T widget) where T : Component
     {
-        /// <summary>Pins the widget to a point of its parent (see <see cref="Anchor"/>), keeping its size. The offset has y up.</summary>
+        /// <summary>
+        /// Pins the widget to a point of its parent (see <see cref="Anchor"/>), keeping its size. The offset has y up.
+        /// </summary>
         public T At(Vector2 anchor, float x = 0f, float y = 0f) =>
             widget.Pin(anchor, x, y, widget.Require<UIRect>().Width, widget.Require<UIRect>().Height);
 
@@ -13,9 +15,12 @@ public static partial class UISkin
 
         public T Stretch(float margin = 0f) => widget.Shaped(rect => rect.Stretch(margin));
 
-        public T Stretch(float left, float top, float right, float bottom) => widget.Shaped(rect => rect.Stretch(left, top, right, bottom));
+        public T Stretch(float left, float top, float right, float bottom) =>
+            widget.Shaped(rect => rect.Stretch(left, top, right, bottom));
 
-        /// <summary>Gives a fixed size, which also holds in a row or a column when it follows <c>AsRow</c> or <c>AsColumn</c>.</summary>
+        /// <summary>
+        /// Gives a fixed size, which also holds in a row or a column when it follows <c>AsRow</c> or <c>AsColumn</c>.
+        /// </summary>
         public T Sized(float width, float height) => widget.Shaped(rect =>
         {
             rect.AnchorMin = rect.AnchorMax = (rect.AnchorMin + rect.AnchorMax) * 0.5f;
@@ -27,7 +32,8 @@ public static partial class UISkin
         });
 
         /// <summary>Takes the width that its row or column has to spare.</summary>
-        public T Flexible(float share = 1f) => widget.Shaped(rect => rect.SceneObject.GetOrAdd<LayoutElement>().FlexibleWidth = share);
+        public T Flexible(float share = 1f) =>
+            widget.Shaped(rect => rect.SceneObject.GetOrAdd<LayoutElement>().FlexibleWidth = share);
 
         public T OutsideLayout() => widget.Shaped(rect => rect.SceneObject.GetOrAdd<LayoutElement>().IgnoresLayout = true);
 

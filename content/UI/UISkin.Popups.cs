@@ -12,7 +12,9 @@ public static partial class UISkin
         parent.Picture(UISprites.Ribbon(color)).Named("Ribbon").Pin(Anchor.Top, 0, 32, width, 76).OutsideLayout().Rect
             .Label(title, TitleText).Stretch(48, 2, 48, 20);
 
-    /// <summary>A hidden screen: a dimmer, and a panel with a title that pops up over it. Its close button is left for the caller to wire.</summary>
+    /// <summary>
+    /// A hidden screen: a dimmer, and a panel with a title that pops up over it. Its close button is left for the caller to wire.
+    /// </summary>
     public static PopupParts Popup(this UIRect canvas, string title, float width, float height, Color? color = null)
     {
         var root = canvas.Area($"{title} popup");

@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Saucer.Content;
 
-/// <summary>The surfaces that the UI is made of. Those with a border are sliced, and suit any size; white ones are meant to be tinted.</summary>
+/// <summary>
+/// The surfaces that the UI is made of. Those with a border are sliced, and suit any size; white ones are meant to be tinted.
+/// </summary>
 public static class UISprites
 {
     /// <summary>How far the shadow of <see cref="Panel"/> reaches past its rim.</summary>
@@ -62,7 +64,8 @@ public static class UISprites
 
     public static Sprite Ring => Plain(128, 128, d => d.Circle(64, 64, 55).Stroke(Color.White, 16));
 
-    public static Sprite Glow => Plain(128, 128, d => d.Circle(64, 64, 64).Fill(Paint.Radial(Color.White, Color.White.WithAlpha(0f))));
+    public static Sprite Glow =>
+        Plain(128, 128, d => d.Circle(64, 64, 64).Fill(Paint.Radial(Color.White, Color.White.WithAlpha(0f))));
 
     /// <summary>A sunburst to turn behind a reward.</summary>
     public static Sprite Rays => Plain(256, 256, d =>

@@ -45,7 +45,9 @@ public sealed class Canvas : UIComponent
         return canvas;
     }
 
-    /// <summary>Makes a canvas in the world, sized in its own units. It lets the pointer through until given a <see cref="HitTester"/>.</summary>
+    /// <summary>
+    /// Makes a canvas in the world, sized in its own units. It lets the pointer through until given a <see cref="HitTester"/>.
+    /// </summary>
     public static Canvas CreateInWorld(string name, Transform? parent, Vector2 size, float metresPerUnit = 0.01f)
     {
         var rect = UIRect.Create(name, parent);
@@ -55,7 +57,8 @@ public sealed class Canvas : UIComponent
     }
 
     /// <summary>The outermost canvas at or above a transform.</summary>
-    public static Canvas? RootOf(Transform? transform) => transform is null ? null : RootOf(transform.Parent) ?? transform.Get<Canvas>();
+    public static Canvas? RootOf(Transform? transform) =>
+        transform is null ? null : RootOf(transform.Parent) ?? transform.Get<Canvas>();
 
     internal void FitScreen()
     {

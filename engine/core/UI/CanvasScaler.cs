@@ -14,7 +14,8 @@ public sealed class CanvasScaler : UIComponent
     public float referencePixelsPerUnit = StandardPixelsPerUnit;
 
     public float ScaleFactor => referenceResolution is { X: > 0f, Y: > 0f }
-        ? MathF.Pow(Screen.Width / referenceResolution.X, 1f - matchHeight) * MathF.Pow(Screen.Height / referenceResolution.Y, matchHeight)
+        ? MathF.Pow(Screen.Width / referenceResolution.X, 1f - matchHeight)
+            * MathF.Pow(Screen.Height / referenceResolution.Y, matchHeight)
         : 1f;
 
     protected override void OnEnabled() => Get<Canvas>()?.FitScreen();

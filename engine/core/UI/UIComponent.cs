@@ -5,7 +5,9 @@ public abstract class UIComponent : Component
 {
     public UIRect Rect => Transform as UIRect ?? throw new InvalidOperationException($"{Transform.Path} is no UI rectangle.");
 
-    /// <summary>Asks for a new layout at the end of the frame. Cheap where no layout is involved, and safe before attachment.</summary>
+    /// <summary>
+    /// Asks for a new layout at the end of the frame. Cheap where no layout is involved, and safe before attachment.
+    /// </summary>
     protected void InvalidateLayout()
     {
         if (SceneObject?.Transform is UIRect rect)

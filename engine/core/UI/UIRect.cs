@@ -105,13 +105,15 @@ public sealed partial class UIRect : Transform
 
     public UIRect? ParentRect => Parent as UIRect;
 
-    private Vector2 AnchorSpan => anchorMin == anchorMax || Parent is not UIRect parent ? default : parent.Size * (anchorMax - anchorMin);
+    private Vector2 AnchorSpan =>
+        anchorMin == anchorMax || Parent is not UIRect parent ? default : parent.Size * (anchorMax - anchorMin);
 
     private Vector2 AnchorPoint =>
         Parent is UIRect parent ? parent.Size * (anchorMin + (anchorMax - anchorMin) * pivot - parent.pivot) : default;
 
     /// <summary>Makes a UI object of 100 by 100 in the middle of its parent.</summary>
-    public static UIRect Create(string name, Transform? parent = null) => (UIRect)new SceneObject(name, parent, new UIRect()).Transform;
+    public static UIRect Create(string name, Transform? parent = null) =>
+        (UIRect)new SceneObject(name, parent, new UIRect()).Transform;
 
     public UIRect AddChild(string name) => Create(name, this);
 
@@ -119,7 +121,9 @@ public sealed partial class UIRect : Transform
 
     public T Add<T>() where T : Component, new() => SceneObject.Add<T>();
 
-    /// <summary>Puts both anchors and the pivot on one point, so that the offset is measured between like corners or edges.</summary>
+    /// <summary>
+    /// Puts both anchors and the pivot on one point, so that the offset is measured between like corners or edges.
+    /// </summary>
     public UIRect Pin(Vector2 anchor, float x, float y, float width, float height)
     {
         AnchorMin = AnchorMax = Pivot = anchor;

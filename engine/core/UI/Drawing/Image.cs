@@ -25,7 +25,9 @@ public sealed class Image : UIGraphic
     /// <summary>Scales the border of a sliced sprite. A rectangle too small for the border shrinks it further, evenly.</summary>
     public float borderScale = 1f;
 
-    /// <summary>How far the sprite reaches past the rectangle on every side: room for a shadow that takes no hits and no layout.</summary>
+    /// <summary>
+    /// How far the sprite reaches past the rectangle on every side: room for a shadow that takes no hits and no layout.
+    /// </summary>
     public float overhang;
 
     public ImageFill fill;
@@ -77,7 +79,8 @@ public sealed class Image : UIGraphic
     private void DrawSliced(UIDrawList list, Rect area, Sprite shown)
     {
         Vector2 low = new(shown.Border.Left, shown.Border.Bottom), high = new(shown.Border.Right, shown.Border.Top);
-        float pixelsPerUnit = Canvas.RootOf(Transform)?.Get<CanvasScaler>()?.referencePixelsPerUnit ?? CanvasScaler.StandardPixelsPerUnit;
+        float pixelsPerUnit = Canvas.RootOf(Transform)?.Get<CanvasScaler>()?.referencePixelsPerUnit
+            ?? CanvasScaler.StandardPixelsPerUnit;
         var fitting = area.Size / (low + high);
         float scale = MathF.Min(borderScale * pixelsPerUnit / CanvasScaler.StandardPixelsPerUnit, MathF.Min(fitting.X, fitting.Y));
 

@@ -1,6 +1,8 @@
 namespace Mirvo.Engine;
 
-/// <summary>The UI as quads in painting order. A renderer keeps one and refills it each frame; a headless run never pays for it.</summary>
+/// <summary>
+/// The UI as quads in painting order. A renderer keeps one and refills it each frame; a headless run never pays for it.
+/// </summary>
 public sealed class UIDrawList
 {
     /// <summary>The region that is all of a picture.</summary>
@@ -13,7 +15,9 @@ public sealed class UIDrawList
 
     public ReadOnlySpan<UIQuad> Quads => quads.AsSpan();
 
-    /// <summary>Refills the list from the canvases of one kind. World canvases come far to near, after the <see cref="WorldGraphic"/>s.</summary>
+    /// <summary>
+    /// Refills the list from the canvases of one kind. World canvases come far to near, after the <see cref="WorldGraphic"/>s.
+    /// </summary>
     public void Collect(CanvasMode mode)
     {
         quads.Clear();

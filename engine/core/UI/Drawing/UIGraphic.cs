@@ -1,6 +1,8 @@
 namespace Mirvo.Engine;
 
-/// <summary>Anything that is drawn on a canvas. Children are drawn over their parent, and later siblings over earlier ones.</summary>
+/// <summary>
+/// Anything that is drawn on a canvas. Children are drawn over their parent, and later siblings over earlier ones.
+/// </summary>
 public abstract class UIGraphic : UIComponent
 {
     public Color color = Color.White;
@@ -13,13 +15,17 @@ public abstract class UIGraphic : UIComponent
     private float tintStart;
     private float tintEnd;
 
-    /// <summary>Multiplies all that the graphic draws. It belongs to a <see cref="Selectable"/>, so <see cref="color"/> stays free.</summary>
+    /// <summary>
+    /// Multiplies all that the graphic draws. It belongs to a <see cref="Selectable"/>, so <see cref="color"/> stays free.
+    /// </summary>
     public Color StateTint =>
         Clock.RealTime >= tintEnd ? tintTo : Color.Lerp(tintFrom, tintTo, Maths.InverseLerp(tintStart, tintEnd, Clock.RealTime));
 
     internal void FadeStateTint(Color target, float seconds) =>
         (tintFrom, tintTo, tintStart, tintEnd) = (StateTint, target, Clock.RealTime, Clock.RealTime + seconds);
 
-    /// <summary>Adds quads in local space and in the graphic's own colours. The list applies placement, group alpha and masks.</summary>
+    /// <summary>
+    /// Adds quads in local space and in the graphic's own colours. The list applies placement, group alpha and masks.
+    /// </summary>
     protected internal abstract void Draw(UIDrawList list);
 }

@@ -16,7 +16,9 @@ public readonly record struct LayoutSize(float Min, float Preferred, float Flexi
     public static LayoutSize Preferring(float size) => NotSet with { Preferred = size };
 }
 
-/// <summary>A component that tells layouts how large its rectangle should be. It invalidates the layout when the answer changes.</summary>
+/// <summary>
+/// A component that tells layouts how large its rectangle should be. It invalidates the layout when the answer changes.
+/// </summary>
 public interface ILayoutSize
 {
     /// <summary>Widths are settled before any height is asked for, so a height may depend on the rectangle's width.</summary>

@@ -1,6 +1,8 @@
 namespace Mirvo.Engine;
 
-/// <summary>Places its active children, from the top left. After changing a field while running, call <see cref="UILayout.Invalidate"/>.</summary>
+/// <summary>
+/// Places its active children, from the top left. After changing a field while running, call <see cref="UILayout.Invalidate"/>.
+/// </summary>
 public abstract class LayoutGroup : LayoutController, ILayoutSize
 {
     public Padding padding;

@@ -41,7 +41,9 @@ public static class UILayout
         rebuilding = outer;
     }
 
-    /// <summary>The most that a rectangle's components ask for, except where its <see cref="LayoutElement"/> says otherwise.</summary>
+    /// <summary>
+    /// The most that a rectangle's components ask for, except where its <see cref="LayoutElement"/> says otherwise.
+    /// </summary>
     public static LayoutSize Measure(UIRect rect, UIAxis axis)
     {
         LayoutSize asked = LayoutSize.NotSet, given = LayoutSize.NotSet;

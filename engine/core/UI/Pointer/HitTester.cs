@@ -1,6 +1,8 @@
 namespace Mirvo.Engine;
 
-/// <summary>While enabled, lets the pointer meet the graphics of the canvas beside it, and of nested canvases that have no tester.</summary>
+/// <summary>
+/// While enabled, lets the pointer meet the graphics of the canvas beside it, and of nested canvases that have no tester.
+/// </summary>
 public sealed class HitTester : UIComponent
 {
     /// <summary>The topmost hit-testable graphic at a screen point. Overlays lie over world canvases.</summary>

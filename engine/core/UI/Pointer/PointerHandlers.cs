@@ -13,7 +13,9 @@ public interface IPressable
 {
     void OnPointerDown(PointerEvent pointer);
 
-    /// <summary>Ends every press: on release anywhere, when an ancestor takes over with a drag, or when the press is cancelled.</summary>
+    /// <summary>
+    /// Ends every press: on release anywhere, when an ancestor takes over with a drag, or when the press is cancelled.
+    /// </summary>
     void OnPointerUp(PointerEvent pointer) { }
 }
 

@@ -1,6 +1,8 @@
 namespace Mirvo.Engine;
 
-/// <summary>How a <see cref="UIElement"/> comes and goes, in real seconds. Start from a preset and change it with <c>with</c>.</summary>
+/// <summary>
+/// How a <see cref="UIElement"/> comes and goes, in real seconds. Start from a preset and change it with <c>with</c>.
+/// </summary>
 public readonly record struct UIAnimation
 {
     public static readonly UIAnimation None;

@@ -91,7 +91,8 @@ public class UIElement : UIComponent
             look.Alpha *= Maths.Clamp01(presence);
         var pivot = Transform.Position;
         var shift = Transform.PointToWorld(animation.Offset.WithZ() * (1f - presence)) - pivot;
-        look.Motion = Matrix4x4.CreateScale(1f - animation.Shrink * (1f - presence), pivot) * Matrix4x4.CreateTranslation(shift) * look.Motion;
+        look.Motion = Matrix4x4.CreateScale(1f - animation.Shrink * (1f - presence), pivot)
+            * Matrix4x4.CreateTranslation(shift) * look.Motion;
         return true;
     }
 

@@ -1,6 +1,8 @@
 namespace Mirvo.Engine;
 
-/// <summary>Covers as much of its parent's height as a scroll view shows of its content, and is not drawn while all of it fits.</summary>
+/// <summary>
+/// Covers as much of its parent's height as a scroll view shows of its content, and is not drawn while all of it fits.
+/// </summary>
 public sealed class ScrollIndicator : UIComponent
 {
     public ScrollView view = null!;

@@ -33,7 +33,9 @@ public sealed class ScrollView : UIComponent, IPressable, IDraggable, IScrollabl
     /// <summary>Of the content, in canvas units per second.</summary>
     public Vector2 Velocity { get; set; }
 
-    /// <summary>(0, 0) shows the content's bottom left and (1, 1) its top right; beyond that in overscroll. Setting it stops the view.</summary>
+    /// <summary>
+    /// (0, 0) shows the content's bottom left and (1, 1) its top right; beyond that in overscroll. Setting it stops the view.
+    /// </summary>
     public Vector2 NormalizedPosition
     {
         get => new(HorizontalPosition, VerticalPosition);
@@ -54,7 +56,9 @@ public sealed class ScrollView : UIComponent, IPressable, IDraggable, IScrollabl
 
     private Vector2 Axes => new(horizontal ? 1f : 0f, vertical ? 1f : 0f);
 
-    /// <summary>The anchored positions at which the content covers the viewport. Smaller content has one, chosen by its pivot.</summary>
+    /// <summary>
+    /// The anchored positions at which the content covers the viewport. Smaller content has one, chosen by its pivot.
+    /// </summary>
     private Rect Travel
     {
         get

@@ -6,7 +6,8 @@ public class Selectable : UIComponent, IHoverable, IPressable
     /// <summary>The graphic that shows the state; without one, the graphic on this object.</summary>
     public UIGraphic? targetGraphic;
 
-    public PerState<Color> tints = new(Color.White, new Color(0.95f, 0.95f, 0.95f), new Color(0.8f, 0.8f, 0.8f), Color.White, Color.Gray);
+    public PerState<Color> tints =
+        new(Color.White, new Color(0.95f, 0.95f, 0.95f), new Color(0.8f, 0.8f, 0.8f), Color.White, Color.Gray);
 
     /// <summary>Shown in place of an image's own sprite; null keeps that.</summary>
     public PerState<Sprite?> sprites;
