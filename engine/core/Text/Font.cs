@@ -13,7 +13,6 @@ public static class Font
     private static readonly byte[] Bytes = Load();
     private static readonly float UnitsPerEm = Word(Table("head"u8) + 18);
     private static readonly Dictionary<char, (ushort Glyph, float Advance)> Letters = ReadLetters();
-    private static readonly float MissingAdvance = AdvanceOfGlyph(0);
 
     public static ReadOnlySpan<byte> File => Bytes;
 
@@ -26,11 +25,13 @@ public static class Font
 
     public static bool Has(char letter) => Letters.ContainsKey(letter) || DrawnGlyphs.StrokesOf(letter) is not null;
 
-    /// <summary>The letter's number in the file; 0, a box, when it has none.</summary>
-    public static ushort GlyphOf(char letter) => Letters.GetValueOrDefault(letter).Glyph;
+    /// <summary>The letter's number in the file; that of a question mark when it has none.</summary>
+    public static ushort GlyphOf(char letter) => Find(letter).Glyph;
 
-    public static float AdvanceOf(char letter) =>
-        Letters.TryGetValue(letter, out var known) ? known.Advance : DrawnGlyphs.StrokesOf(letter) is null ? MissingAdvance : 1f;
+    public static float AdvanceOf(char letter) => DrawnGlyphs.StrokesOf(letter) is null ? Find(letter).Advance : 1f;
+
+    private static (ushort Glyph, float Advance) Find(char letter) =>
+        Letters.TryGetValue(letter, out var known) ? known : Letters[char.IsWhiteSpace(letter) ? ' ' : '?'];
 
     private static byte[] Load()
     {

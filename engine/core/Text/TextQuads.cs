@@ -6,10 +6,13 @@ internal static class TextQuads
     public static void Add(UIDrawList list, ReadOnlySpan<TextCharacter> characters, Color color, in TextEffects effects)
     {
         float rim = Maths.Clamp(effects.OutlineWidth, 0f, TextEffects.MaxOutlineWidth);
+
+        // What lies behind a fading letter shows through it and muddies it, so it fades sooner.
+        var backing = Faded(color, color);
         if (effects.ShadowColor.A > 0f)
-            AddBacking(list, characters, Faded(effects.ShadowColor, color), rim, effects.ShadowOffset);
+            AddBacking(list, characters, Faded(effects.ShadowColor, backing), rim, effects.ShadowOffset);
         if (rim > 0f)
-            AddBacking(list, characters, Faded(effects.OutlineColor, color), rim, Vector2.Zero);
+            AddBacking(list, characters, Faded(effects.OutlineColor, backing), rim, Vector2.Zero);
 
         foreach (ref readonly var character in characters)
         {
