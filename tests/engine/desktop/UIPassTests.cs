@@ -1,0 +1,82 @@
+namespace Mirvo.Engine.Desktop.Tests;
+
+public sealed class UIPassTests : IDisposable
+{
+    private readonly TestHost host = TestHost.Boot();
+    private readonly OffscreenView view = new(GraphicsQuality.Low);
+    private readonly Camera camera = new SceneObject("Camera").Add(new Camera { background = Color.Black });
+    private readonly UIRect screen = Canvas.CreateOverlay("Screen").Rect;
+
+    public void Dispose()
+    {
+        view.Dispose();
+        host.Dispose();
+    }
+
+    [Fact]
+    public void SpritesMasksAndOutlinedLettersShowUprightInOneDrawCall()
+    {
+        Box(screen, 0f, 0f, 100f).Add(new Image { sprite = Flag(Color.Red, Color.Blue) });
+        var mask = Box(screen, 200f, 0f, 50f).Add<Mask>().Rect;
+        Box(mask, 0f, 0f, 100f).Add(new Image { color = Color.White.WithAlpha(0.5f) });
+        var label = Box(screen, 400f, 0f, 300f).Add(new RichText { Text = "L", FontSize = 200f, effects = new(Color.Green, 0.1f) });
+        var origin = label.Rect.LocalToScreen(label.Characters[0].Origin);
+
+        var picture = view.Capture();
+        AssertShows(picture, Color.Red, new(50f, 90f));
+        AssertShows(picture, Color.Blue, new(50f, 10f));
+        AssertShows(picture, Color.Gray, new(249f, 49f));
+        AssertShows(picture, Color.Black, new(250f, 25f));
+        AssertShows(picture, Color.White, origin + new Vector2(90f, 2f));
+        AssertShows(picture, Color.Green, origin + new Vector2(90f, -2f));
+        AssertShows(picture, Color.Black, origin + new Vector2(90f, -22f));
+        AssertShows(picture, Color.Black, origin + new Vector2(90f, 130f));
+        Assert.Equal(1, view.DrawCalls);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        view.Draw();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
+    public void NearerWorldSpritesCoverFartherOnesAndSolidsHideThem()
+    {
+        Stand(new SpriteRenderer { sprite = Flag(Color.Red, Color.Red) }, 5f);
+        Stand(new SpriteRenderer { sprite = Flag(Color.Blue, Color.Blue), height = 4f }, 6f);
+        Stand(new SpriteRenderer { sprite = Flag(Color.Yellow, Color.Yellow), height = 4f }, -6f);
+        Stand(new MeshRenderer { mesh = MeshBuilder.Build(m => m.Sphere(0.3f, Color.Green).At(1f, 0f, 0f)), material = Material.Unlit }, 4f);
+
+        var picture = view.Capture();
+        AssertShows(picture, Color.Red, Screen.Area.Center);
+        AssertShows(picture, Color.Blue, camera.WorldToScreen(new Vector3(-1.5f, 0f, 6f)).XY);
+        AssertShows(picture, Color.Green, camera.WorldToScreen(new Vector3(1f, 0f, 4f)).XY);
+
+        static void Stand(Component thing, float distance) => new SceneObject("Thing").Add(thing).Transform.Position = new Vector3(0f, 0f, distance);
+    }
+
+    [Fact]
+    public void AFrameThatOverflowsTheAtlasStillShowsEverySprite()
+    {
+        Color[] colors = [.. Enumerable.Range(0, 24).Select(i => new Color(i / 24f, 1f - i / 24f, i % 2))];
+        for (int i = 0; i < colors.Length; i++)
+            Box(screen, i * 20f, 0f, 700f).Add(new Image { sprite = Flag(colors[i], colors[i]) });
+
+        var picture = view.Capture();
+        for (int i = 0; i < colors.Length; i++)
+            AssertShows(picture, colors[i], new(i * 20f + 10f, 100f));
+    }
+
+    private static UIRect Box(UIRect parent, float x, float y, float side) => parent.AddChild("Box").Pin(Anchor.BottomLeft, x, y, side, side);
+
+    private static Sprite Flag(Color top, Color bottom) => new(10f, 10f, d =>
+    {
+        d.Rect(0f, 0f, 10f, 10f).Fill(top);
+        d.Rect(0f, 5f, 10f, 5f).Fill(bottom);
+    });
+
+    private static void AssertShows(Picture picture, Color expected, Vector2 point)
+    {
+        var seen = picture[(int)point.X, (int)point.Y];
+        Assert.True(Vector4.Distance(expected.ToVector(), seen.ToVector()) < 0.03f, $"Expected {expected} at {point}, saw {seen}.");
+    }
+}
