@@ -11,7 +11,7 @@ public static partial class Icons
     public static Sprite BeamPower => Icon(d =>
     {
         d.Polygon(23, 22, 41, 22, 56, 59, 8, 59).Round(4).Fill(Beam);
-        d.Group(Ship, 0, -15, 0.7f);
+        d.Group(Ship, 0, -14, 0.7f);
         d.Group(Bolt, 0, 11, 0.56f);
     });
 
@@ -19,7 +19,7 @@ public static partial class Icons
     {
         d.Path("M25 22 H39 L59 46 A27 13 0 0 1 5 46 Z").Fill(Beam);
         d.Ellipse(32, 46, 27, 13).Fill(0x1FB9AE);
-        d.Group(Ship, 0, -15, 0.7f);
+        d.Group(Ship, 0, -14, 0.7f);
         d.Polygon(10, 46, 21, 38, 21, 43, 43, 43, 43, 38, 54, 46, 43, 54, 43, 49, 21, 49, 21, 54).Round(1).Part(Color.White);
     });
 
@@ -31,7 +31,7 @@ public static partial class Icons
             d.Circle(x, y, 7.8f).Part(paint);
             d.Circle(x - 2.5f, y - 2.5f, 2.2f).Fill(Gloss);
         }
-        d.Group(Ship, 0, -15, 0.7f);
+        d.Group(Ship, 0, -14, 0.7f);
     });
 
     public static Sprite Speed => Icon(d =>

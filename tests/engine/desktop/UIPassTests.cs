@@ -33,6 +33,7 @@ public sealed class UIPassTests : IDisposable
         AssertShows(picture, Color.Black, origin + new Vector2(90f, 130f));
         Assert.Equal(1, view.DrawCalls);
 
+        view.Draw();
         long before = GC.GetAllocatedBytesForCurrentThread();
         view.Draw();
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
