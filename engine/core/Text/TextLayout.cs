@@ -106,7 +106,7 @@ internal sealed class TextLayout
                 return i + 1;
             if (character.IsBlank || i == 0)
                 continue;
-            if (rest[i - 1].Value is ' ' or '\t' or '-' || character.Gap != default)
+            if (rest[i - 1].Value is ' ' or '\t' or '-' || character.Gap != default || character.Position is not null)
                 wordStart = i;
             if (format.Wrap && pen > format.Area.Width + Slack)
             {

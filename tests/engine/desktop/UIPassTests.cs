@@ -67,6 +67,18 @@ public sealed class UIPassTests : IDisposable
             AssertShows(picture, colors[i], new(i * 20f + 10f, 100f));
     }
 
+    [Fact]
+    public void NoLettersFieldLeaksToItsBorder()
+    {
+        var letters = Enumerable.Range('!', 0x250).Select(code => (char)code).Where(Font.Has).Concat("货物已满");
+        Assert.All(letters, letter =>
+        {
+            var field = GlyphField.Of(letter);
+            var rightColumn = Enumerable.Range(1, field.Height).Select(row => field.Texels[row * field.Width - 1] >> 24);
+            Assert.InRange(rightColumn.Max(), 0u, 8u);
+        });
+    }
+
     private static UIRect Box(UIRect parent, float x, float y, float side) => parent.AddChild("Box").Pin(Anchor.BottomLeft, x, y, side, side);
 
     private static Sprite Flag(Color top, Color bottom) => new(10f, 10f, d =>

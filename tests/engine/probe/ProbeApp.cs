@@ -15,6 +15,7 @@ public static class ProbeApp
         [
             new("Meadow", Meadow.Build),
             new("Fairground", Fairground.Build),
+            new("Lettering", Lettering.Build),
             new("Witness", Witness.Build),
             new("Tone", () => new SceneObject("Tone").Add<Tone>()),
             new("Crash", BuildCrash),

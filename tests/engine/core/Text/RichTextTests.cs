@@ -136,7 +136,7 @@ public sealed class RichTextTests : UIFixture
     public void RewritingAndDrawingAllocateNothing()
     {
         (label.AutoSize, label.Wrap) = (true, true);
-        var (builder, list) = (new StringBuilder(), new UIDrawList());
+        var (builder, list) = (new StringBuilder(100), new UIDrawList());
         Rewrite(99999);
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < 50; i++)
