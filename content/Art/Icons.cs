@@ -43,7 +43,9 @@ public static partial class Icons
 
     /// <summary>Darkens the lower edge of a body, which gives it thickness.</summary>
     private static void Bevel(this Drawing d, Figure body, float depth = 4f) =>
-        d.Path($"M-99 -99 V199 H199 V-99 Z {body.Commands}").Round(body.CornerRadius).Place(body.Placement).Move(0f, -depth).Fill(Shade).Inside(body);
+        d.Path($"M-99 -99 V199 H199 V-99 Z {body.Commands}").Round(body.CornerRadius).Place(body.Placement)
+            .Move(0f, -depth).Fill(Shade).Inside(body);
 
-    private static void Sparkle(this Drawing d, float x, float y, float radius) => d.Star(x, y, radius, radius * 0.33f, 4).Fill(Color.White);
+    private static void Sparkle(this Drawing d, float x, float y, float radius) =>
+        d.Star(x, y, radius, radius * 0.33f, 4).Fill(Color.White);
 }

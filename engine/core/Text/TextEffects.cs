@@ -1,7 +1,8 @@
 namespace Mirvo.Engine;
 
 /// <summary>What is drawn behind letters to set them off. Lengths are in ems, so they grow with the text.</summary>
-public readonly record struct TextEffects(Color OutlineColor, float OutlineWidth, Color ShadowColor = default, Vector2 ShadowOffset = default)
+public readonly record struct TextEffects(
+    Color OutlineColor, float OutlineWidth, Color ShadowColor = default, Vector2 ShadowOffset = default)
 {
     public const float MaxOutlineWidth = 0.2f;
 

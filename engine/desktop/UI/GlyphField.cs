@@ -20,7 +20,8 @@ internal sealed record GlyphField(Rect Ink, int Width, int Height, uint[] Texels
     private const int Margin = (int)(Reach * TexelsPerEm);
     private const int CurveSteps = 6;
 
-    private static readonly SKFont Typeface = new(SKTypeface.FromData(SKData.CreateCopy(Font.File)), TexelsPerEm) { Hinting = SKFontHinting.None };
+    private static readonly SKFont Typeface =
+        new(SKTypeface.FromData(SKData.CreateCopy(Font.File)), TexelsPerEm) { Hinting = SKFontHinting.None };
 
     /// <summary>The stored value on the line that runs this many ems outside the edge.</summary>
     public static float LevelAt(float distance) => (Reach - distance) / Range;

@@ -75,7 +75,8 @@ internal sealed class QuadWriter(QuadBatch batch, UIAtlas atlas)
         var quad = em with { A = Corner(min.X, min.Y), B = Corner(min.X, max.Y), C = Corner(max.X, max.Y), D = Corner(max.X, min.Y) };
         Write(quad, region, new Vector2(GlyphField.LevelAt(growth), GlyphField.Range * pixelsPerEm * Sharpness));
 
-        UIVertex Corner(float x, float y) => new(origin + right * x + up * y, (new Vector2(x, y) - ink.Min + reach) / (ink.Size + reach * 2f));
+        UIVertex Corner(float x, float y) =>
+            new(origin + right * x + up * y, (new Vector2(x, y) - ink.Min + reach) / (ink.Size + reach * 2f));
     }
 
     private void Write(in UIQuad quad, Rect region, Vector2 edge = default)

@@ -74,7 +74,8 @@ public static class SpritePainter
     }
 
     private static void Draw(
-        SKCanvas canvas, SKPath shape, Paint paint, SKPaintStyle style, float width, float blur = 0f, SKBlendMode blend = SKBlendMode.SrcOver)
+        SKCanvas canvas, SKPath shape, Paint paint, SKPaintStyle style, float width,
+        float blur = 0f, SKBlendMode blend = SKBlendMode.SrcOver)
     {
         using var shader = ShaderOf(paint, shape.TightBounds);
         using var softener = blur > 0f ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur / 2f) : null;
@@ -104,12 +105,14 @@ public static class SpritePainter
     private static SKShader ShaderOf(Paint paint, SKRect bounds)
     {
         SKColor[] colors = [.. paint.Colors.Select(color => (SKColor)new SKColorF(color.R, color.G, color.B, color.A))];
-        var toBounds = SKMatrix.CreateScaleTranslation(MathF.Max(bounds.Width, 0.01f), MathF.Max(bounds.Height, 0.01f), bounds.Left, bounds.Top);
+        var toBounds = SKMatrix.CreateScaleTranslation(
+            MathF.Max(bounds.Width, 0.01f), MathF.Max(bounds.Height, 0.01f), bounds.Left, bounds.Top);
         SKPoint from = new(paint.From.X, paint.From.Y), to = new(paint.To.X, paint.To.Y);
         return paint.Kind switch
         {
             PaintKind.Linear => SKShader.CreateLinearGradient(from, to, colors, null, SKShaderTileMode.Clamp, toBounds),
-            PaintKind.Radial => SKShader.CreateRadialGradient(from, SKPoint.Distance(from, to), colors, null, SKShaderTileMode.Clamp, toBounds),
+            PaintKind.Radial =>
+                SKShader.CreateRadialGradient(from, SKPoint.Distance(from, to), colors, null, SKShaderTileMode.Clamp, toBounds),
             _ => SKShader.CreateColor(colors[0]),
         };
     }

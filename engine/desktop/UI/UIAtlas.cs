@@ -14,7 +14,7 @@ internal sealed class UIAtlas : IDisposable
     private const float SmallestSprite = 16f;
     private const float LargestSprite = 1020f;
 
-    /// <summary>With sizes half an octave apart, this keeps 1.3 to 1.9 texels under a pixel: smooth wherever they fall, and never sparkling.</summary>
+    /// <summary>With sizes half an octave apart, 1.3 to 1.9 texels span a pixel: neither blurred nor sparkling.</summary>
     private const float Oversampling = 1.3f;
 
     private readonly GL gl;
@@ -91,14 +91,16 @@ internal sealed class UIAtlas : IDisposable
             source.CopyTo(target[1..]);
             (target[0], target[^1]) = (source[0], source[^1]);
         }
-        gl.TexSubImage2D<uint>(TextureTarget.Texture2D, 0, x, y, (uint)stride, (uint)rows, PixelFormat.Rgba, PixelType.UnsignedByte, framed);
+        gl.TexSubImage2D<uint>(
+            TextureTarget.Texture2D, 0, x, y, (uint)stride, (uint)rows, PixelFormat.Rgba, PixelType.UnsignedByte, framed);
         float texel = 1f / packer.Side;
         return new Rect((x + 1) * texel, (y + 1 + height) * texel, width * texel, -height * texel);
     }
 
     private unsafe void Clear(int side)
     {
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)side, (uint)side, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        gl.TexImage2D(
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)side, (uint)side, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
         packer = new ShelfPacker(side);
         glyphs.Clear();
         sprites.Clear();

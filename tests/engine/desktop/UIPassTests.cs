@@ -52,7 +52,8 @@ public sealed class UIPassTests : IDisposable
         AssertShows(picture, Color.Blue, camera.WorldToScreen(new Vector3(-1.5f, 0f, 6f)).XY);
         AssertShows(picture, Color.Green, camera.WorldToScreen(new Vector3(1f, 0f, 4f)).XY);
 
-        static void Stand(Component thing, float distance) => new SceneObject("Thing").Add(thing).Transform.Position = new Vector3(0f, 0f, distance);
+        static void Stand(Component thing, float distance) =>
+            new SceneObject("Thing").Add(thing).Transform.Position = new Vector3(0f, 0f, distance);
     }
 
     [Fact]
