@@ -13,6 +13,7 @@ public static class SampleApp
         Scenes =
         [
             new("Skin", SkinGallery.Build),
+            new("Joystick", JoystickSample.Build),
         ],
     };
 }

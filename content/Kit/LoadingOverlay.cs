@@ -5,7 +5,6 @@ namespace Saucer.Content;
 /// <summary>The screen that <see cref="ScreenOverlayLoading"/> raises: a spinner on a dimmer that keeps the pointer from the game.</summary>
 internal static class LoadingOverlay
 {
-    private const int AboveEverything = 30000;
     private const int Dots = 10;
 
     private static Sprite Spinner => Assets.Define(static () => new Sprite(120, 120, drawing =>
@@ -19,17 +18,16 @@ internal static class LoadingOverlay
 
     public static SceneObject Build()
     {
-        var canvas = Canvas.CreateOverlay(nameof(ScreenOverlayLoading), AboveEverything);
-        var screen = canvas.Rect.AddChild(ScreenOverlayLoading.GroupName).Stretch();
+        var canvas = UISkin.Overlay(nameof(ScreenOverlayLoading), UIOrder.Loading);
+        var screen = canvas.Area(ScreenOverlayLoading.GroupName);
         screen.Add(new UIElementGroup { animation = UIAnimation.Fade });
-        screen.Add(new Image { color = Color.Hex(0x141B3A, 0.82f) });
+        screen.Add(new Image { color = UIPalette.Dimmer.WithAlpha(0.82f) });
 
         var spinner = screen.AddChild("Spinner").Pin(Anchor.Center, 0, 36, 120, 120);
         spinner.Add(new Image { sprite = Spinner });
         spinner.Add(new AutoRotate { direction = new Vector3(0f, 0f, -300f), useUnscaledTime = true });
 
-        screen.AddChild("Label").Pin(Anchor.Center, 0, -66, 400, 56)
-            .Add(new RichText { Text = "Loading...", FontSize = 36, effects = TextEffects.Embossed(Icons.Ink) });
+        screen.Label("Loading...", UISkin.TitleText).Pin(Anchor.Center, 0, -66, 400, 56);
         return canvas.SceneObject;
     }
 }

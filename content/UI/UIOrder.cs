@@ -9,4 +9,5 @@ public static class UIOrder
     public const int Alerts = 60;
     public const int Cinematics = 80;
     public const int Transitions = 100;
+    public const int Loading = 120;
 }

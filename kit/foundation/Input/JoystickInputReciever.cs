@@ -3,7 +3,7 @@ namespace MirvoKit;
 /// <summary>Hands the values of the scene's joystick to any number of receivers.</summary>
 public sealed class JoystickInputReciever : Component
 {
-    /// <summary>Components or assets. Those that are no <see cref="IVector3InputReciever"/> are skipped.</summary>
+    /// <summary>Receivers, or scene objects that carry one. Anything else is skipped.</summary>
     public EngineObject?[] inputRecieverObjects = [];
 
     /// <summary>Raised before the receivers are told.</summary>

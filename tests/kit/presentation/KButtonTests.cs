@@ -67,5 +67,14 @@ public sealed class KButtonTests : IDisposable
         Assert.Equal((0f, 0), (Nudge, clicks));
     }
 
+    [Fact]
+    public void A_click_is_heard()
+    {
+        button.m_OnClickSFX.Clip = new AudioClip(1f, synthesiser => synthesiser.Play(new Instrument(), 440f, 0f, 1f, 0.5f));
+        host.Click(button);
+
+        Assert.Contains(Scenes.FindAll<AudioSource>(), source => source.IsPlaying && source.clip == button.m_OnClickSFX.Clip);
+    }
+
     private void CountClick() => clicks++;
 }
