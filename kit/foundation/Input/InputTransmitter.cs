@@ -20,7 +20,10 @@ public static class InputTransmitter
     public static void RegisterInputTrack(string trackId, float inputsLifetime, int maxActiveInputs)
     {
         if (!InputTracks.TryAdd(trackId, new InputTrack(inputsLifetime, maxActiveInputs)))
-            MirvoDebugger.Log("Input Transmitter", "Input was already registered, no need to register again.", MirvoDebugger.LogType.Verbose);
+        {
+            MirvoDebugger.Log(
+                "Input Transmitter", "Input was already registered, no need to register again.", MirvoDebugger.LogType.Verbose);
+        }
     }
 
     public static void RegisterInput(string trackId, object? value)

@@ -1,7 +1,8 @@
 namespace MirvoKit;
 
 /// <summary>Eases a transform from its present local scale to a target.</summary>
-public sealed class ScaleMotion(float delay, float duration, EasingType motionType, bool motionTargetIsObjectInitialValue, Vector3 targetScale)
+public sealed class ScaleMotion(
+    float delay, float duration, EasingType motionType, bool motionTargetIsObjectInitialValue, Vector3 targetScale)
     : MotionBase(delay, duration, motionType, motionTargetIsObjectInitialValue)
 {
     public Vector3 TargetScale = targetScale;

@@ -26,7 +26,8 @@ public static class ScreenOverlayLoading
         {
             MirvoDebugger.Log(
                 "Screen Overlay Loading",
-                $"Found an overlay panel but couldn't find a UI element group under it. The template needs a direct child named \"{GroupName}\".",
+                "Found an overlay panel but couldn't find a UI element group under it. "
+                + $"The template needs a direct child named \"{GroupName}\".",
                 MirvoDebugger.LogType.Warning);
         }
     }

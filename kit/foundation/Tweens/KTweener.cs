@@ -35,7 +35,8 @@ public static class KTweener
     public static KTweenVector3 Move(KTweenVector3? tween, Transform trans, Vector3 target, float duration, Component? player = null) =>
         Run(tween ??= new(), trans.Position, target, duration, player, () => trans.Position = tween.CurValue);
 
-    public static KTweenVector3 MoveLocal(KTweenVector3? tween, Transform trans, Vector3 target, float duration, Component? player = null) =>
+    public static KTweenVector3 MoveLocal(
+        KTweenVector3? tween, Transform trans, Vector3 target, float duration, Component? player = null) =>
         Run(tween ??= new(), trans.LocalPosition, target, duration, player, () => trans.LocalPosition = tween.CurValue);
 
     public static KTweenQuaternion Rotate(
@@ -49,7 +50,8 @@ public static class KTweener
     public static KTweenVector3 Euler(KTweenVector3? tween, Transform trans, Vector3 target, float duration, Component? player = null) =>
         Run(tween ??= new(), trans.Euler, target, duration, player, () => trans.Euler = tween.CurValue);
 
-    public static KTweenVector3 EulerLocal(KTweenVector3? tween, Transform trans, Vector3 target, float duration, Component? player = null) =>
+    public static KTweenVector3 EulerLocal(
+        KTweenVector3? tween, Transform trans, Vector3 target, float duration, Component? player = null) =>
         Run(tween ??= new(), trans.LocalEuler, target, duration, player, () => trans.LocalEuler = tween.CurValue);
 
     public static KTweenRect RTAdaptRect(KTweenRect? tween, UIRect? rt, UIRect targetRT, float duration, Component? player = null)
@@ -62,7 +64,9 @@ public static class KTweener
 
     [return: NotNullIfNotNull(nameof(tween))]
     public static KTweenColor? ChangeImageColor(KTweenColor? tween, Image image, Color target, float duration, Component? player = null) =>
-        tween is null ? Refuse<KTweenColor>("color") : Run(tween, image.color, target, duration, player, () => image.color = tween.CurColor);
+        tween is null
+            ? Refuse<KTweenColor>("color")
+            : Run(tween, image.color, target, duration, player, () => image.color = tween.CurColor);
 
     private static TTween Run<TTween, TValue>(
         TTween tween, TValue start, TValue target, float duration, Component? player, Action? writeBack = null)

@@ -14,7 +14,8 @@ public static class KTweenerExtensions
         KTweener.ChangeColor(tween, color, target, duration, player);
 
     [return: NotNullIfNotNull(nameof(tween))]
-    public static KTweenColor? KTweenImageColor(this Image image, KTweenColor? tween, Color target, float duration, Component? player = null) =>
+    public static KTweenColor? KTweenImageColor(
+        this Image image, KTweenColor? tween, Color target, float duration, Component? player = null) =>
         KTweener.ChangeImageColor(tween, image, target, duration, player);
 
     public static KTweenRect KTweenAdaptRect(this UIRect rt, KTweenRect? tween, UIRect target, float duration, Component? player = null) =>

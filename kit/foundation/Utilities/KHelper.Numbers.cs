@@ -13,7 +13,8 @@ public static partial class KHelper
     public static float GetDifference(float a, float b) => MathF.Abs(a - b);
 
     /// <summary>Removes whole turns, then clamps.</summary>
-    public static float ClampAngle(float angle, float minAngle, float maxAngle) => Maths.Clamp(GetContainedAngle(angle), minAngle, maxAngle);
+    public static float ClampAngle(float angle, float minAngle, float maxAngle) =>
+        Maths.Clamp(GetContainedAngle(angle), minAngle, maxAngle);
 
     /// <summary>Removes whole turns toward zero. The result keeps the angle's sign, whatever the flag says.</summary>
     public static float GetContainedAngle(float angle, bool allowNegativeValues = false) => angle % 360f;

@@ -9,6 +9,6 @@ public sealed class CanvasPixelPerUnitScaler : Component
 
     protected override void OnFirstFrame() => Refresh();
 
-    public void Refresh() =>
-        canvasScaler.IfAlive()?.referencePixelsPerUnit = referenceResolution.X / referenceResolution.Y / Screen.Aspect * referencePixelsPerUnit;
+    public void Refresh() => canvasScaler.IfAlive()?.referencePixelsPerUnit =
+        referenceResolution.X / referenceResolution.Y / Screen.Aspect * referencePixelsPerUnit;
 }

@@ -84,7 +84,7 @@ public sealed class SectionedSlider : UIComponent
         foreach (var section in sections)
         {
             if (section.SectionStart <= input && input <= section.SectionEnd)
-                return section.SectionVisualStart + Maths.Fraction(input - section.SectionStart, section.SectionSize) * section.SectionVisualSize;
+                return section.ToVisual(input);
         }
         return input;
     }
@@ -98,5 +98,7 @@ public sealed class SectionedSlider : UIComponent
         public float SectionSize => SectionEnd - SectionStart;
 
         public float SectionVisualSize => SectionVisualEnd - SectionVisualStart;
+
+        internal float ToVisual(float input) => KHelper.Remap(input, SectionStart, SectionEnd, SectionVisualStart, SectionVisualEnd);
     }
 }

@@ -56,7 +56,8 @@ public sealed class EventListeningTests : IDisposable
         List<string> told = [];
         for (int poke = 1; poke <= 8; poke++)
         {
-            var action = new SceneObject("Rate").Add(new RepetitivePokeAction { firstActionAfterPokes = first, repeatedActionAfterPokes = repeat });
+            var action = new SceneObject("Rate")
+                .Add(new RepetitivePokeAction { firstActionAfterPokes = first, repeatedActionAfterPokes = repeat });
             action.OnFirstAction.AddListener(() => told.Add("first"));
             action.OnAction.AddListener(() => told.Add($"{Preferences.GetInt("POKES_Rate")}"));
             action.Poke();

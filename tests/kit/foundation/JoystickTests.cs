@@ -24,7 +24,8 @@ public sealed class JoystickTests : IDisposable
     [Theory]
     [InlineData(false, 0f, 1f)]
     [InlineData(true, 120f, 0.875f)]
-    public void The_stick_appears_under_the_press_and_reports_each_frame_until_released(bool follows, float baseShift, float afterComingBack)
+    public void The_stick_appears_under_the_press_and_reports_each_frame_until_released(
+        bool follows, float baseShift, float afterComingBack)
     {
         joystick.followInputPosition = follows;
         host.Press(Start);

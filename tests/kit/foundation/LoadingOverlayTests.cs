@@ -31,6 +31,7 @@ public sealed class LoadingOverlayTests
     }
 
     private static TestHost Boot(string groupName) => new KitApp()
-        .Asset("Utilities/ScreenOverlayLoading", () => new Template("Overlay", root => UIRect.Create(groupName, root.Transform).Add<UIElementGroup>()))
+        .Asset("Utilities/ScreenOverlayLoading", () => new Template(
+            "Overlay", root => UIRect.Create(groupName, root.Transform).Add<UIElementGroup>()))
         .Boot();
 }

@@ -62,7 +62,11 @@ public sealed class ObjectMotionTests : IDisposable
         var template = new Template("Badge", root =>
         {
             root.Transform.LocalScale = new Vector3(2f);
-            root.Add(new ScaleMotionControl { showMotion = { Duration = 0.5f, MotionTargetIsObjectInitialValue = true }, hideMotion = { Duration = 1f } });
+            root.Add(new ScaleMotionControl
+            {
+                showMotion = { Duration = 0.5f, MotionTargetIsObjectInitialValue = true },
+                hideMotion = { Duration = 1f },
+            });
         });
         var control = template.Instantiate().Require<ScaleMotionControl>();
         List<string> ended = [];

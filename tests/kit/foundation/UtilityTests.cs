@@ -67,7 +67,8 @@ public sealed class UtilityTests : IDisposable
     [Fact]
     public void Angles_lose_whole_turns_toward_zero_and_halves_round_to_even()
     {
-        Assert.Equal((5f, 0f, -10f), (KHelper.ClampAngle(725f, 0f, 90f), KHelper.ClampAngle(-30f, 0f, 90f), KHelper.GetContainedAngle(-370f)));
+        Assert.Equal((5f, 0f), (KHelper.ClampAngle(725f, 0f, 90f), KHelper.ClampAngle(-30f, 0f, 90f)));
+        Assert.Equal(-10f, KHelper.GetContainedAngle(-370f));
         Assert.Equal(new Vector3Int(2, 4, -2), new Vector3(0.25f, 0.35f, -0.25f).RoundToIntOf10());
     }
 
