@@ -1,8 +1,12 @@
 namespace Mirvo.Engine;
 
-/// <summary>Works out how far each agent stands inside others, by sorting them into hashed squares anew every frame.</summary>
+/// <summary>Works out how far each agent is, or is about to be, inside others, by sorting them into hashed squares anew every frame.</summary>
 internal sealed class Neighbours
 {
+    /// <summary>How far apart, and how many seconds ahead, agents see each other coming.</summary>
+    private const float Sight = 1.5f;
+    private const float Foresight = 0.5f;
+
     private Entry[] entries = [];
     private int[] lastInSquare = [];
 
@@ -15,14 +19,14 @@ internal sealed class Neighbours
         }
         Array.Fill(lastInSquare, -1);
         int count = 0;
-        float widest = 0.25f;
+        float widest = 0f;
         foreach (var agent in agents)
         {
-            entries[count++] = new Entry { Place = agent.Place, Radius = agent.radius };
+            entries[count++] = new Entry { Place = agent.Place, Velocity = agent.Velocity.XZ, Radius = agent.radius };
             widest = MathF.Max(widest, agent.radius);
         }
         for (int i = 0; i < count; i++)
-            Enter(i, widest * 4f);
+            Enter(i, (widest * 2f + Sight) * 2f);
     }
 
     /// <summary>The move that would take an agent, by its place in the survey, out of all others.</summary>
@@ -45,17 +49,24 @@ internal sealed class Neighbours
     private static void Separate(ref Entry entry, ref Entry other, int index)
     {
         var apart = entry.Place - other.Place;
-        float distance = apart.Length();
-        float overlap = entry.Radius + other.Radius - distance;
+        float room = entry.Radius + other.Radius;
+        if (apart.Length() > room + Sight)
+            return;
+        var drift = entry.Velocity - other.Velocity;
+        var atNearest = apart + drift * Maths.Clamp(Maths.Fraction(-Vector2.Dot(apart, drift), drift.LengthSquared()), 0f, Foresight);
+        float overlap = room - atNearest.Length();
         if (overlap <= 0f)
             return;
-        // Agents on the very same spot leave it in directions of their own.
-        var push = overlap * (distance > 1e-4f ? apart / distance : new Vector2(MathF.Cos(index), MathF.Sin(index)));
+        // Head on, both keep to the right; on the very same spot, each leaves in a direction of its own.
+        var away = atNearest.Length() > 1e-3f ? atNearest
+            : drift.Length() > 1e-3f ? new Vector2(drift.Y, -drift.X)
+            : new Vector2(MathF.Cos(index), MathF.Sin(index));
+        var push = away.Normalized * overlap;
         entry.Crowding += push;
         other.Crowding -= push;
     }
 
     private ref int LastIn(int x, int z) => ref lastInSquare[x + z * 0x2F6B5A6 & lastInSquare.Length - 1];
 
-    private record struct Entry(Vector2 Place, float Radius, Vector2 Crowding, int Earlier);
+    private record struct Entry(Vector2 Place, Vector2 Velocity, float Radius, Vector2 Crowding, int Earlier);
 }

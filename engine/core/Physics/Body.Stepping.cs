@@ -18,6 +18,7 @@ public sealed partial class Body
     private bool isDisturbed;
     private bool isGliding;
     private bool isConfigured;
+    private bool mayBeReshaped;
 
     /// <summary>The colliders that the solver moves with this body.</summary>
     internal List<Collider> Solids => field ??= [];
@@ -28,10 +29,15 @@ public sealed partial class Body
         WakeUp();
     }
 
+    internal void SuspectReshaping() => mayBeReshaped = true;
+
     /// <summary>Tells whether the solver has to run for this body.</summary>
     internal bool PrepareStep()
     {
         AdoptWrites();
+        if (mayBeReshaped && solverBody?.Fits(this) == false)
+            Reconfigure();
+        mayBeReshaped = false;
         if (!isAwake)
             return false;
         previous = current with { Rotation = turnedFrom ?? current.Rotation };
@@ -43,11 +49,8 @@ public sealed partial class Body
             return false;
 
         solverBody ??= Physics.World.Solver.Take();
-        if (!isConfigured || !solverBody.Fits(this))
-        {
+        if (!isConfigured)
             solverBody.Build(this);
-            isDisturbed = true;
-        }
         if (isDisturbed)
             solverBody.Launch(current, velocity, angularVelocity);
         isConfigured = true;

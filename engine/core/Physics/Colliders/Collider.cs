@@ -75,6 +75,7 @@ public abstract class Collider : Component
         Become(owner, IsTrigger
             ? owner is null ? ColliderKinds.Trigger : ColliderKinds.CarriedTrigger
             : owner is null ? ColliderKinds.Fixed : owner.IsDynamic ? ColliderKinds.Dynamic : ColliderKinds.Kinematic);
+        owner?.SuspectReshaping();
         return true;
     }
 

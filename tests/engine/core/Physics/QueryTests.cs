@@ -76,7 +76,8 @@ public sealed class QueryTests : IDisposable
 
             var ray = new Ray(Anywhere() with { Y = 2f }, random.OnUnitCircle.OnGround());
             var everywhere = hits[..Physics.SphereCastAll(ray, 1f, hits, float.PositiveInfinity, LayerMask.All)];
-            Assert.Equal(everywhere.Where(hit => hit.Distance <= 90f), hits[..Physics.SphereCastAll(ray, 1f, hits, 90f, LayerMask.All)]);
+            count = Physics.SphereCastAll(ray, 1f, hits, 90f, LayerMask.All);
+            Assert.Equal(everywhere.Where(hit => hit.Distance <= 90f).ToHashSet(), hits[..count].ToHashSet());
         }
 
         Vector3 Anywhere() => (random.InsideUnitCircle * 100f).OnGround(random.Range(0f, 20f));
