@@ -49,7 +49,14 @@ internal sealed class Crowd
     private void SearchPaths(NavGrid? grid)
     {
         if (grid is null)
+        {
+            foreach (var agent in agents)
+            {
+                if (agent.PathPending)
+                    agent.Replan(null);
+            }
             return;
+        }
         if (search?.Grid != grid)
         {
             search = new PathSearch(grid);

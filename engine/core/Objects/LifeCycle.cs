@@ -96,13 +96,23 @@ internal static class LifeCycle
             component.Send(callback);
     }
 
-    /// <summary>A stable insertion sort: nearly every component has the default order, so it is close to one pass.</summary>
+    /// <summary>A stable sort with one pass for each order in use, of which there are only a few.</summary>
     private static void SortByCreationOrder(List<Component> components)
     {
-        for (int i = 1; i < components.Count; i++)
+        using var loan = ScratchList<Component>.Borrow(out var unsorted);
+        unsorted.AddRange(components);
+        components.Clear();
+        for (int order = int.MinValue; components.Count < unsorted.Count;)
         {
-            for (int j = i; j > 0 && components[j - 1].Traits.Order > components[j].Traits.Order; j--)
-                (components[j - 1], components[j]) = (components[j], components[j - 1]);
+            int next = int.MaxValue;
+            foreach (var component in unsorted)
+            {
+                if (component.Traits.Order == order)
+                    components.Add(component);
+                else if (component.Traits.Order > order)
+                    next = Math.Min(next, component.Traits.Order);
+            }
+            order = next;
         }
     }
 

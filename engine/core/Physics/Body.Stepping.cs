@@ -53,6 +53,7 @@ public sealed partial class Body
             solverBody.Build(this);
         if (isDisturbed)
             solverBody.Launch(current, velocity, angularVelocity);
+        solverBody.SweepIfFast(velocity.Length());
         isConfigured = true;
         isDisturbed = false;
         float reach = velocity.Length() * Clock.PhysicsStep + Vector3.Distance(previous.Position, current.Position) + LookAhead;

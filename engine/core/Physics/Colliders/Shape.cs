@@ -51,7 +51,8 @@ internal readonly record struct Shape(Vector3 Center, Quaternion Rotation, Vecto
             return DistanceTo(other.Center) <= other.Radius;
         if (IsSphere)
             return other.DistanceTo(Center) <= Radius;
-        return NarrowPhase.Overlap(this with { Center = default }, other with { Center = default }, JQuaternion.Identity, other.Center - Center);
+        var offset = other.Center - Center;
+        return NarrowPhase.Overlap(this with { Center = default }, other with { Center = default }, JQuaternion.Identity, offset);
     }
 
     /// <summary>

@@ -20,7 +20,8 @@ public static partial class Physics
         RayCast(new Ray(from, to - from), out hit, Vector3.Distance(from, to), layers, triggers);
 
     /// <summary>The nearest hit. What the sphere overlaps at the start is hit at distance 0; without a radius it is a ray.</summary>
-    public static bool SphereCast(Ray ray, float radius, out CastHit hit, float reach, LayerMask layers, TriggerInteraction triggers = default)
+    public static bool SphereCast(
+        Ray ray, float radius, out CastHit hit, float reach, LayerMask layers, TriggerInteraction triggers = default)
     {
         hit = default;
         return SphereCastAll(ray, radius, new Span<CastHit>(ref hit), reach, layers, triggers) > 0;
@@ -43,7 +44,8 @@ public static partial class Physics
         return count;
     }
 
-    public static int OverlapSphere(Vector3 center, float radius, Span<Collider> found, LayerMask layers, TriggerInteraction triggers = default) =>
+    public static int OverlapSphere(
+        Vector3 center, float radius, Span<Collider> found, LayerMask layers, TriggerInteraction triggers = default) =>
         Overlap(Shape.Sphere(center, radius), found, layers, triggers);
 
     /// <param name="extents">Half the box's size.</param>
@@ -54,7 +56,8 @@ public static partial class Physics
     public static bool AnyInSphere(Vector3 center, float radius, LayerMask layers, TriggerInteraction triggers = default) =>
         OverlapSphere(center, radius, [null!], layers, triggers) > 0;
 
-    public static bool AnyInBox(Vector3 center, Vector3 extents, Quaternion rotation, LayerMask layers, TriggerInteraction triggers = default) =>
+    public static bool AnyInBox(
+        Vector3 center, Vector3 extents, Quaternion rotation, LayerMask layers, TriggerInteraction triggers = default) =>
         OverlapBox(center, extents, rotation, [null!], layers, triggers) > 0;
 
     private static ColliderKinds KindsFor(TriggerInteraction triggers) =>

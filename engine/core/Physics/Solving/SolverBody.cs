@@ -10,6 +10,7 @@ internal sealed class SolverBody
     private readonly List<SolverShape> shapes = [new()];
     private readonly List<(Shape Shape, int Layer)> builtFrom = [];
     private Vector3 centerOfMass;
+    private float safeSpeed;
 
     public SolverBody(RigidBody rigid)
     {
@@ -77,6 +78,12 @@ internal sealed class SolverBody
         rigid.SetActivationState(true);
     }
 
+    /// <summary>
+    /// Sweeping ahead costs many times a plain step, so it is kept for a body fast enough to pass through things, and for one
+    /// that cannot tumble: that is a character, which would shake when driven against a wall.
+    /// </summary>
+    public void SweepIfFast(float speed) => rigid.EnableCcd = speed >= safeSpeed;
+
     /// <summary>Leaves a body that touches nothing and, unlike a dynamic one without shapes, does not fall.</summary>
     public void Park()
     {
@@ -92,11 +99,11 @@ internal sealed class SolverBody
         var squares = Vector3.Max(size * size, new Vector3(0.01f));
         var inertia = mass / 12f * (new Vector3(Vector3.Sum(squares)) - squares);
         rigid.SetMassInertia(new JSymmetricMatrix { M11 = inertia.X, M22 = inertia.Y, M33 = inertia.Z }, mass);
-        rigid.AllowedMotion = MotionAxes.All & ~(body.FreezeRotation ? MotionAxes.Angular : 0) & ~(body.FreezeHeight ? MotionAxes.LinearY : 0);
+        rigid.AllowedMotion = (body.FreezeRotation ? MotionAxes.Linear : MotionAxes.All) & ~(body.FreezeHeight ? MotionAxes.LinearY : 0);
         rigid.AffectedByGravity = body.UseGravity;
         rigid.Friction = MathF.Max(body.Friction, 0f);
         rigid.Damping = (Maths.Clamp01(body.Drag * Clock.PhysicsStep), Maths.Clamp01(body.AngularDrag * Clock.PhysicsStep));
-        rigid.EnableCcd = true;
+        safeSpeed = body.FreezeRotation ? 0f : MathF.Min(size.X, MathF.Min(size.Y, size.Z)) * 0.3f / Clock.PhysicsStep;
     }
 
     private void MoveTo(BodyPose pose)

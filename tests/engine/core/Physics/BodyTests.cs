@@ -39,6 +39,19 @@ public sealed class BodyTests : IDisposable
             Assert.InRange(body.Position.X, 4.38f, 4.43f);
             AssertNear(new(0f, 0f, 3f), body.Velocity, 0.1f);
         }
+        Assert.Equal(0, host.AllocatedDuring(50));
+    }
+
+    [Fact]
+    public void A_pebble_dropped_from_high_up_does_not_pass_through_a_thin_floor()
+    {
+        Box(default, new(20f, 0.1f, 20f));
+        var pebble = Ball(new(0f, 60f, 0f));
+        pebble.Transform.LocalScale = new(0.2f);
+
+        host.Run(5f);
+
+        Assert.Equal(0.15f, pebble.Position.Y, 0.03f);
     }
 
     [Fact]
@@ -67,9 +80,12 @@ public sealed class BodyTests : IDisposable
         var pusher = Ball(new(-3f, 0.5f, 0f), new Body { IsKinematic = !pusherIsDynamic, FreezeHeight = true });
         host.RunUntil(() => ball.IsSleeping);
 
+        var velocity = new Vector3(3f, 0f, 0f);
         pusher.SceneObject.Add(new EachStep
         {
-            action = pusherIsDynamic ? () => pusher.Velocity = new(3f, 0f, 0f) : () => pusher.MovePosition(pusher.Position + new Vector3(0.06f, 0f, 0f)),
+            action = pusherIsDynamic
+                ? () => pusher.Velocity = velocity
+                : () => pusher.MovePosition(pusher.Position + velocity * Clock.PhysicsStep),
         });
         host.Run(1.5f);
 

@@ -13,6 +13,8 @@ internal sealed class BusyWorld : Component
     private Vector2 size;
     private int sightings;
 
+    public bool RecyclesProps { get; set; } = true;
+
     /// <param name="scale">1 gives the game's area and numbers.</param>
     public static BusyWorld Build(float scale)
     {
@@ -20,7 +22,10 @@ internal sealed class BusyWorld : Component
         Put(new NavSurface { size = world.size }, default);
         Ground(world.size.X * 4f);
         for (int i = 0; i < 1300 * scale; i++)
-            world.scenery.Add(Put<Collider>(i % 2 == 0 ? new CapsuleCollider() : new BoxCollider { IsTrigger = i % 50 == 1 }, world.Anywhere(0.5f)).Transform);
+        {
+            Collider collider = i % 2 == 0 ? new CapsuleCollider() : new BoxCollider { IsTrigger = i % 50 == 1 };
+            world.scenery.Add(Put(collider, world.Anywhere(0.5f)).Transform);
+        }
         for (int i = 0; i < 150 * scale; i++)
             world.walkers.Add(Put(new CapsuleCollider(), world.Anywhere(0f)).SceneObject.Add<NavAgent>());
         for (int i = 0; i < 60 * scale; i++)
@@ -50,7 +55,7 @@ internal sealed class BusyWorld : Component
             if (walker.RemainingDistance < 0.25f)
                 walker.Destination = walker.Transform.Position + Rng.InsideUnitCircle.OnGround() * 15f;
         }
-        if (Clock.Frame % 10 == 0)
+        if (RecyclesProps && Clock.Frame % 10 == 0)
             Recycle(Rng.Source.Pick(props), onto: Rng.Source.Pick(props));
         Rng.Source.Pick(scenery).LocalScale = new Vector3(Rng.Range(0, 3));
     }

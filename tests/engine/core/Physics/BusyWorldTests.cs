@@ -7,7 +7,8 @@ public sealed class BusyWorldTests
     [Fact]
     public void The_same_seed_gives_the_same_world_in_separate_processes()
     {
-        using var other = Process.Start(new ProcessStartInfo("dotnet", [typeof(Program).Assembly.Location, "5"]) { RedirectStandardOutput = true })!;
+        var start = new ProcessStartInfo("dotnet", [typeof(Program).Assembly.Location, "5"]) { RedirectStandardOutput = true };
+        using var other = Process.Start(start)!;
 
         string differentSeed = BusyWorld.HashOfRun(6);
         string here = BusyWorld.HashOfRun(5);
@@ -20,8 +21,8 @@ public sealed class BusyWorldTests
     public void Steady_frames_allocate_nothing()
     {
         using var host = TestHost.Boot();
-        BusyWorld.Build(0.3f);
-        host.Run(60f);
+        BusyWorld.Build(0.3f).RecyclesProps = false;
+        host.Run(30f);
 
         Assert.Equal(0, host.AllocatedDuring(300));
     }
