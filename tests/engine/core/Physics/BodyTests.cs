@@ -43,6 +43,23 @@ public sealed class BodyTests : IDisposable
     }
 
     [Fact]
+    public void A_character_pressed_hard_onto_wide_ground_glides_level_and_at_full_speed()
+    {
+        Ground(1000f);
+        var body = Put(new CapsuleCollider { Center = Vector3.Up }, new(90f, 1f, 70f)).SceneObject
+            .Add(new Body { FreezeRotation = true, Friction = 0f });
+        body.SceneObject.Add(new EachStep { action = () => body.Velocity = new(8f, body.Velocity.Y - 10f, 3f) });
+        host.Run(1f);
+
+        for (int i = 0; i < 300; i++)
+        {
+            host.Step();
+            Assert.Equal(0f, body.Position.Y, 0.03f);
+            AssertNear(new(8f, 0f, 3f), body.Velocity, 0.3f);
+        }
+    }
+
+    [Fact]
     public void A_pebble_dropped_from_high_up_does_not_pass_through_a_thin_floor()
     {
         Box(default, new(20f, 0.1f, 20f));
