@@ -46,7 +46,10 @@ void main()
     vec3 ambient = mix(groundColor.rgb, skyColor.rgb, facing.y * 0.5 + 0.5);
     lostInShadow = fullColor.rgb * sun * shadowStrength * (1.0 - overlay.a);
     fullColor.rgb *= ambient + sun;
-    shadowPoint = vec4((worldToShadow * vec4(world.xyz + facing * shadowOffset, 1.0)).xyz, dot(shadowFadePlane, world));
+
+    // Slopes step out of their own shadow. Level ground hardly needs to, which keeps shadows at the feet that cast them.
+    vec3 clearance = facing * shadowOffset * min(0.25 + 1.5 * length(facing.xz), 1.0);
+    shadowPoint = vec4((worldToShadow * vec4(world.xyz + clearance, 1.0)).xyz, dot(shadowFadePlane, world));
 #endif
 
     fullColor.rgb = mix(fullColor.rgb, overlay.rgb, overlay.a);
