@@ -1,4 +1,3 @@
-using MirvoKit.Mathematics;
 using MirvoKit.RPGElements;
 
 namespace MirvoKit.Tests.Characters;
@@ -32,7 +31,7 @@ public sealed class StatsTests : IDisposable
     [Fact]
     public void Stats_follow_a_shared_level_and_a_destroyed_reader_no_longer_writes()
     {
-        var equation = new Equation { startValue = 10f, coefficient = 5f, direction = Equation.Directions.Increasing };
+        var equation = new Mathematics.Equation { startValue = 10f, coefficient = 5f, direction = Mathematics.Equation.Directions.Increasing };
         var stats = new CharacterStats
         {
             characterLevelSF = new ScriptableFloat { id = "level", defaultValue = 2.5f },
