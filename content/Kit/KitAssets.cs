@@ -24,7 +24,6 @@ public static class KitAssets
         table.AddSettings(() => new SafeAreaSettings());
         table.AddSettings(() => new ConsumablesSettings());
         table.AddSettings(() => new DamageDisplayerSettings { DamageTextTemplate = DamageNumber.Template.Require<DamageText>() });
-        table.AddSettings(() => new DamageDisplayerSettings());
         table.AddSettings(() => new EditorUtilitiesSettings());
         table.AddSettings(() => new MirvoDebuggerSettings { LogLevel = MirvoDebugger.LogLevel.Warning });
     }

@@ -31,19 +31,19 @@ public sealed class StatsTests : IDisposable
     [Fact]
     public void Stats_follow_a_shared_level_and_a_destroyed_reader_no_longer_writes()
     {
-        var equation = new Mathematics.Equation { startValue = 10f, coefficient = 5f, direction = Mathematics.Equation.Directions.Increasing };
+        var equation = new Mathematics.Equation { a = 10f, b = 2f, c = 1f };
         var stats = new CharacterStats
         {
             characterLevelSF = new ScriptableFloat { id = "level", defaultValue = 2.5f },
             stats = [new Stat { statData = damage, upgradeEquation = equation }],
         };
         var reader = Reader(stats);
-        Assert.Equal(15f, output.Value);
+        Assert.Equal(20f, output.Value);
 
         stats.Level = 4;
         reader.SceneObject.Destroy();
         stats.Level = 5;
-        Assert.Equal(25f, output.Value);
+        Assert.Equal(80f, output.Value);
     }
 
     private StatsReader Reader(params Asset?[] containers)
