@@ -14,6 +14,7 @@ public static class SampleApp
         [
             new("Skin", SkinGallery.Build),
             new("Joystick", JoystickSample.Build),
+            new("Characters", CharactersSample.Build),
         ],
     };
 }
