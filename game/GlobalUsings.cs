@@ -1,0 +1,2 @@
+global using MirvoKit;
+global using Healthy2 = MirvoKit.Healthy2;

@@ -1,0 +1,57 @@
+using MirvoKit.CharacterControls;
+using MirvoKit.RPGElements;
+
+namespace Saucer.Game;
+
+/// <summary>Makes the UFO a character for the kit: its stats, its health, its control categories and its starting place.</summary>
+public class Player : StatsReader, IResettable, ICharacterController
+{
+    private const float GroundSearchRadius = 5f;
+
+    public Body myRB = null!;
+    public bool loadPositionOnStart = true;
+    public Healthy2.Healthy healthy = null!;
+    public CharacterControlsCategory[] characterControlsCategories = [];
+    public string playerPositionPref = "PLAYER_SPAWN_POSITION";
+
+    public ICharacterController MyCharacterController => this;
+
+    public Dictionary<string, List<IMirvoPlayable>> ControlsCategories { get; } = [];
+
+    public List<string> AllCategories { get; } = [];
+
+    public HashSet<string> ActiveActions { get; } = [];
+
+    public bool CanPerformNewAction { get; set; } = true;
+
+    public Healthy2.Healthy Healthy => healthy;
+
+    /// <summary>Goes to the walkable point nearest the saved place, or the origin without one; stays put when there is none.</summary>
+    public void LoadPlayerPosition()
+    {
+        var saved = StoredText.Position(Preferences.GetString(playerPositionPref)) ?? Vector3.Zero;
+        if (Navigation.TryFindNearest(saved, GroundSearchRadius, out var ground))
+            myRB.Position = ground;
+    }
+
+    public void SavePlayerPosition(Vector3 pos) => Preferences.SetString(playerPositionPref, StoredText.Of(pos));
+
+    public void ResetObject() => Preferences.Delete(playerPositionPref);
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        foreach (var category in characterControlsCategories)
+        {
+            category.Initialize();
+            AllCategories.Add(category.Category.Value);
+            ControlsCategories[category.Category.Value] = category.ControlPlayables;
+        }
+    }
+
+    protected override void OnFirstFrame()
+    {
+        if (loadPositionOnStart)
+            LoadPlayerPosition();
+    }
+}
