@@ -56,5 +56,5 @@ public sealed class ConsumableIncreaseAnimationData
         AfterAllShow,
     }
 
-    private static SFXClip Silent(float minVolume, float maxVolume) => new() { Volume = new(minVolume, maxVolume), Pitch = new(0.8f, 1.2f) };
+    private static SFXClip Silent(float minVolume, float maxVolume) => new(null, new(minVolume, maxVolume), new(0.8f, 1.2f));
 }

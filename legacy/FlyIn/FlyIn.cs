@@ -110,9 +110,9 @@ public sealed class FlyIn
 
     private void Sound(int index, SFXClip single, SFXClip group)
     {
-        if (single.Clip is not null && index % (Math.Max(data.SingleUnitSoundSkips, 0) + 1) == 0)
+        if (index % (Math.Max(data.SingleUnitSoundSkips, 0) + 1) == 0)
             SFXPlayer.Play(single);
-        if (group.Clip is not null && index == 0)
+        if (index == 0)
             SFXPlayer.Play(group);
     }
 }

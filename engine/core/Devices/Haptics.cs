@@ -3,7 +3,8 @@ namespace Mirvo.Engine;
 /// <summary>Vibration. No desktop has it, but the player's choice is kept and pulses are announced.</summary>
 public static class Haptics
 {
-    public static bool IsSupported => false;
+    /// <summary>False unless a host says otherwise.</summary>
+    public static bool IsSupported { get; set; }
 
     public static bool Enabled { get; set; } = true;
 
@@ -19,6 +20,7 @@ public static class Haptics
     [StaticReset]
     private static void Reset()
     {
+        IsSupported = false;
         Enabled = true;
         OnPulse = new EngineEvent<float, float>();
     }

@@ -17,7 +17,7 @@ public class MovementCamManager : Component
     protected override void OnFirstFrame()
     {
         joystick = SceneReferencesGame.Joystick;
-        joystick?.OnValueChange.AddListener(OnJoystickValueChanged);
+        joystick?.OnValueChange += OnJoystickValueChanged;
     }
 
     protected override void OnFrame()
@@ -29,9 +29,9 @@ public class MovementCamManager : Component
         (isMoving ? stationaryVCam : movingVCam).SceneObject.SetActive(false);
     }
 
-    protected override void OnDisabled() => joystick?.OnValueChange.RemoveListener(OnJoystickValueChanged);
+    protected override void OnDisabled() => joystick?.OnValueChange -= OnJoystickValueChanged;
 
-    private void OnJoystickValueChanged(Vector2 value)
+    private void OnJoystickValueChanged(Vector3 value)
     {
         if (isMoving ? value.Length() <= maxStationaryJoystickMagnitude : value.Length() >= minMovingJoystickMagnitude)
             (isMoving, timer) = (!isMoving, 0f);

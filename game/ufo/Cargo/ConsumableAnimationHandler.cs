@@ -128,10 +128,10 @@ public partial class ConsumableAnimationHandler : Component
     private void Launch(ConsumableAnimationData data, ConsumableUIBar bar, FlyIn flight, List<UIRect> icons)
     {
         for (int i = 0; i < icons.Count; i++)
-            data.HeldVisualUnits[icons[i]] = StartRoutine(flight.Fly(icons[i], i, bar.Icon.Position, data.Pulse.Hit));
+            data.HeldVisualUnits[icons[i]] = StartRoutine(flight.Fly(icons[i], i, bar.GetIconRT().Position, data.Pulse.Hit));
 
         StopBarAnimationAndResetIt(data);
-        data.Pulse.Start(this, data.animationData, bar.Icon, bar.ValueText, flight.IconCount, () => data.IsUnitAnimationPlaying);
+        data.Pulse.Start(this, data.animationData, bar.GetIconRT(), bar.AmountTXT, flight.IconCount, () => data.IsUnitAnimationPlaying);
         float countingTime = data.IsBarCountAnimationPlaying ? 0f : flight.Spread + FlyIn.CountUpTail;
         data.CountUp = StartRoutine(CountUp(data, bar, flight.FirstArrival, countingTime));
     }

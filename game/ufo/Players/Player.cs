@@ -30,7 +30,7 @@ public class Player : StatsReader, IResettable, ICharacterController
     public void LoadPlayerPosition()
     {
         var saved = StoredText.Position(Preferences.GetString(playerPositionPref)) ?? Vector3.Zero;
-        if (Navigation.TryFindNearest(saved, GroundSearchRadius, out var ground))
+        if (Navigation.TryFindNearest(saved, GroundSearchRadius, Navigation.WalkableMask, out var ground))
             myRB.Position = ground;
     }
 

@@ -10,8 +10,8 @@ public class TimedPathGroupSpawner : TimedGroupSpawner
     protected override void Place(Vacuumable unit)
     {
         var follower = unit.Require<PathFollower>();
-        follower.distance = Rng.Range(0f, spawnPath.Length) * spawnRadius;
-        unit.Transform.Position = spawnPath.PointAt(follower.distance);
+        follower.distanceTravelled = Rng.Range(0f, spawnPath.Length) * spawnRadius;
+        unit.Transform.Position = spawnPath.PointAt(follower.distanceTravelled);
     }
 
     protected override void SetGoing(Vacuumable unit, bool wasRevived) => unit.Require<PathFollower>().path = spawnPath;

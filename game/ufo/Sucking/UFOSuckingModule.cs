@@ -20,7 +20,7 @@ public class UFOSuckingModule : UFOInteractionModule
     public override void Tick()
     {
         var beam = new Ray(ufoInteractions.SuckingTransform.Position, Vector3.Down);
-        if (!Physics.SphereCast(beam, suckingRadius.ValueInt, out var hit, Reach, suckableLayer, Triggers.Ignore))
+        if (!Physics.SphereCast(beam, suckingRadius.ValueInt, out var hit, Reach, suckableLayer, TriggerInteraction.Ignore))
             return;
         if (hit.SceneObject.Get<SuckableY>() is { } suckable && suckable.Level <= ufoLevel && suckable.SuckCurStage() is { } stage)
             ufoInteractions.StartRoutine(C_SuckingObject(stage));

@@ -70,12 +70,12 @@ public class AIVacuumable : Vacuumable
     protected virtual void OnDeactivated()
     {
         MyBrain.Deactivate();
-        MyMotor.Stop(true);
+        MyMotor.Stop(zeroOutVelocity: true);
     }
 
     private void SetSolid(bool solid)
     {
-        MyMotor.Agent.Enabled = solid;
+        MyMotor.Agent().Enabled = solid;
         myCollider?.Enabled = solid;
     }
 }

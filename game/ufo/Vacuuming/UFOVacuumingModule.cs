@@ -57,7 +57,7 @@ public class UFOVacuumingModule : UFOInteractionModule
     {
         vacuumablesInRange.Clear();
         var beam = new Ray(ufoInteractions.SuckingTransform.Position, Vector3.Down);
-        int hits = Physics.SphereCastAll(beam, vacuumingRadius.Value, detectedVacuumables, Reach, vacuumableLayer, Triggers.Hit);
+        int hits = Physics.SphereCastAll(beam, vacuumingRadius.Value, detectedVacuumables, Reach, vacuumableLayer, TriggerInteraction.Collide);
         bool anyAlive = false;
         foreach (var hit in detectedVacuumables.AsSpan(0, hits))
         {

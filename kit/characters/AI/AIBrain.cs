@@ -28,11 +28,7 @@ public class AIBrain : Component
             pendingActivation = StartRoutine(ActivateAtEndOfFrame());
     }
 
-    protected override void OnDisabled()
-    {
-        pendingActivation?.Stop();
-        Deactivate();
-    }
+    protected override void OnDisabled() => Deactivate();
 
     protected override void OnFrame()
     {
@@ -65,9 +61,10 @@ public class AIBrain : Component
             layers[i].Activate();
     }
 
-    /// <summary>Terminates the behaviours that are running.</summary>
+    /// <summary>Terminates the behaviours that are running, and calls off an activation that is still pending.</summary>
     public void Deactivate()
     {
+        pendingActivation?.Stop();
         if (!IsActive)
             return;
         IsActive = false;

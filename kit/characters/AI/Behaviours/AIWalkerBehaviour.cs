@@ -10,7 +10,8 @@ public abstract class AIWalkerBehaviour : AIBehaviour
     public bool running;
 
     private float defaultMovementSpeed;
-    private MovementBlend? blend;
+
+    protected MovementBlend? Blend => animator is null ? null : field ??= new MovementBlend(animator);
 
     protected bool HasArrived => navCharacterMotor.HasArrived(stoppingDistance);
 
@@ -26,20 +27,16 @@ public abstract class AIWalkerBehaviour : AIBehaviour
     protected override void OnForceTerminate() => StopMoving();
 
     /// <summary>Sets the speed, the look and the gait for walking.</summary>
-    protected void PrepareToWalk()
+    protected virtual void PrepareToWalk()
     {
         navCharacterMotor.SetMovementSpeed(movementSpeed);
         navCharacterMotor.SetLookType(CharacterMotor.LookType.MovementDirection);
         ShowGait();
     }
 
-    protected virtual void ShowGait()
-    {
-        if (animator is not null)
-            (blend ??= new MovementBlend(animator)).Start(running);
-    }
+    protected virtual void ShowGait() => Blend?.Start(running);
 
-    protected void StopMoving()
+    protected virtual void StopMoving()
     {
         navCharacterMotor.SetMovementSpeed(defaultMovementSpeed);
         navCharacterMotor.Stop(zeroOutVelocity: true);

@@ -22,6 +22,8 @@ public sealed class MovementBlend
         blending.Start();
     }
 
+    public void Stop() => blending.Stop();
+
     private void Step()
     {
         float progress = animator.SceneObject.IsActive ? CharacterMaths.Progress(startTime, Duration) : 1f;
