@@ -12,7 +12,7 @@ namespace Saucer.Samples;
 public sealed class SampleHero : Component
 {
     private const float Speed = 6f;
-    private const float ZapRange = 5f;
+    private const float ZapRange = 8f;
 
     public SightDetectionModule sight = null!;
 
@@ -47,8 +47,10 @@ public sealed class SampleHero : Component
 
     public void Zap()
     {
-        if (sight.GetClosestTarget() is { } target)
-            target.Require<Healthy>().TakeDamage(Rng.Range(15, 30), true, target.Position, target.Position - Transform.Position, 1f, 0.2f);
+        if (sight.GetClosestTarget() is not { } target)
+            return;
+        target.Require<Healthy>().TakeDamage(
+            Rng.Range(15, 30), hitByPlayer: true, target.Position, target.Position - Transform.Position, pushBackPower: 0.4f, 0.2f);
     }
 
     private static Motor AddMotor(SceneObject root)

@@ -14,8 +14,10 @@ public class RotateMotorModule : CharacterMotorModule
 
     public void ReceiveInput(Vector2 inputDirection)
     {
-        if (IsPlaying)
-            SetAngles(curEulerAngles + new Vector2(freezeX ? 0f : inputDirection.Y * sensitivityX, freezeY ? 0f : inputDirection.X * sensitivityY));
+        if (!IsPlaying)
+            return;
+        var turn = new Vector2(freezeX ? 0f : inputDirection.Y * sensitivityX, freezeY ? 0f : inputDirection.X * sensitivityY);
+        SetAngles(curEulerAngles + turn);
     }
 
     public override void FixedTick() => ApplyAngles();
@@ -28,16 +30,21 @@ public class RotateMotorModule : CharacterMotorModule
             UpdateData();
     }
 
+    /// <summary>A transform reports −10° as 350°, which a range around zero would clamp to its far end.</summary>
+    private static float NearestTo(FloatRange range, float angle) =>
+        range.IsInRange(angle) ? angle : range.Evaluate(0.5f) + Maths.DeltaAngle(range.Evaluate(0.5f), angle);
+
     private void UpdateData()
     {
         if (characterMotor is null)
             return;
-        SetAngles(characterMotor.Transform.Euler.XY);
+        var euler = characterMotor.Transform.Euler;
+        SetAngles(new Vector2(NearestTo(xRange, euler.X), NearestTo(yRange, euler.Y)));
         ApplyAngles();
     }
 
-    private void SetAngles(Vector2 angles) =>
-        curEulerAngles = new Vector2(KHelper.ClampAngle(angles.X, xRange.Min, xRange.Max), KHelper.ClampAngle(angles.Y, yRange.Min, yRange.Max));
+    private void SetAngles(Vector2 angles) => curEulerAngles = new Vector2(
+        KHelper.ClampAngle(angles.X, xRange.Min, xRange.Max), KHelper.ClampAngle(angles.Y, yRange.Min, yRange.Max));
 
     private void ApplyAngles()
     {

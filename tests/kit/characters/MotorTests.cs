@@ -148,14 +148,16 @@ public sealed class MotorTests : IDisposable
     }
 
     [Fact]
-    public void Rotation_input_is_held_within_its_ranges()
+    public void Rotation_input_is_held_within_its_ranges_and_survives_a_pause()
     {
-        var rotate = new RotateMotorModule { freezeX = true, sensitivityY = 2f, yRange = new(0f, 90f) };
+        var rotate = new RotateMotorModule { freezeX = true, sensitivityY = 2f, yRange = new(-90f, 90f) };
         var motor = Character(rotate);
-        rotate.ReceiveInput(new Vector2(100f, 30f));
-        rotate.ReceiveInput(new Vector2(-10f, 0f));
+        rotate.ReceiveInput(new Vector2(-100f, 30f));
+        rotate.ReceiveInput(new Vector2(10f, 0f));
         host.Step(2);
-        Cast.AssertNear(new Vector3(0f, 70f, 0f), motor.Transform.Euler);
+        rotate.Pause("menu");
+        rotate.Resume("menu");
+        Cast.AssertNear(new Vector3(0f, 290f, 0f), motor.Transform.Euler);
     }
 
     [Fact]
