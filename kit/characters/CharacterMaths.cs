@@ -19,5 +19,6 @@ internal static class CharacterMaths
     }
 
     /// <summary>How far a span of game time has run, in 0..1. One of no length is over at once.</summary>
-    public static float Progress(float startTime, float duration) => duration > 0f ? Maths.Clamp01((Clock.Time - startTime) / duration) : 1f;
+    public static float Progress(float startTime, float duration) =>
+        duration > 0f ? Maths.Clamp01((Clock.Time - startTime) / duration) : 1f;
 }

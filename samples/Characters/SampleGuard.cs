@@ -5,7 +5,9 @@ using Saucer.Content;
 
 namespace Saucer.Samples;
 
-/// <summary>The character with a brain: patrols, glares at whoever he sees or is hit by, looks around for them, and goes on.</summary>
+/// <summary>
+/// The character with a brain: patrols, glares at whoever he sees or is hit by, looks around for them, and goes on.
+/// </summary>
 public static class SampleGuard
 {
     private const int Patrol = 0;
@@ -49,14 +51,26 @@ public static class SampleGuard
             onPathEndAction = AIWaypointsBehaviour.OnReachingPathEndActions.Loop,
             waypoints = [.. route.Select((place, i) => Waypoint(place, route[(i + 1) % route.Length]))],
         };
-        var glare = new GlareBehaviour { motor = motor, cone = cone, look = motor.SceneObject.Add(new AnimatorIKLookAt { weightBlendSpeed = 4f }) };
+        var glare = new GlareBehaviour
+        {
+            motor = motor,
+            cone = cone,
+            look = motor.SceneObject.Add(new AnimatorIKLookAt { weightBlendSpeed = 4f }),
+        };
         var search = new AILookAroundBehaviour { navCharacterMotor = motor, lookingDelay = 1f };
         return new(
             new AIState { name = nameof(Patrol), behavioursContainer = new(patrol), transitionsContainer = Alarms() },
             new AIState { name = nameof(Glare), behavioursContainer = new(glare), nextStateIndex = Search },
-            new AIState { name = nameof(Search), behavioursContainer = new(search), transitionsContainer = Alarms(), nextStateIndex = Patrol });
+            new AIState
+            {
+                name = nameof(Search),
+                behavioursContainer = new(search),
+                transitionsContainer = Alarms(),
+                nextStateIndex = Patrol,
+            });
 
-        AIStateTransitionsContainer Alarms() => new(new(Glare, new InSightCondition { fieldOfView = cone }), new(Glare, WasHit(motor)));
+        AIStateTransitionsContainer Alarms() =>
+            new(new(Glare, new InSightCondition { fieldOfView = cone }), new(Glare, WasHit(motor)));
     }
 
     private static EventListenerCondition WasHit(Component guard) => new()

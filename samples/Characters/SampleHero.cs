@@ -70,7 +70,11 @@ public sealed class SampleHero : Component
             targetsLayer = LayerMask.Of(CharactersSample.GuardLayer),
             blocksLayer = LayerMask.Of(CharactersSample.WallLayer),
         };
-        var marker = new ClosestEnemyIndicatorModule { sightDetectionModule = sight, indicator = Marker.Require<ClosestEnemyIndicator>() };
+        var marker = new ClosestEnemyIndicatorModule
+        {
+            sightDetectionModule = sight,
+            indicator = Marker.Require<ClosestEnemyIndicator>(),
+        };
         root.Add(new ModularComponent { modules = [sight, marker] });
         return sight;
     }

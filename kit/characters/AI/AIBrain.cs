@@ -79,5 +79,9 @@ public class AIBrain : Component
     }
 
     private List<AIBehaviour> AllBehaviours() =>
-        [.. layersContainer.Layers.SelectMany(layer => layer.StateContainer.States).SelectMany(state => state.BehavioursContainer.Behaviours)];
+    [
+        .. layersContainer.Layers
+            .SelectMany(layer => layer.StateContainer.States)
+            .SelectMany(state => state.BehavioursContainer.Behaviours),
+    ];
 }

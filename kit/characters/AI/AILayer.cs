@@ -5,7 +5,9 @@ public sealed class AILayer
 {
     private const int None = -1;
 
-    /// <summary>States that end as they start would chain without end inside one call; beyond this depth they go on next frame.</summary>
+    /// <summary>
+    /// States that end as they start would chain without end inside one call; beyond this depth they go on next frame.
+    /// </summary>
     private const int NestingLimit = 16;
 
     public string name = "";

@@ -2,7 +2,9 @@ using MirvoKit.ModularSystem;
 
 namespace MirvoKit.CharacterControls;
 
-/// <summary>A module of a <see cref="CharacterAnimator"/>. Under another kind of host its references are empty and it does nothing.</summary>
+/// <summary>
+/// A module of a <see cref="CharacterAnimator"/>. Under another kind of host its references are empty and it does nothing.
+/// </summary>
 public abstract class CharacterAnimatorModule : Module
 {
     protected CharacterAnimator? characterAnimator;

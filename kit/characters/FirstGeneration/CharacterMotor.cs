@@ -65,7 +65,8 @@ public class CharacterMotor : Component
 
     protected override void OnEnabled() => movementSpeedMultiplierSF?.OnValueChange.AddListener(OnMovementMultiplierSFValueChanged);
 
-    protected override void OnDisabled() => movementSpeedMultiplierSF?.OnValueChange.RemoveListener(OnMovementMultiplierSFValueChanged);
+    protected override void OnDisabled() =>
+        movementSpeedMultiplierSF?.OnValueChange.RemoveListener(OnMovementMultiplierSFValueChanged);
 
     public virtual void ApplyInput(Vector3 direction) => inputDirection = direction;
 

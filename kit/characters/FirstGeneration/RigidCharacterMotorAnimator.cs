@@ -1,6 +1,8 @@
 namespace MirvoKit;
 
-/// <summary>Drives the animator beside it from a <see cref="RigidCharacterMotor"/>: blended movement, and a look at its target.</summary>
+/// <summary>
+/// Drives the animator beside it from a <see cref="RigidCharacterMotor"/>: blended movement, and a look at its target.
+/// </summary>
 public class RigidCharacterMotorAnimator : Component
 {
     private const float EyeHeight = 1.75f;

@@ -1,6 +1,8 @@
 namespace MirvoKit;
 
-/// <summary>Makes the animator beside it look at an aim point, fading the look in while there is a target and out without one.</summary>
+/// <summary>
+/// Makes the animator beside it look at an aim point, fading the look in while there is a target and out without one.
+/// </summary>
 public abstract class AnimatorLookAtBase : Component
 {
     private const float NegligibleWeight = 0.0001f;

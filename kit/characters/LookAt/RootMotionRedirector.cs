@@ -1,6 +1,8 @@
 namespace MirvoKit;
 
-/// <summary>Takes root motion away from the animated object, and applies the deltas it was given to another transform instead.</summary>
+/// <summary>
+/// Takes root motion away from the animated object, and applies the deltas it was given to another transform instead.
+/// </summary>
 public class RootMotionRedirector : Component
 {
     public Transform redirectTo = null!;

@@ -1,6 +1,8 @@
 namespace MirvoKit.ModularSystem;
 
-/// <summary>Hosts <see cref="Module"/> assets: initialises them at its first frame, ticks them, and pauses them with itself.</summary>
+/// <summary>
+/// Hosts <see cref="Module"/> assets: initialises them at its first frame, ticks them, and pauses them with itself.
+/// </summary>
 public class ModularComponent : Component, IMirvoPlayable
 {
     private const string StopperID = "modularComponent_stopper";

@@ -43,7 +43,8 @@ public class CharacterMotor : ModularComponent
 
     public Transform? GetForwardTransform() => forwardTransform;
 
-    protected override void OnCreated() => CharacterController = KHelper.ExtractClass<ICharacterController>(characterControllerObject);
+    protected override void OnCreated() =>
+        CharacterController = KHelper.ExtractClass<ICharacterController>(characterControllerObject);
 
     protected override void OnPhysicsStep()
     {

@@ -35,7 +35,8 @@ public class ExternalForceModule : CharacterMotorModule
         curForces.RemoveAll(static force => force.IsRequestedToStop);
     }
 
-    private sealed class ExternalForce(Vector3 initialForce, bool isContinuous, float fadingDuration, EasingType fadingType) : IExternalForce
+    private sealed class ExternalForce(Vector3 initialForce, bool isContinuous, float fadingDuration, EasingType fadingType)
+        : IExternalForce
     {
         public Vector3 InitialForce { get; } = initialForce;
         public bool IsContinuous => isContinuous;

@@ -12,7 +12,9 @@ public partial class KFieldOfView : Component
     /// <summary>Once for each object that comes into sight.</summary>
     public readonly EngineEvent OnSomeoneSighted = new();
 
-    /// <summary>Apply <see cref="isActiveByDefault"/> at the first frame. Otherwise the cone waits for <see cref="Activate"/>.</summary>
+    /// <summary>
+    /// Apply <see cref="isActiveByDefault"/> at the first frame. Otherwise the cone waits for <see cref="Activate"/>.
+    /// </summary>
     public bool handleActivation;
 
     public bool isActiveByDefault;

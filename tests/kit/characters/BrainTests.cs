@@ -14,7 +14,9 @@ public sealed class BrainTests : IDisposable
     public void Behaviours_run_in_order_then_the_next_state_and_a_reactivation_starts_over()
     {
         var (a, b, c) = (Step("a"), Step("b"), Step("c"));
-        var brain = Brain(new AIState { behavioursContainer = new(a, b), nextStateIndex = 1 }, new AIState { behavioursContainer = new(c), loop = true });
+        var brain = Brain(
+            new AIState { behavioursContainer = new(a, b), nextStateIndex = 1 },
+            new AIState { behavioursContainer = new(c), loop = true });
         Assert.Equal("", story.Take());
         host.Step(2);
         Assert.Equal("a ready, b ready, a runs, a ticks", story.Take());
@@ -66,7 +68,11 @@ public sealed class BrainTests : IDisposable
         {
             "loop" => new AIState { behavioursContainer = new(instant), loop = true },
             "next state" => new AIState { behavioursContainer = new(instant), nextStateIndex = 0 },
-            _ => new AIState { behavioursContainer = new(instant, new AIWaitBehaviour()), transitionsContainer = new(new AIStateTransition(0)) },
+            _ => new AIState
+            {
+                behavioursContainer = new(instant, new AIWaitBehaviour()),
+                transitionsContainer = new(new AIStateTransition(0)),
+            },
         });
 
         host.Step();
@@ -108,7 +114,13 @@ public sealed class BrainTests : IDisposable
         var template = new Template("Sheep", root =>
         {
             var (motor, animator) = (Cast.Walker(root), Cast.Animator(root, "MovementBlendSpeed"));
-            root.Add(new AIBrain { layersContainer = new(new AILayer { statesContainer = new(Roam(1, NumberRelation.LessThan), Roam(0, NumberRelation.GreaterThan)) }) });
+            root.Add(new AIBrain
+            {
+                layersContainer = new(new AILayer
+                {
+                    statesContainer = new(Roam(1, NumberRelation.LessThan), Roam(0, NumberRelation.GreaterThan)),
+                }),
+            });
 
             AIState Roam(int next, NumberRelation relation) => new()
             {
@@ -117,12 +129,24 @@ public sealed class BrainTests : IDisposable
                 behavioursContainer = new(
                     new AIWanderBehaviour
                     {
-                        navCharacterMotor = motor, animator = animator, running = next == 0, movementSpeed = 6f, stoppingDistance = 1f,
-                        searchSize = new(30f), myTransformIsSearchCenter = false,
+                        navCharacterMotor = motor,
+                        animator = animator,
+                        running = next == 0,
+                        movementSpeed = 6f,
+                        stoppingDistance = 1f,
+                        searchSize = new(30f),
+                        myTransformIsSearchCenter = false,
                     },
                     new AILookAroundBehaviour { navCharacterMotor = motor, lookingDelay = 0.1f }),
                 transitionsContainer = new(new AIStateTransition(
-                    next, new PlayerDistanceCondition { myTransform = root.Transform, activelyCheck = true, distance = 100f, relation = relation })),
+                    next,
+                    new PlayerDistanceCondition
+                    {
+                        myTransform = root.Transform,
+                        activelyCheck = true,
+                        distance = 100f,
+                        relation = relation,
+                    })),
             };
         });
         for (int i = 0; i < 20; i++)

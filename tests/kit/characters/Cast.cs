@@ -34,7 +34,8 @@ internal static class Cast
 
     public static SceneObject Target(float x, float z) => Block(new Vector3(x, 0f, z), Vector3.One, TargetLayer);
 
-    public static ModularComponent Host(params Module?[] modules) => Spawn(root => root.Add(new ModularComponent { modules = modules }));
+    public static ModularComponent Host(params Module?[] modules) =>
+        Spawn(root => root.Add(new ModularComponent { modules = modules }));
 
     public static Camera Camera(Vector3 position, float pitch, float yaw = 0f)
     {
@@ -45,7 +46,10 @@ internal static class Cast
     }
 
     public static Animator Animator(SceneObject root, params string[] parameters) =>
-        root.Add(new Animator { Controller = parameters.Aggregate(new AnimatorController().State("Idle"), (all, name) => all.Parameter(name)) });
+        root.Add(new Animator
+        {
+            Controller = parameters.Aggregate(new AnimatorController().State("Idle"), (all, name) => all.Parameter(name)),
+        });
 
     public static NavCharacterMotor Walker(SceneObject root)
     {
@@ -59,7 +63,8 @@ internal static class Cast
         Spawn(root => root.Add(new NavSurface { size = new Vector2(40f) }));
     }
 
-    public static Transform Player(float x, float y, float z) => Spawn(root => root.Add<PlayerReferences>(), new Vector3(x, y, z)).Transform;
+    public static Transform Player(float x, float y, float z) =>
+        Spawn(root => root.Add<PlayerReferences>(), new Vector3(x, y, z)).Transform;
 
     public static void AssertNear(Vector3 expected, Vector3 actual, float tolerance = 0.01f) =>
         Assert.True(Vector3.Distance(expected, actual) <= tolerance, $"Expected {expected}, but was {actual}.");

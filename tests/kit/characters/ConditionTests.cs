@@ -38,7 +38,10 @@ public sealed class ConditionTests : IDisposable
         {
             trackEvent = new()
             {
-                Target = source, ComponentName = nameof(TriggerEnterInvoker), EventName = "OnEnter", selectedType = ListenToEvent.AcceptedTypes.Void,
+                Target = source,
+                ComponentName = nameof(TriggerEnterInvoker),
+                EventName = "OnEnter",
+                selectedType = ListenToEvent.AcceptedTypes.Void,
             },
         });
         condition.OnSatisfied += condition.Activate;
@@ -99,7 +102,13 @@ public sealed class ConditionTests : IDisposable
     [Fact]
     public void The_players_distance_ignores_height_and_waits_for_a_player()
     {
-        Watch(new PlayerDistanceCondition { myTransform = Cast.Point(0f, 0f, 0f), activelyCheck = true, distance = 4f, relation = NumberRelation.LessThan });
+        Watch(new PlayerDistanceCondition
+        {
+            myTransform = Cast.Point(0f, 0f, 0f),
+            activelyCheck = true,
+            distance = 4f,
+            relation = NumberRelation.LessThan,
+        });
         host.Step();
         Assert.Equal(0, reports);
         Cast.Player(1f, 50f, 1f);

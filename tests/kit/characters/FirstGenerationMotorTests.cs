@@ -116,10 +116,20 @@ public sealed class FirstGenerationMotorTests : IDisposable
         {
             root.Add<SphereCollider>();
             var body = root.Add(new Body { FreezeRotation = true });
-            var runner = root.Add(new RigidCharacterMotor { lookAtTargetDirSpeed = 0f, lookType = CharacterMotor.LookType.TargetDirection });
+            var runner = root.Add(new RigidCharacterMotor
+            {
+                lookAtTargetDirSpeed = 0f,
+                lookType = CharacterMotor.LookType.TargetDirection,
+            });
             Cast.Animator(root, "MoveZ").lookAtHead = root.AddChild("Head", Vector3.Up * 1.75f).Transform;
             var aim = root.AddChild("Aim").Transform;
-            root.Add(new RigidCharacterMotorAnimator { motor = runner, healthy = root.Add<Healthy>(), myRigidbody = body, aimPoint = aim });
+            root.Add(new RigidCharacterMotorAnimator
+            {
+                motor = runner,
+                healthy = root.Add<Healthy>(),
+                myRigidbody = body,
+                aimPoint = aim,
+            });
             return runner;
         });
         var animator = motor.Require<Animator>();

@@ -77,7 +77,12 @@ public sealed class FloatHealthTests : IDisposable
     public void A_maximum_of_zero_gives_a_fraction_of_zero()
     {
         var fraction = new ScriptableFloat { id = "fraction", defaultValue = 1f };
-        var bar = Bar(new Health { maxHealth = 0f, outputCurrentHealthPercentage = true, currentHealthPercentageOutputSF = fraction });
+        var bar = Bar(new Health
+        {
+            maxHealth = 0f,
+            outputCurrentHealthPercentage = true,
+            currentHealthPercentageOutputSF = fraction,
+        });
         Assert.Equal((0f, 0f, "0%"), (fraction.Value, bar.bar.Value, bar.label!.Text));
     }
 

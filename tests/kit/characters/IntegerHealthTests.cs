@@ -8,7 +8,10 @@ public sealed class IntegerHealthTests : IDisposable
         .Settings(() => new DamageDisplayerSettings
         {
             SpawnRandomRange = 0f,
-            DamageTextTemplate = new Template("Number", root => root.Add(new DamageText { label = root.Add<WorldText>() })).Require<DamageText>(),
+            DamageTextTemplate = new Template("Number", root => root.Add(new DamageText
+            {
+                label = root.Add<WorldText>(),
+            })).Require<DamageText>(),
         })
         .Scene("Level")
         .Boot();
@@ -138,7 +141,10 @@ public sealed class IntegerHealthTests : IDisposable
             var rect = Canvas.CreateInWorld("Bar", root.Transform, Vector2.One).Rect;
             return health.healthbar = rect.Add(new Healthbar
             {
-                healthy = root.Add(health), myUIEG = rect.Add(new UIElementGroup()), bar = rect.Add(new Slider()), barCatcher = rect.Add(new Slider()),
+                healthy = root.Add(health),
+                myUIEG = rect.Add(new UIElementGroup()),
+                bar = rect.Add(new Slider()),
+                barCatcher = rect.Add(new Slider()),
             });
         });
         health.OnHit.AddListener((_, damage) => story.Add($"hit {damage}"));

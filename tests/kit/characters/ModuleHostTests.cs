@@ -78,7 +78,11 @@ public sealed class ModuleHostTests : IDisposable
     {
         var module = new Teller(story, "a");
         var holder = Cast.Host();
-        var category = new CharacterControlsCategory { Category = new("Move"), MirvoPlayableObjects = [module, null, holder.SceneObject, Cast.Point(0, 0, 0)] };
+        var category = new CharacterControlsCategory
+        {
+            Category = new("Move"),
+            MirvoPlayableObjects = [module, null, holder.SceneObject, Cast.Point(0, 0, 0)],
+        };
         ICharacterController controller = new Controller().With(category);
 
         controller.ToggleAllControlCategories(false, "UFO_Healthy");

@@ -65,7 +65,9 @@ public sealed class MotorTests : IDisposable
         var jump = new JumpModule { groundingModule = grounding };
         var motor = Character(grounding, new GravityModule { gravity = Physics.Gravity.Y * Clock.PhysicsStep }, jump);
         var animator = Animate(
-            motor, new GroundingAnimationModule { groundingMotorModule = grounding }, new LocomotionAnimationModule { jumpMotorModule = jump });
+            motor,
+            new GroundingAnimationModule { groundingMotorModule = grounding },
+            new LocomotionAnimationModule { jumpMotorModule = jump });
         story.Follow(jump.OnJump, "jump");
         story.Follow(grounding.OnLeftGround, "air");
         story.Follow(grounding.OnGrounded, "ground");
@@ -136,7 +138,12 @@ public sealed class MotorTests : IDisposable
         var rotation = new TopDownRotationModule();
         var look = new BodyLookAtTargetModule { counterModules = [rotation, null] };
         var motor = Character(rotation, look);
-        motor.SceneObject.Add(new IKLookAtSetter { bodyLookAtTargetModule = look, target = Cast.Point(-5f, 9f, 0f), keyCode = Key.L });
+        motor.SceneObject.Add(new IKLookAtSetter
+        {
+            bodyLookAtTargetModule = look,
+            target = Cast.Point(-5f, 9f, 0f),
+            keyCode = Key.L,
+        });
         rotation.RecieveInput(-Vector3.UnitX);
 
         host.Tap(Key.L);
@@ -197,7 +204,13 @@ public sealed class MotorTests : IDisposable
                 root.Add<CapsuleCollider>();
                 root.Add<Controller>();
                 var body = root.Add(new Body { UseGravity = false, FreezeRotation = true, Friction = 0f });
-                return root.Add(new Motor { myRB = body, forwardTransform = root.Transform, characterControllerObject = root, modules = modules });
+                return root.Add(new Motor
+                {
+                    myRB = body,
+                    forwardTransform = root.Transform,
+                    characterControllerObject = root,
+                    modules = modules,
+                });
             },
             Vector3.Up);
         host.Step();

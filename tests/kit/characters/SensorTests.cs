@@ -113,9 +113,16 @@ public sealed class SensorTests : IDisposable
     [Fact]
     public void The_indicator_prefers_a_target_in_sight_to_a_nearer_hidden_one()
     {
-        var template = new Template("Marker", root => root.Add(new ClosestEnemyIndicator { meshRenderer = root.Add<MeshRenderer>() }));
+        var template = new Template("Marker", root => root.Add(new ClosestEnemyIndicator
+        {
+            meshRenderer = root.Add<MeshRenderer>(),
+        }));
         var sight = new SightDetectionModule { targetsLayer = Targets, blocksLayer = Walls };
-        var holder = Cast.Host(sight, new ClosestEnemyIndicatorModule { sightDetectionModule = sight, indicator = template.Require<ClosestEnemyIndicator>() });
+        var holder = Cast.Host(sight, new ClosestEnemyIndicatorModule
+        {
+            sightDetectionModule = sight,
+            indicator = template.Require<ClosestEnemyIndicator>(),
+        });
         story.Follow(sight.OnOutOfSight, "unseen");
         story.Follow(sight.OnClosestTargetBecomeOutOfRange, "gone");
         Cast.Block(new Vector3(2f, 0f, 0f), Vector3.One);
@@ -139,13 +146,20 @@ public sealed class SensorTests : IDisposable
         Assert.False(marker.SceneObject.IsActive);
 
         void AssertMarks(SceneObject target, Color color) => Assert.Equal(
-            (true, target.Transform.Position, color), (marker.SceneObject.IsActive, marker.Transform.Position, marker.meshRenderer.color));
+            (true, target.Transform.Position, color),
+            (marker.SceneObject.IsActive, marker.Transform.Position, marker.meshRenderer.color));
     }
 
     private KFieldOfView Cone() => Cast.Spawn(root =>
     {
         root.Add<MeshRenderer>();
-        var cone = root.Add(new KFieldOfView { handleActivation = true, isActiveByDefault = true, detectables = Targets, blocksVision = Walls });
+        var cone = root.Add(new KFieldOfView
+        {
+            handleActivation = true,
+            isActiveByDefault = true,
+            detectables = Targets,
+            blocksVision = Walls,
+        });
         story.Follow(cone.OnSomeoneSighted, "sighted");
         cone.OnSightExit.AddListener(_ => story.Add("exit"));
         return cone;

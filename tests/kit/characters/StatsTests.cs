@@ -51,7 +51,12 @@ public sealed class StatsTests : IDisposable
         var reader = Cast.Spawn(root => root.Add(new StatsReader
         {
             baseStatObjects = [.. containers],
-            statOutputs = [new() { data = damage, outputFloat = new() { id = "overruled" } }, null, new() { data = damage, outputFloat = output }],
+            statOutputs =
+            [
+                new() { data = damage, outputFloat = new() { id = "overruled" } },
+                null,
+                new() { data = damage, outputFloat = output },
+            ],
         }));
         reader.OnStatAdded.AddListener(_ => story.Add("added"));
         reader.OnStatRemoved.AddListener(_ => story.Add("removed"));

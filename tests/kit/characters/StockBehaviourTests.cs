@@ -47,7 +47,8 @@ public sealed class StockBehaviourTests : IDisposable
         host.RunUntil(() => !motor.IsMoving());
         brain.Deactivate();
         host.Run(2f);
-        Assert.Equal((5f, 10f, 1f), (motor.GetNormalMovementSpeed(), motor.Agent().speed, patrol.animator.GetFloat("MovementBlendSpeed")));
+        Assert.Equal(
+            (5f, 10f, 1f), (motor.GetNormalMovementSpeed(), motor.Agent().speed, patrol.animator.GetFloat("MovementBlendSpeed")));
         Cast.AssertNear(new Vector3(4f, 0f, 4f), motor.Transform.Position, 0.3f);
     }
 
@@ -65,7 +66,12 @@ public sealed class StockBehaviourTests : IDisposable
             "no waypoints" => Patrol(),
             "bad start" => badStart,
             "waypoint off the map" => Patrol(Cast.Point(500f, 0f, 0f)),
-            _ => new AIWanderBehaviour { navCharacterMotor = motor, myTransformIsSearchCenter = false, searchCenter = new(500f, 0f, 0f) },
+            _ => new AIWanderBehaviour
+            {
+                navCharacterMotor = motor,
+                myTransformIsSearchCenter = false,
+                searchCenter = new(500f, 0f, 0f),
+            },
         });
         host.Run(2f);
         Cast.AssertNear(Home, motor.Transform.Position);
@@ -74,7 +80,13 @@ public sealed class StockBehaviourTests : IDisposable
     [Fact]
     public void A_timed_wanderer_roams_its_box_and_completes_at_the_first_arrival_after_its_time()
     {
-        var wander = new AIWanderBehaviour { navCharacterMotor = motor, searchSize = new(6f, 2f), wanderForDuration = true, wanderingDuration = 10f };
+        var wander = new AIWanderBehaviour
+        {
+            navCharacterMotor = motor,
+            searchSize = new(6f, 2f),
+            wanderForDuration = true,
+            wanderingDuration = 10f,
+        };
         var brain = Run(wander);
         var roamed = new Bounds(Home, Vector3.Zero);
         host.RunUntil(

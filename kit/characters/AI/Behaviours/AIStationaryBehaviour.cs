@@ -8,7 +8,8 @@ public class AIStationaryBehaviour : AIPostBehaviour
     private Vector3 defaultForward;
     private Vector3 stationaryPosition;
 
-    protected override void OnInitialize() => (defaultForward, stationaryPosition) = (brain.Transform.Forward, brain.Transform.Position);
+    protected override void OnInitialize() =>
+        (defaultForward, stationaryPosition) = (brain.Transform.Forward, brain.Transform.Position);
 
     protected override void OnExecute()
     {

@@ -37,7 +37,8 @@ public class AIWanderBehaviour : AIWalkerBehaviour
     }
 
     public override void OnEditorGizmosSelected(AIBrain aiBrain) => DebugDraw.Box(
-        new Bounds(boundsCenter ?? CenterFor(aiBrain), searchSize.OnGround(0.5f)), attachedToCenterWanderingArea ? Color.Green : Color.Red);
+        new Bounds(boundsCenter ?? CenterFor(aiBrain), searchSize.OnGround(0.5f)),
+        attachedToCenterWanderingArea ? Color.Green : Color.Red);
 
     protected override void OnInitialize() => boundsCenter = CenterFor(brain);
 

@@ -35,7 +35,8 @@ public class AIWaypointsBehaviour : AIPostBehaviour
         SetWaypoint(startAtNearestWaypoint ? NearestWaypoint() : startWaypointIndex);
     }
 
-    protected override void OnArrived() => StandFacing(waypoints[currWaypointIndex].point.Forward, waypoints[currWaypointIndex].delayAtPoint);
+    protected override void OnArrived() =>
+        StandFacing(waypoints[currWaypointIndex].point.Forward, waypoints[currWaypointIndex].delayAtPoint);
 
     protected override void OnWaited()
     {

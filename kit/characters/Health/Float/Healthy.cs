@@ -113,7 +113,9 @@ public class Healthy : Component, IResettable
             onHeal.Invoke(this, healingAmount);
     }
 
-    /// <summary>A rise adds as much health, once the saved health is loaded. A fall leaves the health until it next changes.</summary>
+    /// <summary>
+    /// A rise adds as much health, once the saved health is loaded. A fall leaves the health until it next changes.
+    /// </summary>
     public void SetMaxHealth(float newMaxHealth)
     {
         float rise = newMaxHealth - CurrentMaxHealth;

@@ -1,6 +1,8 @@
 namespace MirvoKit.ModularSystem;
 
-/// <summary>Glides the host, a camera rig, to where it looks at an object and follows it for a while. Height and rotation are kept.</summary>
+/// <summary>
+/// Glides the host, a camera rig, to where it looks at an object and follows it for a while. Height and rotation are kept.
+/// </summary>
 public class CameraFocusModule : Module
 {
     public float focusMovementDuration = 0.5f;

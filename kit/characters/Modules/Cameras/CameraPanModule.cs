@@ -1,6 +1,8 @@
 namespace MirvoKit.ModularSystem;
 
-/// <summary>Moves the host, a camera rig, over the ground against a drag. Both sensitivities are world units per screen width.</summary>
+/// <summary>
+/// Moves the host, a camera rig, over the ground against a drag. Both sensitivities are world units per screen width.
+/// </summary>
 public class CameraPanModule : Module
 {
     public float xDragSensetivity = 1f;

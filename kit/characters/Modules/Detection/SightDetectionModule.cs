@@ -61,7 +61,8 @@ public class SightDetectionModule : RadiusDetectionModule
             LoseTargets();
     }
 
-    private static Transform AimPointOf(Component component) => component.Get<ITargetPoint>()?.TargetPoint.IfAlive() ?? component.Transform;
+    private static Transform AimPointOf(Component component) =>
+        component.Get<ITargetPoint>()?.TargetPoint.IfAlive() ?? component.Transform;
 
     private float SquaredDistanceTo(Collider collider) =>
         Vector3.DistanceSquared(collider.Transform.Position, modularComponent.Transform.Position);

@@ -1,6 +1,8 @@
 namespace MirvoKit;
 
-/// <summary>A shared piece of a <see cref="CharacterComponent"/>'s behaviour, ticked in the phases that its own class overrides.</summary>
+/// <summary>
+/// A shared piece of a <see cref="CharacterComponent"/>'s behaviour, ticked in the phases that its own class overrides.
+/// </summary>
 public abstract class CharacterModule : Asset
 {
     public bool playOnInitialization = true;
