@@ -1,0 +1,26 @@
+namespace MirvoKit.Narrative;
+
+/// <summary>A trigger area that has a character speak once, and then switches its own object off.</summary>
+public class SpeechTrigger : Component
+{
+    public string speech = "";
+    public AudioClip? voiceLine;
+    public bool isOverHead;
+
+    /// <summary>The one who enters speaks, if its <see cref="SpeakerTransform"/> is known to the <see cref="ComponentProvider"/>.</summary>
+    public bool triggererIsSpeaker = true;
+
+    public SpeakerTransform? speaker;
+    public LayerMask layerMask;
+
+    protected override void OnAreaEnter(Collider other)
+    {
+        if (!layerMask.Contains(other.SceneObject.Layer))
+            return;
+        var speaking = triggererIsSpeaker ? ComponentProvider.GetComponent<SpeakerTransform>(other.SceneObject) : speaker;
+        if (!speaking.IsAlive())
+            return;
+        Conversation.Speak(speaking, isOverHead, speech, duration: null, voiceLine);
+        SceneObject.SetActive(false);
+    }
+}
