@@ -24,6 +24,9 @@ public static class KitAssets
         table.AddSettings(() => new SafeAreaSettings());
         table.AddSettings(() => new ConsumablesSettings());
         table.AddSettings(() => new DamageDisplayerSettings { DamageTextTemplate = DamageNumber.Template.Require<DamageText>() });
+        table.AddSettings(() => new CinematicsSettings { Enabled = true });
+        table.AddSettings(InfoBubbles.Settings);
+        table.AddSettings(SpeechContainers.Settings);
         table.AddSettings(() => new EditorUtilitiesSettings());
         table.AddSettings(() => new MirvoDebuggerSettings { LogLevel = MirvoDebugger.LogLevel.Warning });
     }
@@ -32,6 +35,7 @@ public static class KitAssets
     {
         table.Add(GlobalManagers.TemplatePath, () => new Template(GlobalManagers.TemplatePath, BuildGlobalManagers));
         table.Add(ScreenOverlayLoading.TemplatePath, () => new Template(LoadingOverlay.Build));
+        table.Add(Cinematics.BarsTemplatePath, () => new Template(CinematicBars.Build));
     }
 
     /// <summary>Managers that every scene needs become children of this object.</summary>

@@ -5,6 +5,7 @@ public static class UIOrder
 {
     public const int Joystick = -10;
     public const int Hud = 0;
+    public const int Speech = 10;
     public const int Screens = 20;
     public const int Alerts = 60;
     public const int Cinematics = 80;

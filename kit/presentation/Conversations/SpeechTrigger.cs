@@ -7,7 +7,7 @@ public class SpeechTrigger : Component
     public AudioClip? voiceLine;
     public bool isOverHead;
 
-    /// <summary>The one who enters speaks, if its <see cref="SpeakerTransform"/> is known to the <see cref="ComponentProvider"/>.</summary>
+    /// <summary>Whoever enters speaks, if it has a <see cref="SpeakerTransform"/>.</summary>
     public bool triggererIsSpeaker = true;
 
     public SpeakerTransform? speaker;
