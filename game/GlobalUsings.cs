@@ -1,2 +1,3 @@
 global using MirvoKit;
 global using Healthy2 = MirvoKit.Healthy2;
+global using MirvoKitExperimental.Quests;

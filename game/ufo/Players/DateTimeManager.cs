@@ -60,7 +60,11 @@ public class DateTimeManager : Component
         Preferences.SetString(PauseDateTimeKey, PauseDateTime.ToString());
     }
 
-    private static void MeasureTimeAway() => PauseDuration = (MirvoDateTime.Now - PauseDateTime).Duration();
+    private static void MeasureTimeAway()
+    {
+        PauseDuration = (MirvoDateTime.Now - PauseDateTime).Duration();
+        TimeAway.Report(PauseDateTime, MirvoDateTime.Now);
+    }
 
     [StaticReset]
     private static void Reset()

@@ -1,0 +1,74 @@
+using System.Globalization;
+
+namespace MirvoKitExperimental.Quests;
+
+/// <summary>A category whose running quests are replaced whenever a countdown ends. The <see cref="TimeAway"/> counts too.</summary>
+public class TimingQuestsCategory : QuestsCategory
+{
+    private const string RemainingTimeKey = "_RemainingTime";
+
+    private static readonly TimeSpan OneSecond = TimeSpan.FromSeconds(1);
+
+    /// <summary>Start the next cycle at once when the last listed quest is claimed.</summary>
+    public bool resetTimerOnAllQuestsClaimed;
+
+    public CategoryDuration categoryDuration;
+
+    private TimeSpan remainingTime;
+    private TimeSpan countedTimeAway;
+
+    public TimeSpan GetRemainingTime() => remainingTime;
+
+    public CategoryDuration GetTimerDuration() => categoryDuration;
+
+    public override void Tick()
+    {
+        if (remainingTime > OneSecond)
+        {
+            remainingTime -= OneSecond;
+            return;
+        }
+        DeactivateAllActiveQuests();
+        StartCycle();
+    }
+
+    /// <summary>For debugging: the next tick replaces the quests.</summary>
+    public void RunOutOfTime() => remainingTime = TimeSpan.Zero;
+
+    protected override void OnSave() => Preferences.SetString(ID + RemainingTimeKey, remainingTime.ToString());
+
+    protected override void OnLoad()
+    {
+        string stored = Preferences.GetString(ID + RemainingTimeKey);
+        if (TimeSpan.TryParseExact(stored, "c", CultureInfo.InvariantCulture, out remainingTime) && remainingTime > TimeSpan.Zero)
+        {
+            remainingTime -= TimeAway.Total - countedTimeAway;
+            OnSave();
+        }
+        countedTimeAway = TimeAway.Total;
+    }
+
+    protected override void OnQuestAwardsClaimed(Quest quest)
+    {
+        DropClaimed(quest);
+        if (resetTimerOnAllQuestsClaimed && GetActiveQuests().Count == 0)
+            StartCycle();
+    }
+
+    private void StartCycle()
+    {
+        remainingTime = TimeSpan.FromSeconds(categoryDuration.TotalSeconds());
+        Save();
+        ActivateNewQuests();
+    }
+
+    public struct CategoryDuration
+    {
+        public int days;
+        public int hours;
+        public int minutes;
+        public int seconds;
+
+        public readonly int TotalSeconds() => (days * 86400) + (hours * 3600) + (minutes * 60) + seconds;
+    }
+}
