@@ -1,0 +1,22 @@
+using MirvoKit.RPGElements;
+
+namespace Saucer.Game;
+
+/// <summary>A stats reader with a trigger area. It takes the engine's area callbacks, so that a subclass can give their names to events.</summary>
+public abstract class StatsReaderArea : StatsReader
+{
+    /// <summary>The layers whose colliders count as the player.</summary>
+    public LayerMask interactorlayerMask;
+
+    protected abstract void OnInteractorCrossed(bool entered);
+
+    protected sealed override void OnAreaEnter(Collider other) => Report(other, entered: true);
+
+    protected sealed override void OnAreaExit(Collider other) => Report(other, entered: false);
+
+    private void Report(Collider other, bool entered)
+    {
+        if (interactorlayerMask.Contains(other.SceneObject.Layer))
+            OnInteractorCrossed(entered);
+    }
+}

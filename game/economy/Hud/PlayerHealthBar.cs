@@ -1,0 +1,65 @@
+using System.Text;
+
+namespace Saucer.Game;
+
+/// <summary>The health of the scene's player. The text changes at once while the bar follows.</summary>
+public class PlayerHealthBar : Component
+{
+    public Slider bar = null!;
+    public RichText? barTxt;
+    public float animationDuration = 0.25f;
+    public EasingType animationEasing = new();
+
+    private readonly Glide glide = new();
+    private readonly StringBuilder text = new();
+    private Healthy2.Healthy? playerHealthy;
+
+    public void UpdateHealth(bool immediate)
+    {
+        if (playerHealthy is not { } health)
+            return;
+        if (immediate)
+            glide.Jump(bar, health.HealthFraction);
+        else
+            glide.Start(bar, health.HealthFraction, animationDuration, animationEasing);
+        barTxt?.SetText(text.Clear().Append("HP (").Append(health.CurrentHealth).Append('/').Append(health.CurrentMaxHealth).Append(')'));
+    }
+
+    protected override void OnEnabled() => Listen();
+
+    protected override void OnFirstFrame()
+    {
+        playerHealthy = SceneReferences.PlayerHealthy;
+        UpdateHealth(immediate: true);
+        Listen();
+    }
+
+    protected override void OnFrame() => glide.Step();
+
+    protected override void OnDisabled()
+    {
+        playerHealthy?.OnInitialize.RemoveListener(OnLoaded);
+        playerHealthy?.OnTakenDamage.RemoveListener(OnHealthChanged);
+        playerHealthy?.OnMaxHealthChanged.RemoveListener(OnMaxHealthChanged);
+        playerHealthy?.OnHeal.RemoveListener(OnHealthChanged);
+        playerHealthy?.OnRespawned.RemoveListener(OnRespawned);
+    }
+
+    private void Listen()
+    {
+        playerHealthy?.OnInitialize.AddListener(OnLoaded);
+        playerHealthy?.OnTakenDamage.AddListener(OnHealthChanged);
+        playerHealthy?.OnMaxHealthChanged.AddListener(OnMaxHealthChanged);
+        playerHealthy?.OnHeal.AddListener(OnHealthChanged);
+        playerHealthy?.OnRespawned.AddListener(OnRespawned);
+    }
+
+    /// <summary>A health reads 0 until its own first frame, which may come after the bar's.</summary>
+    private void OnLoaded() => UpdateHealth(immediate: true);
+
+    private void OnMaxHealthChanged(float maxHealth) => UpdateHealth(immediate: true);
+
+    private void OnHealthChanged(Healthy2.Healthy health, float amount) => UpdateHealth(immediate: false);
+
+    private void OnRespawned() => UpdateHealth(immediate: false);
+}

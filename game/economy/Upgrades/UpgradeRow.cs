@@ -1,0 +1,113 @@
+using System.Text;
+
+namespace Saucer.Game;
+
+/// <summary>Shows one upgradable stat with its level, its next value and its price, and buys it on a click.</summary>
+public abstract class UpgradeRow : Component
+{
+    public RichText titleTxt = null!;
+    public RichText descriptionTxt = null!;
+    public RichText defaultCostTxt = null!;
+    public RichText additionalCostTxt = null!;
+    public ScriptableFloatCapBar levelBar = null!;
+    public KButton buyBtn = null!;
+    public ButtonSpritesSwitcher buyBtnSpriteSwitcher = null!;
+    public Image image = null!;
+
+    private readonly StringBuilder text = new();
+    private UpgradableStat? targetStat;
+
+    /// <summary>Null until the row is populated.</summary>
+    public UpgradableStat? TargetStat => targetStat;
+
+    public void Populate(UpgradableStat stat)
+    {
+        StopListening();
+        targetStat = stat;
+        titleTxt.Text = stat.DisplayName;
+        image.sprite = stat.Icon;
+        levelBar.Populate("LEVEL", stat.LevelSF);
+        RefreshSlotData();
+        RefreshBuyBtnInteraction();
+        Listen();
+    }
+
+    public void Upgrade() => targetStat?.Upgrade();
+
+    public void RefreshBuyBtnInteraction()
+    {
+        if (targetStat is null)
+            return;
+        bool affordable = targetStat.IsUpgradeAffordable();
+        buyBtn.interactable = affordable;
+        buyBtnSpriteSwitcher.Switch(affordable);
+    }
+
+    public void RefreshSlotData()
+    {
+        if (targetStat is null)
+            return;
+        bool isMaxed = targetStat.IsReachedMaxLevel();
+        buyBtn.SceneObject.SetActive(!isMaxed);
+        if (!isMaxed)
+            WritePrice(targetStat.GetUpgradeCost().group);
+
+        text.Clear().Append(targetStat.Description);
+        if (isMaxed)
+        {
+            text.Append(" <color=#ADE343>(MAX)</color>");
+        }
+        else
+        {
+            text.Append("\nfrom <size=30><color=white>").AppendCompact(targetStat.CurrentValue)
+                .Append("</color></size> to <size=30><color=#ADE343>").AppendCompact(targetStat.NextValue).Append("</color></size>");
+        }
+        descriptionTxt.SetText(text);
+    }
+
+    protected override void OnEnabled()
+    {
+        buyBtn.onClick.AddListener(Upgrade);
+        Listen();
+        RefreshBuyBtnInteraction();
+    }
+
+    protected override void OnDisabled()
+    {
+        buyBtn.onClick.RemoveListener(Upgrade);
+        StopListening();
+    }
+
+    private void WritePrice(List<ConsumableChange> price)
+    {
+        defaultCostTxt.SetText(text.Clear().AppendAmount(price[0]));
+        additionalCostTxt.SceneObject.SetActive(price.Count > 1);
+        if (price.Count == 1)
+            return;
+        text.Clear();
+        for (int i = 1; i < price.Count; i++)
+            text.Append(i > 1 ? " " : "").AppendSprite(price[i].consumable).AppendCompact(price[i].changeAmount);
+        additionalCostTxt.SetText(text);
+    }
+
+    private void Listen()
+    {
+        StopListening(); // A row that was populated while inactive already listens when it is enabled.
+        targetStat?.OnUpgraded.AddListener(OnUpgraded);
+        targetStat?.OnBecomeAffordable.AddListener(OnBecomeAffordable);
+        targetStat?.OnBecomeUnAffordable.AddListener(OnBecomeUnAffordable);
+    }
+
+    private void StopListening()
+    {
+        targetStat?.OnUpgraded.RemoveListener(OnUpgraded);
+        targetStat?.OnBecomeAffordable.RemoveListener(OnBecomeAffordable);
+        targetStat?.OnBecomeUnAffordable.RemoveListener(OnBecomeUnAffordable);
+    }
+
+    private void OnUpgraded(UpgradableStat stat) => RefreshSlotData();
+
+    private void OnBecomeAffordable(UpgradableStat stat) => RefreshBuyBtnInteraction();
+
+    private void OnBecomeUnAffordable(UpgradableStat stat) => RefreshBuyBtnInteraction();
+}
