@@ -69,7 +69,7 @@ public class GuideArrow : Component
             Show();
 
         if (distance > 0f)
-            Transform.Rotation = Quaternion.LookAlong(toTarget);
+            Transform.Rotation = Quaternion.Look(toTarget);
         Transform.Position = playerTransform.Position with { Y = Transform.Position.Y };
         distanceTxt.SetText(text.Clear().Append((int)distance).Append("M."));
     }

@@ -12,6 +12,7 @@ public enum ItemFlowReason
     Progression,
     Purchase,
     Reward,
+    Other,
 }
 
 /// <summary>Where the game reports what players do.</summary>
