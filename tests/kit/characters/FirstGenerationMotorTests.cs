@@ -145,6 +145,21 @@ public sealed class FirstGenerationMotorTests : IDisposable
         Assert.True(motor.GetRigidbody().Velocity is { X: 0f, Y: < -10f, Z: 0f });
     }
 
+    [Fact]
+    public void Pushing_the_stick_up_moves_the_player_away_from_the_camera()
+    {
+        Cast.Camera(Vector3.Up * 10f, pitch: 60f, yaw: 90f);
+        var canvas = Canvas.CreateOverlay("Controls");
+        var stick = canvas.Rect.AddChild("Base");
+        canvas.Rect.Add(new Joystick { myCanvas = canvas, joystickRT = stick, stickRT = stick.AddChild("Knob") });
+        var motor = Cast.Spawn(root => root.Add(new Body { UseGravity = false }).SceneObject.Add<PlayerMotor>());
+
+        host.Press(Screen.Size / 2f);
+        host.MovePointer(Screen.Size / 2f + new Vector2(0f, 300f));
+        host.Step(3);
+        Cast.AssertNear(Vector3.Right * 10f, motor.GetRigidbody().Velocity);
+    }
+
     private NavCharacterMotor Walker()
     {
         Cast.WalkableGround();

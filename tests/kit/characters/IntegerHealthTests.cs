@@ -38,6 +38,19 @@ public sealed class IntegerHealthTests : IDisposable
     }
 
     [Fact]
+    public void An_early_revival_keeps_the_layer_and_a_hit_dealt_by_a_listener_kills_only_once()
+    {
+        var health = Cast.Target(0f, 0f).Add<Healthy>();
+        health.Revive();
+        Assert.Equal(Cast.TargetLayer, health.SceneObject.Layer);
+
+        story.Follow(health.OnDeath, "died");
+        health.OnHitByPlayer.AddListener(() => health.TakeDamage(100));
+        health.TakeDamage(1, hitByPlayer: true);
+        Assert.Equal("died", story.Take());
+    }
+
+    [Fact]
     public void It_follows_its_shared_maximum_and_heals_by_what_is_added_to_its_output()
     {
         var (maximum, fraction) = (new ScriptableFloat { id = "max", defaultValue = 100f }, new ScriptableFloat { id = "fraction" });

@@ -84,6 +84,20 @@ public sealed class MotorTests : IDisposable
     }
 
     [Fact]
+    public void A_revival_takes_back_a_death_animation()
+    {
+        var death = new DeathReviveAnimatorModule();
+        var animator = Animate(Character(), death);
+        animator.Controller = new AnimatorController().State("Idle").State("Dead").FromAny("Dead", When.Fired("Die"));
+
+        death.PlayDeathAnimation();
+        host.Step(2);
+        Assert.Equal("Dead", animator.CurrentState());
+        death.Revive();
+        Assert.Equal("Idle", animator.CurrentState());
+    }
+
+    [Fact]
     public void Locomotion_is_written_in_the_characters_own_frame_and_cleared_by_a_pause()
     {
         var movement = new TopDownMovementModule();

@@ -141,8 +141,14 @@ public sealed class SensorTests : IDisposable
         near.Destroy();
         sight.Detect();
         Assert.Same(far.Transform, sight.GetClosestTarget());
+        far.Destroy();
+        sight.Detect();
+        Assert.Equal("unseen", story.Take());
+        host.Step();
+        AssertMarks(hidden, marker.outOfSightColor);
+
         holder.Pause("death");
-        Assert.Equal("unseen, gone", story.Take());
+        Assert.Equal("gone", story.Take());
         Assert.False(marker.SceneObject.IsActive);
 
         void AssertMarks(SceneObject target, Color color) => Assert.Equal(
