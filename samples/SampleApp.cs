@@ -2,19 +2,29 @@ using Saucer.Content;
 
 namespace Saucer.Samples;
 
+/// <summary>The program in which the kit's parts are run and seen. It opens on a menu of its scenes.</summary>
 public static class SampleApp
 {
+    /// <summary>In the order of the menu.</summary>
+    public static IReadOnlyList<Sample> Samples { get; } =
+    [
+        new("Skin", SkinGallery.Build, "Every widget of the game's look", () => Icons.Star),
+        new("Joystick", JoystickSample.Build, "The stick, a timer and the loading screen", () => Icons.Hand),
+        new("Characters", CharactersSample.Build, "Motors, senses, health and a guard's brain", () => Icons.Heart),
+    ];
+
     public static AppDefinition Definition { get; } = new()
     {
         Name = "Saucer Samples",
         Icon = AppIcon.Sprite,
         Assemblies = [.. SaucerGame.Definition.Assemblies, typeof(SampleApp).Assembly],
-        RegisterAssets = SaucerGame.Definition.RegisterAssets,
-        Scenes =
-        [
-            new("Skin", SkinGallery.Build),
-            new("Joystick", JoystickSample.Build),
-            new("Characters", CharactersSample.Build),
-        ],
+        RegisterAssets = RegisterAssets,
+        Scenes = [new(SampleMenu.SceneName, SampleMenu.Build), .. Samples.Select(sample => sample.Scene)],
     };
+
+    /// <summary>The game's assets, then what only samples load by path.</summary>
+    private static void RegisterAssets(AssetTable table)
+    {
+        SaucerGame.Definition.RegisterAssets?.Invoke(table);
+    }
 }

@@ -19,8 +19,7 @@ public static class CharactersSample
         BuildYard();
         UISkin.FloatingJoystick();
 
-        var hud = UISkin.Overlay("HUD");
-        hud.Label("Drag to walk. Keep out of the guard's sight, get close, and zap him.").Pin(Anchor.Top, 0, -14, 900, 36);
+        var hud = Stage.Hud("Characters", "Drag to walk. Keep out of the guard's sight, get close, and zap him.");
         var hero = SampleHero.Build(new Vector3(-9f, 0f, -5f));
         hud.Button("Zap", UIPalette.Orange, 160f).At(Anchor.BottomRight, -20, 20).onClick.Bind(hero.Zap);
 

@@ -11,10 +11,9 @@ public static class JoystickSample
 
     public static void Build()
     {
-        new SceneObject("Camera").Add(new Camera { background = Color.Hex(0x86C95A) });
+        Stage.Backdrop();
         UISkin.FloatingJoystick();
-        var hud = UISkin.Overlay("HUD");
-        hud.Label("Press anywhere and drag", UISkin.LargeText).Pin(Anchor.Top, 0, -20, 600, 48);
+        var hud = Stage.Hud("Joystick", "Press anywhere and drag.");
         BuildPuck(hud.AddChild("Puck"));
         BuildLoading(hud.Row(alignment: Anchor.Left).Pin(Anchor.BottomLeft, 20, 20, 400, 72));
     }

@@ -8,7 +8,7 @@ public static class SkinGallery
 {
     public static void Build()
     {
-        new SceneObject("Camera").Add(new Camera { background = Color.Hex(0x86C95A) });
+        Stage.Outdoors();
         var hud = UISkin.Overlay("Gallery");
         var popup = BuildPopup(UISkin.Overlay("Screens", UIOrder.Screens));
         BuildTopRow(hud, popup);
@@ -19,7 +19,7 @@ public static class SkinGallery
 
     private static void BuildTopRow(UIRect hud, UIElement popup)
     {
-        var counters = hud.Row(alignment: Anchor.Left).Pin(Anchor.TopLeft, UISkin.Gap, -UISkin.Gap, 600, 48);
+        var counters = hud.Row(alignment: Anchor.Left).Pin(Anchor.TopLeft, BackToMenu.Corner + UISkin.Gap, -18, 600, 48);
         counters.Counter(Icons.Coin, "12.5K");
         counters.Counter(Icons.Gem, "48");
         counters.Counter(Icons.Wood, "1,204");
