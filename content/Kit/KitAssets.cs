@@ -20,7 +20,12 @@ public static class KitAssets
         table.AddSettings(() => new ProjectSetupSettings());
         table.AddSettings(() => new GlobalManagersSettings { Enabled = true });
         table.AddSettings(() => new SFXPlayerSettings());
-        table.AddSettings(() => new MusicPlayerSettings());
+        table.AddSettings(() => new MusicPlayerSettings
+        {
+            DefaultTrack = Music.Theme,
+            DefaultTrackStartVolume = Music.Volume,
+            DefaultTrackFadeInDuration = 1.5f,
+        });
         table.AddSettings(() => new SafeAreaSettings());
         table.AddSettings(() => new ConsumablesSettings());
         table.AddSettings(() => new DamageDisplayerSettings { DamageTextTemplate = DamageNumber.Template.Require<DamageText>() });

@@ -7,9 +7,6 @@ public static partial class UISkin
 {
     private const float ButtonTravel = 4f;
 
-    public static AudioClip ClickSound => Assets.Define(() => new AudioClip(0.12f, synthesiser => synthesiser.Play(
-        new Instrument { Decay = 0.03f, Sustain = 0f, Bend = Curve.Linear((0f, -5f), (0.05f, 4f)) }, 660f, 0f, 0.08f, 0.35f)));
-
     extension(KButton button)
     {
         /// <summary>The coloured top. What is added to its rectangle moves with it.</summary>
@@ -76,7 +73,7 @@ public static partial class UISkin
                 pressedNodgeDuration = 0.04f,
                 pressedNodgeEasing = new EasingType(MotionType.EaseOut),
             },
-            m_OnClickSFX = new SFXClip { Clip = ClickSound, PitchRange = new FloatRange(0.95f, 1.08f) },
+            m_OnClickSFX = Sounds.Click,
         });
     }
 }

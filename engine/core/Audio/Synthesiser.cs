@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Mirvo.Engine;
 
 /// <summary>Adds notes to the samples of an <see cref="AudioClip"/>. A result that would clip is scaled down as a whole.</summary>
@@ -11,6 +13,7 @@ public sealed class Synthesiser
     private readonly float[] samples;
     private readonly bool seamless;
     private readonly RandomSource noise = new(1);
+    private readonly Dictionary<(Instrument, float Hertz, int Samples), float[]> notes = [];
 
     private Synthesiser(float seconds, bool seamless)
     {
@@ -21,35 +24,13 @@ public sealed class Synthesiser
     /// <summary>The frequency of a note number: 60 is middle C, 69 is 440 Hz.</summary>
     public static float Hertz(float note) => 440f * MathF.Pow(2f, (note - 69f) / 12f);
 
+    /// <summary>Each distinct note is worked out once, so a long piece costs little more than its vocabulary.</summary>
     public Synthesiser Play(Instrument instrument, float hertz, float start, float length, float volume = 0.5f)
     {
-        int first = SamplesIn(start);
-        int count = SamplesIn(length + instrument.Release);
-        if (!seamless)
-            count = Math.Min(count, samples.Length - first);
-
-        float highPass = FilterStep(instrument.HighPass);
-        float decayPerSample = MathF.Exp(-SampleTime / instrument.Decay);
-        float step = 0f, lowPass = 1f, decay = 1f, lowOnce = 0f, lowTwice = 0f, rumble = 0f;
-        double phase = 0;
-        for (int i = 0; i < count; i++)
-        {
-            float time = i * SampleTime;
-            if (i % SamplesPerControlStep == 0)
-            {
-                step = hertz * SampleTime * PitchFactor(instrument, time);
-                lowPass = instrument.LowPass is { } cutOff ? FilterStep(cutOff.Evaluate(time)) : 1f;
-            }
-            float level = Maths.LerpUnclamped(instrument.Sustain, 1f, decay);
-            float wave = Oscillate(instrument.Wave, phase + PhaseShift(instrument, phase) * level, step);
-            lowOnce += (wave - lowOnce) * lowPass;
-            lowTwice += (lowOnce - lowTwice) * lowPass;
-            rumble += (lowTwice - rumble) * highPass;
-
-            samples[(first + i) % samples.Length] += (lowTwice - rumble) * level * Gate(instrument, time, length) * volume;
-            phase += step;
-            decay = decay > 1e-6f ? decay * decayPerSample : 0f;
-        }
+        var key = (instrument, hertz, SamplesIn(length));
+        if (!notes.TryGetValue(key, out float[]? note))
+            notes[key] = note = RenderNote(instrument, hertz, length);
+        Mix(note, SamplesIn(start), volume);
         return this;
     }
 
@@ -58,12 +39,7 @@ public sealed class Synthesiser
     {
         float[] dry = [.. samples];
         for (int repeat = 1; repeat <= repeats; repeat++)
-        {
-            int offset = SamplesIn(delay * repeat);
-            float gain = MathF.Pow(level, repeat);
-            for (int i = 0; i < (seamless ? dry.Length : dry.Length - offset); i++)
-                samples[(i + offset) % samples.Length] += dry[i] * gain;
-        }
+            Mix(dry, SamplesIn(delay * repeat), MathF.Pow(level, repeat));
         return this;
     }
 
@@ -72,10 +48,66 @@ public sealed class Synthesiser
         var synthesiser = new Synthesiser(seconds, seamless);
         compose(synthesiser);
         float[] samples = synthesiser.samples;
-        float scale = Headroom / MathF.Max(Headroom, MathF.Max(samples.Max(), -samples.Min()));
-        for (int i = 0; i < samples.Length; i++)
-            samples[i] *= seamless ? scale : scale * MathF.Min(1f, (samples.Length - 1f - i) / EndFadeSamples);
+        float peak = MathF.Max(samples.Max(), -samples.Min());
+        for (int i = 0; peak > Headroom && i < samples.Length; i++)
+            samples[i] *= Headroom / peak;
+        for (int i = 0; !seamless && i < Math.Min(EndFadeSamples, samples.Length); i++)
+            samples[^(i + 1)] *= (float)i / EndFadeSamples;
         return samples;
+    }
+
+    private float[] RenderNote(Instrument instrument, float hertz, float length)
+    {
+        float[] note = new float[SamplesIn(length + instrument.Release)];
+        var (wave, sustain, attack, release) = (instrument.Wave, instrument.Sustain, instrument.Attack, instrument.Release);
+        var (ratio, depth) = (instrument.Modulation.Ratio, instrument.Modulation.Depth / MathF.Tau);
+        float highPass = FilterStep(instrument.HighPass);
+        float decayPerSample = MathF.Exp(-SampleTime / instrument.Decay);
+        float step = 0f, lowPass = 1f, decay = 1f, lowOnce = 0f, lowTwice = 0f, rumble = 0f;
+        double phase = 0;
+        for (int i = 0; i < note.Length; i++)
+        {
+            float time = i * SampleTime;
+            if (i % SamplesPerControlStep == 0)
+            {
+                step = hertz * SampleTime * PitchFactor(instrument, time);
+                lowPass = instrument.LowPass is { } cutOff ? FilterStep(cutOff.Evaluate(time)) : 1f;
+            }
+            float level = sustain + (1f - sustain) * decay;
+            float gate = (time < attack ? time / attack : 1f) * (time > length ? Maths.InverseLerp(release, 0f, time - length) : 1f);
+            float shift = depth == 0f ? 0f : depth * level * Sine(Cycle(phase * ratio));
+            lowOnce += (Oscillate(wave, phase + shift, step) - lowOnce) * lowPass;
+            lowTwice += (lowOnce - lowTwice) * lowPass;
+            rumble += (lowTwice - rumble) * highPass;
+
+            note[i] = (lowTwice - rumble) * level * gate;
+            phase += step;
+            decay = decay > 1e-6f ? decay * decayPerSample : 0f;
+        }
+        return note;
+    }
+
+    /// <summary>What runs past the end of the clip wraps round if it is seamless, and is otherwise lost.</summary>
+    private void Mix(ReadOnlySpan<float> sound, int first, float gain)
+    {
+        while (!sound.IsEmpty && (seamless || first < samples.Length))
+        {
+            var target = samples.AsSpan(first % samples.Length);
+            int count = Math.Min(sound.Length, target.Length);
+            AddScaled(sound[..count], target, gain);
+            sound = sound[count..];
+            first += count;
+        }
+    }
+
+    private static void AddScaled(ReadOnlySpan<float> sound, Span<float> target, float gain)
+    {
+        var wideSound = MemoryMarshal.Cast<float, Vector<float>>(sound);
+        var wideTarget = MemoryMarshal.Cast<float, Vector<float>>(target);
+        for (int i = 0; i < wideSound.Length; i++)
+            wideTarget[i] += wideSound[i] * gain;
+        for (int i = wideSound.Length * Vector<float>.Count; i < sound.Length; i++)
+            target[i] += sound[i] * gain;
     }
 
     private static int SamplesIn(float seconds) => Maths.RoundToInt(seconds * Mixer.SampleRate);
@@ -87,12 +119,6 @@ public sealed class Synthesiser
         float vibrato = instrument.Vibrato.Depth * MathF.Sin(MathF.Tau * instrument.Vibrato.Rate * time);
         return MathF.Pow(2f, ((instrument.Bend?.Evaluate(time) ?? 0f) + vibrato) / 12f);
     }
-
-    private static float PhaseShift(Instrument instrument, double phase) =>
-        instrument.Modulation.Depth == 0f ? 0f : instrument.Modulation.Depth / MathF.Tau * Sine(Cycle(phase * instrument.Modulation.Ratio));
-
-    private static float Gate(Instrument instrument, float time, float length) =>
-        (time < instrument.Attack ? time / instrument.Attack : 1f) * (time > length ? Maths.InverseLerp(instrument.Release, 0f, time - length) : 1f);
 
     private static float Cycle(double phase) => (float)(phase - Math.Floor(phase));
 
