@@ -1,3 +1,5 @@
+using MirvoKit;
+
 namespace MirvoKitExperimental.Quests;
 
 /// <summary>
@@ -82,11 +84,8 @@ public sealed class QuestsManager : Component
         foreach (var category in categories)
         {
             category.Enable();
-            category.OnBecameAvailable.AddListener(FollowLock);
-            category.OnBecameUnavailable.AddListener(FollowLock);
             FollowLock(category);
-            foreach (var (source, forward) in Forwards(category))
-                source.AddListener(forward.Invoke);
+            Listen(category, true);
         }
         StartRoutine(UpdatingTick(), TickRoutine);
     }
@@ -101,12 +100,9 @@ public sealed class QuestsManager : Component
         foreach (var category in categories)
         {
             category.Disable();
-            category.OnBecameAvailable.RemoveListener(FollowLock);
-            category.OnBecameUnavailable.RemoveListener(FollowLock);
-            foreach (var (source, forward) in Forwards(category))
-                source.RemoveListener(forward.Invoke);
+            Listen(category, false);
         }
-        TimeAway.CountUntil(MirvoKit.MirvoDateTime.Now);
+        TimeAway.CountUntil(MirvoDateTime.Now);
     }
 
     public void ActivateCategory(QuestsCategory category)
@@ -134,14 +130,16 @@ public sealed class QuestsManager : Component
         }
     }
 
-    private IEnumerable<(EngineEvent<Quest> Source, EngineEvent<Quest> Forward)> Forwards(QuestsCategory category)
+    private void Listen(QuestsCategory category, bool on)
     {
+        category.OnBecameAvailable.SetListening(FollowLock, on);
+        category.OnBecameUnavailable.SetListening(FollowLock, on);
         foreach (var quest in category.GetQuests())
         {
-            yield return (quest.OnFirstActivated, OnAnyQuestFirstActivated);
-            yield return (quest.OnActivated, OnAnyQuestActivated);
-            yield return (quest.OnCompleted, OnAnyQuestCompleted);
-            yield return (quest.OnAwardsClaimed, OnAnyQuestClaimed);
+            quest.OnFirstActivated.SetListening(OnAnyQuestFirstActivated.Invoke, on);
+            quest.OnActivated.SetListening(OnAnyQuestActivated.Invoke, on);
+            quest.OnCompleted.SetListening(OnAnyQuestCompleted.Invoke, on);
+            quest.OnAwardsClaimed.SetListening(OnAnyQuestClaimed.Invoke, on);
         }
     }
 

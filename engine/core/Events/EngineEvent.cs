@@ -7,6 +7,9 @@ public class EngineEvent : EngineEventBase
 
     public void RemoveListener(Action listener) => Remove(listener);
 
+    /// <summary>Adds the listener once or removes it, so that one list of listeners serves both enabling and disabling.</summary>
+    public void SetListening(Action listener, bool on) => Toggle(listener, on);
+
     public void Bind(Action listener) => Add(listener, isBound: true);
 
     public void Invoke() => Raise(0, static (_, _) => { });
@@ -18,6 +21,9 @@ public class EngineEvent<T> : EngineEventBase
     public void AddListener(Action<T> listener) => Add(listener, isBound: false);
 
     public void RemoveListener(Action<T> listener) => Remove(listener);
+
+    /// <inheritdoc cref="EngineEvent.SetListening"/>
+    public void SetListening(Action<T> listener, bool on) => Toggle(listener, on);
 
     public void Bind(Action<T> listener) => Add(listener, isBound: true);
 

@@ -47,6 +47,13 @@ public abstract class EngineEventBase
         CloseGaps();
     }
 
+    private protected void Toggle(Delegate callback, bool on)
+    {
+        Remove(callback);
+        if (on)
+            Add(callback, isBound: false);
+    }
+
     private protected void Raise<TArguments>(TArguments arguments, Action<Delegate, TArguments> call)
     {
         if (listeners is null)

@@ -75,10 +75,8 @@ public partial class QuestsCategory : IdentifiableAsset
             CheckLock();
         foreach (var quest in allQuests)
         {
-            IgnoreLock(quest);
             quest.Enable();
-            quest.OnUnlocked.AddListener(FollowLock);
-            quest.OnLocked.AddListener(FollowLock);
+            ListenToLock(quest, true);
             FollowLock(quest);
         }
 
@@ -93,7 +91,7 @@ public partial class QuestsCategory : IdentifiableAsset
         foreach (var quest in allQuests)
         {
             quest.Disable();
-            IgnoreLock(quest);
+            ListenToLock(quest, false);
         }
         conditionsGroup.StopWatching();
     }
@@ -147,7 +145,7 @@ public partial class QuestsCategory : IdentifiableAsset
     {
         foreach (var quest in allQuests)
         {
-            IgnoreLock(quest);
+            ListenToLock(quest, false);
             IgnoreOutcome(quest);
             quest.Release();
             if (cloneQuests)
@@ -185,9 +183,9 @@ public partial class QuestsCategory : IdentifiableAsset
             availableQuests.Add(quest);
     }
 
-    private void IgnoreLock(Quest quest)
+    private void ListenToLock(Quest quest, bool on)
     {
-        quest.OnUnlocked.RemoveListener(FollowLock);
-        quest.OnLocked.RemoveListener(FollowLock);
+        quest.OnUnlocked.SetListening(FollowLock, on);
+        quest.OnLocked.SetListening(FollowLock, on);
     }
 }
