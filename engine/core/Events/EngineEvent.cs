@@ -10,8 +10,6 @@ public class EngineEvent : EngineEventBase
     /// <summary>Adds the listener once or removes it, so that one list of listeners serves both enabling and disabling.</summary>
     public void SetListening(Action listener, bool on) => Toggle(listener, on);
 
-    public void Bind(Action listener) => Add(listener, isBound: true);
-
     public void Invoke() => Raise(0, static (_, _) => { });
 }
 
@@ -27,9 +25,6 @@ public class EngineEvent<T> : EngineEventBase
 
     public void Bind(Action<T> listener) => Add(listener, isBound: true);
 
-    /// <summary>Binds a listener that has no use for the event's data.</summary>
-    public void Bind(Action listener) => Add(listener, isBound: true);
-
     public void Invoke(T value) =>
         Raise(value, static (listener, argument) => ((Action<T>)listener)(argument));
 }
@@ -43,9 +38,6 @@ public class EngineEvent<T1, T2> : EngineEventBase
 
     public void Bind(Action<T1, T2> listener) => Add(listener, isBound: true);
 
-    /// <summary>Binds a listener that has no use for the event's data.</summary>
-    public void Bind(Action listener) => Add(listener, isBound: true);
-
     public void Invoke(T1 first, T2 second) =>
         Raise((first, second), static (listener, all) => ((Action<T1, T2>)listener)(all.first, all.second));
 }
@@ -58,9 +50,6 @@ public class EngineEvent<T1, T2, T3> : EngineEventBase
     public void RemoveListener(Action<T1, T2, T3> listener) => Remove(listener);
 
     public void Bind(Action<T1, T2, T3> listener) => Add(listener, isBound: true);
-
-    /// <summary>Binds a listener that has no use for the event's data.</summary>
-    public void Bind(Action listener) => Add(listener, isBound: true);
 
     public void Invoke(T1 first, T2 second, T3 third) =>
         Raise((first, second, third), static (listener, all) => ((Action<T1, T2, T3>)listener)(all.first, all.second, all.third));

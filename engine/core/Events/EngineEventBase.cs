@@ -22,6 +22,9 @@ public abstract class EngineEventBase
     /// <summary>Bound and added listeners whose objects are alive.</summary>
     public int ListenerCount => listeners?.Count(listener => IsLive(listener.Callback)) ?? 0;
 
+    /// <summary>Binds a listener that takes no arguments, whatever the event carries.</summary>
+    public void Bind(Action listener) => Add(listener, isBound: true);
+
     /// <summary>Removes what code added and keeps what content bound.</summary>
     public void RemoveAllListeners() => Remove(null);
 

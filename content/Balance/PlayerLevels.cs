@@ -1,0 +1,51 @@
+using MirvoKit;
+using MirvoKit.Conditions;
+using Saucer.Game;
+
+namespace Saucer.Content;
+
+/// <summary>Experience, the level it earns, and the regions that levels open.</summary>
+public static class PlayerLevels
+{
+    public const int Highest = 99;
+
+    /// <summary>The experience it takes to reach level 2, level 3 and so on. A power curve takes over after the last.</summary>
+    private static readonly float[] Steps =
+        [25, 60, 110, 260, 400, 560, 750, 1300, 1750, 2300, 2900, 5200, 6600, 8200, 10_000, 15_000, 17_000, 19_000, 21_000];
+
+    public static ScriptableFloat Level => Assets.Define(() => new ScriptableFloat { defaultValue = 1f, capped = true, cap = Highest });
+
+    /// <summary>A consumable, so that quests can pay and show it like any reward.</summary>
+    public static Consumable Experience => Currencies.Define("XP", "Experience", Icons.Experience);
+
+    public static ScriptableFloatsEquationLink Link => Assets.Define(() => new ScriptableFloatsEquationLink
+    {
+        level = Level,
+        experience = Experience,
+        linkingEquation = new Equation
+        {
+            direction = Equation.Directions.Increasing,
+            coefficient = 15.5f,
+            power = 2.4f,
+            useManualValues = true,
+            manualEquationValues = [Steps[0], Steps[0], .. Steps],
+        },
+    });
+
+    public static int ToOpen(Region region) => region switch
+    {
+        Region.Farm => 1,
+        Region.Forest => 4,
+        Region.Canyon => 8,
+        Region.Harbour => 12,
+        _ => 16,
+    };
+
+    public static ConditionsGroup OnceOpen(Region region) => new(new ScriptableFloatCondition
+    {
+        scriptableFloat = Level,
+        relation = NumberRelation.GreaterThanOrEqual,
+        value = ToOpen(region),
+        activelyListen = true,
+    });
+}

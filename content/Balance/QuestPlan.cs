@@ -1,0 +1,46 @@
+using MirvoKit;
+using MirvoKitExperimental.Quests;
+
+namespace Saucer.Content;
+
+/// <summary>One errand: bring the quest items that some kinds carry.</summary>
+/// <param name="Id">Part of the quest's save keys.</param>
+public sealed record QuestPlan(string Id, string Title, string Story, float Coins, float Experience, params (Kind Kind, int Count)[] Wants)
+{
+    /// <summary>How much an endless errand's rewards grow with the level: its figures times the level to this power.</summary>
+    private const float RewardGrowth = 2.4f;
+
+    /// <summary>Can be done again and again, for rewards that grow with the player's level.</summary>
+    public bool Repeats { get; init; }
+
+    /// <summary>Offered only once this region is open.</summary>
+    public Region Needs { get; init; }
+
+    public ConsumablesQuest Quest => Assets.Define(MakeQuest, Id);
+
+    private ConsumablesQuest MakeQuest() => new()
+    {
+        displayName = Title,
+        description = Story,
+        icon = QuestItems.CarriedBy(Wants[0].Kind)!.Icon,
+        maxUsageCount = Repeats ? 0 : 1,
+        conditionsGroup = PlayerLevels.OnceOpen(Needs),
+        targetConsumablesChange = [.. Wants.Select(want => new ConsumableChange(QuestItems.CarriedBy(want.Kind)!, want.Count))],
+        awards = [Award(Currencies.Coins, Coins), Award(PlayerLevels.Experience, Experience)],
+    };
+
+    /// <summary>Tabled by level, because the curve itself would give amounts such as 2417.33.</summary>
+    private ScriptableFloatEquationChange Award(Consumable what, float amount) => new()
+    {
+        scriptableFloat = what,
+        xValue = PlayerLevels.Level,
+        changeEquation = new Equation
+        {
+            startValue = amount,
+            useManualValues = Repeats,
+            manualEquationValues = Repeats
+                ? [.. Enumerable.Range(0, PlayerLevels.Highest + 1).Select(level => MathF.Round(amount * MathF.Pow(level, RewardGrowth) / 50f) * 50f)]
+                : [],
+        },
+    };
+}

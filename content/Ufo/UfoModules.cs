@@ -1,0 +1,53 @@
+using MirvoKit;
+using MirvoKit.CharacterControls;
+using Saucer.Game;
+
+namespace Saucer.Content;
+
+/// <summary>The module assets that the UFO plays, and that the rest of the scene listens to.</summary>
+public static class UfoModules
+{
+    public static UFOCargoContainerModule Cargo => Assets.Define(() => new UFOCargoContainerModule
+    {
+        cargoCapacity = Upgrades.Hold.Value,
+        saveLoadID = "UFO",
+    });
+
+    public static UFOVacuumingModule Vacuuming => Assets.Define(() => new UFOVacuumingModule
+    {
+        vacuumingSpeed = Upgrades.BeamPower.Value,
+        vacuumingRadius = Upgrades.BeamRadius.Value,
+        parallelVacuumingCount = Upgrades.ParallelTargets.Value,
+        vacuumableLayer = LayerMask.Of(Layers.Vacuumable, Layers.Prop),
+    });
+
+    public static UFOHapticFeedbackModule Haptics => Assets.Define(() => new UFOHapticFeedbackModule { vacuumingModule = Vacuuming });
+
+    public static UFOSuckingModule Sucking => Assets.Define(() => new UFOSuckingModule
+    {
+        suckingRadius = 1f,
+        suckableLayer = LayerMask.Of(Layers.Suckable),
+        suckingAnimationDuration = 2.4f,
+        targetScalePercentage = 0f,
+    });
+
+    public static UFOLockedRegionModule LockedRegion => Assets.Define(() => new UFOLockedRegionModule
+    {
+        layerMask = LayerMask.Of(Layers.Barrier),
+        detectRadius = Flight.HullRadius + 1.2f,
+    });
+
+    public static TopDownMovementModule Movement => Assets.Define(() => new TopDownMovementModule
+    {
+        movementSpeed = Upgrades.Speed.Value,
+        lerpSpeed = Flight.Response,
+    });
+
+    public static UFORotationModule Banking => Assets.Define(() => new UFORotationModule
+    {
+        swayIntensity = Flight.BankDegrees,
+        slerpSpeed = 0.22f,
+        resetDuration = 0.55f,
+        resetMotion = new EasingType(MotionType.EaseOutBack),
+    });
+}
