@@ -10,7 +10,7 @@ public static class SaucerGame
         Icon = AppIcon.Sprite,
         Assemblies =
             [Assembly.Load("MirvoKit"), Assembly.Load("MirvoKit.Legacy"), Assembly.Load("Saucer.Game"), typeof(SaucerGame).Assembly],
-        RegisterAssets = KitAssets.Register,
+        RegisterAssets = GameAssets.Register,
         Scenes = [new("Game", () => new SceneObject("Camera").Add<Camera>())],
     };
 }
