@@ -17,10 +17,14 @@ public partial class ConsumableAnimationHandler : Component
 
     /// <summary>Call it before crediting. A consumable without an entry or a bar gets no show.</summary>
     /// <param name="spawnPos">Not used: icons always appear around the consumable's sprite in the cargo list.</param>
-    public void Play(Consumable consumable, float addedUnits, Vector2? spawnPos = null, Action? onAnimationFinished = null)
+    public void Play(Consumable consumable, float addedUnits, Vector2? spawnPos = null, Action? onAnimationFinished = null) =>
+        PlayFrom(GetSpritePosition(consumable.ID), consumable, addedUnits, onAnimationFinished);
+
+    /// <summary>The same show around a screen point, for gains that do not come out of the cargo.</summary>
+    public void PlayFrom(Vector2 origin, Consumable consumable, float addedUnits, Action? onAnimationFinished = null)
     {
         if (consumableAnimationDataDictionary.GetValueOrDefault(consumable) is { consumableBar: { } bar } data)
-            data.Shows.Add(StartRoutine(Show(data, bar, addedUnits, onAnimationFinished)));
+            data.Shows.Add(StartRoutine(Show(data, bar, origin, addedUnits, onAnimationFinished)));
     }
 
     /// <summary>The middle of the first sprite of that name in the cargo list; the list's own position when it shows none.</summary>
@@ -93,9 +97,8 @@ public partial class ConsumableAnimationHandler : Component
         ReleaseBar(data);
     }
 
-    private IEnumerator<Wait> Show(ConsumableAnimationData data, ConsumableUIBar bar, float addedUnits, Action? onFinished)
+    private IEnumerator<Wait> Show(ConsumableAnimationData data, ConsumableUIBar bar, Vector2 origin, float addedUnits, Action? onFinished)
     {
-        var origin = GetSpritePosition(data.consumable.ID);
         var shown = bar.DisplayedValue;
         bar.AutoUpdate = false;
         yield return Wait.EndOfFrame;

@@ -1,0 +1,60 @@
+using MirvoKit;
+using Saucer.Game;
+
+namespace Saucer.Content;
+
+/// <summary>A farm's interface: a sign over it with the stock, and a panel at the side of the screen while the UFO is there.</summary>
+public static class FarmPanel
+{
+    private const float CardWidth = 400f;
+    private const float Margin = 16f;
+    private const float StockHeight = 64f;
+    private const float Spacing = 8f;
+
+    public static void Build(ResourcesFarm farm)
+    {
+        var sign = AddSign(farm);
+        var panel = AddPanel(farm);
+        farm.OnAreaEnter.Bind(panel.Show);
+        farm.OnAreaEnter.Bind(sign.Hide);
+        farm.OnAreaExit.Bind(panel.Hide);
+        farm.OnAreaExit.Bind(sign.Show);
+    }
+
+    private static UIElement AddSign(ResourcesFarm farm)
+    {
+        var sign = Canvas.CreateInWorld("Stock sign", farm.Transform, new Vector2(220f, 64f), metresPerUnit: 0.026f).Rect;
+        sign.LocalPosition = new Vector3(0f, 6.5f, 0f);
+        sign.Add<Billboard>();
+        AddStock(sign, farm).sprite = farm.resources[0].Icon;
+        return sign.Element(UIAnimation.Grow, visible: true);
+    }
+
+    private static UIElement AddPanel(ResourcesFarm farm)
+    {
+        var canvas = UISkin.Overlay($"{farm.displayName} popup", UIOrder.Hud + 1);
+        float height = 52f + StockHeight + farm.upgradeableStats.Length * (UpgradeCard.Height + Spacing) + 22f;
+        var panel = canvas.Panel().Pin(Anchor.Right, -14f, 4f, CardWidth + 2f * Margin, height);
+        var rows = panel.Column(Spacing, Anchor.Top).Stretch(Margin, 52, Margin, 0);
+
+        var header = rows.AddChild("Stock").Sized(CardWidth, StockHeight);
+        var collect = header.Button("Collect", UIPalette.Gold, 150f, StockHeight).Named($"Collect {farm.id}").At(Anchor.Right);
+        collect.Rect.Add(new CollectButton { farm = farm, button = collect });
+        canvas.Add(new ResourcesFarmPopup
+        {
+            resourcesFarm = farm,
+            displayNameTxt = panel.Ribbon("", UIPalette.Green, 380f),
+            resourceIcon = AddStock(header.Area("Gauge").Stretch(0, 0, 160, 0), farm),
+            statSlots = [.. farm.upgradeableStats.Select(stat => UpgradeCard.Add<ResourcesFarmUpgradeSlot>(rows, stat, CardWidth))],
+        });
+        return panel.Element(UIAnimation.Slide(480f, 0f));
+    }
+
+    /// <summary>Returns the icon at the bar's left end.</summary>
+    private static Image AddStock(UIRect parent, ResourcesFarm farm)
+    {
+        var bar = parent.Bar(UIPalette.Green).Named("Stock bar").Stretch(32, 12, 0, 12);
+        bar.Rect.Add(new ResourcesFarmProgressBar { resourcesFarm = farm, bar = bar, txt = bar.Rect.Label("", 22f).Stretch(28, 0, 10, 4) });
+        return parent.Icon(null, 60f).At(Anchor.Left);
+    }
+}

@@ -1,0 +1,80 @@
+using MirvoKit;
+using MirvoKit.MotionFactory;
+using Saucer.Game;
+
+namespace Saucer.Content;
+
+public static partial class Hud
+{
+    /// <summary>Returns the list of what is aboard, which grows upward from the bar.</summary>
+    private static RichText AddCargo(UIRect hud, UFOCargoContainerModule cargo)
+    {
+        var root = hud.AddChild("Cargo").Pin(Anchor.Bottom, -8f, Edge - 4f, 380f, 64f);
+        var bar = root.Bar(UIPalette.Teal, 344f, 42f).Named("Cargo bar").At(Anchor.Right);
+        var progress = bar.Rect.Label("", 22f).Stretch(30, 0, 14, 4);
+
+        // The mark covers the whole bar, text and all.
+        var full = bar.Rect.Picture(UISprites.BarFill(UIPalette.Red)).Named("Full mark").Stretch(3).Rect;
+        var fullText = full.Label("", 22f).Stretch(27, -3, 11, 1);
+        full.SceneObject.SetActive(false);
+
+        root.Icon(Icons.Cargo, 64f).At(Anchor.Left);
+        root.Add(new CargoBar
+        {
+            containerModule = cargo,
+            slider = bar,
+            progressText = progress,
+            fullIndicator = full.SceneObject,
+            fullText = fullText,
+        });
+
+        var list = hud.Label("", 22f, TextAlignment.Bottom).Named("Cargo list").Pin(Anchor.Bottom, 0f, 74f, 420f, 62f);
+        list.Rect.Add(new CargoResourcesList { containerModule = cargo, listText = list, columns = 4, itemSpacing = 0.7f });
+        return list;
+    }
+
+    /// <summary>What the game has to say stacks up over the cargo list.</summary>
+    private static void AddNotices(UIRect hud, HudSources sources, Joystick joystick)
+    {
+        var stack = hud.Column(8f, Anchor.Bottom).Named("Notices").Pin(Anchor.Bottom, 0f, 140f, 400f, 200f);
+
+        var hint = Notice(stack, "Flying hint", Icons.Hand, "Drag to fly", "Hold the mouse button and move");
+        hint.Element.startsVisible = true;
+        Wave(hint.Icon.Rect);
+        joystick.OnPressed.Bind(hint.Element.Hide);
+
+        var locked = Notice(stack, "Region alert", Icons.Lock, "", "Beam things up to earn XP");
+        stack.Add(new RegionLockedAlert { lockedRegionModule = sources.LockedRegion, alertUIE = locked.Element, alertTXT = locked.Title });
+
+        var noSpace = Notice(stack, "No-space alert", Icons.Cargo, "No room in the hold!", "Unload at a base");
+        noSpace.Title.color = UIPalette.Gold;
+        stack.Add(new NoSpaceAlert { vacuumingModule = sources.Vacuuming, alertUIE = noSpace.Element });
+    }
+
+    private static (UIElement Element, Image Icon, RichText Title) Notice(UIRect stack, string name, Sprite icon, string title, string advice)
+    {
+        var plate = stack.Plate(name).Sized(360f, 68f);
+        var picture = plate.Icon(icon, 48f);
+        picture.Rect.AnchoredPosition = new Vector2(-140f, 0f);
+        var heading = plate.Label(title, 23f).Stretch(68, 6, 18, 30);
+        plate.Label(advice, 15f, color: HudWidgets.Lilac).Stretch(68, 37, 18, 9);
+        var element = plate.Element(UIAnimation.Pop);
+        element.collapses = true;
+        return (element, picture, heading);
+    }
+
+    private static void Wave(UIRect hand) => hand.Add(new StateToStateMotion
+    {
+        playOnEnable = true,
+        useUnscaledTime = true,
+        wrapMode = MotionWrapMode.PingPong,
+        motionsContainer = new([new TwoStatesEulerMotion
+        {
+            references = { transform = hand },
+            stateA = new Vector3(0f, 0f, -16f),
+            stateB = new Vector3(0f, 0f, 16f),
+            duration = 0.6f,
+            easing = new EasingType(MotionType.EaseInOut),
+        }]),
+    });
+}

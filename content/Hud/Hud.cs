@@ -1,0 +1,59 @@
+using MirvoKit;
+using Saucer.Game;
+
+namespace Saucer.Content;
+
+/// <summary>
+/// Everything that the game shows on the screen. The HUD keeps to the edges: the player top left with the quests below, the wallet
+/// along the top, the hold at the bottom, and the upgrades and farms on the right.
+/// </summary>
+public static partial class Hud
+{
+    private const float Edge = 14f;
+
+    public static void Build(HudSources sources)
+    {
+        var joystick = UISkin.FloatingJoystick();
+        var hud = UISkin.Overlay("HUD");
+
+        AddLevel(hud, sources.Level);
+        AddHealth(hud);
+        var cargoList = AddCargo(hud, sources.Cargo);
+        AddFlyToBar(AddWallet(hud, sources.Currencies), cargoList);
+        AddNotices(hud, sources, joystick);
+        AddLevelUpBanner(hud, sources.Level);
+
+        SettingsScreen.Build();
+        var settings = hud.IconButton(Icons.Gear, UIPalette.Blue, 56f).Named("Settings button").At(Anchor.TopRight, -Edge, -10f);
+        settings.onClick.Bind(settings.Rect.Add<SettingsPopupOpener>().Open);
+
+        UpgradesScreen.Build(AddUpgradesButton(hud), sources.Upgrades, sources.Currencies);
+    }
+
+    private static KButton AddUpgradesButton(UIRect hud)
+    {
+        var button = hud.BlankButton(UIPalette.Orange, 124f, 108f).Named("Upgrades button").At(Anchor.BottomRight, -Edge, Edge);
+        var face = button.Face.Rect;
+        face.Icon(Icons.Ufo, 62f).At(Anchor.Top, -6f, -7f);
+        face.Icon(Icons.UpArrow, 34f).At(Anchor.Top, 30f, -32f);
+        face.Label("Upgrades", 19f).Pin(Anchor.Bottom, 0f, 11f, 110f, 26f);
+        return button;
+    }
+}
+
+/// <summary>The assets that the HUD shows.</summary>
+public sealed record HudSources
+{
+    /// <summary>In the order of their bars; five fit.</summary>
+    public required Consumable[] Currencies { get; init; }
+
+    public required ScriptableFloatsEquationLink Level { get; init; }
+
+    public required UpgradableStat[] Upgrades { get; init; }
+
+    public required UFOCargoContainerModule Cargo { get; init; }
+
+    public required UFOVacuumingModule Vacuuming { get; init; }
+
+    public required UFOLockedRegionModule LockedRegion { get; init; }
+}

@@ -1,0 +1,53 @@
+using MirvoKit;
+using Saucer.Game;
+
+namespace Saucer.Content;
+
+/// <summary>The pieces that the HUD and its screens share.</summary>
+public static class HudWidgets
+{
+    /// <summary>Secondary text on dark surfaces.</summary>
+    public static readonly Color Lilac = Color.Hex(0xD9D0F5);
+
+    public static ConsumableUIBar CurrencyBar(this UIRect parent, Consumable currency)
+    {
+        var counter = parent.Counter(currency.Icon, width: 144f);
+
+        // Arriving icons aim at the pivot, and the icon swells about it.
+        var icon = counter.Icon.Rect;
+        icon.Pivot = Anchor.Center;
+        icon.AnchoredPosition = new Vector2(icon.Width / 2f, 0f);
+        return counter.Root.Named($"{currency.Name} bar")
+            .Add(new ConsumableUIBar { scriptableFloat = currency, amountTXT = counter.Amount, iconIMG = counter.Icon });
+    }
+
+    /// <summary>Slowly turning rays, to put behind a reward.</summary>
+    public static UIRect Sunburst(this UIRect parent, float size, Color color)
+    {
+        var rays = parent.Icon(UISprites.Rays, size).Named("Rays");
+        rays.color = color;
+        rays.Rect.Add(new AutoRotate { direction = new Vector3(0f, 0f, -25f), useUnscaledTime = true });
+        return rays.Rect;
+    }
+
+    /// <summary>Makes a button light up an image while it is on offer.</summary>
+    public static ButtonSpritesSwitcher Lights(this KButton button, Image image, Color on, Color off) =>
+        button.Rect.Add(new ButtonSpritesSwitcher { targetImages = [image], onStateSprites = [on], offStateSprites = [off] });
+
+    /// <summary>Makes a whole surface a button that dims a little when pressed.</summary>
+    public static KButton Clickable(this UIRect surface)
+    {
+        var image = surface.Require<Image>();
+        image.hitTestable = true;
+        return surface.Add(new KButton
+        {
+            targetGraphic = image,
+            tints = new PerState<Color>(Color.White, Color.Hex(0xFFF8E0), Color.Hex(0xEFE3C8), Color.White, Color.White),
+            m_OnClickSFX = new SFXClip { Clip = UISkin.ClickSound },
+        });
+    }
+
+    /// <summary>Makes a click beside the panel press its close button.</summary>
+    public static void CloseOnDimmer(this PopupParts popup) =>
+        popup.Group.elements[0].Rect.Add(new Button()).onClick.Bind(popup.Close.Press);
+}

@@ -1,0 +1,35 @@
+using MirvoKit;
+using Saucer.Game;
+
+namespace Saucer.Content;
+
+/// <summary>Six upgrades in two columns, under the balances that they draw on.</summary>
+internal static class UpgradesScreen
+{
+    private const float CardWidth = 540f;
+    private const float Spacing = 10f;
+
+    public static void Build(KButton open, UpgradableStat[] upgrades, Consumable[] currencies)
+    {
+        var canvas = UISkin.Overlay("Upgrade screen", UIOrder.Screens);
+        var popup = canvas.Popup("UFO Upgrades", 2f * CardWidth + Spacing + 48f, 566f, UIPalette.Orange);
+        popup.Panel.AnchoredPosition = new Vector2(0f, -34f);
+        popup.CloseOnDimmer();
+
+        var wallet = popup.Body.Row(14f, Anchor.Center).Named("Balances").Pin(Anchor.Top, 0f, 4f, 800f, 48f);
+        var grid = popup.Body.Grid(CardWidth, UpgradeCard.Height, columns: 2, Spacing).Named("Rows").Stretch(0, 54, 0, 0);
+        var badge = open.Face.Rect.Badge();
+        badge.Rect.Pulse(1.18f);
+        canvas.Add(new UpgradeScreen
+        {
+            upgrades = upgrades,
+            upgradeCurrencies = [.. currencies.Select(currency => new UpgradeScreen.UpgradeCurrencyData(currency, wallet.CurrencyBar(currency).SceneObject))],
+            slotsParent = grid,
+            upgradeSlotsPool = { flexibleSize = false, pool = [.. upgrades.Select(stat => UpgradeCard.Add<UpgradeSlot>(grid, stat, CardWidth))] },
+            openBtn = open,
+            closeBtn = popup.Close.Named("Close upgrades"),
+            screenUIEG = popup.Group,
+            notificationUIE = badge,
+        });
+    }
+}
