@@ -1,4 +1,3 @@
-using MirvoKit;
 using Saucer.Game;
 
 namespace Saucer.Content;
