@@ -1,5 +1,4 @@
 using MirvoKit;
-using MirvoKit.MotionFactory;
 using Saucer.Game;
 
 namespace Saucer.Content;
@@ -28,8 +27,8 @@ public static partial class Hud
             fullText = fullText,
         });
 
-        var list = hud.Label("", 22f, TextAlignment.Bottom).Named("Cargo list").Pin(Anchor.Bottom, 0f, 74f, 420f, 62f);
-        list.Rect.Add(new CargoResourcesList { containerModule = cargo, listText = list, columns = 4, itemSpacing = 0.7f });
+        var list = hud.Label("", 22f, TextAlignment.Bottom).Named("Cargo list").Pin(Anchor.Bottom, 0f, 74f, 620f, 62f);
+        list.Rect.Add(new CargoResourcesList { containerModule = cargo, listText = list, columns = 5, itemSpacing = 0.7f });
         return list;
     }
 
@@ -40,13 +39,13 @@ public static partial class Hud
 
         var hint = Notice(stack, "Flying hint", Icons.Hand, "Drag to fly", "Hold the mouse button and move");
         hint.Element.startsVisible = true;
-        Wave(hint.Icon.Rect);
+        hint.Icon.Rect.Add(new EulerToEulerAxisMotion { eulerZStart = -16f, eulerZEnd = 16f, cycleDuration = 0.6f, useUnscaledTime = true });
         joystick.OnPressed.Bind(hint.Element.Hide);
 
         var locked = Notice(stack, "Region alert", Icons.Lock, "", "Beam things up to earn XP");
         stack.Add(new RegionLockedAlert { lockedRegionModule = sources.LockedRegion, alertUIE = locked.Element, alertTXT = locked.Title });
 
-        var noSpace = Notice(stack, "No-space alert", Icons.Cargo, "No room in the hold!", "Unload at a base");
+        var noSpace = Notice(stack, "No-space alert", Icons.Cargo, "No room in the hold!", "Unload at a base, or upgrade it");
         noSpace.Title.color = UIPalette.Gold;
         stack.Add(new NoSpaceAlert { vacuumingModule = sources.Vacuuming, alertUIE = noSpace.Element });
     }
@@ -62,19 +61,4 @@ public static partial class Hud
         element.collapses = true;
         return (element, picture, heading);
     }
-
-    private static void Wave(UIRect hand) => hand.Add(new StateToStateMotion
-    {
-        playOnEnable = true,
-        useUnscaledTime = true,
-        wrapMode = MotionWrapMode.PingPong,
-        motionsContainer = new([new TwoStatesEulerMotion
-        {
-            references = { transform = hand },
-            stateA = new Vector3(0f, 0f, -16f),
-            stateB = new Vector3(0f, 0f, 16f),
-            duration = 0.6f,
-            easing = new EasingType(MotionType.EaseInOut),
-        }]),
-    });
 }

@@ -1,33 +1,37 @@
 using MirvoKit;
+using MirvoKitExperimental.Quests;
 using Saucer.Game;
 
 namespace Saucer.Content;
 
 /// <summary>
-/// Everything that the game shows on the screen. The HUD keeps to the edges: the player top left with the quests below, the wallet
-/// along the top, the hold at the bottom, and the upgrades and farms on the right.
+/// Everything that the game shows on the screen. The HUD keeps to the edges: the player and the wallet along the top; the quests,
+/// the hold and the upgrades along the bottom.
 /// </summary>
 public static partial class Hud
 {
-    private const float Edge = 14f;
+    /// <summary>The gap between the HUD and the edge of the screen.</summary>
+    public const float Edge = 14f;
 
     public static void Build(HudSources sources)
     {
         var joystick = UISkin.FloatingJoystick();
         var hud = UISkin.Overlay("HUD");
 
+        AddLevelUpBanner(hud, sources.Level);
         AddLevel(hud, sources.Level);
         AddHealth(hud);
         var cargoList = AddCargo(hud, sources.Cargo);
         AddFlyToBar(AddWallet(hud, sources.Currencies), cargoList);
         AddNotices(hud, sources, joystick);
-        AddLevelUpBanner(hud, sources.Level);
 
         SettingsScreen.Build();
         var settings = hud.IconButton(Icons.Gear, UIPalette.Blue, 56f).Named("Settings button").At(Anchor.TopRight, -Edge, -10f);
         settings.onClick.Bind(settings.Rect.Add<SettingsPopupOpener>().Open);
 
         UpgradesScreen.Build(AddUpgradesButton(hud), sources.Upgrades, sources.Currencies);
+        QuestPopup.Build();
+        QuestMenu.Add(hud, sources.Quests);
     }
 
     private static KButton AddUpgradesButton(UIRect hud)
@@ -50,6 +54,8 @@ public sealed record HudSources
     public required ScriptableFloatsEquationLink Level { get; init; }
 
     public required UpgradableStat[] Upgrades { get; init; }
+
+    public required QuestsCategoriesContainer Quests { get; init; }
 
     public required UFOCargoContainerModule Cargo { get; init; }
 

@@ -9,6 +9,9 @@ public static class HudWidgets
     /// <summary>Secondary text on dark surfaces.</summary>
     public static readonly Color Lilac = Color.Hex(0xD9D0F5);
 
+    /// <summary>A tile on a dark card.</summary>
+    public static readonly Color Plum = Color.Hex(0x5E4BA0);
+
     public static ConsumableUIBar CurrencyBar(this UIRect parent, Consumable currency)
     {
         var counter = parent.Counter(currency.Icon, width: 144f);
@@ -28,6 +31,14 @@ public static class HudWidgets
         rays.color = color;
         rays.Rect.Add(new AutoRotate { direction = new Vector3(0f, 0f, -25f), useUnscaledTime = true });
         return rays.Rect;
+    }
+
+    /// <summary>A hidden notification dot that throbs.</summary>
+    public static UIElement BeatingBadge(this UIRect parent)
+    {
+        var badge = parent.Badge();
+        badge.Rect.Add(new ScaleToScaleMotion { scaleA = Vector3.One, scaleB = new Vector3(1.18f), useUnscaledTime = true });
+        return badge;
     }
 
     /// <summary>Makes a button light up an image while it is on offer.</summary>

@@ -22,11 +22,11 @@ internal static class UpgradeCard
         bool isWide = width >= WidthForLargeIcon;
         float right = ButtonWidth + 18f;
         if (isWide)
-            card.Picture(UISprites.Rounded, UIPalette.Night.Lighter(0.16f)).Pin(Anchor.Left, 12f, 0f, 88f, Height - 24f).borderScale = 0.6f;
+            card.Picture(UISprites.Rounded, HudWidgets.Plum).Pin(Anchor.Left, 12f, 0f, 88f, Height - 24f).borderScale = 0.6f;
         var icon = isWide ? card.Icon(null, 76f).At(Anchor.Left, 18f) : card.Icon(null, 38f).At(Anchor.TopLeft, 12f, -9f);
         var description = card.Label("", 16f, TextAlignment.Left, HudWidgets.Lilac).Stretch(isWide ? 112 : 16, 46, right, 10);
 
-        var level = card.Bar(UIPalette.Gold, ButtonWidth, 28f).Named("Level bar").At(Anchor.TopRight, -12f, -13f);
+        var level = card.Bar(UIPalette.Blue, ButtonWidth, 28f).Named("Level bar").At(Anchor.TopRight, -12f, -13f);
         var maxed = card.Icon(Icons.Trophy, 64f).Named("Maxed mark").At(Anchor.BottomRight, -12f - (ButtonWidth - 64f) / 2f, 18f);
         var buy = card.BlankButton(UIPalette.Green, ButtonWidth, 76f).Named($"Buy {stat.Name}").At(Anchor.BottomRight, -12f, 11f);
         var price = buy.Face.Rect.Column(-2f, Anchor.Center).Stretch(8, 4, 8, 9);

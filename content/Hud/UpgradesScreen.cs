@@ -18,8 +18,6 @@ internal static class UpgradesScreen
 
         var wallet = popup.Body.Row(14f, Anchor.Center).Named("Balances").Pin(Anchor.Top, 0f, 4f, 800f, 48f);
         var grid = popup.Body.Grid(CardWidth, UpgradeCard.Height, columns: 2, Spacing).Named("Rows").Stretch(0, 54, 0, 0);
-        var badge = open.Face.Rect.Badge();
-        badge.Rect.Pulse(1.18f);
         canvas.Add(new UpgradeScreen
         {
             upgrades = upgrades,
@@ -29,7 +27,7 @@ internal static class UpgradesScreen
             openBtn = open,
             closeBtn = popup.Close.Named("Close upgrades"),
             screenUIEG = popup.Group,
-            notificationUIE = badge,
+            notificationUIE = open.Face.Rect.BeatingBadge(),
         });
     }
 }

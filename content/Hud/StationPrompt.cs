@@ -1,0 +1,17 @@
+using Saucer.Game;
+
+namespace Saucer.Content;
+
+/// <summary>The button that slides in at the side of the screen while the UFO is at a quest station.</summary>
+public static class StationPrompt
+{
+    /// <summary>Fills the station's <c>questUIEG</c> and <c>questBtn</c>. Its category has to be set.</summary>
+    public static void Build(QuestsAssigner station)
+    {
+        var category = station.targetQuestsCategory;
+        var panel = UISkin.Overlay($"{category.Name} prompt", UIOrder.Hud + 1).Panel().Pin(Anchor.Right, -Hud.Edge, -20f, 320f, 160f);
+        panel.Ribbon(category.DisplayName, UIPalette.Purple, 320f).FontSize = UISkin.LargeText;
+        station.questBtn = panel.Button("See quest", UIPalette.Gold, 264f, 76f, Icons.Quest).Named($"Open {category.Name}").At(Anchor.Bottom, 0f, 28f);
+        station.questUIEG = panel.Group(UIAnimation.Slide(380f, 0f));
+    }
+}
