@@ -38,6 +38,7 @@ public static class FarmPanel
 
         var header = rows.AddChild("Stock").Sized(CardWidth, StockHeight);
         var collect = header.Button("Collect", UIPalette.Gold, 150f, StockHeight).Named($"Collect {farm.id}").At(Anchor.Right);
+        collect.m_OnClickSFX = Sounds.Collect;
         collect.Rect.Add(new CollectButton { farm = farm, button = collect });
         canvas.Add(new ResourcesFarmPopup
         {

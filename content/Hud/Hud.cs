@@ -27,6 +27,7 @@ public static partial class Hud
 
         SettingsScreen.Build();
         var settings = hud.IconButton(Icons.Gear, UIPalette.Blue, 56f).Named("Settings button").At(Anchor.TopRight, -Edge, -10f);
+        settings.m_OnClickSFX = Sounds.PopupOpen;
         settings.onClick.Bind(settings.Rect.Add<SettingsPopupOpener>().Open);
 
         UpgradesScreen.Build(AddUpgradesButton(hud), sources.Upgrades, sources.Currencies);
@@ -37,6 +38,7 @@ public static partial class Hud
     private static KButton AddUpgradesButton(UIRect hud)
     {
         var button = hud.BlankButton(UIPalette.Orange, 124f, 108f).Named("Upgrades button").At(Anchor.BottomRight, -Edge, Edge);
+        button.m_OnClickSFX = Sounds.PopupOpen;
         var face = button.Face.Rect;
         face.Icon(Icons.Ufo, 62f).At(Anchor.Top, -6f, -7f);
         face.Icon(Icons.UpArrow, 34f).At(Anchor.Top, 30f, -32f);

@@ -54,7 +54,7 @@ public static class HudWidgets
         {
             targetGraphic = image,
             tints = new PerState<Color>(Color.White, Color.Hex(0xFFF8E0), Color.Hex(0xEFE3C8), Color.White, Color.White),
-            m_OnClickSFX = new SFXClip { Clip = UISkin.ClickSound },
+            m_OnClickSFX = Sounds.Click,
         });
     }
 

@@ -12,6 +12,7 @@ public static class StationPrompt
         var panel = UISkin.Overlay($"{category.Name} prompt", UIOrder.Hud + 1).Panel().Pin(Anchor.Right, -Hud.Edge, -20f, 320f, 160f);
         panel.Ribbon(category.DisplayName, UIPalette.Purple, 320f).FontSize = UISkin.LargeText;
         station.questBtn = panel.Button("See quest", UIPalette.Gold, 264f, 76f, Icons.Quest).Named($"Open {category.Name}").At(Anchor.Bottom, 0f, 28f);
+        station.questBtn.m_OnClickSFX = Sounds.PopupOpen;
         station.questUIEG = panel.Group(UIAnimation.Slide(380f, 0f));
     }
 }

@@ -29,6 +29,7 @@ internal static class UpgradeCard
         var level = card.Bar(UIPalette.Blue, ButtonWidth, 28f).Named("Level bar").At(Anchor.TopRight, -12f, -13f);
         var maxed = card.Icon(Icons.Trophy, 64f).Named("Maxed mark").At(Anchor.BottomRight, -12f - (ButtonWidth - 64f) / 2f, 18f);
         var buy = card.BlankButton(UIPalette.Green, ButtonWidth, 76f).Named($"Buy {stat.Name}").At(Anchor.BottomRight, -12f, 11f);
+        buy.m_OnClickSFX = Sounds.Purchase;
         var price = buy.Face.Rect.Column(-2f, Anchor.Center).Stretch(8, 4, 8, 9);
         return card.Add(new T
         {
