@@ -32,6 +32,14 @@ public static class KitAssets
         table.AddSettings(() => new CinematicsSettings { Enabled = true });
         table.AddSettings(InfoBubbles.Settings);
         table.AddSettings(SpeechContainers.Settings);
+        table.AddSettings(() => new SceneManagerSettings { DefaultTransition = CloudTransition.Template });
+        table.AddSettings(() => new ProgressManagerSettings { Enabled = false, AutoLoadAtSplash = false });
+        table.AddSettings(() => new PerformanceSettings());
+        table.AddSettings(() => new MobileNotificationsSettings());
+        table.AddSettings(() => new GameReviewPromptSettings());
+        table.AddSettings(() => new DailyChallengesSettings());
+        table.AddSettings(() => new MirvoAdsSettings { Enabled = false });
+        table.AddSettings(() => new MediationAdsSocketSettings { Enabled = false });
         table.AddSettings(() => new EditorUtilitiesSettings());
         table.AddSettings(() => new MirvoDebuggerSettings { LogLevel = MirvoDebugger.LogLevel.Warning });
     }

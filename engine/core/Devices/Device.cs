@@ -5,6 +5,7 @@ public enum DevicePlatform
     Linux,
     Windows,
     MacOS,
+    IOS,
 }
 
 /// <summary>The machine that the game runs on.</summary>
@@ -13,7 +14,10 @@ public static class Device
     private const string IdKey = "ENGINE_DEVICE_ID";
 
     public static DevicePlatform Platform =>
-        OperatingSystem.IsWindows() ? DevicePlatform.Windows : OperatingSystem.IsMacOS() ? DevicePlatform.MacOS : DevicePlatform.Linux;
+        OperatingSystem.IsWindows() ? DevicePlatform.Windows
+        : OperatingSystem.IsMacOS() ? DevicePlatform.MacOS
+        : OperatingSystem.IsIOS() ? DevicePlatform.IOS
+        : DevicePlatform.Linux;
 
     /// <summary>A random id, made on first use and stored. It says nothing about the hardware.</summary>
     public static string Id

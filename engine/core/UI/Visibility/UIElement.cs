@@ -70,9 +70,11 @@ public class UIElement : UIComponent
 
     internal static void AnimateAll()
     {
+        // The one long frame in which a scene loads would otherwise swallow the whole uncovering of that scene.
+        float seconds = MathF.Min(Clock.RealFrameTime, Clock.LongestFrame);
         foreach (var element in Animating)
         {
-            element.elapsed += Clock.RealFrameTime;
+            element.elapsed += seconds;
             if (element.elapsed >= element.Duration)
                 element.Finish();
         }

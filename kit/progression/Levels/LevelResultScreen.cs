@@ -1,0 +1,36 @@
+namespace MirvoKit;
+
+/// <summary>A screen that comes up when a level ends. Its buttons work once: the first press disables them while it hides.</summary>
+public abstract class LevelResultScreen : Component
+{
+    public UIElementGroup myUIEG = null!;
+    public Button? replayBTN;
+
+    private protected abstract EngineEvent Outcome { get; }
+
+    protected override void OnEnabled()
+    {
+        Outcome.AddListener(Open);
+        replayBTN?.onClick.AddListener(Replay);
+    }
+
+    protected override void OnDisabled()
+    {
+        Outcome.RemoveListener(Open);
+        replayBTN?.onClick.RemoveListener(Replay);
+    }
+
+    public void Replay()
+    {
+        ProgressManager.ReplayCurrentLevel();
+        SetOpen(false);
+    }
+
+    private protected virtual void SetOpen(bool open)
+    {
+        replayBTN?.interactable = open;
+        myUIEG.SetVisible(open);
+    }
+
+    private void Open() => SetOpen(true);
+}
