@@ -1,0 +1,110 @@
+using Saucer.Content;
+
+namespace Saucer.Samples;
+
+/// <summary>Shows the models on the ground that they stand on in the game.</summary>
+public static class ModelGallery
+{
+    private const float GameDistance = 30f;
+
+    private static readonly Color[] Grounds = [Palette.Grass, Palette.Moss, Palette.Sand, Palette.Paving, Palette.Khaki];
+    private static readonly Kind[] FirstKinds = [Kind.Wheat, Kind.Mushroom, Kind.Rock, Kind.Crate, Kind.AmmoBox];
+
+    /// <summary>Everything at once through the game's camera, a region to a row.</summary>
+    public static void Build()
+    {
+        Look(Vector3.Zero, GameDistance);
+        foreach (var region in Enum.GetValues<Region>())
+        {
+            float z = -8.5f + (int)region * 5f;
+            Ground(region, z, 5f);
+            Row(ModelsOf(region), z, yaw: 140f, gap: 1.1f);
+        }
+        Ufo(new Vector3(13f, 6f, -2f), yaw: 200f);
+    }
+
+    /// <summary>One region from nearer: idling in front, running away behind.</summary>
+    public static void BuildCloseUp(Region region)
+    {
+        Look(new Vector3(0f, 1f, 0f), 20f);
+        Ground(region, 0f, 100f);
+        Row(ModelsOf(region), -3f, yaw: 150f, gap: 0.2f);
+        foreach (var animator in Row(ModelsOf(region), 3f, yaw: -55f, gap: 0.2f))
+        {
+            animator.SetBool("IsMoving", true);
+            animator.SetFloat("MovementBlendSpeed", 1f);
+        }
+    }
+
+    public static void BuildUfo()
+    {
+        Look(new Vector3(0f, 2f, 0f), 9f);
+        Ground(Region.Farm, 0f, 100f);
+        Ufo(new Vector3(-2.4f, 2f, 0f), yaw: 160f);
+        Ufo(new Vector3(2.4f, 2f, 0f), yaw: 20f);
+    }
+
+    /// <summary>Every effect, over and over.</summary>
+    public static void BuildEffects()
+    {
+        Look(Vector3.Zero, GameDistance);
+        Ground(Region.Farm, 0f, 100f);
+        Func<SceneObject, ParticleEffect>[] effects =
+        [
+            Effects.CapturePuff, Effects.ArrivalSparkle, Effects.MuzzleFlash, Effects.BulletTrail, Effects.BulletBurst,
+            Effects.LevelUpBurst, Effects.Explosion, Effects.Dust, Effects.Confetti,
+        ];
+        for (int i = 0; i < effects.Length; i++)
+        {
+            var place = i < 5 ? new Vector3(i * 6f - 12f, 1f, -7f) : new Vector3(i * 11f - 71.5f, 1f, 4f);
+            var stand = new SceneObject("Effect") { Transform = { Position = place } };
+            effects[i](stand);
+            foreach (var layer in stand.GetAllInChildren<ParticleEffect>())
+                (layer.playOnActivation, layer.loops, layer.duration) = (true, true, 2.5f);
+        }
+    }
+
+    private static List<UnitModel> ModelsOf(Region region)
+    {
+        var kinds = Enum.GetValues<Kind>().Where(kind => Array.FindLastIndex(FirstKinds, first => first <= kind) == (int)region);
+        UnitModel[] enemies = region >= Region.Canyon ? [EnemyModels.Guard(region), EnemyModels.Sniper(region)] : [];
+        return [.. enemies, .. kinds.Select(UnitModels.Of)];
+    }
+
+    private static List<Animator> Row(List<UnitModel> models, float z, float yaw, float gap)
+    {
+        List<Animator> animators = [];
+        float x = -models.Sum(Room) / 2f;
+        foreach (var model in models)
+        {
+            var holder = new SceneObject("Model");
+            holder.Transform.Place(new Vector3(x + Room(model) / 2f, 0f, z), Quaternion.FromEuler(0f, yaw, 0f));
+            model.Build(holder);
+            if (model.Controller is { } controller)
+                animators.Add(holder.Add(new Animator { Controller = controller }));
+            x += Room(model);
+        }
+        return animators;
+
+        float Room(UnitModel model) => model.Radius * 2f + gap;
+    }
+
+    private static void Ufo(Vector3 place, float yaw)
+    {
+        var body = new SceneObject("Ufo");
+        body.Transform.Place(place, Quaternion.FromEuler(0f, yaw, 0f));
+        UfoModel.Build(body);
+    }
+
+    private static void Ground(Region region, float z, float depth) => new SceneObject("Ground").Add(new MeshRenderer
+    {
+        castsShadows = false,
+        mesh = MeshBuilder.Build(m => m.Plate(120f, depth, Grounds[(int)region]).At(0f, 0f, z)),
+    });
+
+    private static void Look(Vector3 target, float distance)
+    {
+        var rotation = Quaternion.FromEuler(52f, 0f, 0f);
+        new SceneObject("Camera").Add(new Camera { fieldOfView = 42f }).Transform.Place(target - rotation * Vector3.Forward * distance, rotation);
+    }
+}
