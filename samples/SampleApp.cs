@@ -11,6 +11,7 @@ public static class SampleApp
         new("Skin", SkinGallery.Build, "Every widget of the game's look", () => Icons.Star),
         new("Joystick", JoystickSample.Build, "The stick, a timer and the loading screen", () => Icons.Hand),
         new("Characters", CharactersSample.Build, "Motors, senses, health and a guard's brain", () => Icons.Heart),
+        new(ModelGallery.SceneName, ModelGallery.Build, "The saucer, its prey, its enemies and the effects"),
     ];
 
     public static AppDefinition Definition { get; } = new()
@@ -19,7 +20,7 @@ public static class SampleApp
         Icon = AppIcon.Sprite,
         Assemblies = [.. SaucerGame.Definition.Assemblies, typeof(SampleApp).Assembly],
         RegisterAssets = RegisterAssets,
-        Scenes = [new(SampleMenu.SceneName, SampleMenu.Build), .. Samples.Select(sample => sample.Scene)],
+        Scenes = [new(SampleMenu.SceneName, SampleMenu.Build), .. Samples.Select(sample => sample.Scene), .. ModelGallery.Pages],
     };
 
     /// <summary>The game's assets, then what only samples load by path.</summary>

@@ -5,15 +5,25 @@ namespace Saucer.Samples;
 /// <summary>Shows the models on the ground that they stand on in the game.</summary>
 public static class ModelGallery
 {
+    public const string SceneName = "Models";
+
     private const float GameDistance = 30f;
 
     private static readonly Color[] Grounds = [Palette.Grass, Palette.Moss, Palette.Sand, Palette.Paving, Palette.Khaki];
     private static readonly Kind[] FirstKinds = [Kind.Wheat, Kind.Mushroom, Kind.Rock, Kind.Crate, Kind.AmmoBox];
 
+    /// <summary>The scenes behind the gallery's tabs.</summary>
+    public static IEnumerable<SceneDefinition> Pages =>
+    [
+        .. Enum.GetValues<Region>().Select(region => new SceneDefinition($"{SceneName}{region}", () => BuildCloseUp(region))),
+        new($"{SceneName}Ufo", BuildUfo),
+        new($"{SceneName}Effects", BuildEffects),
+    ];
+
     /// <summary>Everything at once through the game's camera, a region to a row.</summary>
     public static void Build()
     {
-        Look(Vector3.Zero, GameDistance);
+        Open(Vector3.Zero, GameDistance);
         foreach (var region in Enum.GetValues<Region>())
         {
             float z = -8.5f + (int)region * 5f;
@@ -24,9 +34,9 @@ public static class ModelGallery
     }
 
     /// <summary>One region from nearer: idling in front, running away behind.</summary>
-    public static void BuildCloseUp(Region region)
+    private static void BuildCloseUp(Region region)
     {
-        Look(new Vector3(0f, 1f, 0f), 20f);
+        Open(new Vector3(0f, 1f, 0f), 20f);
         Ground(region, 0f, 100f);
         Row(ModelsOf(region), -3f, yaw: 150f, gap: 0.2f);
         foreach (var animator in Row(ModelsOf(region), 3f, yaw: -55f, gap: 0.2f))
@@ -36,18 +46,18 @@ public static class ModelGallery
         }
     }
 
-    public static void BuildUfo()
+    private static void BuildUfo()
     {
-        Look(new Vector3(0f, 2f, 0f), 9f);
+        Open(new Vector3(0f, 2f, 0f), 9f);
         Ground(Region.Farm, 0f, 100f);
         Ufo(new Vector3(-2.4f, 2f, 0f), yaw: 160f);
         Ufo(new Vector3(2.4f, 2f, 0f), yaw: 20f);
     }
 
     /// <summary>Every effect, over and over.</summary>
-    public static void BuildEffects()
+    private static void BuildEffects()
     {
-        Look(Vector3.Zero, GameDistance);
+        Open(Vector3.Zero, GameDistance);
         Ground(Region.Farm, 0f, 100f);
         Func<SceneObject, ParticleEffect>[] effects =
         [
@@ -102,9 +112,16 @@ public static class ModelGallery
         mesh = MeshBuilder.Build(m => m.Plate(120f, depth, Grounds[(int)region]).At(0f, 0f, z)),
     });
 
-    private static void Look(Vector3 target, float distance)
+    private static void Open(Vector3 target, float distance)
     {
         var rotation = Quaternion.FromEuler(52f, 0f, 0f);
         new SceneObject("Camera").Add(new Camera { fieldOfView = 42f }).Transform.Place(target - rotation * Vector3.Forward * distance, rotation);
+
+        var tabs = UISkin.Overlay("Tabs");
+        foreach (var (index, scene) in Pages.Select(page => page.Name).Prepend(SceneName).Index())
+        {
+            tabs.Button(scene == SceneName ? "All" : scene[SceneName.Length..], UIPalette.Blue, 136f)
+                .At(Anchor.TopLeft, BackToMenu.Corner + 12f + index * 146f, -UISkin.Gap).onClick.Bind(() => Scenes.Load(scene));
+        }
     }
 }

@@ -82,7 +82,7 @@ internal static class ArmyModels
         m.Spot(new(0.55f, 0.9f, 1.75f), Vector3.Forward, 0.16f, Yellow).MirrorX();
     });
 
-    public static UnitModel Rocket => Still(2f, 7f, m =>
+    public static UnitModel Rocket => Still(1.55f, 7f, m =>
     {
         m.Banded(12, new(0.85f, 0.15f), (0.55f, 0.9f, Charcoal), (0.85f, 0.95f, Slate), (1.08f, 1.8f, Red), (1.2f, 3f, White), (1.18f, 4.2f, White),
             (1.12f, 4.55f, Gold), (0.95f, 5.25f, White), (0.55f, 6.25f, Red), (0f, 7f, Red));

@@ -57,7 +57,7 @@ internal static class GoodsModels
         });
     });
 
-    public static UnitModel FishBasket => Still(0.75f, 1.35f, m =>
+    public static UnitModel FishBasket => Still(0.75f, 1.2f, m =>
     {
         m.Banded(7, new(0.48f, 0f), (0.66f, 0.55f, Wood), (0.72f, 0.72f, Bark), (0.58f, 0.72f, Timber), (0f, 0.6f, Navy)).Mottle(0.08f);
         Fish(Blue).Turn(-28f, 20f, 0f).At(0.02f, 0.92f, 0.1f).Turn(0f, 80f, 0f);

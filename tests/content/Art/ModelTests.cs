@@ -15,7 +15,6 @@ public sealed class ModelTests
             var parts = holder.GetAllInChildren<MeshRenderer>();
             var bounds = Bounds.Around([.. parts.SelectMany(part => part.mesh!.Positions.ToArray().Select(part.Transform.PointToWorld))]);
             var reach = Vector3.Max(-bounds.Min, bounds.Max);
-            File.AppendAllText("/tmp/models/sizes.txt", $"{kind} {parts.Sum(p => p.mesh!.Indices.Length / 3)} r {MathF.Max(reach.X, reach.Z):F2}/{model.Radius} h {bounds.Max.Y:F2}/{model.Height} min {bounds.Min.Y:F2}\n");
 
             Assert.InRange(bounds.Min.Y, -0.1f, 0.1f);
             Assert.InRange(bounds.Max.Y / model.Height, 0.9f, 1.05f);
