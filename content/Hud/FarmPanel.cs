@@ -22,9 +22,7 @@ public static class FarmPanel
 
     private static UIElement AddSign(ResourcesFarm farm)
     {
-        var sign = Canvas.CreateInWorld("Stock sign", farm.Transform, new Vector2(220f, 64f), metresPerUnit: 0.026f).Rect;
-        sign.LocalPosition = new Vector3(0f, 6.5f, 0f);
-        sign.Add<Billboard>();
+        var sign = WorldSigns.Board("Stock sign", farm.Transform, 180f, 60f, Vector3.Up * 2f);
         AddStock(sign, farm).sprite = farm.resources[0].Icon;
         return sign.Element(UIAnimation.Grow, visible: true);
     }

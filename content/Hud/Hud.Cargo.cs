@@ -33,7 +33,7 @@ public static partial class Hud
     }
 
     /// <summary>What the game has to say stacks up over the cargo list.</summary>
-    private static void AddNotices(UIRect hud, HudSources sources, Joystick joystick)
+    private static void AddNotices(UIRect hud, Joystick joystick)
     {
         var stack = hud.Column(8f, Anchor.Bottom).Named("Notices").Pin(Anchor.Bottom, 0f, 140f, 400f, 200f);
 
@@ -43,11 +43,11 @@ public static partial class Hud
         joystick.OnPressed.Bind(hint.Element.Hide);
 
         var locked = Notice(stack, "Region alert", Icons.Lock, "", "Beam things up to earn XP");
-        stack.Add(new RegionLockedAlert { lockedRegionModule = sources.LockedRegion, alertUIE = locked.Element, alertTXT = locked.Title });
+        stack.Add(new RegionLockedAlert { lockedRegionModule = UfoModules.LockedRegion, alertUIE = locked.Element, alertTXT = locked.Title });
 
         var noSpace = Notice(stack, "No-space alert", Icons.Cargo, "No room in the hold!", "Unload at a base, or upgrade it");
         noSpace.Title.color = UIPalette.Gold;
-        stack.Add(new NoSpaceAlert { vacuumingModule = sources.Vacuuming, alertUIE = noSpace.Element });
+        stack.Add(new NoSpaceAlert { vacuumingModule = UfoModules.Vacuuming, alertUIE = noSpace.Element });
     }
 
     private static (UIElement Element, Image Icon, RichText Title) Notice(UIRect stack, string name, Sprite icon, string title, string advice)

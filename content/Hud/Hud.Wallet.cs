@@ -48,6 +48,7 @@ public static partial class Hud
                 HidingSignleUnitDuration = 0.08f,
                 ReachBarUnitsScale = new Vector3(0.85f),
                 BarUnitIconIncreaseScale = new Vector3(1.3f),
+                SingleUnitShowAC = Sounds.Unload,
                 SingleUnitHideAC = Sounds.CoinTick,
             },
         };

@@ -1,5 +1,4 @@
 using MirvoKit;
-using MirvoKitExperimental.Quests;
 using Saucer.Game;
 
 namespace Saucer.Content;
@@ -13,26 +12,26 @@ public static partial class Hud
     /// <summary>The gap between the HUD and the edge of the screen.</summary>
     public const float Edge = 14f;
 
-    public static void Build(HudSources sources)
+    public static void Build()
     {
         var joystick = UISkin.FloatingJoystick();
         var hud = UISkin.Overlay("HUD");
 
-        AddLevelUpBanner(hud, sources.Level);
-        AddLevel(hud, sources.Level);
+        AddLevelUpBanner(hud, PlayerLevels.Link);
+        AddLevel(hud, PlayerLevels.Link);
         AddHealth(hud);
-        var cargoList = AddCargo(hud, sources.Cargo);
-        AddFlyToBar(AddWallet(hud, sources.Currencies), cargoList);
-        AddNotices(hud, sources, joystick);
+        var cargoList = AddCargo(hud, UfoModules.Cargo);
+        AddFlyToBar(AddWallet(hud, Currencies.All), cargoList);
+        AddNotices(hud, joystick);
 
         SettingsScreen.Build();
         var settings = hud.IconButton(Icons.Gear, UIPalette.Blue, 56f).Named("Settings button").At(Anchor.TopRight, -Edge, -10f);
         settings.m_OnClickSFX = Sounds.PopupOpen;
         settings.onClick.Bind(settings.Rect.Add<SettingsPopupOpener>().Open);
 
-        UpgradesScreen.Build(AddUpgradesButton(hud), sources.Upgrades, sources.Currencies);
+        UpgradesScreen.Build(AddUpgradesButton(hud), [.. Upgrades.All.Select(track => track.Upgrade)], Currencies.All);
         QuestPopup.Build();
-        QuestMenu.Add(hud, sources.Quests);
+        QuestMenu.Add(hud, Quests.Categories);
     }
 
     private static KButton AddUpgradesButton(UIRect hud)
@@ -45,23 +44,4 @@ public static partial class Hud
         face.Label("Upgrades", 19f).Pin(Anchor.Bottom, 0f, 11f, 110f, 26f);
         return button;
     }
-}
-
-/// <summary>The assets that the HUD shows.</summary>
-public sealed record HudSources
-{
-    /// <summary>In the order of their bars; five fit.</summary>
-    public required Consumable[] Currencies { get; init; }
-
-    public required ScriptableFloatsEquationLink Level { get; init; }
-
-    public required UpgradableStat[] Upgrades { get; init; }
-
-    public required QuestsCategoriesContainer Quests { get; init; }
-
-    public required UFOCargoContainerModule Cargo { get; init; }
-
-    public required UFOVacuumingModule Vacuuming { get; init; }
-
-    public required UFOLockedRegionModule LockedRegion { get; init; }
 }
