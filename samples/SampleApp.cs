@@ -10,6 +10,8 @@ public static class SampleApp
     [
         new("Skin", SkinGallery.Build, "Every widget of the game's look", () => Icons.Star),
         new("Joystick", JoystickSample.Build, "The stick, a timer and the loading screen", () => Icons.Hand),
+        new("Motions", MotionsSample.Build, "Motion controllers and the kit's widgets", () => Icons.Gift),
+        new("Conversations", ConversationSample.Build, "Speech bubbles and a short cinematic", () => Icons.Exclamation),
         new("Characters", CharactersSample.Build, "Motors, senses, health and a guard's brain", () => Icons.Heart),
         new(ModelGallery.SceneName, ModelGallery.Build, "The saucer, its prey, its enemies and the effects"),
     ];

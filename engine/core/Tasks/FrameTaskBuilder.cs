@@ -19,10 +19,10 @@ public readonly struct FrameTaskBuilder(FrameTask task)
 
     public void SetException(Exception exception) => task.Complete(exception);
 
-    /// <summary>The first wait moves the state machine to the heap; later ones reuse it and allocate nothing.</summary>
+    /// <summary>The first wait parks the state machine on the heap; later ones find it there.</summary>
     public void AwaitOnCompleted<TAwaiter, TMachine>(ref TAwaiter awaiter, ref TMachine machine)
         where TAwaiter : INotifyCompletion where TMachine : IAsyncStateMachine =>
-        awaiter.OnCompleted(task.Resume ??= ((IAsyncStateMachine)machine).MoveNext);
+        awaiter.OnCompleted(task.Resume ??= ParkedMachine<TMachine>.Park(machine, task));
 
     public void AwaitUnsafeOnCompleted<TAwaiter, TMachine>(ref TAwaiter awaiter, ref TMachine machine)
         where TAwaiter : ICriticalNotifyCompletion where TMachine : IAsyncStateMachine => AwaitOnCompleted(ref awaiter, ref machine);
