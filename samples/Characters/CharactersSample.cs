@@ -55,7 +55,8 @@ public static class CharactersSample
     private static void Wall(Vector2 place, Vector3 size, Color color)
     {
         var wall = new SceneObject("Wall") { Layer = WallLayer, Transform = { Position = place.OnGround() } };
-        wall.Add(new MeshRenderer { mesh = MeshBuilder.Build(m => m.BevelledBox(size.X, size.Y, size.Z, 0.12f, color)) });
+        var model = MeshBuilder.Build(m => m.BevelledBox(size.X, size.Y, size.Z, 0.12f, color).At(0f, size.Y / 2f, 0f));
+        wall.Add(new MeshRenderer { mesh = model });
         wall.Add(new BoxCollider { Size = size, Center = Vector3.Up * size.Y / 2f });
     }
 

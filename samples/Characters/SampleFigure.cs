@@ -43,7 +43,7 @@ internal static class SampleFigure
         return canvas.Rect.Bar(color, 130f, 30f);
     }
 
-    private static void Leg(MeshBuilder m) => m.BevelledBox(0.28f, 0.5f, 0.34f, 0.06f, UIPalette.Night).At(0f, -0.5f, 0f);
+    private static void Leg(MeshBuilder m) => m.BevelledBox(0.28f, 0.5f, 0.34f, 0.06f, UIPalette.Night).At(0f, -0.25f, 0f);
 
     private static SceneObject Part(SceneObject parent, string name, Vector3 position, Action<MeshBuilder> model) =>
         parent.AddChild(name, position).Add(new MeshRenderer { mesh = MeshBuilder.Build(model) }).SceneObject;

@@ -11,7 +11,7 @@ public static class SampleMenu
     private const float CardWidth = 276f;
     private const float CardHeight = 108f;
 
-    private static readonly Color[] Colors = [UIPalette.Blue, UIPalette.Green, UIPalette.Orange, UIPalette.Purple, UIPalette.Teal];
+    private static readonly Color[] Colors = [UIPalette.Blue, UIPalette.Green, UIPalette.Orange, UIPalette.Teal, UIPalette.Gold];
 
     public static void Build()
     {

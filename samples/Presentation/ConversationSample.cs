@@ -74,7 +74,7 @@ public static class ConversationSample
     private static void BuildFarm() => Stage.Prop("Farm", Vector3.Zero, m =>
     {
         m.Disc(4.6f, Palette.Beach, 28).At(0f, 0.02f, 0f);
-        m.BevelledBox(0.25f, 1.1f, 0.25f, 0.05f, Palette.Timber).At(-15f, 0f, 6f).Row(16, Vector3.Right * 2f);
+        m.BevelledBox(0.25f, 1.1f, 0.25f, 0.05f, Palette.Timber).At(-15f, 0.55f, 6f).Row(16, Vector3.Right * 2f);
         m.Box(30f, 0.16f, 0.1f, Palette.Wood).At(0f, 0.35f, 6f).Row(2, Vector3.Up * 0.4f);
         m.Cylinder(0.8f, 1.3f, Palette.Straw, 12).Turn(0f, 0f, 90f).Turn(0f, 20f, 0f).At(-6.4f, 0.8f, 2.6f).Row(2, new(-1.6f, 0f, -1.2f));
         m.Group(tree =>

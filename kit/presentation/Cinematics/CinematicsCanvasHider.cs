@@ -35,8 +35,7 @@ public class CinematicsCanvasHider : Component
 
     private void SetVisible(bool visible, bool instant)
     {
-        alphaTween.Construct(canvasGroup.alpha, visible ? 1f : 0f, instant ? 0f : hideDuration);
-        alphaTween.Play();
+        KTweener.FloatChange(alphaTween, canvasGroup.alpha, visible ? 1f : 0f, instant ? 0f : hideDuration);
         if (disableGraphicsRaycaster)
             canvasRayCaster.IfAlive()?.Enabled = visible;
     }

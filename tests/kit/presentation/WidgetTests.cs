@@ -107,6 +107,40 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal("first", copy.Text);
     }
 
+    [Fact]
+    public void A_slot_shows_a_side_icon_only_when_given_one_and_needs_none_of_its_optional_parts()
+    {
+        var (wood, arrow) = (new IdentifiableScriptableFloat { displayName = "Wood" }, new Sprite(1, 1, _ => { }));
+        var slot = panel.Add(new IdentifierScriptableFloatSlot { quantityTxt = panel.Add<RichText>() });
+        slot.InitializeSlot(wood, 5f, arrow);
+
+        (slot.nameTxt, slot.sideIcon) = (panel.AddChild("Name").Add<RichText>(), panel.AddChild("Side").Add<Image>());
+        slot.InitializeSlot(wood, 12f, null);
+        Assert.Equal(("Wood", "12", false), (slot.nameTxt.Text, slot.quantityTxt.Text, slot.sideIcon.SceneObject.IsActive));
+        slot.InitializeSlot(wood, 12f, arrow);
+        Assert.Equal((arrow, true), (slot.sideIcon.sprite, slot.sideIcon.SceneObject.IsActive));
+    }
+
+    [Fact]
+    public void A_background_wraps_the_active_children_a_frame_later_and_stays_put_without_a_group()
+    {
+        var row = panel.Add(new HorizontalLayout { spacing = 5f, padding = new Padding(10, 0, 20, 0) });
+        for (int i = 0; i < 3; i++)
+            panel.AddChild("Item").Size = new Vector2(100f);
+        var fitter = UIRect.Create("Background").Pin(Anchor.Center, 0, 0, 50, 60).Add<LayoutGroupBGFitter>();
+        host.Step(2);
+        Assert.Equal(50f, fitter.Rect.Width);
+
+        fitter.layoutGroup = row;
+        fitter.RefreshLayout();
+        host.Step();
+        Assert.Equal(new Vector2(340f, 60f), fitter.Rect.Size);
+        fitter.RefreshLayout();
+        panel.Child(0).SceneObject.SetActive(false);
+        host.Step();
+        Assert.Equal(240f, fitter.Rect.Width);
+    }
+
     private UIRect AddCell()
     {
         var cell = panel.AddChild("Cell");
