@@ -16,7 +16,7 @@ public static class Stage
         return Camera(distance, pitch);
     }
 
-    /// <summary>Looks north at a point, from <paramref name="distance"/> metres away and <paramref name="pitch"/> degrees above.</summary>
+    /// <summary>Looks north at a point, from some metres away and some degrees above.</summary>
     public static Camera Camera(float distance = 24f, float pitch = 50f, Vector3 focus = default)
     {
         var camera = new SceneObject("Camera").Add(new Camera { fieldOfView = 40f });

@@ -9,7 +9,8 @@ public static class ConversationSample
 {
     private const int FigureLayer = CharactersSample.HeroLayer;
 
-    private static CharacterIdentity Fern => Assets.Define(() => new CharacterIdentity { displayName = "Farmer Fern", icon = Icons.Wheat });
+    private static CharacterIdentity Fern =>
+        Assets.Define(() => new CharacterIdentity { displayName = "Farmer Fern", icon = Icons.Wheat });
 
     private static CharacterIdentity Pip => Assets.Define(() => new CharacterIdentity { displayName = "Pip", icon = Icons.Star });
 
@@ -76,7 +77,8 @@ public static class ConversationSample
         m.Disc(4.6f, Palette.Beach, 28).At(0f, 0.02f, 0f);
         m.BevelledBox(0.25f, 1.1f, 0.25f, 0.05f, Palette.Timber).At(-15f, 0.55f, 6f).Row(16, Vector3.Right * 2f);
         m.Box(30f, 0.16f, 0.1f, Palette.Wood).At(0f, 0.35f, 6f).Row(2, Vector3.Up * 0.4f);
-        m.Cylinder(0.8f, 1.3f, Palette.Straw, 12).Turn(0f, 0f, 90f).Turn(0f, 20f, 0f).At(-6.4f, 0.8f, 2.6f).Row(2, new(-1.6f, 0f, -1.2f));
+        m.Cylinder(0.8f, 1.3f, Palette.Straw, 12).Turn(0f, 0f, 90f).Turn(0f, 20f, 0f)
+            .At(-6.4f, 0.8f, 2.6f).Row(2, new(-1.6f, 0f, -1.2f));
         m.Group(tree =>
         {
             tree.Cylinder(0.25f, 1.6f, Palette.Bark);

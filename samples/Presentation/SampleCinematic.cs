@@ -29,7 +29,10 @@ internal sealed class SampleCinematic : Component
         {
             tracks =
             [
-                Track(fern, (0.8, 3.6, "There was a light over the barn last night, and a sort of slurping noise."), (7.2, 2.4, "Wait. Where is the barn?")),
+                Track(
+                    fern,
+                    (0.8, 3.6, "There was a light over the barn last night, and a sort of slurping noise."),
+                    (7.2, 2.4, "Wait. Where is the barn?")),
                 Track(pip, (4.2, 3.2, "Look on the bright side: no more painting the barn.")),
             ],
         });
@@ -56,7 +59,8 @@ internal sealed class SampleCinematic : Component
     private static SpeechTrack Track(SpeakerTransform figure, params (double Start, double Seconds, string Text)[] lines) => new()
     {
         binding = BuildBubble(figure.SceneObject.Add(new Speaker { head = figure.Head })),
-        clips = [.. lines.Select(line => new SpeechControlClip { start = line.Start, duration = line.Seconds, template = { msg = line.Text } })],
+        clips = [.. lines.Select(line =>
+            new SpeechControlClip { start = line.Start, duration = line.Seconds, template = { msg = line.Text } })],
     };
 
     private static SpeechBubble BuildBubble(Speaker speaker)
@@ -66,12 +70,13 @@ internal sealed class SampleCinematic : Component
         canvas.SceneObject.SetActive(false);
         var holder = canvas.Picture(Balloon).Pin(Anchor.Bottom, 0, -10, 400, 190).Rect;
         var text = holder.Text("-", 26, TextAlignment.Left).Stretch(30, 18, 70, 50);
+        var indenter = new TextIndentLevels { textLabel = text, myRT = text.Rect, indentLevels = [new(0f, 0.16f), new(1f, 0.02f)] };
         return canvas.Add(new SpeechBubble
         {
             speaker = speaker,
             holder = holder,
             text = text,
-            textIndenter = text.Rect.Add(new TextIndentLevels { textLabel = text, myRT = text.Rect, indentLevels = [new(0f, 0.16f), new(1f, 0.02f)] }),
+            textIndenter = text.Rect.Add(indenter),
             durationBetweenLetters = 0.025f,
             showDuration = 0.35f,
             showEasing = new EasingType(MotionType.EaseOutBack),

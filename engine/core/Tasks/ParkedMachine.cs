@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Mirvo.Engine;
 
-/// <summary>Holds an async method's state while it waits. Holders are reused, so a call that waits costs no more than its task.</summary>
+/// <summary>Holds an async method's state while it waits. Holders are reused, so a call costs only its task.</summary>
 internal sealed class ParkedMachine<TMachine> where TMachine : IAsyncStateMachine
 {
     private static readonly Stack<ParkedMachine<TMachine>> Spare = new();

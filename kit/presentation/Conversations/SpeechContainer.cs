@@ -44,14 +44,16 @@ public class SpeechContainer : Component
     private float TotalSpeechDuration => typingStartDelay + typingDuration + hideDelay + hideDuration;
 
     /// <summary>Replaces a speech under way.</summary>
-    public void Speak(SpeakerTransform speakerTransform, string speech, float typingDuration, AudioClip? voiceLine, Action? onDeactivate)
+    public void Speak(
+        SpeakerTransform speakerTransform, string speech, float typingDuration, AudioClip? voiceLine, Action? onDeactivate)
     {
         this.speakerTransform = speakerTransform;
         StartSpeech(speakerTransform.Identity, speech, typingDuration, voiceLine, onDeactivate);
     }
 
     /// <summary>Replaces a speech under way.</summary>
-    public void Speak(CharacterIdentity? speakerIdentity, string speech, float typingDuration, AudioClip? voiceLine, Action? onDeactivate)
+    public void Speak(
+        CharacterIdentity? speakerIdentity, string speech, float typingDuration, AudioClip? voiceLine, Action? onDeactivate)
     {
         speakerTransform = null;
         StartSpeech(speakerIdentity, speech, typingDuration, voiceLine, onDeactivate);
@@ -69,9 +71,9 @@ public class SpeechContainer : Component
 
         speechTXT.MaxVisibleCharacters = Maths.FloorToInt(SpeechTiming.Progress(now - TypingStartTime, typingDuration) * lettersCount);
         if (now < HideStartTime)
-            Transform.LocalScale = Vector3.Lerp(hidingScale, Vector3.One, SpeechTiming.Eased((float)passedTime, showDuration, showEasing));
+            ScaleTo(SpeechTiming.Eased((float)passedTime, showDuration, showEasing));
         else if (now > HideStartTime)
-            Transform.LocalScale = Vector3.Lerp(Vector3.One, hidingScale, SpeechTiming.Eased(now - HideStartTime, hideDuration, hideEasing));
+            ScaleTo(1f - SpeechTiming.Eased(now - HideStartTime, hideDuration, hideEasing));
         OnTick();
     }
 
@@ -93,17 +95,19 @@ public class SpeechContainer : Component
 
     private void StartSpeech(IdentifiableAsset? identity, string speech, float typingSeconds, AudioClip? voice, Action? onEnd)
     {
-        (speakerIdentity, lettersCount, typingDuration, voiceLine, onDeactivate) = (identity, speech.Length, typingSeconds, voice, onEnd);
-        speechStartTime = Clock.Time;
+        (speakerIdentity, voiceLine, onDeactivate) = (identity, voice, onEnd);
+        (lettersCount, typingDuration, speechStartTime) = (speech.Length, typingSeconds, Clock.Time);
 
         speakerNameTXT.IfAlive()?.Text = identity?.DisplayName ?? "";
         speakerAvatar.IfAlive()?.sprite = identity?.Icon;
         speechTXT.Text = speech;
-        Transform.LocalScale = hidingScale;
+        ScaleTo(0f);
         playedVoiceLine = false;
         IsSpeaking = true;
         OnSpeechStart();
     }
+
+    private void ScaleTo(float shown) => Transform.LocalScale = Vector3.Lerp(hidingScale, Vector3.One, shown);
 
     private void EndSpeech()
     {

@@ -7,7 +7,7 @@ namespace MirvoKit.MotionFactory;
 public abstract class Motion
 {
     /// <summary>Delays up to this many seconds count as none.</summary>
-    internal const float NoDelay = 0.0001f;
+    private const float NoDelay = 0.0001f;
 
     public float delay;
     public float duration;
@@ -75,7 +75,9 @@ public abstract class Motion
     }
 
     internal static FrameTask Delay(float seconds, bool useUnscaledTime, CancellationToken ct) =>
-        seconds <= NoDelay ? FrameTask.Completed : useUnscaledTime ? MirvoTasker.WaitUnscaled(seconds, ct) : MirvoTasker.Wait(seconds, ct);
+        seconds <= NoDelay ? FrameTask.Completed
+        : useUnscaledTime ? MirvoTasker.WaitUnscaled(seconds, ct)
+        : MirvoTasker.Wait(seconds, ct);
 
     /// <summary>Before the delay.</summary>
     protected virtual void OnPlayStarting()

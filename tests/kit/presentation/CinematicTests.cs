@@ -62,7 +62,8 @@ public sealed class CinematicTests : IDisposable
         Assert.Equal((false, "-"), (bubble.SceneObject.IsActive, bubble.text.Text));
 
         sequencer.Seek(1 + time);
-        Assert.Equal((true, "<pos=0%>Hello there", letters), (bubble.SceneObject.IsActive, bubble.text.Text, bubble.text.MaxVisibleCharacters));
+        Assert.True(bubble.SceneObject.IsActive);
+        Assert.Equal(("<pos=0%>Hello there", letters), (bubble.text.Text, bubble.text.MaxVisibleCharacters));
         Assert.Equal(scale, bubble.holder.LocalScale.X, 0.001f);
     }
 
@@ -91,7 +92,8 @@ public sealed class CinematicTests : IDisposable
         bubble.textIndenter.AdaptTextToIndentLevels("Wheelbarrows <b>everywhere</b>");
         float secondDescent = (bubble.text.Rect.LocalRect.Max.Y - bubble.text.Characters[^1].BottomLeft.Y) / 100f;
         Assert.Equal(24f, bubble.text.FontSize);
-        Assert.Equal($"<pos=12%>Wheelbarrows <b>\n<pos={Maths.RoundToInt((secondDescent - 0.5f) * 100f)}%>everywhere</b>", bubble.text.Text);
+        int secondIndent = Maths.RoundToInt((secondDescent - 0.5f) * 100f);
+        Assert.Equal($"<pos=12%>Wheelbarrows <b>\n<pos={secondIndent}%>everywhere</b>", bubble.text.Text);
     }
 
     private static SpeechBubble Bubble()

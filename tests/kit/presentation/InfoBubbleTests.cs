@@ -68,7 +68,9 @@ public sealed class InfoBubbleTests
     {
         var root = UIRect.Create("Bubble");
         var body = root.AddChild("Body").Pin(Anchor.Center, 0, 0, 200, 100);
-        var motions = new InOutMotionController { inMotions = { motions = [Motions.Grow(body)] }, outMotions = { motions = [Motions.Grow(body)] } };
+        var motions = new InOutMotionController();
+        motions.inMotions.motions.Add(Motions.Grow(body));
+        motions.outMotions.motions.Add(Motions.Grow(body));
         return root.Add(new InfoBubble
         {
             motionController = root.Add(motions),

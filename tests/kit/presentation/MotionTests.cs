@@ -164,7 +164,8 @@ public sealed class MotionTests : IDisposable
     private StateToStateMotion Swell(MotionWrapMode mode) => new()
     {
         wrapMode = mode,
-        motionsContainer =
-            new([new TwoStatesScaleMotion { references = { transform = thing }, stateB = new(2f), duration = 1f, easing = Motions.Linear }]),
+        motionsContainer = new([
+            new TwoStatesScaleMotion { references = { transform = thing }, stateB = new(2f), duration = 1f, easing = Motions.Linear },
+        ]),
     };
 }

@@ -3,7 +3,7 @@ using System.Text;
 
 namespace MirvoKit;
 
-/// <summary>Starts each line of a label further in or out by how far down it stands, so that the text follows a bubble's outline.</summary>
+/// <summary>Indents each line of a label by how far down it stands, so that the text follows a bubble's outline.</summary>
 public class TextIndentLevels : Component
 {
     /// <summary>Ascending by descent. A line between two entries gets an indent between theirs.</summary>
