@@ -53,7 +53,7 @@ internal static class WidgetShelf
         var knob = Mover(track.Rect.Icon(UISprites.Disc(UIPalette.Paper)), Place(track.Rect, -26, 46), Place(track.Rect, 26, 46));
         knob.defaultPlace = -1;
         var toggle = track.Rect.Add(new ToggleWithMotion { checkMarkRTR = knob, onUIE = [lit] });
-        track.Rect.Add(new KButton { m_OnClickSFX = new SFXClip { Clip = UISkin.ClickSound } }).onClick.Bind(toggle.Switch);
+        track.Rect.Add(new KButton { m_OnClickSFX = Sounds.Click }).onClick.Bind(toggle.Switch);
 
         var seat = area.AddChild("Selectable").Pin(Anchor.Center, 70, 0, 250, 46);
         seat.Add(new Image { color = Color.Clear });
