@@ -14,6 +14,7 @@ public static class SampleApp
         new("Conversations", ConversationSample.Build, "Speech bubbles and a short cinematic", () => Icons.Exclamation),
         new("Characters", CharactersSample.Build, "Motors, senses, health and a guard's brain", () => Icons.Heart),
         new(ModelGallery.SceneName, ModelGallery.Build, "The saucer, its prey, its enemies and the effects"),
+        new("Quests", QuestsSample.Build, "One quest of each kind, and their panel", () => Icons.Quest),
     ];
 
     public static AppDefinition Definition { get; } = new()

@@ -13,10 +13,11 @@ public class IdentifierScriptableFloatSlot : UIComponent
 
     public bool IsClicked { get; private set; }
 
-    public void InitializeSlot(IdentifiableScriptableFloat data, float quantity, Sprite? sideIcon = null)
+    /// <summary>Without data the slot shows only the quantity.</summary>
+    public void InitializeSlot(IdentifiableScriptableFloat? data, float quantity, Sprite? sideIcon = null)
     {
-        nameTxt.IfAlive()?.Text = data.DisplayName;
-        icon.IfAlive()?.sprite = data.Icon;
+        nameTxt.IfAlive()?.Text = data?.DisplayName ?? "";
+        icon.IfAlive()?.sprite = data?.Icon;
         quantityTxt.Text = quantity.ToString(CultureInfo.CurrentCulture);
 
         if (!this.sideIcon.IsAlive())

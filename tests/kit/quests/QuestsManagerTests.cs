@@ -1,0 +1,52 @@
+using static MirvoKitExperimental.Quests.Tests.QuestBook;
+
+namespace MirvoKitExperimental.Quests.Tests;
+
+public sealed class QuestsManagerTests
+{
+    [Fact]
+    public void While_locked_it_saves_nothing_and_once_unlocked_it_stays_so()
+    {
+        using var host = Boot(() => Jobs(Delivery("A").With(quest => quest.maxUsageCount = 1)), unlocked: false);
+        host.Runtime.Minimise();
+        host.Runtime.Restore();
+        Category.ActivateNewQuests();
+        host.Restart();
+        Assert.DoesNotContain(Preferences.Keys, key => key.StartsWith("Jobs"));
+
+        Manager.Unlock();
+        host.Restart();
+        Assert.Equal((true, "A"), (Manager.IsEnabled, Listed));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Enabling_again_or_reloading_the_scene_doubles_nothing(bool clone)
+    {
+        using var host = Boot(() => Jobs(Delivery("A"), new QuestSFChange { id = "B", floatChange = PerLevel(Stone, 10f) })
+            .With(category => category.cloneQuests = clone));
+        Stone.Add(1f);
+        Scenes.Load("Level");
+        host.Step(2);
+        Manager.Enabled = false;
+        Manager.Enabled = true;
+        Manager.Unlock();
+        int completions = 0;
+        Manager.OnAnyQuestCompleted.AddListener(_ => completions++);
+
+        Stone.Add(2f);
+        Job("A").Complete();
+        Assert.Equal((3f, 1, 1), (Job<QuestSFChange>("B").CurrentChange, Stone.OnValueAdd.ListenerCount, completions));
+        Assert.Equal((10f, clone), (Job<ConsumablesQuest>("A").TotalRequiredValue, Job("A") != Category.quests[0]));
+    }
+
+    [Fact]
+    public void A_completed_timed_category_is_no_longer_ticked()
+    {
+        using var host = Boot(() => new TimingQuestsCategory { quests = [Delivery("A")], categoryDuration = new() { seconds = 30 } });
+        Finish("A");
+        host.Run(3f);
+        Assert.Equal((true, 30), (Category.IsCompleted, ((TimingQuestsCategory)Category).GetRemainingTime().TotalSeconds));
+    }
+}
