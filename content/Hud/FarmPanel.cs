@@ -29,7 +29,7 @@ public static class FarmPanel
 
     private static UIElement AddPanel(ResourcesFarm farm)
     {
-        var canvas = UISkin.Overlay($"{farm.displayName} popup", UIOrder.Hud + 1);
+        var canvas = HudWidgets.HudOverlay($"{farm.displayName} popup", UIOrder.Hud + 1);
         float height = 52f + StockHeight + farm.upgradeableStats.Length * (UpgradeCard.Height + Spacing) + 22f;
         var panel = canvas.Panel().Pin(Anchor.Right, -Hud.Edge, 4f, CardWidth + 2f * Margin, height);
         var rows = panel.Column(Spacing, Anchor.Top).Stretch(Margin, 52, Margin, 0);

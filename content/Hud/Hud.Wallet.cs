@@ -30,11 +30,12 @@ public static partial class Hud
     {
         var currency = bar.Consumable!;
         var holder = canvas.Area($"{currency.Name} icons");
+        var icons = Enumerable.Range(0, MostFlyingIcons).Select(_ => holder.Icon(currency.Icon, 46f).Rect);
         return new()
         {
             consumable = currency,
             consumableBar = bar,
-            iconsPool = { poolHolder = holder, pool = [.. Enumerable.Range(0, MostFlyingIcons).Select(_ => holder.Icon(currency.Icon, 46f).Rect)] },
+            iconsPool = { poolHolder = holder, pool = [.. icons] },
             animationData = new ConsumableIncreaseAnimationData
             {
                 VisualsPer100Units = 40,

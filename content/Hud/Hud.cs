@@ -15,7 +15,7 @@ public static partial class Hud
     public static void Build()
     {
         var joystick = UISkin.FloatingJoystick();
-        var hud = UISkin.Overlay("HUD");
+        var hud = HudWidgets.HudOverlay("HUD");
 
         AddLevelUpBanner(hud, PlayerLevels.Link);
         AddLevel(hud, PlayerLevels.Link);

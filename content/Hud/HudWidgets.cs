@@ -58,7 +58,23 @@ public static class HudWidgets
         });
     }
 
-    /// <summary>Makes a click beside the panel press its close button.</summary>
-    public static void CloseOnDimmer(this PopupParts popup) =>
-        popup.Group.elements[0].Rect.Add(new Button()).onClick.Bind(popup.Close.Press);
+    /// <summary>Makes a click beside the panel, and the escape key, press its close button.</summary>
+    public static void MakeDismissable(this PopupParts popup)
+    {
+        var dimmer = popup.Group.elements[0].Rect;
+        dimmer.Add(new Button()).onClick.Bind(popup.Close.Press);
+        dimmer.Add(new ClosedByEscape { popup = popup.Group, close = popup.Close });
+    }
+
+    /// <summary>An overlay for what is shown during flight.</summary>
+    public static UIRect HudOverlay(string name, int order = UIOrder.Hud)
+    {
+        var overlay = UISkin.Overlay(name, order);
+        overlay.Add(new HiddenDuringFocus { element = overlay.Element(UIAnimation.Fade, visible: true) });
+        return overlay;
+    }
+
+    /// <summary>Flies a gain from a widget into its bar, if it has one. Call it before crediting.</summary>
+    public static void FlyToBar(this UIRect origin, Consumable gain, float amount) =>
+        Scenes.Find<ConsumableAnimationHandler>()?.PlayFrom(origin.WorldCenter.XY, gain, amount);
 }

@@ -14,7 +14,8 @@ internal static class QuestMenu
         var root = hud.AddChild("Quest menu").Pin(Anchor.BottomLeft, Hud.Edge, Hud.Edge, Width, ButtonHeight);
         var list = root.Plate("Quest list").Pin(Anchor.BottomLeft, 0f, ButtonHeight + 6f, Width, 60f)
             .AsColumn(8f, Anchor.Top, new Padding(14, 12, 14, 14)).Fitted(width: false);
-        var empty = list.Label("No quests yet. Look for a ! sign", 16f, color: HudWidgets.Lilac).Sized(Width - 28f, 30f).Element(UIAnimation.Fade);
+        var empty = list.Label("No quests right now", 17f, color: HudWidgets.Lilac).Sized(Width - 28f, 30f)
+            .Element(UIAnimation.Fade);
         empty.collapses = true;
 
         var closed = root.AddChild("Closed size").Sized(190f, ButtonHeight);

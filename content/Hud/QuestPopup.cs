@@ -17,16 +17,16 @@ internal static class QuestPopup
         var (focus, resume) = AddFocusOverlay(canvas);
         var popup = canvas.Popup("Quest", Width + 48f, 584f, UIPalette.Purple);
         popup.Panel.AnchoredPosition = new Vector2(0f, -32f);
-        popup.CloseOnDimmer();
+        popup.MakeDismissable();
 
         var story = popup.Body.Well("Story").Pin(Anchor.Top, 0f, 0f, Width, 100f);
         var items = popup.Body.Row(12f, Anchor.Center).Named("Items").Pin(Anchor.Top, 0f, -110f, Width, 172f);
         var progress = popup.Body.Bar(UIPalette.Green, Width, 36f).At(Anchor.Top, 0f, -292f);
         var rewards = popup.Body.Row(14f, Anchor.Center).Named("Rewards").Pin(Anchor.Top, 0f, -346f, Width, 56f);
         rewards.Text("Reward", 24f, color: UIPalette.Muted).Sized(100f, 48f);
-        var (complete, glow) = AddActions(popup);
+        var (complete, gift) = AddActions(popup);
 
-        canvas.Add(new QuestScreen
+        var screen = canvas.Add(new QuestScreen
         {
             questScreenUIEG = popup.Group,
             questTitleTxt = popup.Title,
@@ -37,11 +37,23 @@ internal static class QuestPopup
             progressBarTxt = progress.Rect.Label("").Stretch(12, 0, 12, 3),
             rewardsSlots = [.. Enumerable.Range(1, Slots).Select(_ => AddReward(rewards))],
             completeBtn = complete,
-            completeBtnSwitcher = complete.Lights(glow, Color.White, UIPalette.Grey),
+            completeBtnSwitcher = complete.Lights(gift, Color.White, UIPalette.Grey),
             closeBtn = popup.Close.Named("Close quest"),
             focusCamUIEG = focus,
             continueBtn = resume,
         });
+
+        // Bound here, the listener runs before the screen's own, which pays.
+        complete.onClick.Bind(() => FlyRewards(screen));
+    }
+
+    private static void FlyRewards(QuestScreen screen)
+    {
+        foreach (var (slot, award) in screen.rewardsSlots.Zip(screen.SelectedQuest?.GetAwards() ?? []))
+        {
+            if (award.Float is Consumable gain)
+                slot.rewardImg.Rect.FlyToBar(gain, award.GetSavedValue());
+        }
     }
 
     /// <summary>Until the quest can be completed, a second button offers the way back to flying.</summary>

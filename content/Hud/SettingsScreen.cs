@@ -10,7 +10,7 @@ internal static class SettingsScreen
     {
         var canvas = UISkin.Overlay("Settings screen", UIOrder.Screens + 2);
         var popup = canvas.Popup("Settings", RowWidth + 48f, 478f);
-        popup.CloseOnDimmer();
+        popup.MakeDismissable();
 
         var rows = popup.Body.Column(8f, Anchor.Top);
         var settings = canvas.Add(new SettingsPopup

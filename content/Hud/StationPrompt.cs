@@ -9,10 +9,12 @@ public static class StationPrompt
     public static void Build(QuestsAssigner station)
     {
         var category = station.targetQuestsCategory;
-        var panel = UISkin.Overlay($"{category.Name} prompt", UIOrder.Hud + 1).Panel().Pin(Anchor.Right, -Hud.Edge, -20f, 320f, 160f);
+        var canvas = HudWidgets.HudOverlay($"{category.Name} prompt", UIOrder.Hud + 1);
+        var panel = canvas.Panel().Pin(Anchor.Right, -Hud.Edge, -20f, 360f, 160f);
         panel.Ribbon(category.DisplayName, UIPalette.Purple, 320f).FontSize = UISkin.LargeText;
-        station.questBtn = panel.Button("See quest", UIPalette.Gold, 264f, 76f, Icons.Quest).Named($"Open {category.Name}").At(Anchor.Bottom, 0f, 28f);
+        station.questBtn = panel.Button("See quest", UIPalette.Gold, 304f, 76f, Icons.Quest)
+            .Named($"Open {category.Name}").At(Anchor.Bottom, 0f, 28f);
         station.questBtn.m_OnClickSFX = Sounds.PopupOpen;
-        station.questUIEG = panel.Group(UIAnimation.Slide(380f, 0f));
+        station.questUIEG = panel.Group(UIAnimation.Slide(420f, 0f));
     }
 }

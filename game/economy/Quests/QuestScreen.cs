@@ -32,6 +32,8 @@ public class QuestScreen : Component
     private Quest? selectedQuest;
     private Transform? firstFocusTarget;
 
+    public Quest? SelectedQuest => selectedQuest;
+
     public void ShowQuest(Quest quest)
     {
         bool isReady = quest.IsFulfilled || quest.AwaitsClaim;

@@ -26,9 +26,8 @@ public sealed class CollectButton : UIComponent
 
     private void Collect()
     {
-        var flights = Scenes.Find<ConsumableAnimationHandler>();
         foreach (var resource in farm.GetResourcesData())
-            flights?.PlayFrom(Rect.WorldCenter.XY, resource, farm.Stock);
+            Rect.FlyToBar(resource, farm.Stock);
         farm.Collect();
     }
 }
