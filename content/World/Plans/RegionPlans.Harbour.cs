@@ -32,8 +32,8 @@ public static partial class RegionPlans
             ]),
             new(Kind.Boat, 2,
             [
-                new(-20f, 22f), new(-17f, 17.5f), new(-10f, 17f), new(-3f, 18f), new(-0.5f, 22f),
-                new(-3.5f, 26f), new(-10f, 27f), new(-17f, 26f),
+                new(-20.5f, 21f), new(-18.3f, 17f), new(-13f, 16.2f), new(-8f, 17f), new(-5.5f, 21f),
+                new(-8f, 25.3f), new(-13f, 26.3f), new(-18.3f, 25.3f),
             ], WaterLevel),
         ],
         Guards = [new(-17.5f, 5f), new(-11f, -15f), new(-22f, -14f)],

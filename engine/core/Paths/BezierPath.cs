@@ -13,7 +13,6 @@ public readonly record struct PathAnchor(Vector3 Position, Vector3? Handle = nul
 public sealed class BezierPath : Component
 {
     private const int SamplesPerSegment = 32;
-    private const float Roundness = 0.38f;
 
     /// <summary>The distance along the path of evenly spaced values of the curve's parameter.</summary>
     private readonly List<float> distances = [];
@@ -45,7 +44,9 @@ public sealed class BezierPath : Component
         }
     }
 
-    private int SegmentCount => Anchors.Length < 2 ? 0 : IsClosed ? Anchors.Length : Anchors.Length - 1;
+    private BezierCurve Shape => new(Anchors, IsClosed);
+
+    private int SegmentCount => Shape.SegmentCount;
 
     public Vector3 PointAt(float distance) => PoseAt(distance).Point;
 
@@ -68,27 +69,7 @@ public sealed class BezierPath : Component
         return sample / SamplesPerSegment;
     }
 
-    /// <summary>The whole part of <paramref name="t"/> picks the segment.</summary>
-    private Vector3 Evaluate(float t)
-    {
-        if (SegmentCount == 0)
-            return Transform.PointToWorld(Anchors.Length > 0 ? Anchors[0].Position : Vector3.Zero);
-        int segment = Math.Min((int)t, SegmentCount - 1);
-        float along = t - segment, rest = 1f - along;
-        Vector3 from = AnchorAt(segment).Position, to = AnchorAt(segment + 1).Position;
-        float span = Vector3.Distance(from, to);
-        var bend = (HandleAt(segment, span) * rest - HandleAt(segment + 1, span) * along) * (3f * along * rest);
-        return Transform.PointToWorld(Vector3.Lerp(from, to, Maths.SmoothStep(along)) + bend);
-    }
-
-    private PathAnchor AnchorAt(int index) =>
-        Anchors[IsClosed ? (index + Anchors.Length) % Anchors.Length : Maths.Clamp(index, 0, Anchors.Length - 1)];
-
-    /// <summary>
-    /// A handle that is not given grows with its segment, so that a short one beside a long one does not overshoot.
-    /// </summary>
-    private Vector3 HandleAt(int index, float span) =>
-        AnchorAt(index).Handle ?? (AnchorAt(index + 1).Position - AnchorAt(index - 1).Position).Normalized * (span * Roundness);
+    private Vector3 Evaluate(float t) => Transform.PointToWorld(Shape.Evaluate(t));
 
     private void Measure()
     {

@@ -1,0 +1,73 @@
+namespace Saucer.Content;
+
+/// <summary>Everything flat in an island's cell. The top layers come first, so that what they hide is never shaded.</summary>
+internal static class IslandGround
+{
+    public static void Model(MeshBuilder m, Island island)
+    {
+        var (plan, look) = (island.Plan, island.Look);
+        island.Markings?.Invoke(m);
+        for (int i = 0; i < plan.Routes.Length; i++)
+            Roads.ModelRoute(m, plan.Routes[i].Kind, island.Routes[i], look);
+        foreach (var path in island.Paths)
+            Roads.ModelPath(m, path, look);
+        Apron(m, plan.Base, RegionPlans.BaseRadius + 0.7f, look);
+        foreach (var spot in (Vector2?[])[plan.Farm, plan.Station, plan.Ruin])
+        {
+            if (spot is { } place)
+                Apron(m, place, RegionPlans.LandingRadius - 0.2f, look);
+        }
+        foreach (var group in plan.Groups)
+            Beds.Model(m, group, look);
+        foreach (var yard in island.Yards)
+            Pave(m, yard);
+        Dapple(m, island);
+        island.Shore.ModelLand(m, look);
+        island.Shore.ModelWater(m);
+    }
+
+    private static void Apron(MeshBuilder m, Vector2 place, float radius, IslandLook look)
+    {
+        m.Blob(radius, look.Path, (int)place.X, 20, 0.04f).At(place.OnGround() + GroundLevel.Path);
+        m.Blob(radius + 0.25f, look.Verge, (int)place.X, 20, 0.04f).At(place.OnGround() + GroundLevel.Verge);
+    }
+
+    private static void Pave(MeshBuilder m, Yard yard) => m.Group(_ =>
+    {
+        if (yard.Tile > 0f)
+            LayFlagstones(m, yard);
+        m.Slab(yard.Size, yard.Rounding, yard.Color).At(GroundLevel.Kerb);
+        m.Slab(yard.Size + new Vector2(0.5f), yard.Rounding + 0.25f, yard.Color.Darker(0.12f)).At(GroundLevel.Patch * 1.6f);
+    }).At(yard.Place.OnGround());
+
+    private static void LayFlagstones(MeshBuilder m, Yard yard)
+    {
+        var random = new RandomSource((int)yard.Size.X);
+        int columns = (int)(yard.Size.X / yard.Tile) - 1, rows = (int)(yard.Size.Y / yard.Tile) - 1;
+        for (int i = 0; i < columns * rows; i++)
+        {
+            if (random.Value > 0.3f)
+                continue;
+            var place = new Vector2(i % columns - (columns - 1) / 2f, i / columns - (rows - 1) / 2f) * yard.Tile;
+            var shade = random.Value < 0.5f ? yard.Color.Lighter(0.22f) : yard.Color.Darker(0.05f);
+            m.Plate(yard.Tile * 0.9f, yard.Tile * 0.9f, shade).At(place.OnGround() + GroundLevel.Yard);
+        }
+    }
+
+    private static void Dapple(MeshBuilder m, Island island)
+    {
+        var random = new RandomSource((int)island.Plan.Region + 40);
+        List<(Vector2 Place, float Radius)> patches = [];
+        for (int attempt = 0; attempt < 170; attempt++)
+        {
+            var place = new Vector2(random.Range(-0.5f, 0.5f), random.Range(-0.5f, 0.5f)) * RegionPlan.CellSize;
+            float radius = Maths.Lerp(4f, 0.9f, attempt / 120f), reach = radius * 1.15f;
+            if (island.Shore.DistanceInland(place) < reach || island.RoomAt(place) < -radius / 2f
+                || patches.Exists(other => Vector2.Distance(other.Place, place) < other.Radius + reach))
+                continue;
+            patches.Add((place, reach));
+            var tone = patches.Count % 2 == 0 ? island.Look.Patches.Light : island.Look.Patches.Dark;
+            m.Blob(radius, tone, attempt, radius > 2f ? 14 : 9, 0.2f).Scale(1f, 1f, 0.8f).At(place.OnGround() + GroundLevel.Patch);
+        }
+    }
+}
