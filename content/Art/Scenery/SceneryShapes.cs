@@ -5,17 +5,12 @@ internal static class SceneryShapes
 {
     extension(MeshBuilder m)
     {
-        /// <summary>A box that stands on the origin.</summary>
-        public MeshPart Block(float width, float height, float depth, Color color) =>
-            m.Box(width, height, depth, color).At(0f, height / 2f, 0f).WithoutUnderside();
-
         /// <summary>An upright rectangle, centred on the origin, that faces south.</summary>
-        public MeshPart Panel(float width, float height, Color color) => m.Plate(width, height, color).Turn(-90f, 0f, 0f);
+        public MeshPart Pane(float width, float height, Color color) => m.Plate(width, height, color).Turn(-90f, 0f, 0f);
 
         /// <summary>A rod without ends.</summary>
         public MeshPart Spar(Vector3 from, Vector3 to, float radius, Color color, int sides = 4) =>
-            m.Lathe([new(radius, 0f), new(radius, Vector3.Distance(from, to))], color, sides)
-                .Turn(Quaternion.Between(Vector3.Up, to - from)).At(from);
+            m.Limb(from, to, radius, radius, color, sides);
 
         /// <summary>A cylinder or cone without a bottom.</summary>
         public MeshPart Drum(float radius, float height, Color color, int sides = 8, float? topRadius = null) =>
@@ -41,7 +36,7 @@ internal static class SceneryShapes
                     float upperY = y + height / Rows, upperZ = z + span / 2f / Rows;
                     var shade = row % 2 == 0 ? color : color.Lighter(0.07f);
                     m.Polygon(shade, new(-x, y + Lap, z), new(-x, upperY, upperZ), new(x, upperY, upperZ), new(x, y + Lap, z));
-                    m.Panel(length, Lap, color.Darker(0.18f)).At(0f, y + Lap / 2f, z);
+                    m.Pane(length, Lap, color.Darker(0.18f)).At(0f, y + Lap / 2f, z);
                 }
                 m.Spar(new(x, 0f, -span / 2f), new(x, height, 0f), 0.17f, color.Darker(0.15f)).MirrorX();
             }).MirrorZ();
@@ -60,18 +55,18 @@ internal static class SceneryShapes
 
         public MeshPart Window(float size, Color frame) => m.Group(_ =>
         {
-            m.Panel(size, size, frame).At(0f, 0f, -0.03f);
-            m.Panel(size * 0.32f, size * 0.74f, Palette.Blue.Lighter(0.25f)).At(size * 0.21f, 0f, -0.06f).MirrorX();
+            m.Pane(size, size, frame).At(0f, 0f, -0.03f);
+            m.Pane(size * 0.32f, size * 0.74f, Palette.Blue.Lighter(0.25f)).At(size * 0.21f, 0f, -0.06f).MirrorX();
         });
 
         public MeshPart Door(float width, float height, Color color) => m.Group(_ =>
         {
-            m.Panel(width + 0.24f, height + 0.12f, Palette.White).At(0f, height / 2f + 0.06f, -0.1f);
-            m.Panel(width, height, color).At(0f, height / 2f, -0.13f);
+            m.Pane(width + 0.24f, height + 0.12f, Palette.White).At(0f, height / 2f + 0.06f, -0.1f);
+            m.Pane(width, height, color).At(0f, height / 2f, -0.13f);
         });
 
         /// <summary>A flat, rounded patch of ground with an uneven edge.</summary>
-        public MeshPart Blob(float radius, Color color, int seed, int corners = 14, float unevenness = 0.12f)
+        public MeshPart Splotch(float radius, Color color, int seed, int corners = 14, float unevenness = 0.12f)
         {
             var random = new RandomSource(seed);
             float lobes = random.Range(0f, 360f), dents = random.Range(0f, 360f);

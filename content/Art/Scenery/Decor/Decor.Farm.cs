@@ -19,7 +19,7 @@ internal static partial class Decor
         const float Front = -2.3f;
         m.House(new Vector3(5.4f, 2.9f, 4.6f), 2f, Palette.Red.Darker(0.08f), Palette.Slate, showsGable: true);
         m.Door(2.5f, 2.2f, Palette.Crimson).At(0f, 0f, Front);
-        m.Panel(0.16f, 3.2f, Palette.White).Turn(0f, 0f, 48f).At(0f, 1.1f, Front - 0.16f).MirrorX();
+        m.Pane(0.16f, 3.2f, Palette.White).Turn(0f, 0f, 48f).At(0f, 1.1f, Front - 0.16f).MirrorX();
         m.Window(0.9f, Palette.White).At(0f, 3.35f, Front);
         m.Block(0.25f, 2.9f, 0.25f, Palette.White).At(2.65f, 0f, Front).MirrorX();
     });

@@ -17,7 +17,7 @@ internal static partial class Decor
 
     public static Landmark Campfire() => new(new Vector3(2f, 1.4f, 2f), m =>
     {
-        m.Blob(1.7f, Palette.Dirt.Darker(0.15f), 5, 10).At(0f, 0.04f, 0f);
+        m.Splotch(1.7f, Palette.Dirt.Darker(0.15f), 5, 10).At(0f, 0.04f, 0f);
         m.Disc(0.9f, Palette.Cocoa, 8).At(0f, 0.05f, 0f);
         m.Drum(0.32f, 0.28f, Palette.Stone, 5, 0.2f).At(0f, 0f, 0.95f).Ring(8).Mottle(0.08f);
     })
@@ -39,6 +39,6 @@ internal static partial class Decor
         m.Block(0.95f, 2.6f, 0.9f, Palette.Stone).Taper(0.8f, 0.8f).At(1.2f, 0f, 0f).MirrorX().Roughen(0.08f);
         m.BevelledBox(3.9f, 0.7f, 1.15f, 0.18f, Palette.Stone).At(0f, 2.9f, 0f).Roughen(0.08f)
             .PaintFaces((_, normal, stone) => normal.Y > 0.9f ? Palette.Meadow.Darker(0.12f) : stone);
-        m.Panel(0.3f, 0.3f, Palette.Cyan).Turn(0f, 0f, 45f).At(1.2f, 1.5f, -0.52f).MirrorX();
+        m.Pane(0.3f, 0.3f, Palette.Cyan).Turn(0f, 0f, 45f).At(1.2f, 1.5f, -0.52f).MirrorX();
     });
 }

@@ -17,9 +17,9 @@ internal static partial class Decor
         Vault(m, 4.6f, 4f, 4.9f, Palette.Drab);
         Vault(m, 4.75f, 4.15f, 0.3f, Palette.Drab.Darker(0.2f)).At(0f, 0f, -0.8f).Row(3, Vector3.Forward * 1.55f);
         Vault(m, 4.75f, 4.15f, 0.3f, Palette.Cream).At(0f, 0f, Front + 0.15f);
-        m.Panel(5.6f, 2.7f, Palette.Ink).At(0f, 1.35f, Front - 0.03f);
+        m.Pane(5.6f, 2.7f, Palette.Ink).At(0f, 1.35f, Front - 0.03f);
         m.Block(1.7f, 2.7f, 0.15f, Palette.Steel).At(2f, 0f, Front - 0.1f).MirrorX();
-        m.Panel(0.5f, 0.35f, Palette.Gold).At(-2.5f, 2.9f, Front - 0.05f).Row(6, Vector3.Right);
+        m.Pane(0.5f, 0.35f, Palette.Gold).At(-2.5f, 2.9f, Front - 0.05f).Row(6, Vector3.Right);
     });
 
     public static Landmark Barracks() => new(new Vector3(6.2f, 3.4f, 3.4f), m =>

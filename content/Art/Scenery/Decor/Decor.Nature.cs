@@ -51,9 +51,9 @@ internal static partial class Decor
     {
         m.Group(_ =>
         {
-            m.Blob(radius - 0.55f, Palette.Lagoon, 3, 16).Paint((point, rim) => point.Length() < 0.1f ? Palette.DeepSea : rim).At(0f, 0.06f, 0f);
-            m.Blob(radius - 0.25f, Palette.Shallows, 3, 16).At(0f, 0.05f, 0f);
-            m.Blob(radius + 0.15f, bank, 3, 16).At(0f, 0.04f, 0f);
+            m.Splotch(radius - 0.55f, Palette.Lagoon, 3, 16).Paint((point, rim) => point.Length() < 0.1f ? Palette.DeepSea : rim).At(0f, 0.06f, 0f);
+            m.Splotch(radius - 0.25f, Palette.Shallows, 3, 16).At(0f, 0.05f, 0f);
+            m.Splotch(radius + 0.15f, bank, 3, 16).At(0f, 0.04f, 0f);
         }).Scale(1f, 1f, 0.8f);
         foreach (var place in (Vector3[])[new(-0.4f, 0f, -0.15f), new(-0.2f, 0f, -0.36f), new(0.35f, 0f, 0.2f)])
             m.Disc(0.34f, Palette.Leaf, 6).At(place * radius + Vector3.Up * 0.07f);
@@ -114,7 +114,7 @@ internal static partial class Decor
             holder.AddModel("Flag", Vector3.Up * 3.75f, 2f, m =>
             {
                 m.ExtrudeAlongZ([new(0f, -0.55f), new(0f, 0.55f), new(1.9f, 0.5f), new(1.45f, 0f), new(1.9f, -0.5f)], 0.06f, color);
-                m.Panel(0.4f, 0.4f, Palette.White).Turn(0f, 0f, 45f).At(0.7f, 0f, -0.05f);
+                m.Pane(0.4f, 0.4f, Palette.White).Turn(0f, 0f, 45f).At(0.7f, 0f, -0.05f);
             });
             holder.Loop(AnimationClip.Loop(1.8f).Swing("Flag", yaw: 16f).Squash("Flag", 0.04f, cycles: 2f));
         },

@@ -6,11 +6,11 @@ public static partial class Structures
     private const float FenceHeight = 4.6f;
 
     /// <summary>A force fence standing in the water between two places in the parent's space, whose heights do not matter.</summary>
-    public static SceneObject Barrier(SceneObject parent, Vector3 from, Vector3 to)
+    public static SceneObject Barrier(Transform parent, Vector3 from, Vector3 to)
     {
         float length = Vector2.Distance(from.XZ, to.XZ);
         int spans = Math.Max(Maths.RoundToInt(length / PylonSpacing), 1);
-        var fence = parent.AddChild("Force fence", from.XZ.OnGround(RegionPlans.WaterLevel));
+        var fence = parent.SceneObject.AddChild("Force fence", from.XZ.OnGround(RegionPlans.WaterLevel));
         fence.Transform.LocalEuler = new Vector3(0f, Trail.YawOf((to - from).XZ), 0f);
 
         var bounds = Bounds.FromCorners(new(-1f, -0.3f, -1f), new(1f, FenceHeight + 1.2f, length + 1f));

@@ -7,7 +7,7 @@ namespace Saucer.Content;
 public static partial class Structures
 {
     /// <summary>A funnel in a landing pad, under a bobbing arrow. Returns the part to pulse, which has a scale of 1.</summary>
-    public static Transform Base(SceneObject parent, Region region)
+    public static Transform Base(Transform parent, Region region)
     {
         var (rim, trim) = region switch
         {
@@ -17,7 +17,7 @@ public static partial class Structures
             Region.Harbour => (Palette.White, Palette.Blue),
             _ => (Palette.Charcoal, Palette.Gold),
         };
-        var pad = parent.AddModel("Pad", Vector3.Zero, RegionPlans.BaseRadius + 0.3f, m => ModelPad(m, rim, trim));
+        var pad = parent.SceneObject.AddModel("Pad", Vector3.Zero, RegionPlans.BaseRadius + 0.3f, m => ModelPad(m, rim, trim));
         pad.AddModel("Glow", Vector3.Zero, 3.6f, ModelPadLights, castsShadows: false, Material.Unlit);
         pad.AddModel("Chevrons", Vector3.Up * 0.47f, 3f, m =>
             m.Patch([new(0f, 0f), new(-0.5f, 0.42f), new(-0.5f, 0.72f), new(0f, 0.32f), new(0.5f, 0.72f), new(0.5f, 0.42f)], Palette.Cyan)
@@ -27,7 +27,7 @@ public static partial class Structures
                 .PaintFaces((_, normal, front) => normal.Z < -0.9f ? front : Palette.Leaf).Turn(25f, 0f, 0f), castsShadows: false, Material.Unlit);
         pad.Loop(AnimationClip.Loop(1.2f).Sway("Arrow", y: 0.3f));
 
-        var obstacle = parent.AddChild("Obstacle");
+        var obstacle = parent.SceneObject.AddChild("Obstacle");
         obstacle.Layer = Layers.Obstacle;
         obstacle.Add(new SphereCollider { Radius = RegionPlans.BaseRadius });
         return pad.Transform;
@@ -53,7 +53,7 @@ public static partial class Structures
     }
 
     /// <summary>The dashed ring to hover over, flat enough to walk on.</summary>
-    private static void AddLanding(SceneObject parent, Color color) => parent.AddModel("Landing", Vector3.Up * 0.05f, 3.4f, m =>
+    private static void AddLanding(Transform spot, Color color) => spot.SceneObject.AddModel("Landing", Vector3.Up * 0.05f, 3.4f, m =>
     {
         m.Disc(3.3f, color, 24, 2.85f).PaintFaces((center, _, _) => Maths.Repeat(Trail.YawOf(center.XZ) + 7.5f, 45f) < 15f ? Palette.White : color);
         m.Disc(2.85f, color.Lighter(0.62f), 24, 1.3f);

@@ -3,10 +3,10 @@ namespace Saucer.Content;
 public static partial class Structures
 {
     /// <summary>A landing spot with a quarry behind it in the canyon, and a windmill anywhere else.</summary>
-    public static void Farm(SceneObject parent, Region region)
+    public static void Farm(Transform parent, Region region)
     {
         AddLanding(parent, Palette.Leaf);
-        var building = parent.AddChild("Building", Vector3.Forward * 6.4f);
+        var building = parent.SceneObject.AddChild("Building", Vector3.Forward * 6.4f);
         if (region == Region.Canyon)
             AddQuarry(building);
         else

@@ -6,11 +6,11 @@ public static partial class Structures
     /// An old shed. Returns its stages in the order they go: the foundation, which stays, then roof, walls and frame. The children
     /// of those three are loose pieces, each modelled round its own origin.
     /// </summary>
-    public static List<Transform> Ruin(SceneObject parent)
+    public static SceneObject[] Ruin(Transform parent)
     {
         const float HalfWidth = 2.3f, HalfDepth = 1.7f, Floor = 0.25f, Eaves = 2.45f;
         var random = new RandomSource(7);
-        var shed = parent.AddChild("Shed");
+        var shed = parent.SceneObject.AddChild("Shed");
         shed.AddObstacle(Vector2.Zero, new Vector3(5f, 3f, 3.8f));
         var foundation = shed.AddModel("Foundation", Vector3.Zero, 2.8f, m =>
         {
@@ -36,7 +36,7 @@ public static partial class Structures
             Piece(frame, new(4.9f, 0.22f, 0.22f), Palette.Bark, new(0f, Eaves - 0.05f, side * HalfDepth));
             Piece(frame, new(0.22f, 0.22f, 3.5f), Palette.Bark, new(side * 1.1f, Eaves, 0f));
         }
-        return [foundation.Transform, roof.Transform, walls.Transform, frame.Transform];
+        return [foundation, roof, walls, frame];
 
         Color Board() => Color.Lerp(Palette.Wood, Palette.Timber, random.Value).Darker(0.08f);
 

@@ -3,7 +3,7 @@ namespace Saucer.Content;
 public static partial class Structures
 {
     /// <summary>A landing spot, and behind it a stall whose keeper waves: a farmer, a ranger or a captain.</summary>
-    public static void Station(SceneObject parent, Region region)
+    public static void Station(Transform parent, Region region)
     {
         var (awning, coat, hat) = region switch
         {
@@ -12,7 +12,7 @@ public static partial class Structures
             _ => (Palette.Blue, Palette.Navy, Palette.White),
         };
         AddLanding(parent, Palette.Orange);
-        var stall = parent.AddChild("Stall", Vector3.Forward * 5.4f);
+        var stall = parent.SceneObject.AddChild("Stall", Vector3.Forward * 5.4f);
         stall.AddObstacle(Vector2.Zero, new Vector3(4.6f, 3f, 2.8f));
         stall.AddModel("Booth", Vector3.Zero, 4f, m => ModelStall(m, awning));
 
@@ -34,7 +34,7 @@ public static partial class Structures
         m.Block(2.5f, 0.14f, 1.1f, Palette.Cream).At(0.9f, 1f, -0.7f);
         m.Drum(0.22f, 0.3f, Palette.Gold, 6).At(0.3f, 1.14f, -0.8f).Repeat(3, (coins, i) => coins.At(i * 0.55f, -0.08f * (i % 2), 0f));
         m.Block(4.2f, 3f, 0.15f, Palette.Wood).At(0f, 0f, 1.4f);
-        m.Panel(0.6f, 0.75f, Palette.White).At(-1.4f, 1.1f, 1.3f).Row(4, Vector3.Right * 0.95f);
+        m.Pane(0.6f, 0.75f, Palette.White).At(-1.4f, 1.1f, 1.3f).Row(4, Vector3.Right * 0.95f);
         m.Block(0.2f, 2.8f, 0.2f, Palette.Bark).At(2.1f, 0f, -0.1f).MirrorX();
         for (int stripe = 0; stripe < 7; stripe++)
         {

@@ -57,7 +57,7 @@ internal static class Beds
     private static void Clearing(MeshBuilder m, float radius, Color? tint, int seed)
     {
         if (tint is { } color)
-            m.Blob(radius, color, seed, 18, 0.09f).At(GroundLevel.Bed);
+            m.Splotch(radius, color, seed, 18, 0.09f).At(GroundLevel.Bed);
     }
 
     private static MeshPart Field(MeshBuilder m, float radius, Color ridge, Color furrow) => m.Group(_ =>

@@ -28,8 +28,8 @@ internal static class IslandGround
 
     private static void Apron(MeshBuilder m, Vector2 place, float radius, IslandLook look)
     {
-        m.Blob(radius, look.Path, (int)place.X, 20, 0.04f).At(place.OnGround() + GroundLevel.Path);
-        m.Blob(radius + 0.25f, look.Verge, (int)place.X, 20, 0.04f).At(place.OnGround() + GroundLevel.Verge);
+        m.Splotch(radius, look.Path, (int)place.X, 20, 0.04f).At(place.OnGround() + GroundLevel.Path);
+        m.Splotch(radius + 0.25f, look.Verge, (int)place.X, 20, 0.04f).At(place.OnGround() + GroundLevel.Verge);
     }
 
     private static void Pave(MeshBuilder m, Yard yard) => m.Group(_ =>
@@ -67,7 +67,7 @@ internal static class IslandGround
                 continue;
             patches.Add((place, reach));
             var tone = patches.Count % 2 == 0 ? island.Look.Patches.Light : island.Look.Patches.Dark;
-            m.Blob(radius, tone, attempt, radius > 2f ? 14 : 9, 0.2f).Scale(1f, 1f, 0.8f).At(place.OnGround() + GroundLevel.Patch);
+            m.Splotch(radius, tone, attempt, radius > 2f ? 14 : 9, 0.2f).Scale(1f, 1f, 0.8f).At(place.OnGround() + GroundLevel.Patch);
         }
     }
 }

@@ -65,12 +65,12 @@ internal static class Sea
     private static void ModelSkerry(MeshBuilder m, int seed)
     {
         var random = new RandomSource(seed);
-        m.Blob(5.2f, Palette.DeepSea, seed).Paint((point, rim) => point.Length() < 0.1f ? Palette.Shallows : rim).At(0f, 0.04f, 0f);
+        m.Splotch(5.2f, Palette.DeepSea, seed).Paint((point, rim) => point.Length() < 0.1f ? Palette.Shallows : rim).At(0f, 0.04f, 0f);
         for (int i = 0; i < 3; i++)
         {
             float radius = 1.8f - i * 0.55f;
             var place = (random.OnUnitCircle * (i == 0 ? 0f : 2.3f)).OnGround();
-            m.Blob(radius + 0.4f, Palette.Foam, seed + i, 9).At(place with { Y = 0.06f });
+            m.Splotch(radius + 0.4f, Palette.Foam, seed + i, 9).At(place with { Y = 0.06f });
             m.Lathe([new(1f, -0.2f), new(0.85f, 0.7f), new(0.55f, 1.15f), new(0f, 1.25f)], Palette.Stone, 6).Roughen(0.16f, seed + i)
                 .PaintFaces((_, normal, rock) => i == 0 && normal.Y > 0.85f ? Palette.Grass : rock).Scale(radius).At(place);
         }
