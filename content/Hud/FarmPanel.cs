@@ -52,7 +52,8 @@ public static class FarmPanel
     private static Image AddStock(UIRect parent, ResourcesFarm farm)
     {
         var bar = parent.Bar(UIPalette.Green).Named("Stock bar").Stretch(32, 12, 0, 12);
-        bar.Rect.Add(new ResourcesFarmProgressBar { resourcesFarm = farm, bar = bar, txt = bar.Rect.Label("", 22f).Stretch(28, 0, 10, 4) });
+        var caption = bar.Rect.Label("", 22f).Stretch(28, 0, 10, 4);
+        bar.Rect.Add(new ResourcesFarmProgressBar { resourcesFarm = farm, bar = bar, txt = caption });
         return parent.Icon(null, 60f).At(Anchor.Left);
     }
 }

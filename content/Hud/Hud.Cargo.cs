@@ -39,18 +39,24 @@ public static partial class Hud
 
         var hint = Notice(stack, "Flying hint", Icons.Hand, "Drag to fly", "Hold the mouse button and move");
         hint.Element.startsVisible = true;
-        hint.Icon.Rect.Add(new EulerToEulerAxisMotion { eulerZStart = -16f, eulerZEnd = 16f, cycleDuration = 0.6f, useUnscaledTime = true });
+        hint.Icon.Rect.Add(new EulerToEulerAxisMotion { eulerZStart = -16f, eulerZEnd = 16f, useUnscaledTime = true });
         joystick.OnPressed.Bind(hint.Element.Hide);
 
         var locked = Notice(stack, "Region alert", Icons.Lock, "", "Beam things up to earn XP");
-        stack.Add(new RegionLockedAlert { lockedRegionModule = UfoModules.LockedRegion, alertUIE = locked.Element, alertTXT = locked.Title });
+        stack.Add(new RegionLockedAlert
+        {
+            lockedRegionModule = UfoModules.LockedRegion,
+            alertUIE = locked.Element,
+            alertTXT = locked.Title,
+        });
 
         var noSpace = Notice(stack, "No-space alert", Icons.Cargo, "No room in the hold!", "Unload at a base, or upgrade it");
         noSpace.Title.color = UIPalette.Gold;
         stack.Add(new NoSpaceAlert { vacuumingModule = UfoModules.Vacuuming, alertUIE = noSpace.Element });
     }
 
-    private static (UIElement Element, Image Icon, RichText Title) Notice(UIRect stack, string name, Sprite icon, string title, string advice)
+    private static (UIElement Element, Image Icon, RichText Title) Notice(
+        UIRect stack, string name, Sprite icon, string title, string advice)
     {
         var plate = stack.Plate(name).Sized(360f, 68f);
         var picture = plate.Icon(icon, 48f);

@@ -1,6 +1,6 @@
 namespace Saucer.Game;
 
-/// <summary>Fills a stock over time, also while the game is closed, and hands all of it to each of its consumables when collected.</summary>
+/// <summary>Fills a stock over time, also while the game is closed, and pays all of it to each of its consumables.</summary>
 public class ResourcesFarm : StatsReaderArea, IResettable
 {
     private const string prefs_Timekey = "RESFARMSAVE_TIME";

@@ -19,18 +19,20 @@ public class ResourcesFarmProgressBar : GlidingBar
 
     protected override void OnEnabled()
     {
-        resourcesFarm?.OnStockChange.AddListener(OnFarmStockChanged);
-        resourcesFarm?.GetCapacitySF().OnValueChange.AddListener(OnCapacityChange);
+        Listen(true);
         UpdateVisuals(instant: true);
     }
 
-    protected override void OnDisabled()
-    {
-        resourcesFarm?.OnStockChange.RemoveListener(OnFarmStockChanged);
-        resourcesFarm?.GetCapacitySF().OnValueChange.RemoveListener(OnCapacityChange);
-    }
+    protected override void OnDisabled() => Listen(false);
 
-    protected override void Write(float amount, int limit) => txt?.SetText(NewText().AppendCompact(amount).Append('/').AppendCompact(limit));
+    protected override void Write(float amount, int limit) =>
+        txt?.SetText(NewText().AppendCompact(amount).Append('/').AppendCompact(limit));
+
+    private void Listen(bool on)
+    {
+        resourcesFarm?.OnStockChange.SetListening(OnFarmStockChanged, on);
+        resourcesFarm?.GetCapacitySF().OnValueChange.SetListening(OnCapacityChange, on);
+    }
 
     private void OnFarmStockChanged(float amount) => UpdateVisuals(amount, instant: false);
 

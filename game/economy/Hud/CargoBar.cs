@@ -26,24 +26,21 @@ public class CargoBar : GlidingBar
             WriteCount(fullText, "已满", containerModule.CurrentCargoOccupiedSpace, containerModule.CurrentCargoMaximumCapacity);
     }
 
-    protected override void OnEnabled()
-    {
-        containerModule?.OnCargoSpaceChanged.AddListener(OnCargoSpaceChanged);
-        containerModule?.OnCargoSpaceFilled.AddListener(OnCargoSpaceChanged);
-        containerModule?.OnCargoCapacityChanged.AddListener(OnCargoCapacityChanged);
-    }
+    protected override void OnEnabled() => Listen(true);
 
-    protected override void OnDisabled()
-    {
-        containerModule?.OnCargoSpaceChanged.RemoveListener(OnCargoSpaceChanged);
-        containerModule?.OnCargoSpaceFilled.RemoveListener(OnCargoSpaceChanged);
-        containerModule?.OnCargoCapacityChanged.RemoveListener(OnCargoCapacityChanged);
-    }
+    protected override void OnDisabled() => Listen(false);
 
     protected override void Write(float amount, int limit)
     {
         WriteCount(progressText, "货物", (int)amount, limit);
         SetFullIndicatorAs(amount == limit);
+    }
+
+    private void Listen(bool on)
+    {
+        containerModule?.OnCargoSpaceChanged.SetListening(OnCargoSpaceChanged, on);
+        containerModule?.OnCargoSpaceFilled.SetListening(OnCargoSpaceChanged, on);
+        containerModule?.OnCargoCapacityChanged.SetListening(OnCargoCapacityChanged, on);
     }
 
     private void WriteCount(RichText? label, string word, int occupied, int capacity) =>

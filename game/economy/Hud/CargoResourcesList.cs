@@ -12,20 +12,17 @@ public class CargoResourcesList : ResourcesList
             Write(listText, containerModule.CurrentCargoResources);
     }
 
-    protected override void OnEnabled()
-    {
-        containerModule?.OnCargoSpaceChanged.AddListener(OnCargoSpaceChanged);
-        containerModule?.OnCargoSpaceFilled.AddListener(OnCargoSpaceChanged);
-        containerModule?.OnCargoCapacityChanged.AddListener(OnCargoCapacityChanged);
-    }
+    protected override void OnEnabled() => Listen(true);
 
     protected override void OnFirstFrame() => this.AtEndOfFrame(UpdateVisuals);
 
-    protected override void OnDisabled()
+    protected override void OnDisabled() => Listen(false);
+
+    private void Listen(bool on)
     {
-        containerModule?.OnCargoSpaceChanged.RemoveListener(OnCargoSpaceChanged);
-        containerModule?.OnCargoSpaceFilled.RemoveListener(OnCargoSpaceChanged);
-        containerModule?.OnCargoCapacityChanged.RemoveListener(OnCargoCapacityChanged);
+        containerModule?.OnCargoSpaceChanged.SetListening(OnCargoSpaceChanged, on);
+        containerModule?.OnCargoSpaceFilled.SetListening(OnCargoSpaceChanged, on);
+        containerModule?.OnCargoCapacityChanged.SetListening(OnCargoCapacityChanged, on);
     }
 
     private void OnCargoSpaceChanged() => UpdateVisuals();

@@ -1,6 +1,6 @@
 namespace Saucer.Game;
 
-/// <summary>Takes a slider to a new value in game time. Its owner steps it each frame; unlike a routine, restarting allocates nothing.</summary>
+/// <summary>Takes a slider to a new value in game time. Its owner steps it, so that restarting allocates nothing.</summary>
 internal sealed class Glide
 {
     private float from;

@@ -12,15 +12,13 @@ public class NoSpaceAlert : Component
 
     public void SetAlertVisibilityAs(bool state) => alertUIE?.SetVisible(state);
 
-    protected override void OnEnabled()
-    {
-        vacuumingModule?.OnOutOfStorageAlertStart.AddListener(ShowAlert);
-        vacuumingModule?.OnOutOfStorageAlertEnd.AddListener(HideAlert);
-    }
+    protected override void OnEnabled() => Listen(true);
 
-    protected override void OnDisabled()
+    protected override void OnDisabled() => Listen(false);
+
+    private void Listen(bool on)
     {
-        vacuumingModule?.OnOutOfStorageAlertStart.RemoveListener(ShowAlert);
-        vacuumingModule?.OnOutOfStorageAlertEnd.RemoveListener(HideAlert);
+        vacuumingModule?.OnOutOfStorageAlertStart.SetListening(ShowAlert, on);
+        vacuumingModule?.OnOutOfStorageAlertEnd.SetListening(HideAlert, on);
     }
 }

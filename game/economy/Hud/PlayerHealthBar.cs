@@ -25,33 +25,26 @@ public class PlayerHealthBar : Component
         barTxt?.SetText(text.Clear().Append("HP (").Append(health.CurrentHealth).Append('/').Append(health.CurrentMaxHealth).Append(')'));
     }
 
-    protected override void OnEnabled() => Listen();
+    protected override void OnEnabled() => Listen(true);
 
     protected override void OnFirstFrame()
     {
         playerHealthy = SceneReferences.PlayerHealthy;
         UpdateHealth(immediate: true);
-        Listen();
+        Listen(true);
     }
 
     protected override void OnFrame() => glide.Step();
 
-    protected override void OnDisabled()
-    {
-        playerHealthy?.OnInitialize.RemoveListener(OnLoaded);
-        playerHealthy?.OnTakenDamage.RemoveListener(OnHealthChanged);
-        playerHealthy?.OnMaxHealthChanged.RemoveListener(OnMaxHealthChanged);
-        playerHealthy?.OnHeal.RemoveListener(OnHealthChanged);
-        playerHealthy?.OnRespawned.RemoveListener(OnRespawned);
-    }
+    protected override void OnDisabled() => Listen(false);
 
-    private void Listen()
+    private void Listen(bool on)
     {
-        playerHealthy?.OnInitialize.AddListener(OnLoaded);
-        playerHealthy?.OnTakenDamage.AddListener(OnHealthChanged);
-        playerHealthy?.OnMaxHealthChanged.AddListener(OnMaxHealthChanged);
-        playerHealthy?.OnHeal.AddListener(OnHealthChanged);
-        playerHealthy?.OnRespawned.AddListener(OnRespawned);
+        playerHealthy?.OnInitialize.SetListening(OnLoaded, on);
+        playerHealthy?.OnTakenDamage.SetListening(OnHealthChanged, on);
+        playerHealthy?.OnMaxHealthChanged.SetListening(OnMaxHealthChanged, on);
+        playerHealthy?.OnHeal.SetListening(OnHealthChanged, on);
+        playerHealthy?.OnRespawned.SetListening(OnRespawned, on);
     }
 
     /// <summary>A health reads 0 until its own first frame, which may come after the bar's.</summary>

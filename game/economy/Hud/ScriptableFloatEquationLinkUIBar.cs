@@ -36,20 +36,18 @@ public class ScriptableFloatEquationLinkUIBar : Component
         levelTxt.SetText(text.Clear().Append(equationLink.GetLevelScriptableFloat().ValueInt));
     }
 
-    protected override void OnEnabled()
-    {
-        equationLink?.GetExperienceScriptableFloat().OnValueChange.AddListener(OnExpValueChanged);
-        equationLink?.GetLevelScriptableFloat().OnValueChange.AddListener(OnLevelValueChanged);
-    }
+    protected override void OnEnabled() => Listen(true);
 
     protected override void OnFirstFrame() => ForceUpdateVisuals();
 
     protected override void OnFrame() => glide.Step();
 
-    protected override void OnDisabled()
+    protected override void OnDisabled() => Listen(false);
+
+    private void Listen(bool on)
     {
-        equationLink?.GetExperienceScriptableFloat().OnValueChange.RemoveListener(OnExpValueChanged);
-        equationLink?.GetLevelScriptableFloat().OnValueChange.RemoveListener(OnLevelValueChanged);
+        equationLink?.GetExperienceScriptableFloat().OnValueChange.SetListening(OnExpValueChanged, on);
+        equationLink?.GetLevelScriptableFloat().OnValueChange.SetListening(OnLevelValueChanged, on);
     }
 
     private void OnExpValueChanged(float value)

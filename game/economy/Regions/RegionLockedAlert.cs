@@ -20,15 +20,13 @@ public class RegionLockedAlert : Component
 
     public void SetAlertVisibilityAs(bool state) => alertUIE?.SetVisible(state);
 
-    protected override void OnEnabled()
-    {
-        lockedRegionModule?.OnEnter.AddListener(ShowAlert);
-        lockedRegionModule?.OnExit.AddListener(HideAlert);
-    }
+    protected override void OnEnabled() => Listen(true);
 
-    protected override void OnDisabled()
+    protected override void OnDisabled() => Listen(false);
+
+    private void Listen(bool on)
     {
-        lockedRegionModule?.OnEnter.RemoveListener(ShowAlert);
-        lockedRegionModule?.OnExit.RemoveListener(HideAlert);
+        lockedRegionModule?.OnEnter.SetListening(ShowAlert, on);
+        lockedRegionModule?.OnExit.SetListening(HideAlert, on);
     }
 }

@@ -48,18 +48,17 @@ public class SettingsPopup : Component
     protected override void OnEnabled()
     {
         ShowCurrentSettings();
-        sfxToggle?.OnValueChanged.AddListener(OnSFXToggleSwitched);
-        musicToggle?.OnValueChanged.AddListener(OnMusicToggleSwitched);
-        notificationsToggle?.OnValueChanged.AddListener(OnNotificationsToggleSwitched);
-        vibrationToggle?.OnValueChanged.AddListener(OnVibrationToggleSwitched);
+        Listen(true);
     }
 
-    protected override void OnDisabled()
+    protected override void OnDisabled() => Listen(false);
+
+    private void Listen(bool on)
     {
-        sfxToggle?.OnValueChanged.RemoveListener(OnSFXToggleSwitched);
-        musicToggle?.OnValueChanged.RemoveListener(OnMusicToggleSwitched);
-        notificationsToggle?.OnValueChanged.RemoveListener(OnNotificationsToggleSwitched);
-        vibrationToggle?.OnValueChanged.RemoveListener(OnVibrationToggleSwitched);
+        sfxToggle?.OnValueChanged.SetListening(OnSFXToggleSwitched, on);
+        musicToggle?.OnValueChanged.SetListening(OnMusicToggleSwitched, on);
+        notificationsToggle?.OnValueChanged.SetListening(OnNotificationsToggleSwitched, on);
+        vibrationToggle?.OnValueChanged.SetListening(OnVibrationToggleSwitched, on);
     }
 
     private void AdjustingToggles()

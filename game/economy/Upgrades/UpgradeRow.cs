@@ -22,14 +22,14 @@ public abstract class UpgradeRow : Component
 
     public void Populate(UpgradableStat stat)
     {
-        StopListening();
+        Listen(false);
         targetStat = stat;
         titleTxt.Text = stat.DisplayName;
         image.sprite = stat.Icon;
         levelBar.Populate("LEVEL", stat.LevelSF);
         RefreshSlotData();
         RefreshBuyBtnInteraction();
-        Listen();
+        Listen(true);
     }
 
     public void Upgrade() => targetStat?.Upgrade();
@@ -68,14 +68,14 @@ public abstract class UpgradeRow : Component
     protected override void OnEnabled()
     {
         buyBtn.onClick.AddListener(Upgrade);
-        Listen();
+        Listen(true);
         RefreshBuyBtnInteraction();
     }
 
     protected override void OnDisabled()
     {
         buyBtn.onClick.RemoveListener(Upgrade);
-        StopListening();
+        Listen(false);
     }
 
     private void WritePrice(List<ConsumableChange> price)
@@ -90,19 +90,11 @@ public abstract class UpgradeRow : Component
         additionalCostTxt.SetText(text);
     }
 
-    private void Listen()
+    private void Listen(bool on)
     {
-        StopListening(); // A row that was populated while inactive already listens when it is enabled.
-        targetStat?.OnUpgraded.AddListener(OnUpgraded);
-        targetStat?.OnBecomeAffordable.AddListener(OnBecomeAffordable);
-        targetStat?.OnBecomeUnAffordable.AddListener(OnBecomeUnAffordable);
-    }
-
-    private void StopListening()
-    {
-        targetStat?.OnUpgraded.RemoveListener(OnUpgraded);
-        targetStat?.OnBecomeAffordable.RemoveListener(OnBecomeAffordable);
-        targetStat?.OnBecomeUnAffordable.RemoveListener(OnBecomeUnAffordable);
+        targetStat?.OnUpgraded.SetListening(OnUpgraded, on);
+        targetStat?.OnBecomeAffordable.SetListening(OnBecomeAffordable, on);
+        targetStat?.OnBecomeUnAffordable.SetListening(OnBecomeUnAffordable, on);
     }
 
     private void OnUpgraded(UpgradableStat stat) => RefreshSlotData();

@@ -38,17 +38,7 @@ public class UpgradeScreen : Component
             currencyBarsDic[currency.Currency.ID] = currency.Bar;
     }
 
-    protected override void OnEnabled()
-    {
-        foreach (var stat in upgrades)
-        {
-            stat.OnUpgraded.AddListener(OnUpgraded);
-            stat.OnBecomeAffordable.AddListener(OnUpgradeBecomeAffordable);
-            stat.OnBecomeUnAffordable.AddListener(OnUpgradeBecomeUnAffordable);
-        }
-        openBtn.onClick.AddListener(OpenUpgradeScreen);
-        closeBtn.onClick.AddListener(CloseUpgradeScreen);
-    }
+    protected override void OnEnabled() => Listen(true);
 
     protected override void OnFirstFrame()
     {
@@ -64,16 +54,18 @@ public class UpgradeScreen : Component
         RefreshDisplayedCurrencyBars();
     }
 
-    protected override void OnDisabled()
+    protected override void OnDisabled() => Listen(false);
+
+    private void Listen(bool on)
     {
         foreach (var stat in upgrades)
         {
-            stat.OnUpgraded.RemoveListener(OnUpgraded);
-            stat.OnBecomeAffordable.RemoveListener(OnUpgradeBecomeAffordable);
-            stat.OnBecomeUnAffordable.RemoveListener(OnUpgradeBecomeUnAffordable);
+            stat.OnUpgraded.SetListening(OnUpgraded, on);
+            stat.OnBecomeAffordable.SetListening(OnUpgradeBecomeAffordable, on);
+            stat.OnBecomeUnAffordable.SetListening(OnUpgradeBecomeUnAffordable, on);
         }
-        openBtn.onClick.RemoveListener(OpenUpgradeScreen);
-        closeBtn.onClick.RemoveListener(CloseUpgradeScreen);
+        openBtn.onClick.SetListening(OpenUpgradeScreen, on);
+        closeBtn.onClick.SetListening(CloseUpgradeScreen, on);
     }
 
     private void OnUpgraded(UpgradableStat stat) => RefreshDisplayedCurrencyBars();

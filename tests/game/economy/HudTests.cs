@@ -44,8 +44,10 @@ public sealed class HudTests
     {
         using var host = KitApp.BootEmpty();
         var (cargo, prey) = (new UFOCargoContainerModule(), new Vacuumable());
-        var aboard = Place(new CargoResourcesList { containerModule = cargo, listText = Widget<RichText>(), columns = columns, itemSpacing = 1.5f });
-        var carried = Place(new VacuumableResourcesList { vacuumable = prey, resourcesListTxt = Widget<RichText>(), columns = columns, itemSpacing = 1.5f });
+        var aboard = Place(new CargoResourcesList { containerModule = cargo, listText = Widget<RichText>() });
+        var carried = Place(new VacuumableResourcesList { vacuumable = prey, resourcesListTxt = Widget<RichText>() });
+        aboard.columns = carried.columns = columns;
+        aboard.itemSpacing = carried.itemSpacing = 1.5f;
 
         foreach (var (name, amount) in ((string, float)[])[("A", 1f), ("B", 2.5f), ("C", 1500f)])
             prey.AddResources(Currency(name), amount);

@@ -57,7 +57,12 @@ public sealed class RegionTests
             var module = new UFOLockedRegionModule { layerMask = LayerMask.Of(BarrierLayer), detectRadius = 2f };
             var root = new SceneObject("UFO");
             ufo = root.Add(new PlayerUFO { suckingTransform = root.Transform, modules = [module] });
-            alert = Place(new RegionLockedAlert { lockedRegionModule = module, alertUIE = Widget<UIElement>(), alertTXT = Widget<RichText>() });
+            alert = Place(new RegionLockedAlert
+            {
+                lockedRegionModule = module,
+                alertUIE = Widget<UIElement>(),
+                alertTXT = Widget<RichText>(),
+            });
             if (hasRegion)
                 AddRegion(opensAt: 5);
             else
@@ -113,7 +118,8 @@ public sealed class RegionTests
 
     private static SceneObject AddBarrier() => new SceneObject("Barrier") { Layer = BarrierLayer }.Add<BoxCollider>().SceneObject;
 
-    private static ResourcesBase AddBase(Vector3 place) => new SceneObject("Base") { Transform = { Position = place } }.Add<ResourcesBase>();
+    private static ResourcesBase AddBase(Vector3 place) =>
+        new SceneObject("Base") { Transform = { Position = place } }.Add<ResourcesBase>();
 
     private SceneRegion AddRegion(int opensAt) =>
         AddBarrier().Add(new SceneRegion { playerLevelSF = level, targetPlayerLevel = opensAt, lockGO = new SceneObject("Lock") });

@@ -71,7 +71,9 @@ public sealed class UpgradeTests
         row.Populate(Upgrade("Beam", coins, new(wood, 5f), new(stone, 1234.5f)));
         var lamp = row.buyBtnSpriteSwitcher.targetImages[0];
 
-        Assert.Equal("More\nfrom <size=30><color=white>20</color></size> to <size=30><color=#ADE343>40</color></size>", row.descriptionTxt.Text);
+        Assert.Equal(
+            "More\nfrom <size=30><color=white>20</color></size> to <size=30><color=#ADE343>40</color></size>",
+            row.descriptionTxt.Text);
         Assert.Equal(("Beam", "<sprite=\"Coins\" index=0> 200"), (row.titleTxt.Text, row.defaultCostTxt.Text));
         Assert.Equal((false, Color.Black, false), (row.buyBtn.interactable, lamp.color, row.additionalCostTxt.SceneObject.IsActive));
 
