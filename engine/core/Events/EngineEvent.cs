@@ -36,6 +36,9 @@ public class EngineEvent<T1, T2> : EngineEventBase
 
     public void RemoveListener(Action<T1, T2> listener) => Remove(listener);
 
+    /// <inheritdoc cref="EngineEvent.SetListening"/>
+    public void SetListening(Action<T1, T2> listener, bool on) => Toggle(listener, on);
+
     public void Bind(Action<T1, T2> listener) => Add(listener, isBound: true);
 
     public void Invoke(T1 first, T2 second) =>

@@ -1,0 +1,102 @@
+using MirvoKit;
+using MirvoKitExperimental.Quests;
+using Saucer.Game;
+
+namespace Saucer.Content.Tests;
+
+public sealed class HudLayoutTests
+{
+    /// <summary>How far a letter's box, which includes its outline, may reach past its label.</summary>
+    private const float Overhang = 6f;
+
+    [Fact]
+    public void Every_upgrade_level_and_every_quest_fits_its_labels_beside_the_largest_numbers()
+    {
+        using var host = Boot();
+        PlayerLevels.Level.Set(PlayerLevels.Highest);
+        PlayerLevels.Experience.Set(PlayerLevels.Link.GetRequiredExp() - 1);
+        foreach (var currency in Currencies.All)
+            currency.Set(888_880_000f);
+        UfoModules.Cargo.CurrentCargoResources.AddRange(Currencies.All.Select(currency => new ConsumableChange(currency, 88_880f)));
+        UfoModules.Cargo.CurrentCargoResources.AddRange(QuestItems.All.Take(5).Select(item => new ConsumableChange(item, 8f)));
+        UfoModules.Cargo.OnCargoSpaceChanged.Invoke();
+
+        var upgrades = Scenes.FindAll<UpgradeRow>().Select(row => row.TargetStat!).ToList();
+        for (int level = 1; level <= upgrades.Max(stat => stat.MaxLevel); level++)
+        {
+            upgrades.ForEach(stat => stat.ForceUpgrade(Math.Min(level, stat.MaxLevel)));
+            AssertLabelsFit(host);
+        }
+        foreach (var plan in Quests.All)
+        {
+            Scenes.Find<QuestScreen>()!.ShowQuest(plan.Quest);
+            AssertLabelsFit(host);
+        }
+    }
+
+    [Fact]
+    public void The_middle_of_the_screen_starts_the_joystick_even_with_the_side_panels_open()
+    {
+        using var host = Boot();
+        Scenes.Find<ResourcesFarm>()!.OnAreaEnter.Invoke();
+        host.Click(Scenes.Find<SideMenuQuestsView>()!.questsBtn);
+        host.Run(1f);
+
+        foreach (var point in (Vector2[])[new(320f, 40f), new(640f, 180f), new(820f, 360f), new(640f, 560f)])
+        {
+            host.Press(point);
+            Assert.True(Scenes.Find<Joystick>()!.BeingControlled, $"The HUD takes the pointer at {point}.");
+            host.Release();
+        }
+    }
+
+    [Fact]
+    public void The_resting_hud_allocates_nothing()
+    {
+        using var host = Boot();
+        Currencies.Coins.Set(1000f);
+        host.Run(3f);
+
+        Assert.Equal(0, host.AllocatedDuring(frames: 200));
+    }
+
+    private static void AssertLabelsFit(TestHost host)
+    {
+        host.Run(0.2f);
+        foreach (var label in Scenes.FindAll<RichText>())
+        {
+            Assert.Empty(label.FindMissing());
+            var room = label.Rect.LocalRect;
+            foreach (var letter in label.Characters)
+            {
+                var beyond = Vector2.Max(room.Min - letter.BottomLeft, letter.TopRight - room.Max);
+                Assert.True(MathF.Max(beyond.X, beyond.Y) <= Overhang, $"\"{label.Text}\" leaves {label.Transform.Path} by {beyond}.");
+            }
+        }
+    }
+
+    private static TestHost Boot()
+    {
+        var host = TestHost.Boot(SaucerGame.Definition with { Scenes = [new("Hud", BuildHud)] });
+        host.Run(0.2f);
+        return host;
+    }
+
+    private static void BuildHud()
+    {
+        new SceneObject("Quests").Add(new QuestsManager { unlockOnStart = true, categoriesContainer = Quests.Categories });
+        Hud.Build();
+        foreach (var plan in (FarmPlan[])[Farms.Windmill, Farms.Quarry])
+        {
+            FarmPanel.Build(new SceneObject(plan.Name).Add(new ResourcesFarm
+            {
+                id = plan.Id,
+                displayName = plan.Name,
+                resources = [plan.Produce],
+                productionRateStat = plan.Rate.Value,
+                capacityStat = plan.Capacity.Value,
+                upgradeableStats = [plan.Rate.Upgrade, plan.Capacity.Upgrade],
+            }));
+        }
+    }
+}
