@@ -11,6 +11,6 @@ public static class SaucerGame
         Assemblies =
             [Assembly.Load("MirvoKit"), Assembly.Load("MirvoKit.Legacy"), Assembly.Load("Saucer.Game"), typeof(SaucerGame).Assembly],
         RegisterAssets = GameAssets.Register,
-        Scenes = [new("Splash", SplashScene.Build), new("World", () => new SceneObject("Camera").Add<Camera>())],
+        Scenes = [new("Splash", SplashScene.Build), new(WorldScene.Name, WorldScene.Build)],
     };
 }

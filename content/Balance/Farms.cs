@@ -18,6 +18,8 @@ public static class Farms
         Rate("Quarry", new(4), new(7, 1200), new(11, 3800, Wood(40)), new(16, 10_000, Metal(15)), new(24, 26_000, Metal(50))),
         Capacity("Quarry", new(20), new(40, 1400), new(80, 4500, Wheat(100)), new(160, 13_000), new(400, 30_000, Wood(150))));
 
+    public static FarmPlan[] All => [Windmill, Quarry];
+
     public static FarmPlan Of(Region region) => region == Region.Farm ? Windmill : Quarry;
 
     private static UpgradeTrack Rate(string farm, params UpgradeLevel[] levels) =>

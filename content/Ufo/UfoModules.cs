@@ -21,6 +21,28 @@ public static class UfoModules
         vacuumableLayer = LayerMask.Of(Layers.Vacuumable, Layers.Prop),
     });
 
+    public static UFOVacuumeAnimationModule CaptureAnimation => Assets.Define(() => new UFOVacuumeAnimationModule
+    {
+        vacuumingModule = Vacuuming,
+        cargoModule = Cargo,
+        raiseDuration = 0.5f,
+        raiseMovementEasing = new EasingType(MotionType.EaseIn),
+        raiseRotationEasing = new EasingType(MotionType.EaseOut),
+        raiseScaleCurve = Curve.Eased((0f, 1f), (0.2f, 1.12f), (1f, 0.15f)),
+        releaseScaleCurve = Curve.Eased((0f, 0.2f), (0.4f, 1f), (1f, 0.55f)),
+        releaseMaxSize = 2f,
+        wiggleSpeed = 5f,
+        wiggleScale = 1.22f,
+        wiggleSwayRange = 9f,
+        vacuumeVFX = UfoTemplates.CapturePuff.Require<ParticleSystemBridge>(),
+    });
+
+    public static UFOCapturingBeamsCasterModule Tethers => Assets.Define(() => new UFOCapturingBeamsCasterModule
+    {
+        vacuumingModule = Vacuuming,
+        vacuumBeamTemplate = UfoTemplates.Tether.Require<LineRenderer>(),
+    });
+
     public static UFOHapticFeedbackModule Haptics => Assets.Define(() => new UFOHapticFeedbackModule { vacuumingModule = Vacuuming });
 
     public static UFOSuckingModule Sucking => Assets.Define(() => new UFOSuckingModule

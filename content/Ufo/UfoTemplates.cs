@@ -1,0 +1,33 @@
+using Saucer.Game;
+
+namespace Saucer.Content;
+
+/// <summary>The pooled feedback of a capture.</summary>
+internal static class UfoTemplates
+{
+    public static Template CapturePuff => Assets.Define(() => new Template(() =>
+    {
+        var puff = Effects.CapturePuff(new SceneObject("Holder"));
+        puff.Transform.SetParent(null);
+        puff.playOnActivation = true;
+        return puff.SceneObject.Add(new ParticleSystemBridge { ps = puff }).SceneObject;
+    }));
+
+    public static Template Tether => Assets.Define(() => new Template("Tether", root => root.Add(new LineRenderer
+    {
+        material = Material.Veil,
+        startWidth = 0.16f,
+        endWidth = 0.7f,
+        startColor = Color.White.WithAlpha(0.9f),
+        endColor = UfoBeam.Working.WithAlpha(0.35f),
+    })));
+
+    public static Template ExperienceLabel => Assets.Define(() => new Template(() =>
+    {
+        var canvas = WorldSigns.Board("ExperienceLabel", null, 200f, 50f);
+        var text = canvas.Label("", 26f);
+        text.color = UIPalette.Gold.Lighter(0.35f);
+        var rise = UIAnimation.Pop with { HideSeconds = 0.25f, Shrink = 0.7f };
+        return canvas.Add(new UIETextLabel { uie = text.Element(rise), textLabel = text }).SceneObject;
+    }));
+}

@@ -1,0 +1,94 @@
+using MirvoKit;
+using MirvoKit.AI2;
+using MirvoKit.Conditions;
+using Saucer.Game;
+
+namespace Saucer.Content;
+
+/// <summary>Two-state minds: calm until the UFO does something, then roused until it is gone.</summary>
+internal static class Brains
+{
+    private const int Calm = 0;
+    private const int Roused = 1;
+
+    private const float StrollShare = 0.36f;
+    private const float SafeDistance = 7f;
+    private const float PatrolWidth = 8f;
+    private const float EnemyWalkSpeed = 2f;
+    private const float EnemyRunSpeed = 3.6f;
+
+    /// <summary>Grazes in its group, and bolts when the beam finds it.</summary>
+    public static AILayersContainer Creature(AIVacuumable creature, float fleeSpeed)
+    {
+        var (motor, animator) = (creature.Require<NavCharacterMotor>(), creature.Require<Animator>());
+        var calm = State("Graze", Roused, new VacuumableTargetedCondition { vacuumable = creature, vacuumingModule = UfoModules.Vacuuming },
+            new AIWaitBehaviour { duration = new FloatRange(0.3f, 4f) },
+            new AIVacuumableWanderBehaviour
+            {
+                vacuumable = creature,
+                navCharacterMotor = motor,
+                animator = animator,
+                movementSpeed = fleeSpeed * StrollShare,
+                stoppingDistance = 0.6f,
+            });
+        var roused = State("Flee", Calm, PlayerIs(NumberRelation.GreaterThan, SafeDistance, creature.Transform),
+            new AIVacuumableEscapeBehaviour
+            {
+                vacuumable = creature,
+                myTransform = creature.Transform,
+                navCharacterMotor = motor,
+                animator = animator,
+                movementSpeed = fleeSpeed,
+                running = true,
+                stoppingDistance = 0.6f,
+                minEscapeDistance = 1.5f,
+                maxEscapeDistance = 3f,
+                maxSteeringAngle = 70f,
+            },
+            new AIWaitBehaviour { duration = new FloatRange(0.1f, 0.35f) });
+        return Mind(calm, roused);
+    }
+
+    /// <summary>Patrols its post; in range it shoots and shifts position in turn.</summary>
+    public static AILayersContainer Enemy(AIAttackBehaviour attack, float range)
+    {
+        var (motor, animator) = (attack.navCharacterMotor, attack.myAnimator);
+        var calm = State("Patrol", Roused, PlayerIs(NumberRelation.LessThan, range, motor.Transform),
+            new AIWanderBehaviour
+            {
+                navCharacterMotor = motor,
+                animator = animator,
+                movementSpeed = EnemyWalkSpeed,
+                searchSize = new Vector2(PatrolWidth),
+                attachedToCenterWanderingArea = true,
+            },
+            new AIWaitBehaviour { duration = new FloatRange(1f, 3f) });
+        var roused = State("Fight", Calm, PlayerIs(NumberRelation.GreaterThan, range + 2f, motor.Transform),
+            attack,
+            new AIFindPointAroundPlayer
+            {
+                navCharacterMotor = motor,
+                animator = animator,
+                movementSpeed = EnemyRunSpeed,
+                stoppingDistance = 0.6f,
+                playRunningAnimation = true,
+                excludedAngle = 15f,
+                pointAngleRange = 35f,
+                randomBeforeDelay = new FloatRange(0.1f, 0.4f),
+            });
+        return Mind(calm, roused);
+    }
+
+    private static AILayersContainer Mind(AIState calm, AIState roused) => new(new AILayer { statesContainer = new(calm, roused) });
+
+    private static AIState State(string name, int leadsTo, Condition when, params AIBehaviour[] behaviours) => new()
+    {
+        name = name,
+        loop = true,
+        behavioursContainer = new(behaviours),
+        transitionsContainer = new(new AIStateTransition(leadsTo, when)),
+    };
+
+    private static PlayerHorizontalDistanceCondition PlayerIs(NumberRelation relation, float metres, Transform from) =>
+        new() { myTransform = from, relation = relation, distance = metres * metres, activelyCheck = true };
+}

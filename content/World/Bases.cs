@@ -1,0 +1,50 @@
+using Saucer.Game;
+
+namespace Saucer.Content;
+
+/// <summary>The pads where the UFO unloads and is mended. It starts, and comes back after a crash, beside the last one it visited.</summary>
+internal static class Bases
+{
+    private const float Reach = 2.2f;
+
+    /// <summary>Far enough from the pad that appearing there does not unload.</summary>
+    private static readonly Vector3 Doorstep = Vector3.Back * 6f;
+
+    public static ResourcesBase Build(RegionPlan plan, Player player, UFOPlayerRespawner respawner)
+    {
+        var pad = Areas.Make($"{plan.Name} base", plan.ToWorld(plan.Base), Reach);
+        var repairs = pad.Add(new InteractableArea { interactorLayer = Areas.Visitors, warmUpDuartion = 0.25f });
+        repairs.OnInteracted.Bind(() => Mend(player.Healthy));
+        repairs.OnInteractableEnter.Bind(() =>
+        {
+            respawner.spawnPoint.Position = pad.Transform.Position + Doorstep;
+            player.SavePlayerPosition(respawner.spawnPoint.Position);
+        });
+
+        return pad.Add(new ResourcesBase
+        {
+            visualTransform = Structures.Base(pad.Transform, plan.Region),
+            consumeVFX = Effects.ArrivalSparkle(pad),
+            consumeExtraScale = 0.16f,
+            consumeAnimationDuration = 0.22f,
+            layerMask = Areas.Visitors,
+            validConsumables = Currencies.WholeCargo,
+        });
+    }
+
+    /// <summary>The arrow to the nearest base shows from when the hold has no more room until it is emptied.</summary>
+    public static void AddGuide()
+    {
+        var arrow = Arrows.Build("Base arrow", UIPalette.Blue, Icons.Home);
+        var guide = new SceneObject("Base guide").Add(new ResourceBaseGuideArrowHandler { guideArrow = arrow, Enabled = false });
+        UfoModules.Cargo.OnCargoSpaceFilled.Bind(() => guide.Enabled = true);
+        UfoModules.Vacuuming.OnOutOfStorageAlertStart.Bind(() => guide.Enabled = UfoModules.Cargo.CurrentCargoOccupiedSpace > 0);
+        UfoModules.Cargo.OnCargoSpaceChanged.Bind(() => guide.Enabled &= UfoModules.Cargo.CurrentCargoOccupiedSpace > 0);
+    }
+
+    private static void Mend(MirvoKit.Healthy2.Healthy hull)
+    {
+        if (hull.HealthFraction < 1f)
+            hull.Heal(MathF.Ceiling(hull.CurrentMaxHealth * Flight.RepairShare));
+    }
+}

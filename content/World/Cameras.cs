@@ -1,0 +1,57 @@
+using Saucer.Game;
+
+namespace Saucer.Content;
+
+/// <summary>Every view of the world: the same pitch, from different distances and on different things.</summary>
+internal static class Cameras
+{
+    private const int FocusPriority = 10;
+    private const int RevealPriority = 20;
+    private const int DeathPriority = 30;
+
+    /// <summary>The views aim this far above the ground, between the UFO and its circle.</summary>
+    private const float AimHeight = 2f;
+
+    public static void Build(Transform ufo)
+    {
+        var far = View("Flying view", ufo, Flight.FarCameraDistance, blendTime: 1.4f);
+        var near = View("Hovering view", ufo, Flight.NearCameraDistance, blendTime: 1.8f);
+        var focus = new Template(() => View("Focus view", null, Flight.NearCameraDistance, 0.9f, FocusPriority).SceneObject);
+
+        var camera = new SceneObject("Camera") { Transform = { Position = near.offset, Euler = WorldSigns.Facing } };
+        camera.Add(new Camera { fieldOfView = Flight.CameraFieldOfView, nearPlane = 4f, farPlane = 160f });
+        camera.Add(new FocusCamManager { focusCamTemplate = focus.Require<VirtualCamera>() });
+        camera.Add(new MovementCamManager
+        {
+            stationaryVCam = near,
+            movingVCam = far,
+            movementDuration = 0.8f,
+            stationaryDuration = 0.9f,
+        });
+    }
+
+    /// <summary>Switched off until a region is revealed.</summary>
+    public static SceneObject Reveal(Transform subject) => Off(View("Reveal view", subject, Flight.FarCameraDistance + 8f, 1.1f, RevealPriority));
+
+    public static SceneObject Death() => Off(View("Death view", null, 0f, 0f, DeathPriority));
+
+    private static SceneObject Off(VirtualCamera view)
+    {
+        view.SceneObject.SetActive(false);
+        return view.SceneObject;
+    }
+
+    private static VirtualCamera View(string name, Transform? subject, float distance, float blendTime, int priority = 0)
+    {
+        var view = new SceneObject(name) { Transform = { Euler = WorldSigns.Facing } };
+        return view.Add(new VirtualCamera
+        {
+            follow = subject,
+            offset = Vector3.Up * AimHeight - view.Transform.Forward * distance,
+            damping = 0.16f,
+            fieldOfView = Flight.CameraFieldOfView,
+            blendTime = blendTime,
+            priority = priority,
+        });
+    }
+}

@@ -1,0 +1,60 @@
+using MirvoKit;
+using MirvoKitExperimental.Quests;
+using Saucer.Game;
+
+namespace Saucer.Content;
+
+/// <summary>Gives the events of play their sounds.</summary>
+internal static class GameSounds
+{
+    public static void Build(Player player)
+    {
+        var (beam, cargo, hull) = (UfoModules.Vacuuming, UfoModules.Cargo, player.Healthy);
+        AddHum(beam, hull);
+        var (capture, bigCapture) = (Sounds.Capture, Sounds.BigCapture);
+        beam.OnVacuumableCaptured.Bind((Vacuumable caught) => SFXPlayer.Play(caught.CargoSpaceToFill >= UnitStats.LargeSpace ? bigCapture : capture));
+        beam.OnOutOfStorageAlertStart.Sound(Sounds.Denied);
+        cargo.OnCargoSpaceFilled.Sound(Sounds.HoldFull);
+        UfoModules.LockedRegion.OnEnter.Sound(Sounds.Denied);
+        PlayerLevels.Link.OnLevelUp.Sound(Sounds.LevelUp);
+
+        hull.OnTakenDamage.Sound(Sounds.Hit);
+        hull.OnHeal.Sound(Sounds.Repair);
+        hull.OnDeath.Sound(Sounds.Explosion);
+        hull.OnRespawned.Sound(Sounds.Respawn);
+
+        foreach (var plan in Quests.All)
+            AddQuestSounds(plan.Quest);
+    }
+
+    public static void Sound(this EngineEventBase happening, SFXClip sound) => happening.Bind(() => SFXPlayer.Play(sound));
+
+    /// <summary>A quest repeats that it is fulfilled at every check, but should chime only when it has just become so.</summary>
+    private static void AddQuestSounds(Quest quest)
+    {
+        bool wasReady = true;
+        quest.OnUnFulfilled.Bind(() => wasReady = false);
+        quest.OnFulfilled.Bind(() =>
+        {
+            if (!wasReady)
+                SFXPlayer.Play(Sounds.QuestReady);
+            wasReady = true;
+        });
+        quest.OnAwardsClaimed.Sound(Sounds.QuestComplete);
+    }
+
+    private static void AddHum(UFOVacuumingModule beam, MirvoKit.Healthy2.Healthy hull)
+    {
+        var hum = Sounds.Beam;
+        int playing = -1;
+        beam.OnFirstVacuumableTargeted.Bind(() => playing = SFXPlayer.Play(hum, loop: true));
+        beam.OnLastVacuumableNoLongerTargeted.Bind(Silence);
+        hull.OnDeath.Bind(Silence);
+
+        void Silence()
+        {
+            if (SFXPlayer.IsPlaying(playing))
+                SFXPlayer.Stop(playing, 0.15f);
+        }
+    }
+}

@@ -1,0 +1,43 @@
+using Saucer.Game;
+
+namespace Saucer.Content;
+
+/// <summary>The farms, and the building that comes apart.</summary>
+internal static class Landmarks
+{
+    private const float PlanksInRuin = 10f;
+
+    public static ResourcesFarm Farm(RegionPlan region)
+    {
+        var plan = Farms.Of(region.Region);
+        var site = Areas.Make(plan.Name, region.ToWorld(region.Farm!.Value), reach: 1.8f);
+        Structures.Farm(site.Transform, region.Region);
+        return site.Add(new ResourcesFarm
+        {
+            id = plan.Id,
+            displayName = plan.Name,
+            resources = [plan.Produce],
+            productionRateStat = plan.Rate.Value,
+            capacityStat = plan.Capacity.Value,
+            upgradeableStats = [plan.Rate.Upgrade, plan.Capacity.Upgrade],
+            baseStatObjects = [plan.Rate.Upgrade, plan.Capacity.Upgrade],
+            statOutputs = [plan.Rate.Output, plan.Capacity.Output],
+            interactorlayerMask = Areas.Visitors,
+        });
+    }
+
+    public static void Ruin(RegionPlan region)
+    {
+        var site = new SceneObject("Old shed") { Layer = Layers.Suckable, Transform = { Position = region.ToWorld(region.Ruin!.Value) } };
+        site.Add(new SphereCollider { Radius = 1.5f, Center = Vector3.Up });
+        site.Add(new SuckableY { level = 1, stages = [.. Structures.Ruin(site.Transform).Select(stage => stage.Transform)] });
+
+        // Coming apart raises no event, so an area that the UFO enters at the same moment supplies dust, noise and planks.
+        var area = Areas.Make("Old shed yard", site.Transform.Position, reach: 1f).Add(new InteractableArea { interactorLayer = Areas.Visitors });
+        var dust = Effects.Dust(site);
+        area.OnInteractableEnter.Sound(Sounds.Crumble);
+        area.OnInteractableEnter.Bind(() => dust.Play());
+        area.OnInteractableEnter.Bind(Amounts.Wood(PlanksInRuin).AddChange);
+        area.OnInteractableEnter.Bind(area.Lock);
+    }
+}

@@ -1,0 +1,57 @@
+using MirvoKit;
+using Saucer.Game;
+
+namespace Saucer.Content;
+
+/// <summary>The stalls that give quests, and the tracker that marks what the quests ask for.</summary>
+internal static class QuestStations
+{
+    private static Template Arrow => Assets.Define(() => new Template(() => Arrows.Build("Quest arrow", UIPalette.Gold, Icons.Quest, orbit: 6.4f).SceneObject));
+
+    public static void Build(List<(Kind Kind, TimedGroupSpawner Spawner)> spawners)
+    {
+        foreach (var plan in RegionPlans.All.Where(plan => plan.Station is not null))
+            AddStation(plan);
+        new SceneObject("Quest tracker").Add(new SceneQuestsTracker
+        {
+            cargoModule = UfoModules.Cargo,
+            questsTargetData = [.. Quests.All.Select(plan => Track(plan, spawners))],
+        });
+    }
+
+    /// <summary>The largest group of each wanted kind carries its item.</summary>
+    private static SceneQuestsTracker.QuestTargetData Track(QuestPlan plan, List<(Kind Kind, TimedGroupSpawner Spawner)> spawners) => new()
+    {
+        quest = plan.Quest,
+        consumableSpawnersData =
+        [
+            .. plan.Wants.Select(want => new SceneQuestsTracker.GroupSpawnerData
+            {
+                targetConsumableChange = new ConsumableChange(QuestItems.CarriedBy(want.Kind)!, 1f),
+                targetGroupSpawner = spawners.Where(group => group.Kind == want.Kind).MaxBy(group => group.Spawner.maxSpawnsCount).Spawner,
+            }),
+        ],
+    };
+
+    private static void AddStation(RegionPlan plan)
+    {
+        var category = Quests.At(plan.Region);
+        var stall = new SceneObject($"{plan.Name} stall") { Transform = { Position = plan.ToWorld(plan.Station!.Value) } };
+        Structures.Station(stall.Transform, plan.Region);
+
+        // Only the station's workings come and go with its quests; the stall stays.
+        var station = Areas.Make($"{plan.Name} station", stall.Transform.Position, reach: 1.8f);
+        var assigner = station.Add(new QuestsAssigner
+        {
+            targetQuestsCategory = category,
+            interactableArea = station.Add(new InteractableArea { interactorLayer = Areas.Visitors, loopInteraction = false }),
+            questStateIcons = [Mark(Icons.Exclamation), Mark(Icons.Quest), Mark(Icons.Check)],
+            ufoCargoModule = UfoModules.Cargo,
+            guideArrowTemplate = Arrow.Require<GuideArrow>(),
+        });
+        StationPrompt.Build(assigner);
+        category.OnActivated.Bind(assigner.Reappear);
+
+        SceneObject Mark(Sprite icon) => WorldSigns.IconBubble(icon.Name, station.Transform, icon, new Vector3(0f, 5.6f, 4.5f), 60f).SceneObject;
+    }
+}

@@ -1,0 +1,59 @@
+namespace Saucer.Bot;
+
+/// <summary>The only way the bot touches the game: the mouse. Each step of its routines takes a frame.</summary>
+public sealed class Hand
+{
+    private const float StickThrow = 70f;
+    private const float ClickPause = 0.45f;
+
+    private static readonly Vector2 Grip = new(Screen.Width * 0.42f, Screen.Height * 0.55f);
+
+    public static Vector2 UfoPlace => SceneReferencesGame.Player!.Transform.Position.XZ;
+
+    public static IEnumerable<bool> Pause(float seconds)
+    {
+        for (float end = Clock.RealTime + seconds; Clock.RealTime < end;)
+            yield return true;
+    }
+
+    /// <summary>Pushes the stick toward a place, and eases off on the last metres.</summary>
+    public void Steer(Vector2 goal)
+    {
+        if (!Input.IsPointerHeld)
+            Input.QueuePointerButton(true, Grip);
+        else if (!SceneReferencesGame.Joystick!.BeingControlled)
+            LetGo();
+        else
+            Input.QueuePointerMove(Grip + ((goal - UfoPlace) / 2.5f).ClampLength(1f) * StickThrow);
+    }
+
+    public void LetGo()
+    {
+        if (Input.IsPointerHeld)
+            Input.QueuePointerButton(false, Input.PointerPosition);
+    }
+
+    public IEnumerable<bool> FlyTo(Vector3 goal, float withinSeconds = 40f)
+    {
+        for (float end = Clock.RealTime + withinSeconds; Clock.RealTime < end && Vector2.Distance(UfoPlace, goal.XZ) > 1.5f;)
+        {
+            Steer(goal.XZ);
+            yield return true;
+        }
+        LetGo();
+        yield return true;
+    }
+
+    /// <summary>Takes a moment to find the button, as a person would, and clicks whatever is there then.</summary>
+    public IEnumerable<bool> Click(Component button)
+    {
+        LetGo();
+        foreach (bool frame in Pause(ClickPause))
+            yield return frame;
+        var place = button.Require<UIRect>().ScreenCenter;
+        Input.QueuePointerButton(true, place);
+        yield return true;
+        Input.QueuePointerButton(false, place);
+        yield return true;
+    }
+}
