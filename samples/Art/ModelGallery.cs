@@ -15,9 +15,9 @@ public static class ModelGallery
     /// <summary>The scenes behind the gallery's tabs.</summary>
     public static IEnumerable<SceneDefinition> Pages =>
     [
-        .. Enum.GetValues<Region>().Select(region => new SceneDefinition($"{SceneName}{region}", () => BuildCloseUp(region))),
-        new($"{SceneName}Ufo", BuildUfo),
-        new($"{SceneName}Effects", BuildEffects),
+        .. Enum.GetValues<Region>().Select(region => Page(region.ToString(), () => BuildCloseUp(region))),
+        Page("Ufo", BuildUfo),
+        Page("Effects", BuildEffects),
     ];
 
     /// <summary>Everything at once through the game's camera, a region to a row.</summary>
@@ -26,18 +26,18 @@ public static class ModelGallery
         Open(Vector3.Zero, GameDistance);
         foreach (var region in Enum.GetValues<Region>())
         {
-            float z = -8.5f + (int)region * 5f;
-            Ground(region, z, 5f);
-            Row(ModelsOf(region), z, yaw: 140f, gap: 1.1f);
+            float z = -7.2f + (int)region * 4.6f;
+            Ground(region, region == Region.Farm ? -50f : z - 2.3f, region == Region.Fort ? 50f : z + 2.3f);
+            Row(ModelsOf(region), z, yaw: 140f, gap: 0.9f);
         }
-        Ufo(new Vector3(13f, 6f, -2f), yaw: 200f);
+        Ufo(new Vector3(13.2f, 6f, -4.5f), yaw: 200f);
     }
 
     /// <summary>One region from nearer: idling in front, running away behind.</summary>
     private static void BuildCloseUp(Region region)
     {
-        Open(new Vector3(0f, 1f, 0f), 20f);
-        Ground(region, 0f, 100f);
+        Open(Vector3.Up, region >= Region.Canyon ? 25f : 20f);
+        Ground(region, -50f, 50f);
         Row(ModelsOf(region), -3f, yaw: 150f, gap: 0.2f);
         foreach (var animator in Row(ModelsOf(region), 3f, yaw: -55f, gap: 0.2f))
         {
@@ -49,7 +49,7 @@ public static class ModelGallery
     private static void BuildUfo()
     {
         Open(new Vector3(0f, 2f, 0f), 9f);
-        Ground(Region.Farm, 0f, 100f);
+        Ground(Region.Farm, -50f, 50f);
         Ufo(new Vector3(-2.4f, 2f, 0f), yaw: 160f);
         Ufo(new Vector3(2.4f, 2f, 0f), yaw: 20f);
     }
@@ -58,7 +58,7 @@ public static class ModelGallery
     private static void BuildEffects()
     {
         Open(Vector3.Zero, GameDistance);
-        Ground(Region.Farm, 0f, 100f);
+        Ground(Region.Farm, -50f, 50f);
         Func<SceneObject, ParticleEffect>[] effects =
         [
             Effects.CapturePuff, Effects.ArrivalSparkle, Effects.MuzzleFlash, Effects.BulletTrail, Effects.BulletBurst,
@@ -74,11 +74,13 @@ public static class ModelGallery
         }
     }
 
+    private static SceneDefinition Page(string title, Action build) => new Sample(SceneName + title, build).Scene;
+
     private static List<UnitModel> ModelsOf(Region region)
     {
         var kinds = Enum.GetValues<Kind>().Where(kind => Array.FindLastIndex(FirstKinds, first => first <= kind) == (int)region);
         UnitModel[] enemies = region >= Region.Canyon ? [EnemyModels.Guard(region), EnemyModels.Sniper(region)] : [];
-        return [.. enemies, .. kinds.Select(UnitModels.Of)];
+        return [.. kinds.Select(UnitModels.Of).Concat(enemies).OrderBy(model => model.Radius)];
     }
 
     private static List<Animator> Row(List<UnitModel> models, float z, float yaw, float gap)
@@ -96,7 +98,7 @@ public static class ModelGallery
         }
         return animators;
 
-        float Room(UnitModel model) => model.Radius * 2f + gap;
+        float Room(UnitModel model) => MathF.Max(model.Radius, model.Height / 2.5f) * 2f + gap;
     }
 
     private static void Ufo(Vector3 place, float yaw)
@@ -106,22 +108,23 @@ public static class ModelGallery
         UfoModel.Build(body);
     }
 
-    private static void Ground(Region region, float z, float depth) => new SceneObject("Ground").Add(new MeshRenderer
+    private static void Ground(Region region, float near, float far) => new SceneObject("Ground").Add(new MeshRenderer
     {
         castsShadows = false,
-        mesh = MeshBuilder.Build(m => m.Plate(120f, depth, Grounds[(int)region]).At(0f, 0f, z)),
+        mesh = MeshBuilder.Build(m => m.Plate(120f, far - near, Grounds[(int)region]).At(0f, 0f, (near + far) / 2f)),
     });
 
     private static void Open(Vector3 target, float distance)
     {
         var rotation = Quaternion.FromEuler(52f, 0f, 0f);
-        new SceneObject("Camera").Add(new Camera { fieldOfView = 42f }).Transform.Place(target - rotation * Vector3.Forward * distance, rotation);
+        new SceneObject("Camera").Add(new Camera { fieldOfView = 42f })
+            .Transform.Place(target - rotation * Vector3.Forward * distance, rotation);
 
         var tabs = UISkin.Overlay("Tabs");
         foreach (var (index, scene) in Pages.Select(page => page.Name).Prepend(SceneName).Index())
         {
             tabs.Button(scene == SceneName ? "All" : scene[SceneName.Length..], UIPalette.Blue, 136f)
-                .At(Anchor.TopLeft, BackToMenu.Corner + 12f + index * 146f, -UISkin.Gap).onClick.Bind(() => Scenes.Load(scene));
+                .At(Anchor.BottomLeft, 61f + index * 146f, UISkin.Gap).onClick.Bind(() => Scenes.Load(scene));
         }
     }
 }

@@ -9,7 +9,7 @@ namespace Saucer.Content;
 public static class Effects
 {
     private static readonly Color[] Party = [Red, Gold, Lime, Cyan, Blue, Magenta, White];
-    private static readonly Color[] Fire = [Yellow, Gold, Orange, Coral];
+    private static readonly ColorRamp Cooling = new((0f, White), (0.2f, Yellow), (0.55f, Orange), (0.9f, Red));
 
     public static ParticleEffect CapturePuff(SceneObject parent) => Layered(parent, nameof(CapturePuff),
         Cloud(8, size: 0.85f, speed: 5f, lifetime: 0.45f, [White, Cream]),
@@ -27,7 +27,7 @@ public static class Effects
     /// <summary>Fires along the parent's forward.</summary>
     public static ParticleEffect MuzzleFlash(SceneObject parent)
     {
-        var flame = Flames(6, size: 0.75f, speed: 10f, lifetime: 0.2f);
+        var flame = Flames(7, size: 0.95f, speed: 10f, lifetime: 0.28f);
         (flame.shape, flame.direction) = (EmitterShape.Cone, Vector3.Forward);
         return Layered(parent, nameof(MuzzleFlash), flame, Twinkles(1, size: 2.6f, speed: 0f, lifetime: 0.16f, [Yellow]));
     }
@@ -40,32 +40,33 @@ public static class Effects
         lifetime = 0.35f,
         startSpeed = 0.4f,
         startSize = 0.5f,
-        colors = Fire,
+        colorOverLife = Cooling,
         material = Material.Unlit,
         sizeOverLife = Curve.Linear((0f, 1f), (1f, 0f)),
     });
 
     public static ParticleEffect BulletBurst(SceneObject parent) => Layered(parent, nameof(BulletBurst),
-        Flames(9, size: 1f, speed: 7f, lifetime: 0.35f),
+        Flames(12, size: 1.3f, speed: 8f, lifetime: 0.45f),
         Twinkles(5, size: 1f, speed: 11f, lifetime: 0.35f, [Yellow, White]));
 
     public static ParticleEffect Explosion(SceneObject parent) => Layered(parent, nameof(Explosion),
-        Flames(18, size: 2.8f, speed: 13f, lifetime: 0.65f),
-        Cloud(12, size: 2.2f, speed: 9f, lifetime: 1.4f, [Charcoal, Slate], gravity: -7f),
-        Chips(20, size: 0.65f, speed: 16f, lifetime: 1.3f, [Violet, Silver, Gold], gravity: 18f, drag: 0.8f),
+        Flames(26, size: 2.2f, speed: 17f, lifetime: 0.65f),
+        Cloud(12, size: 1.9f, speed: 7f, lifetime: 1.4f, [Charcoal, Slate], gravity: -7f),
+        Chips(20, size: 0.8f, speed: 21f, lifetime: 1.3f, [Violet, Silver, Gold], gravity: 18f, drag: 0.8f),
         Wave(size: 16f, lifetime: 0.5f, Cream));
 
     /// <summary>For a building that comes apart: rolls out from a footprint some four metres across.</summary>
     public static ParticleEffect Dust(SceneObject parent)
     {
-        var dust = Cloud(16, size: 2f, speed: 6f, lifetime: 1f, [Cream, Beach, Paving]);
+        var dust = Cloud(24, size: 1.8f, speed: 6f, lifetime: 1f, [Cream, Beach, Paving]);
         (dust.shape, dust.shapeRadius, dust.coneAngle) = (EmitterShape.Circle, 2f, 65f);
-        return Layered(parent, nameof(Dust), dust, Chips(16, size: 0.6f, speed: 13f, lifetime: 1.1f, [Wood, Bark, Stone], gravity: 18f, drag: 0.8f));
+        return Layered(parent, nameof(Dust), dust, Chips(16, size: 0.6f, speed: 13f, lifetime: 1.1f, [Wood, Bark, Stone],
+            gravity: 18f, drag: 0.8f));
     }
 
     public static ParticleEffect Confetti(SceneObject parent)
     {
-        var paper = Chips(50, size: 0.5f, speed: 24f, lifetime: 2.4f, Party, gravity: 7f, drag: 2.4f);
+        var paper = Chips(50, size: 0.65f, speed: 24f, lifetime: 2.4f, Party, gravity: 7f, drag: 2.4f);
         (paper.bursts, paper.duration, paper.variation) = ([(0f, 50), (0.2f, 40), (0.4f, 40)], 0.5f, 0.5f);
         paper.material = Material.Unlit;
         return Layered(parent, nameof(Confetti), paper, Twinkles(14, size: 1.6f, speed: 20f, lifetime: 1f, [Yellow, White]));
@@ -80,7 +81,8 @@ public static class Effects
     }
 
     /// <summary>One burst that slows quickly. Solid particles shrink away instead of fading, which is cheaper to draw.</summary>
-    private static ParticleEffect Burst(ParticleForm form, Material material, int count, float size, float speed, float lifetime, Color[] colors) => new()
+    private static ParticleEffect Burst(
+        ParticleForm form, Material material, int count, float size, float speed, float lifetime, Color[] colors) => new()
     {
         playOnActivation = false,
         duration = 0.05f,
@@ -103,8 +105,12 @@ public static class Effects
         return cloud;
     }
 
-    private static ParticleEffect Flames(int count, float size, float speed, float lifetime) =>
-        Burst(ParticleForm.Puff, Material.Unlit, count, size, speed, lifetime, Fire);
+    private static ParticleEffect Flames(int count, float size, float speed, float lifetime)
+    {
+        var flames = Burst(ParticleForm.Puff, Material.Unlit, count, size, speed, lifetime, [White, Cream, Straw]);
+        (flames.colorOverLife, flames.variation) = (Cooling, 0.55f);
+        return flames;
+    }
 
     private static ParticleEffect Twinkles(int count, float size, float speed, float lifetime, Color[] colors)
     {

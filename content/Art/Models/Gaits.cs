@@ -5,24 +5,30 @@ internal static class Gaits
 {
     public static AnimatorController Grazer => Assets.Define(() => Roaming(
         AnimationClip.Loop(5f).Squash("Torso", 0.025f, cycles: 4f).Swing("Head", roll: 4f, cycles: 5f).Turn("Head",
-            (0.12f, 42f, 0f, 0f), (0.2f, 32f, 0f, 0f), (0.28f, 44f, 0f, 0f), (0.36f, 32f, 0f, 0f), (0.44f, 42f, 0f, 0f),
-            (0.55f, -10f, 28f, 0f), (0.68f, -10f, 28f, 0f), (0.78f, -6f, -24f, 0f), (0.9f, -6f, -24f, 0f), (1f, 0f, 0f, 0f)),
+            (0.08f, -16f, 28f, 0f), (0.24f, -16f, 28f, 0f), (0.34f, -12f, -24f, 0f), (0.5f, -12f, -24f, 0f),
+            (0.6f, 42f, 0f, 0f), (0.67f, 32f, 0f, 0f), (0.74f, 44f, 0f, 0f), (0.81f, 32f, 0f, 0f), (0.88f, 42f, 0f, 0f),
+            (1f, 0f, 0f, 0f)),
         Stride(0.75f, 28f, hop: 0.05f).Swing("Head", pitch: 5f, cycles: 2f),
         AnimationClip.Loop(0.4f).Hop("Torso", 0.3f).Swing("Torso", pitch: -9f).Squash("Torso", 0.08f, phase: 0.75f)
-            .Swing("LegL", pitch: -55f).Swing("LegR", pitch: -55f, phase: 0.08f).Swing("HindL", pitch: 55f).Swing("HindR", pitch: 55f, phase: 0.08f)
+            .Swing("LegL", pitch: -55f).Swing("LegR", pitch: -55f, phase: 0.08f).Swing("HindL", pitch: 55f)
+                .Swing("HindR", pitch: 55f, phase: 0.08f)
             .Turn("Head", (0f, -20f, 0f, 0f)).Swing("Head", yaw: 14f)));
 
     public static AnimatorController Bird => Assets.Define(() => Roaming(
         AnimationClip.Loop(3.2f).Squash("Torso", 0.035f, cycles: 4f)
-            .Turn("Torso", (0.08f, 16f, 0f, 0f), (0.3f, 16f, 0f, 0f), (0.38f, 0f, 0f, 0f))
-            .Turn("Head", (0.1f, 55f, 0f, 0f), (0.15f, 20f, 0f, 0f), (0.2f, 55f, 0f, 0f), (0.25f, 20f, 0f, 0f), (0.3f, 55f, 0f, 0f), (0.4f, 0f, 0f, 0f),
-                (0.52f, 0f, 0f, 0f), (0.56f, 0f, 45f, 0f), (0.7f, 0f, 45f, 0f), (0.75f, 0f, -45f, 0f), (0.92f, 0f, -45f, 0f), (1f, 0f, 0f, 0f)),
+            .Turn("Torso", (0.58f, 0f, 0f, 0f), (0.66f, 16f, 0f, 0f), (0.88f, 16f, 0f, 0f), (1f, 0f, 0f, 0f))
+            .Turn("Head", (0.05f, -10f, 45f, 0f), (0.22f, -10f, 45f, 0f), (0.28f, -10f, -45f, 0f), (0.48f, -10f, -45f, 0f),
+                (0.56f, 0f, 0f, 0f),
+                (0.66f, 55f, 0f, 0f), (0.71f, 20f, 0f, 0f), (0.76f, 55f, 0f, 0f), (0.81f, 20f, 0f, 0f), (0.86f, 55f, 0f, 0f),
+                (1f, 0f, 0f, 0f)),
         Stride(0.5f, 35f, hop: 0.05f).Swing("Head", pitch: 14f, cycles: 2f),
         Stride(0.28f, 65f, hop: 0.2f).Turn("Torso", (0f, 12f, 0f, 0f)).Turn("Head", (0f, -28f, 0f, 0f)).Swing("Head", roll: 18f)));
 
     public static AnimatorController Hopper => Assets.Define(() => Roaming(
-        AnimationClip.Loop(3f).Squash("Torso", 0.04f, cycles: 5f).Move("Torso", (0.8f, 0f, 0f, 0f), (0.87f, 0f, 0.25f, 0f), (0.94f, 0f, 0f, 0f))
-            .Turn("Head", (0.1f, -8f, 30f, 14f), (0.3f, -8f, 30f, 14f), (0.4f, 12f, -25f, -14f), (0.65f, 12f, -25f, -14f), (0.75f, 0f, 0f, 0f)),
+        AnimationClip.Loop(3f).Squash("Torso", 0.04f, cycles: 5f)
+            .Move("Torso", (0.8f, 0f, 0f, 0f), (0.87f, 0f, 0.25f, 0f), (0.94f, 0f, 0f, 0f))
+            .Turn("Head", (0.1f, -8f, 30f, 14f), (0.3f, -8f, 30f, 14f), (0.4f, 12f, -25f, -14f), (0.65f, 12f, -25f, -14f),
+                (0.75f, 0f, 0f, 0f)),
         Bound(0.5f, 0.3f),
         Bound(0.34f, 0.55f).Turn("Head", (0f, -22f, 0f, 0f))));
 
@@ -34,7 +40,8 @@ internal static class Gaits
 
     public static AnimatorController Person => Assets.Define(() => Roaming(
         AnimationClip.Loop(4.5f).Squash("Torso", 0.03f, cycles: 4f)
-            .Turn("Torso", (0.12f, 0f, 25f, 0f), (0.28f, 0f, 25f, 0f), (0.42f, -10f, -15f, 0f), (0.85f, -10f, -15f, 0f), (1f, 0f, 0f, 0f))
+            .Turn("Torso", (0.12f, 0f, 25f, 0f), (0.28f, 0f, 25f, 0f), (0.42f, -10f, -15f, 0f), (0.85f, -10f, -15f, 0f),
+                (1f, 0f, 0f, 0f))
             .Turn("ArmL", (0f, 0f, 0f, -14f))
             .Turn("ArmR", (0f, 0f, 0f, 14f), (0.45f, 0f, 0f, 14f), (0.54f, 0f, 0f, 150f), (0.61f, 0f, 0f, 110f), (0.68f, 0f, 0f, 150f),
                 (0.75f, 0f, 0f, 110f), (0.82f, 0f, 0f, 150f), (0.92f, 0f, 0f, 14f)),
@@ -43,9 +50,8 @@ internal static class Gaits
 
     /// <summary>The attack raises the events that put a bullet at the muzzle, send it and end the attack.</summary>
     public static AnimatorController Gunner => Assets.Define(() => Roaming(
-            AnimationClip.Loop(4f).Squash("Torso", 0.025f, cycles: 4f).Swing("Torso", yaw: 20f).Swing("Gun", pitch: 6f, cycles: 2f),
-            March.Swing("Gun", pitch: 5f, cycles: 2f),
-            Sprint.Swing("Gun", pitch: 8f, cycles: 2f))
+            GunAside(AnimationClip.Loop(4f).Squash("Torso", 0.025f, cycles: 4f).Swing("Torso", yaw: 20f)), GunAside(March),
+                GunAside(Sprint))
         .State("Aim", AnimationClip.Loop(1f).Scale("Torso", (0f, 1.04f, 0.93f, 1.04f)).Turn("Torso", (0f, -6f, 0f, 0f))
             .Turn("LegL", (0f, -20f, 0f, -12f)).Turn("LegR", (0f, 20f, 0f, 12f)))
         .Toggle("Idle", "Aim", "Aiming")
@@ -65,6 +71,10 @@ internal static class Gaits
         .State("Idle", idle, offsetBy: "MoveCycleOffset")
         .Blend("Move", "MovementBlendSpeed", [(0f, walk), (1f, run)], speedBy: "MoveAnimationSpeed", offsetBy: "MoveCycleOffset")
         .Toggle("Idle", "Move", "IsMoving");
+
+    /// <summary>Leans the gun outward, where the camera sees its whole length whichever way its owner faces.</summary>
+    private static AnimationClip GunAside(AnimationClip clip) =>
+        clip.Turn("Gun", (0f, -30f, 22f, 0f)).Swing("Gun", pitch: 6f, cycles: 2f);
 
     /// <summary>A waddle for two legs or four.</summary>
     private static AnimationClip Stride(float seconds, float reach, float hop) => AnimationClip.Loop(seconds)

@@ -16,10 +16,10 @@ internal static class GoodsModels
     public static UnitModel Log => Still(0.95f, 1.05f, m =>
     {
         m.Lathe([new(0.48f, -0.95f), new(0.52f, 0f), new(0.48f, 0.95f)], Wood).Mottle(0.14f);
-        Rings(m, 0.95f, 0.48f, Timber.Lighter(0.35f), Wood);
+        Rings(m, 0.95f, 0.48f, Straw.Lighter(0.2f), Wood);
         m.All.Turn(90f, 0f, 0f).At(0f, 0.47f, 0f);
         m.Banded(5, new(0.2f, 0f), (0.16f, 0.42f, Bark), (0f, 0.42f, Cream)).Turn(15f, 0f, -35f).At(0.15f, 0.65f, 0.25f);
-        m.Spot(new(-0.05f, 1f, -0.3f), new(-0.2f, 1f, 0f), 0.2f, Lime, 5);
+        m.Spindle(new(0.3f, 0.9f, 0.2f), new(0.2f, 1.05f, -0.4f), 0.15f, Lime);
     });
 
     public static UnitModel Beehive => Still(0.7f, 1.55f, m =>
@@ -28,13 +28,14 @@ internal static class GoodsModels
         m.Banded(7, new(0.55f, 0.25f), (0.7f, 0.5f, Gold), (0.62f, 0.72f, Yellow), (0.6f, 0.88f, Bark), (0.46f, 1.14f, Yellow),
             (0.36f, 1.26f, Bark), (0f, 1.44f, Yellow));
         m.Spot(new(0f, 0.56f, 0.64f), new(0f, 0.3f, 1f), 0.19f, Cocoa, 5).Ring(2);
-        m.Spindle(new(0.3f, 1.44f, -0.3f), new(0.7f, 1.44f, -0.2f), 0.13f, Gold).PaintFaces((center, _, color) => center.X > 0.5f ? Ink : color);
-        m.Panel(new(0.48f, 1.53f, -0.25f), Vector3.Up, 0.13f, 0.44f, White);
+        m.Spindle(new(0.25f, 1.4f, -0.3f), new(0.72f, 1.4f, -0.3f), 0.17f, Gold)
+            .PaintFaces((center, _, color) => center.X > 0.5f ? Ink : color);
+        m.Spot(new(0.48f, 1.5f, -0.16f), new(0f, 1f, -0.3f), 0.12f, White, 5).Row(2, Vector3.Forward * -0.28f);
     });
 
     public static UnitModel Barrel => Still(0.62f, 1.4f, m =>
     {
-        m.Banded(8, new(0.48f, 0f), (0.58f, 0.28f, Bark), (0.61f, 0.42f, Charcoal), (0.62f, 0.98f, Bark), (0.59f, 1.12f, Charcoal),
+        m.Banded(8, new(0.48f, 0f), (0.58f, 0.28f, Bark), (0.61f, 0.42f, Silver), (0.62f, 0.98f, Bark), (0.59f, 1.12f, Silver),
             (0.5f, 1.4f, Bark)).Mottle(0.12f);
         Lids(m, 0.48f, 0.5f, 1.4f, Cocoa, Timber);
         m.Panel(Vector3.Up * 1.4f, Vector3.Up, 0.04f, 0.7f, Bark, coat: 2).At(0.14f, 0f, 0f).MirrorX();
@@ -59,16 +60,16 @@ internal static class GoodsModels
 
     public static UnitModel FishBasket => Still(0.75f, 1.2f, m =>
     {
-        m.Banded(7, new(0.48f, 0f), (0.66f, 0.55f, Wood), (0.72f, 0.72f, Bark), (0.58f, 0.72f, Timber), (0f, 0.6f, Navy)).Mottle(0.08f);
-        Fish(Blue).Turn(-28f, 20f, 0f).At(0.02f, 0.92f, 0.1f).Turn(0f, 80f, 0f);
-        Fish(Teal).Turn(8f, 100f, 0f).At(0f, 0.8f, -0.32f);
-        Fish(Coral).Turn(20f, 70f, 0f).At(0f, 0.88f, 0.38f);
+        m.Banded(7, new(0.48f, 0f), (0.72f, 0.72f, Wood), (0.58f, 0.72f, Bark), (0f, 0.6f, Cocoa)).Mottle(0.08f);
+        Fish(Blue).Turn(0f, 0f, 16f).At(0f, 0.98f, 0.24f);
+        Fish(Teal).Turn(0f, 180f, 0f).At(0f, 0.84f, -0.27f);
 
         MeshPart Fish(Color color) => m.Group(_ =>
         {
-            m.Spindle(new(0f, 0f, -0.45f), new(0f, 0f, 0.6f), 0.27f, color, widestAt: 0.62f).Gradient(White, color);
-            m.Polygon(color, new(0f, 0.06f, -0.25f), new(0.26f, 0.1f, -0.7f), new(-0.26f, 0.1f, -0.7f)).Copy().Flip();
-            m.Spot(new(0f, 0.15f, 0.3f), new(0f, 1f, 0.45f), 0.075f, Ink, 4);
+            m.Blob(1.05f, 0.3f, 0.58f, color, 6, 3).Paint((point, _) => Color.Lerp(color, White, -point.Z * 1.6f)).At(0.18f, 0f, 0f);
+            m.Polygon(color, new(-0.22f, 0.03f, 0f), new(-0.72f, 0.08f, -0.27f), new(-0.72f, 0.08f, 0.27f));
+            m.Spot(new(0.42f, 0.11f, 0f), new(0.2f, 1f, 0f), 0.11f, White, 5);
+            m.Spot(new(0.42f, 0.11f, 0f), new(0.2f, 1f, 0f), 0.065f, Ink, 4, coat: 2);
         });
     });
 
@@ -85,8 +86,8 @@ internal static class GoodsModels
         }).MirrorX().MirrorZ();
         m.Group(_ =>
         {
-            m.Panel(new(1.12f, 1.2f, 0f), Vector3.Right, 2f, 0.9f, White);
-            m.Star(new(1.12f, 1.2f, 0f), Vector3.Right, 0.4f, Blue);
+            m.Panel(new(1.12f, 1.2f, 0f), Vector3.Right, 2f, 0.9f, Navy);
+            m.Star(new(1.12f, 1.2f, 0f), Vector3.Right, 0.42f, Yellow);
         }).MirrorX();
     });
 

@@ -6,20 +6,22 @@ internal static class LivestockModels
 {
     public static UnitModel Sheep => new Creature(m =>
         {
-            m.Blob(1.25f, 1.05f, 1.55f, White).At(0f, 0.88f, -0.12f);
-            m.Blob(0.8f, 0.8f, 0.8f, White, 6, 3).Turn(35f, 0f, 0f).At(0f, 0.92f, 0.4f).Ring(5).Scale(1f, 1f, 1.2f).At(0f, 0f, -0.14f);
-            m.Blob(0.32f, 0.32f, 0.32f, White, 4, 2).At(0f, 1.1f, -0.95f);
-            m.All.Gradient(Cream.Darker(0.1f), White.Lighter(1f));
+            m.Blob(1f, 0.85f, 1.2f, White, 6, 3).At(0f, 1.06f, -0.14f);
+            m.Blob(0.9f, 0.88f, 0.9f, White, 6, 3).Turn(25f, 0f, 0f).At(0f, 0.85f, 0.38f).Ring(5).Scale(1f, 1f, 1.12f)
+                .At(0f, 0f, -0.14f);
+            m.All.Gradient(Cream, White.Lighter(1f));
         })
-        .Head(new(0f, 1.05f, 0.6f), m =>
+        .Head(new(0f, 1.08f, 0.6f), m =>
         {
-            m.SoftBlock(0.54f, 0.52f, 0.58f, 0.12f, Charcoal).At(0f, -0.22f, 0.26f);
-            m.Blob(0.5f, 0.3f, 0.42f, White, 5, 3).At(0f, 0.36f, 0.14f);
-            m.Spindle(new(0.18f, 0.2f, 0.2f), new(0.62f, 0.06f, 0.2f), 0.12f, Charcoal, sides: 3).MirrorX();
-            m.Eyes(new(0.13f, 0.1f, 0.55f), Vector3.Forward, 0.1f);
+            m.SoftBlock(0.66f, 0.6f, 0.6f, 0.13f, Charcoal).At(0f, -0.25f, 0.28f);
+            m.Blob(0.56f, 0.32f, 0.42f, White, 5, 3).At(0f, 0.4f, 0.12f);
+            m.Spindle(new(0.2f, 0.24f, 0.24f), new(0.72f, 0.1f, 0.24f), 0.15f, Charcoal, widestAt: 0.6f, sides: 3).MirrorX();
+            m.Eyes(new(0.15f, 0.2f, 0.575f), new(0f, 0.45f, 1f), 0.13f);
+            m.Spot(new(0f, -0.06f, 0.58f), Vector3.Forward, 0.1f, Pink, 3);
+            m.All.Turn(-12f, 0f, 0f);
         })
         .Hooves(new(0.3f, 0.5f, 0.3f), hindZ: -0.52f, 0.12f, Charcoal, Ink)
-        .Moving(Gaits.Grazer, 1.1f, 1.55f);
+        .Moving(Gaits.Grazer, 1.15f, 1.65f);
 
     public static UnitModel Cow => new Creature(m =>
         {
@@ -36,7 +38,7 @@ internal static class LivestockModels
             m.SoftBlock(0.85f, 0.78f, 0.7f, 0.14f, White).At(0f, -0.25f, 0.25f);
             m.SoftBlock(0.9f, 0.42f, 0.45f, 0.1f, Pink).At(0f, -0.32f, 0.68f);
             m.Spot(new(0.18f, 0.1f, 0.73f), Vector3.Up, 0.07f, Crimson, 4).MirrorX();
-            m.Spot(new(0.19f, 0.27f, 0.6f), Vector3.Forward, 0.09f, Ink).MirrorX();
+            m.Spot(new(0.19f, 0.34f, 0.6f), new(0f, 0.3f, 1f), 0.1f, Ink).MirrorX();
             m.Limb(new(0.26f, 0.46f, 0.25f), new(0.46f, 0.85f, 0.25f), 0.13f, 0f, Straw).MirrorX();
             m.Spindle(new(0.32f, 0.3f, 0.15f), new(0.85f, 0.22f, 0.15f), 0.16f, Charcoal, sides: 3).MirrorX();
         })

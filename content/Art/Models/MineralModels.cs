@@ -15,13 +15,14 @@ internal static class MineralModels
     public static UnitModel Crystal => Still(0.8f, 1.7f, m =>
     {
         m.Banded(6, new(0.62f, 0f), (0.45f, 0.2f, Slate), (0f, 0.26f, Slate));
-        Shard(0.32f, 1.7f, Magenta).Turn(5f, 0f, 0f);
+        Shard(0.36f, 1.7f, Magenta).Turn(5f, 0f, 0f);
         for (int i = 0; i < 4; i++)
-            Shard(0.22f, i % 2 == 0 ? 1.15f : 0.9f, i % 2 == 0 ? Magenta : Cyan).Turn(32f, 0f, 0f).At(0f, 0.05f, 0.18f).Turn(0f, 60f + i * 90f, 0f);
+            Shard(0.25f, i % 2 == 0 ? 1.25f : 1.05f, i % 2 == 0 ? Magenta : Cyan).Turn(32f, 0f, 0f).At(0f, 0.05f, 0.18f)
+                .Turn(0f, 60f + i * 90f, 0f);
 
         MeshPart Shard(float radius, float height, Color tip) => m
             .Lathe([new(radius * 0.65f, 0f), new(radius, height * 0.72f), new(0f, height)], tip, 5)
-            .Gradient(Violet.Darker(0.2f), tip.Lighter(0.35f)).Mottle(0.12f);
+            .Gradient(Color.Lerp(Violet, tip, 0.3f), tip.Lighter(0.2f)).Mottle(0.12f);
     });
 
     public static UnitModel Boulder => Still(2.3f, 3.3f, m =>
@@ -40,5 +41,5 @@ internal static class MineralModels
     private static MeshPart Lump(MeshBuilder m, float radius, float height, int sides, int seed) => m
         .Lathe([new(0.85f, 0f), new(1f, 0.38f), new(0.62f, 0.86f), new(0f, 1f)], Stone, sides).Roughen(0.12f, seed)
         .Deform(point => point.Y < 0.15f ? point with { Y = 0f } : point)
-        .Scale(radius, height, radius).Gradient(Slate, Stone.Lighter(0.2f)).Mottle(0.06f, seed);
+        .Scale(radius, height, radius).Gradient(Slate, Steel.Lighter(0.35f)).Mottle(0.06f, seed);
 }

@@ -13,7 +13,8 @@ internal static class ModelParts
         new(holder => holder.AddPart("Mesh", Shared(name, model)), radius, height);
 
     public static SceneObject AddPart(
-        this SceneObject parent, string name, Mesh mesh, Vector3 place = default, bool castsShadows = true, Material? material = null) =>
+        this SceneObject parent, string name, Mesh mesh, Vector3 place = default, bool castsShadows = true,
+            Material? material = null) =>
         parent.AddChild(name, place)
             .Add(new MeshRenderer { mesh = mesh, castsShadows = castsShadows, material = material ?? Material.Lit }).SceneObject;
 

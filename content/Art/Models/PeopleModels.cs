@@ -10,7 +10,8 @@ internal static class PeopleModels
 
     public static UnitModel Sailor => new Creature(m =>
         {
-            m.Banded(6, new(0.42f, 0.45f), (0.43f, 0.62f, Blue), (0.42f, 0.76f, White), (0.4f, 0.9f, Blue), (0.37f, 1.02f, White), (0.2f, 1.18f, Navy));
+            m.Banded(6, new(0.42f, 0.45f), (0.43f, 0.62f, Blue), (0.42f, 0.76f, White), (0.4f, 0.9f, Blue), (0.37f, 1.02f, White),
+                (0.2f, 1.18f, Navy));
             Face(m);
             Hat(m.Banded(8, new(0.4f, 0f), (0.38f, 0.12f, Navy), (0.5f, 0.22f, Blue), (0.36f, 0.3f, White), (0f, 0.31f, White)));
             Hat(m.Sphere(0.14f, Red, 5, 2).At(0f, 0.36f, 0f));
@@ -23,7 +24,7 @@ internal static class PeopleModels
         {
             Coat(m, Olive, Cocoa);
             Face(m);
-            Helmet(m, Leaf.Darker(0.15f), Olive.Darker(0.25f));
+            Helmet(m, Leaf, Olive);
             m.Block(0.56f, 0.5f, 0.3f, Bark).At(0f, 0.55f, -0.44f);
             m.Rod(new(-0.38f, 1.12f, -0.5f), new(0.38f, 1.12f, -0.5f), 0.15f, Cream, 5);
         })
@@ -36,13 +37,16 @@ internal static class PeopleModels
 
     public static void Face(MeshBuilder m)
     {
-        m.Blob(0.86f, 0.8f, 0.82f, Palette.Skin, 8, 4).PaintFaces((center, _, skin) => center is { Z: < -0.1f, Y: > -0.2f } ? Bark : skin).At(0f, 1.45f, 0f);
-        m.Spot(new(0.15f, 1.5f, 0.365f), new(0.3f, 0.25f, 1f), 0.065f, Ink, 5).MirrorX();
-        m.Limb(new(0f, 1.41f, 0.33f), new(0f, 1.4f, 0.5f), 0.09f, 0f, Coral);
+        OnNeck(m.Blob(0.9f, 0.84f, 0.84f, Palette.Skin, 8, 4).PaintFaces((center, _, skin) => center.Z < -0.1f ? Bark : skin));
+        OnNeck(m.Spot(new(0.16f, 0.04f, 0.385f), new(0.3f, 0.25f, 1f), 0.07f, Ink, 5).MirrorX());
+        OnNeck(m.Limb(new(0f, -0.06f, 0.33f), new(0f, -0.06f, 0.5f), 0.11f, 0f, Pink));
     }
 
-    /// <summary>Puts a part that stands on the origin on the head, pushed back so that the face shows from above.</summary>
-    public static void Hat(MeshPart hat) => hat.Turn(-16f, 0f, 0f).At(0f, 1.64f, -0.05f);
+    /// <summary>Places a part that is modelled about the middle of the head, which looks up at the sky and so at the camera.</summary>
+    public static void OnNeck(MeshPart part) => part.Turn(-20f, 0f, 0f).At(0f, 1.48f, 0f);
+
+    /// <summary>Puts a part that stands on the origin on the head.</summary>
+    public static void Hat(MeshPart hat) => OnNeck(hat.Turn(-6f, 0f, 0f).At(0f, 0.21f, 0f));
 
     public static void Helmet(MeshBuilder m, Color shell, Color rim)
     {

@@ -5,19 +5,17 @@ namespace Saucer.Content;
 
 internal static class PlantModels
 {
-    public static UnitModel Wheat => Still(0.65f, 1.55f, m =>
+    public static UnitModel Wheat => Still(0.65f, 1.6f, m =>
     {
-        m.Banded(6, new(0.3f, 0f), (0.15f, 0.36f, Gold.Darker(0.08f)), (0.17f, 0.5f, Coral));
-        Ear(new Vector3(0f, 1.55f, 0f));
-        for (int i = 0; i < 7; i++)
-            Ear(new Vector3(0f, i % 2 == 0 ? 1.25f : 1.42f, i % 2 == 0 ? 0.65f : 0.5f)).Turn(0f, i * 360f / 7f, 0f);
-
-        MeshPart Ear(Vector3 tip) => m.Group(_ =>
+        m.Banded(5, new(0.4f, 0f), (0.2f, 0.3f, Yellow), (0.22f, 0.44f, Red), (0.36f, 0.72f, Gold), (0f, 0.8f, Gold));
+        Ear(new Vector3(0f, 0.65f, 0f), new Vector3(0f, 1.6f, 0f));
+        for (int i = 0; i < 9; i++)
         {
-            var root = Vector3.Up * 0.3f;
-            m.Limb(Vector3.Lerp(root, tip, 0.55f), root, 0.06f, 0f, Gold, 3);
-            m.Spindle(Vector3.Lerp(root, tip, 0.36f), tip, 0.16f, Straw, widestAt: 0.4f).Gradient(Gold, Yellow.Lighter(0.4f));
-        });
+            var tip = i % 3 == 0 ? new Vector3(0f, 1.55f, 0.36f) : new Vector3(0f, 1.32f, 0.68f);
+            Ear(new Vector3(0f, 0.5f, tip.Z * 0.24f), tip).Turn(0f, i * 40f, 0f);
+        }
+
+        MeshPart Ear(Vector3 root, Vector3 tip) => m.Spindle(root, tip, 0.165f, Yellow).Gradient(Orange, Yellow.Lighter(0.12f));
     });
 
     public static UnitModel Pumpkin => Still(0.75f, 1.2f, m =>
@@ -31,17 +29,17 @@ internal static class PlantModels
         static bool InGroove(Vector3 point) => MathF.Sin(MathF.Atan2(point.X, point.Z) * 7f) > 0f;
     });
 
-    public static UnitModel AppleTree => Still(1.55f, 3.8f, m =>
+    public static UnitModel AppleTree => Still(1.45f, 3.8f, m =>
     {
         m.Banded(6, new(0.5f, 0f), (0.28f, 0.35f, Bark), (0.24f, 1.7f, Bark));
         m.Group(_ =>
         {
             m.Blob(2.5f, 2.2f, 2.5f, Leaf, 8, 5).Roughen(0.1f).At(0f, 2.65f, 0f);
             m.Blob(1.5f, 1.25f, 1.5f, Leaf).Roughen(0.08f).At(0f, 2.05f, 0.85f).Ring(4).Turn(0f, 45f, 0f);
-        }).Gradient(Emerald.Darker(0.25f), Leaf.Lighter(0.08f)).Mottle(0.05f);
+        }).Gradient(Emerald.Darker(0.15f), Leaf.Lighter(0.1f)).Mottle(0.05f);
         m.Sphere(0.25f, Red, 6, 3).At(0f, 3.5f, 0.68f).Ring(3).Turn(0f, 20f, 0f);
-        m.Sphere(0.25f, Red, 6, 3).At(0f, 2.78f, 1.22f).Ring(5).Turn(0f, 50f, 0f);
-        m.Sphere(0.25f, Red, 6, 3).At(0f, 1.95f, 1.22f).Ring(4);
+        m.Sphere(0.27f, Red, 5, 3).At(0f, 2.78f, 1.22f).Ring(5).Turn(0f, 50f, 0f);
+        m.Sphere(0.25f, Red, 5, 3).At(0f, 2.05f, 1.15f).Ring(4);
     });
 
     public static UnitModel Mushroom => Still(0.75f, 1.3f, m =>
@@ -56,14 +54,17 @@ internal static class PlantModels
     {
         m.Banded(6, new(0.36f, 0f), (0.24f, 0.9f, Bark));
         Tier(1.35f, 0.7f, 1.6f, yaw: 0f);
-        Tier(1.05f, 1.65f, 1.45f, yaw: 25f);
+        Tier(1.05f, 1.65f, 1.45f, yaw: 30f);
         Tier(0.72f, 2.6f, 1.3f, yaw: 0f);
-        m.Spindle(new(0f, 1.2f, 0.95f), new(0f, 0.78f, 1.3f), 0.17f, Timber).Ring(3).Turn(0f, 50f, 0f);
 
         void Tier(float radius, float y, float height, float yaw) => m
-            .Banded(7, new(radius * 0.92f, 0f), (radius, 0.14f, Emerald), (radius * 0.72f, height * 0.33f, Lime), (0f, height, Emerald))
-            .Paint((point, _) => Color.Lerp(Color.Lerp(Teal, Lime, 0.55f), Emerald.Darker(0.1f - y * 0.08f), point.Y / height * 2f))
+            .Banded(12, new(radius * 0.6f, 0.05f), (radius, 0f, Emerald), (radius * 0.55f, height * 0.42f, Emerald),
+                (0f, height, Emerald))
+            .Deform(point => IsNotch(point) ? point * new Vector3(0.78f, 1f, 0.78f) + Vector3.Up * 0.12f : point)
+            .Paint((point, _) => Color.Lerp(Lime.Lighter(0.2f), Color.Lerp(Emerald, Lime, y * 0.12f), point.Y / height * 1.7f))
             .Turn(0f, yaw, 0f).At(0f, y, 0f);
+
+        static bool IsNotch(Vector3 point) => point.Y < 0.01f && MathF.Sin(MathF.Atan2(point.X, point.Z) * 6f) > 0f;
     });
 
     public static UnitModel Cactus => Still(0.85f, 2.15f, m =>

@@ -22,7 +22,8 @@ internal static class ToyShapes
 
         /// <summary>A body that is rounded all over and lies along z, centred on the origin.</summary>
         public MeshPart Loaf(float width, float height, float depth, Color color, int sides = 8) => m
-            .Lathe([new(0f, -0.5f), new(0.33f, -0.48f), new(0.54f, -0.25f), new(0.54f, 0.25f), new(0.33f, 0.48f), new(0f, 0.5f)], color, sides)
+            .Lathe([new(0f, -0.5f), new(0.33f, -0.48f), new(0.54f, -0.25f), new(0.54f, 0.25f), new(0.33f, 0.48f), new(0f, 0.5f)],
+                color, sides)
             .Turn(90f, 0f, 0f).Scale(width, height, depth);
 
         /// <summary>A lathed shape in bands: each point gives its colour to the band that ends at it.</summary>
@@ -47,22 +48,27 @@ internal static class ToyShapes
             m.ExtrudeAlongZ(sideView, width, color).Turn(0f, -90f, 0f).WithoutUnderside();
 
         /// <summary>A round mark painted on a surface. Higher coats lie over lower ones.</summary>
-        public MeshPart Spot(Vector3 place, Vector3 facing, float radius, Color color, int sides = 6, int coat = 1) =>
-            Painted(m.Polygon(color, [.. Enumerable.Range(0, sides).Select(i => Around((i + 0.5f) / sides, radius))]), place, facing, coat);
+        public MeshPart Spot(Vector3 place, Vector3 facing, float radius, Color color, int sides = 6, int coat = 1)
+        {
+            Vector3[] corners = [.. Enumerable.Range(0, sides).Select(i => Around((i + 0.5f) / sides, radius).OnGround())];
+            return Painted(m.Polygon(color, corners), place, facing, coat);
+        }
 
         /// <summary>A rectangle painted on a surface. Its width stays level.</summary>
         public MeshPart Panel(Vector3 place, Vector3 facing, float width, float height, Color color, int coat = 1) =>
             Painted(m.Plate(width, height, color), place, facing, coat);
 
-        public MeshPart Star(Vector3 place, Vector3 facing, float radius, Color color) => Painted(
-            m.Patch([.. Enumerable.Range(0, 10).Select(i => Around(i / 10f, i % 2 == 0 ? radius : radius * 0.45f)).Select(p => new Vector2(p.X, p.Z))], color),
-            place, facing, coat: 2);
+        public MeshPart Star(Vector3 place, Vector3 facing, float radius, Color color)
+        {
+            Vector2[] outline = [.. Enumerable.Range(0, 10).Select(i => Around(i / 10f, i % 2 == 0 ? radius : radius * 0.45f))];
+            return Painted(m.Patch(outline, color), place, facing, coat: 2);
+        }
 
         /// <summary>The right eye where it is given, and its mirror image.</summary>
         public MeshPart Eyes(Vector3 place, Vector3 facing, float radius) => m.Group(_ =>
         {
             m.Spot(place, facing, radius, Palette.White);
-            m.Spot(place, facing, radius * 0.62f, Palette.Ink, coat: 2);
+            m.Spot(place, facing, radius * 0.52f, Palette.Ink, coat: 2);
         }).MirrorX();
 
         /// <summary>A pair of wheels on the ground, with their outer faces <paramref name="track"/> apart.</summary>
@@ -75,7 +81,7 @@ internal static class ToyShapes
         }).Turn(0f, 0f, -90f).At(track / 2f, radius * 0.93f, z).MirrorX();
     }
 
-    private static Vector3 Around(float turns, float radius) => new Vector3(Maths.Sin(turns * 360f), 0f, Maths.Cos(turns * 360f)) * radius;
+    private static Vector2 Around(float turns, float radius) => new Vector2(Maths.Sin(turns * 360f), Maths.Cos(turns * 360f)) * radius;
 
     /// <summary>Stands a mark that faces up against a surface, with its +z edge uppermost.</summary>
     private static MeshPart Painted(MeshPart mark, Vector3 place, Vector3 facing, int coat)

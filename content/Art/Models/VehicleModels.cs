@@ -30,7 +30,8 @@ internal static class VehicleModels
         m.Block(1.9f, 0.2f, 0.2f, Silver).At(0f, 0.3f, 1.8f).MirrorZ();
         Lamps(m, new Vector3(0.58f, 0.85f, 1.82f), 0.19f);
         m.Block(1.4f, 0.1f, 0.12f, Slate).At(0f, 2.2f, 0.8f).MirrorZ();
-        m.Blob(0.62f, 0.24f, 3f, Teal, 8, 3).PaintFaces((center, _, color) => MathF.Abs(center.X) < 0.05f ? White : color).At(-0.36f, 2.4f, 0f);
+        m.Blob(0.62f, 0.24f, 3f, Teal, 8, 3).PaintFaces((center, _, color) => MathF.Abs(center.X) < 0.05f ? White : color)
+            .At(-0.36f, 2.4f, 0f);
         m.SoftBlock(0.6f, 0.4f, 0.9f, 0.08f, Red).At(0.36f, 2.24f, -0.5f);
         m.Block(0.52f, 0.3f, 0.6f, Gold).At(0.36f, 2.24f, 0.45f);
         m.Axle(1.1f, 2.1f, 0.46f, 0.34f, White).MirrorZ();
@@ -38,7 +39,8 @@ internal static class VehicleModels
 
     public static UnitModel MineCart => Still(1.45f, 2.15f, m =>
     {
-        m.Banded(4, new(0.92f, 0.4f), (1.22f, 1.4f, Slate), (1.34f, 1.4f, Charcoal), (1.34f, 1.6f, Steel), (1.14f, 1.6f, Silver), (0f, 1.2f, Ink))
+        m.Banded(4, new(0.92f, 0.4f), (1.22f, 1.4f, Slate), (1.34f, 1.4f, Charcoal), (1.34f, 1.6f, Steel), (1.14f, 1.6f, Silver),
+            (0f, 1.2f, Ink))
             .Scale(1f, 1f, 1.45f);
         m.Blob(1.6f, 1.1f, 2.3f, Gold, 7, 4).Roughen(0.12f).Mottle(0.14f).At(0f, 1.45f, 0f);
         Vector3[] nuggets = [new(0.3f, 1.85f, 0.5f), new(-0.3f, 1.9f, -0.1f), new(0.3f, 1.8f, -0.6f), new(-0.35f, 1.7f, 0.75f)];
@@ -75,7 +77,8 @@ internal static class VehicleModels
         m.Spot(new(0.575f, 1.42f, 0.28f), Vector3.Right, 0.2f, Navy).MirrorZ().MirrorX().At(0f, 0f, -0.1f);
         m.Panel(new(0f, 1.48f, 0.625f), Vector3.Forward, 0.85f, 0.42f, Navy).MirrorZ().At(0f, 0f, -0.1f);
         m.Banded(8, new(0.28f, 2f), (0.28f, 2.45f, Gold), (0.32f, 2.7f, Red), (0f, 2.6f, Ink)).At(0f, 0f, -0.3f);
-        m.Torus(0.28f, 0.11f, Orange, 8, 4).PaintFaces((center, _, color) => MathF.Abs(center.X * center.Z) < 0.01f ? White : color).At(0f, 1f, -1.22f);
+        m.Torus(0.28f, 0.11f, Orange, 8, 4).PaintFaces((center, _,
+            color) => MathF.Abs(center.X * center.Z) < 0.01f ? White : color).At(0f, 1f, -1.22f);
         m.Block(0.42f, 0.34f, 0.42f, Wood).Turn(0f, 20f, 0f).At(0f, 0.9f, 1.05f);
 
         static Vector3[] Deck(float size, float y) => Array.ConvertAll<Vector2, Vector3>(

@@ -51,31 +51,33 @@ internal static class WildlifeModels
     public static UnitModel Bear => new Creature(m =>
         {
             m.Loaf(1.65f, 1.4f, 2.2f, Bark).Gradient(Cocoa, Color.Lerp(Bark, Wood, 0.55f)).At(0f, 1.15f, -0.32f);
-            m.Sphere(0.22f, Timber, 5, 2).At(0f, 1.4f, -1.42f);
+            m.Sphere(0.22f, Wood, 5, 3).At(0f, 1.4f, -1.42f);
         })
         .Head(new(0f, 1.4f, 0.6f), m =>
         {
             m.Blob(1.2f, 1.05f, 1.05f, Color.Lerp(Bark, Wood, 0.7f), 8, 4).At(0f, 0.15f, 0.25f);
             m.Banded(6, new(0.32f, 0f), (0.22f, 0.32f, Timber), (0f, 0.34f, Timber)).Turn(90f, 0f, 0f).At(0f, 0.04f, 0.6f);
             m.Blob(0.3f, 0.2f, 0.2f, Ink, 4, 2).At(0f, 0.19f, 0.9f);
-            m.Spot(new(0.28f, 0.36f, 0.56f), new(0.6f, 0.45f, 0.7f), 0.08f, Ink, 5).MirrorX();
-            m.Banded(6, new(0f, -0.1f), (0.23f, 0.04f, Bark), (0f, 0.06f, Timber)).Turn(65f, 0f, 0f).At(0.43f, 0.62f, 0.15f).MirrorX();
+            m.Spot(new(0.28f, 0.36f, 0.56f), new(0.6f, 0.45f, 0.7f), 0.1f, Ink, 5).MirrorX();
+            m.Blob(0.46f, 0.46f, 0.32f, Bark, 6, 3).At(0.44f, 0.62f, 0.12f).MirrorX();
+            m.Spot(new(0.45f, 0.66f, 0.26f), new(0f, 0.3f, 1f), 0.12f, Timber, 5).MirrorX();
         })
-        .Hooves(new(0.5f, 0.7f, 0.3f), hindZ: -0.9f, 0.31f, Bark, Cocoa)
+        .Hooves(new(0.46f, 0.75f, 0.25f), hindZ: -0.85f, 0.36f, Bark, Cocoa)
         .Moving(Gaits.Grazer, 1.6f, 2.25f);
 
     public static UnitModel Bison => new Creature(m =>
         {
             m.Loaf(1.25f, 1.1f, 1.7f, Bark, 6).At(0f, 1.1f, -0.65f);
-            m.Blob(1.8f, 1.9f, 1.75f, Cocoa, 7, 5).Roughen(0.07f).Gradient(Cocoa.Darker(0.25f), Cocoa.Lighter(0.1f)).Mottle(0.1f).At(0f, 1.4f, 0.1f);
+            m.Blob(1.8f, 1.9f, 1.75f, Cocoa, 7, 5).Roughen(0.07f).Gradient(Cocoa.Darker(0.25f), Cocoa.Lighter(0.1f)).Mottle(0.1f)
+                .At(0f, 1.4f, 0.1f);
             m.Spindle(new(0f, 1.4f, -1.42f), new(0f, 0.75f, -1.68f), 0.12f, Cocoa, widestAt: 0.75f, sides: 3);
         })
         .Head(new(0f, 1.25f, 0.75f), m =>
         {
-            m.SoftBlock(0.85f, 0.85f, 0.75f, 0.18f, Bark).At(0f, -0.45f, 0.3f);
+            m.SoftBlock(0.85f, 0.85f, 0.75f, 0.18f, Wood).At(0f, -0.45f, 0.3f);
             m.Block(0.58f, 0.36f, 0.25f, Charcoal).At(0f, -0.45f, 0.75f);
-            m.Blob(0.85f, 0.45f, 0.7f, Cocoa, 5, 3).At(0f, 0.42f, 0.22f);
-            m.Eyes(new(0.17f, 0.08f, 0.675f), Vector3.Forward, 0.11f);
+            m.Blob(0.7f, 0.4f, 0.55f, Cocoa, 5, 3).At(0f, 0.44f, 0.18f);
+            m.Eyes(new(0.17f, 0.17f, 0.68f), new(0f, 0.35f, 1f), 0.12f);
             m.Group(_ =>
             {
                 m.Limb(new(0.35f, 0.2f, 0.35f), new(0.8f, 0.3f, 0.38f), 0.17f, 0.14f, White);
@@ -87,20 +89,22 @@ internal static class WildlifeModels
 
     public static UnitModel Crab => new Creature(m =>
         {
-            m.Blob(1.15f, 0.56f, 0.88f, Red, 8, 4).Gradient(Crimson, Coral).At(0f, 0.42f, -0.1f);
+            m.Blob(1.15f, 0.56f, 0.88f, Red, 8, 4).Gradient(Crimson, Red.Lighter(0.1f)).At(0f, 0.42f, -0.1f);
             m.Limb(new(0.17f, 0.55f, 0.12f), new(0.2f, 0.84f, 0.16f), 0.05f, 0.05f, Red, 3).MirrorX();
             m.Sphere(0.15f, White, 5, 3).At(0.2f, 0.92f, 0.16f).MirrorX();
             m.Spot(new(0.2f, 1f, 0.26f), new(0f, 0.8f, 1f), 0.075f, Ink, 5).MirrorX();
         })
-        .Arms(new(0.5f, 0.42f, 0.1f), m =>
+        .Arms(new(0.52f, 0.42f, 0.14f), m =>
         {
-            m.Blob(0.46f, 0.36f, 0.5f, Red, 5, 3).At(0f, 0.08f, 0.26f);
-            m.Spindle(new(0.06f, 0.1f, 0.26f), new(0.15f, 0.2f, 0.8f), 0.15f, Coral, widestAt: 0.35f, sides: 3).MirrorX();
+            m.Extrude([new(0f, -0.05f), new(-0.28f, 0.22f), new(-0.3f, 0.5f), new(-0.1f, 0.78f), new(0f, 0.4f), new(0.1f, 0.78f),
+                new(0.3f, 0.5f),
+                new(0.28f, 0.22f)], 0.22f, Red).WithoutUnderside().Paint((point, _) => Color.Lerp(Red, Coral, point.Z))
+                    .Turn(-18f, 0f, 0f).At(0f, -0.1f, 0f);
         })
         .Legs(new(0.42f, 0.34f, -0.22f), m => m.Group(_ =>
         {
             for (int i = -1; i <= 1; i++)
-                m.Limb(Vector3.Zero, new(0.46f, -0.3f, i * 0.3f - 0.06f), 0.12f, 0f, Crimson, 3);
+                m.Limb(Vector3.Zero, new(0.46f, -0.3f, i * 0.3f - 0.06f), 0.13f, 0.05f, Red, 3);
         }).MirrorX())
         .Moving(Gaits.Scuttler, 0.9f, 1.1f);
 }

@@ -1,3 +1,5 @@
+using MirvoKit;
+
 namespace Saucer.Content.Tests;
 
 public sealed class ModelTests
@@ -13,12 +15,39 @@ public sealed class ModelTests
             var holder = new SceneObject(kind.ToString());
             model.Build(holder);
             var parts = holder.GetAllInChildren<MeshRenderer>();
-            var bounds = Bounds.Around([.. parts.SelectMany(part => part.mesh!.Positions.ToArray().Select(part.Transform.PointToWorld))]);
+            var bounds = Bounds.Around([.. parts.SelectMany(part => part.mesh!.Positions.ToArray()
+                .Select(part.Transform.PointToWorld))]);
             var reach = Vector3.Max(-bounds.Min, bounds.Max);
 
             Assert.InRange(bounds.Min.Y, -0.1f, 0.1f);
             Assert.InRange(bounds.Max.Y / model.Height, 0.9f, 1.05f);
             Assert.InRange(MathF.Max(reach.X, reach.Z) / model.Radius, 0.9f, 1.1f);
         });
+    }
+
+    [Theory]
+    [InlineData(Region.Canyon)]
+    [InlineData(Region.Harbour)]
+    [InlineData(Region.Fort)]
+    public void An_enemy_fires_one_shot_at_the_sky_for_each_attack(Region region)
+    {
+        using var host = TestHost.Boot(SaucerGame.Definition with { Scenes = [new("Empty", () => { })] });
+
+        foreach (var model in new[] { EnemyModels.Guard(region), EnemyModels.Sniper(region) })
+        {
+            var enemy = new SceneObject("Enemy");
+            model.Build(enemy);
+            var muzzle = enemy.GetAllInChildren<Transform>().Single(part => part.Name == EnemyModels.Muzzle);
+            List<Vector3> shots = [];
+            enemy.Add<AnimationClipEventRedirector>().OnEvent3.AddListener(() => shots.Add(muzzle.Forward));
+            var animator = enemy.Add(new Animator { Controller = model.Controller });
+
+            animator.SetBool("Aiming", true);
+            host.Run(0.5f);
+            animator.SetTrigger("Attack");
+            host.Run(2f);
+
+            Assert.True(Assert.Single(shots) is { Y: > 0.5f, Z: > 0.5f });
+        }
     }
 }
