@@ -21,9 +21,13 @@ internal sealed class Creature(Action<MeshBuilder> torso, [CallerMemberName] str
     });
 
     /// <summary>Four straight legs that reach the ground.</summary>
-    public Creature Hooves(Vector3 rightHip, float hindZ, float radius, Color leg, Color hoof) => Legs(
-        rightHip, m => m.Banded(4, new(radius * 1.1f, -rightHip.Y), (radius * 0.9f, 0.16f - rightHip.Y, hoof),
-            (radius * 1.25f, 0.1f, leg)), hindZ);
+    public Creature Hooves(Vector3 rightHip, float hindZ, float radius, Color leg, Color hoof)
+    {
+        return Legs(rightHip, Leg, hindZ);
+
+        void Leg(MeshBuilder m) =>
+            m.Banded(4, new(radius * 1.1f, -rightHip.Y), (radius * 0.9f, 0.16f - rightHip.Y, hoof), (radius * 1.25f, 0.1f, leg));
+    }
 
     public Creature Arms(Vector3 rightShoulder, Action<MeshBuilder> model) =>
         With(body => body.AddPair("Arm", Mesh("Arm", model), rightShoulder));

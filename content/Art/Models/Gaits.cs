@@ -10,17 +10,16 @@ internal static class Gaits
             (1f, 0f, 0f, 0f)),
         Stride(0.75f, 28f, hop: 0.05f).Swing("Head", pitch: 5f, cycles: 2f),
         AnimationClip.Loop(0.4f).Hop("Torso", 0.3f).Swing("Torso", pitch: -9f).Squash("Torso", 0.08f, phase: 0.75f)
-            .Swing("LegL", pitch: -55f).Swing("LegR", pitch: -55f, phase: 0.08f).Swing("HindL", pitch: 55f)
-                .Swing("HindR", pitch: 55f, phase: 0.08f)
+            .Swing("LegL", pitch: -55f).Swing("LegR", pitch: -55f, phase: 0.08f)
+            .Swing("HindL", pitch: 55f).Swing("HindR", pitch: 55f, phase: 0.08f)
             .Turn("Head", (0f, -20f, 0f, 0f)).Swing("Head", yaw: 14f)));
 
     public static AnimatorController Bird => Assets.Define(() => Roaming(
         AnimationClip.Loop(3.2f).Squash("Torso", 0.035f, cycles: 4f)
             .Turn("Torso", (0.58f, 0f, 0f, 0f), (0.66f, 16f, 0f, 0f), (0.88f, 16f, 0f, 0f), (1f, 0f, 0f, 0f))
             .Turn("Head", (0.05f, -10f, 45f, 0f), (0.22f, -10f, 45f, 0f), (0.28f, -10f, -45f, 0f), (0.48f, -10f, -45f, 0f),
-                (0.56f, 0f, 0f, 0f),
-                (0.66f, 55f, 0f, 0f), (0.71f, 20f, 0f, 0f), (0.76f, 55f, 0f, 0f), (0.81f, 20f, 0f, 0f), (0.86f, 55f, 0f, 0f),
-                (1f, 0f, 0f, 0f)),
+                (0.56f, 0f, 0f, 0f), (0.66f, 55f, 0f, 0f), (0.71f, 20f, 0f, 0f), (0.76f, 55f, 0f, 0f), (0.81f, 20f, 0f, 0f),
+                (0.86f, 55f, 0f, 0f), (1f, 0f, 0f, 0f)),
         Stride(0.5f, 35f, hop: 0.05f).Swing("Head", pitch: 14f, cycles: 2f),
         Stride(0.28f, 65f, hop: 0.2f).Turn("Torso", (0f, 12f, 0f, 0f)).Turn("Head", (0f, -28f, 0f, 0f)).Swing("Head", roll: 18f)));
 
@@ -48,20 +47,20 @@ internal static class Gaits
         March.Swing("ArmL", pitch: -35f).Swing("ArmR", pitch: 35f),
         Sprint.Turn("ArmL", (0f, 0f, 0f, -135f)).Turn("ArmR", (0f, 0f, 0f, 135f)).Swing("ArmL", roll: 24f).Swing("ArmR", roll: 24f)));
 
-    /// <summary>The attack raises the events that put a bullet at the muzzle, send it and end the attack.</summary>
+    /// <summary>The shot leaves as "Attack" is fired, so that clip is all recoil.</summary>
     public static AnimatorController Gunner => Assets.Define(() => Roaming(
-            GunAside(AnimationClip.Loop(4f).Squash("Torso", 0.025f, cycles: 4f).Swing("Torso", yaw: 20f)), GunAside(March),
-                GunAside(Sprint))
+            GunAside(AnimationClip.Loop(4f).Squash("Torso", 0.025f, cycles: 4f).Swing("Torso", yaw: 20f)),
+            GunAside(March),
+            GunAside(Sprint))
         .State("Aim", AnimationClip.Loop(1f).Scale("Torso", (0f, 1.04f, 0.93f, 1.04f)).Turn("Torso", (0f, -6f, 0f, 0f))
             .Turn("LegL", (0f, -20f, 0f, -12f)).Turn("LegR", (0f, 20f, 0f, 12f)))
         .Toggle("Idle", "Aim", "Aiming")
         .Transition("Move", "Aim", When.On("Aiming"))
-        .OneShot("Attack", AnimationClip.Once(0.6f)
-            .Move("Gun", (0.2f, 0f, 0f, 0f), (0.3f, 0f, -0.2f, -0.28f), (0.8f, 0f, 0f, 0f))
-            .Turn("Gun", (0.2f, 0f, 0f, 0f), (0.32f, -16f, 0f, 0f), (0.9f, 0f, 0f, 0f))
-            .Turn("Torso", (0.2f, 3f, 0f, 0f), (0.34f, -13f, 0f, 0f), (1f, 0f, 0f, 0f))
-            .Scale("Torso", (0.2f, 1f, 1f, 1f), (0.32f, 1.08f, 0.88f, 1.08f), (0.7f, 1f, 1f, 1f))
-            .Event(0.2f, "Event3").Event(0.2f, "SendDamage").Event(0.95f, "EndAttack")));
+        .OneShot("Attack", fade: 0.04f, clip: AnimationClip.Once(0.5f)
+            .Move("Gun", (0.12f, 0f, -0.2f, -0.28f), (0.75f, 0f, 0f, 0f))
+            .Turn("Gun", (0.15f, -16f, 0f, 0f), (0.9f, 0f, 0f, 0f))
+            .Turn("Torso", (0.18f, -13f, 0f, 0f), (1f, 0f, 0f, 0f))
+            .Scale("Torso", (0.15f, 1.08f, 0.88f, 1.08f), (0.65f, 1f, 1f, 1f))));
 
     private static AnimationClip March => Stride(0.6f, 38f, hop: 0.07f);
 
@@ -74,7 +73,7 @@ internal static class Gaits
 
     /// <summary>Leans the gun outward, where the camera sees its whole length whichever way its owner faces.</summary>
     private static AnimationClip GunAside(AnimationClip clip) =>
-        clip.Turn("Gun", (0f, -30f, 22f, 0f)).Swing("Gun", pitch: 6f, cycles: 2f);
+        clip.Turn("Gun", (0f, -16f, 34f, 0f)).Swing("Gun", pitch: 6f, cycles: 2f);
 
     /// <summary>A waddle for two legs or four.</summary>
     private static AnimationClip Stride(float seconds, float reach, float hop) => AnimationClip.Loop(seconds)

@@ -1,5 +1,3 @@
-using MirvoKit;
-
 namespace Saucer.Content.Tests;
 
 public sealed class ModelTests
@@ -29,7 +27,7 @@ public sealed class ModelTests
     [InlineData(Region.Canyon)]
     [InlineData(Region.Harbour)]
     [InlineData(Region.Fort)]
-    public void An_enemy_fires_one_shot_at_the_sky_for_each_attack(Region region)
+    public void An_enemy_aims_at_the_sky_and_recoils(Region region)
     {
         using var host = TestHost.Boot(SaucerGame.Definition with { Scenes = [new("Empty", () => { })] });
 
@@ -38,16 +36,16 @@ public sealed class ModelTests
             var enemy = new SceneObject("Enemy");
             model.Build(enemy);
             var muzzle = enemy.GetAllInChildren<Transform>().Single(part => part.Name == EnemyModels.Muzzle);
-            List<Vector3> shots = [];
-            enemy.Add<AnimationClipEventRedirector>().OnEvent3.AddListener(() => shots.Add(muzzle.Forward));
             var animator = enemy.Add(new Animator { Controller = model.Controller });
 
             animator.SetBool("Aiming", true);
             host.Run(0.5f);
-            animator.SetTrigger("Attack");
-            host.Run(2f);
+            Assert.True(muzzle.Forward is { Y: > 0.5f, Z: > 0.5f });
 
-            Assert.True(Assert.Single(shots) is { Y: > 0.5f, Z: > 0.5f });
+            float aimed = muzzle.Position.Z;
+            animator.SetTrigger("Attack");
+            host.Run(0.1f);
+            Assert.True(muzzle.Position.Z < aimed - 0.3f);
         }
     }
 }
