@@ -11,7 +11,7 @@ public static class QuestsPanelLayout
     public static void Build(SceneObject managerObject, UIRect hud)
     {
         var screens = UISkin.Overlay("Screens", UIOrder.Screens);
-        var popup = screens.Popup("Quests", 780, 630, UIPalette.Purple);
+        var popup = screens.Popup("Quests", 780, 610, UIPalette.Purple);
         var list = popup.Body.ScrollList().content;
         var spares = screens.Area("Spare rows");
         var rows = spares.Add(new QuestsSlotPoolContainer { pool = { pool = [Row(spares)], poolHolder = spares } });
@@ -77,18 +77,20 @@ public static class QuestsPanelLayout
     {
         var root = parent.AddChild("Quest").Sized(700, 96).Add<Mask>().Rect;
         var card = root.Card();
-        var bar = card.Bar(UIPalette.Green, 300, 28).At(Anchor.Left, 18, -17);
+        var words = card.Column(4, Anchor.Left).Stretch(20, 6, 340, 10);
+        var description = words.Text("", 22f, TextAlignment.Left);
+        var bar = words.Bar(UIPalette.Green, 300, 28);
         var awards = card.Row(8, Anchor.Right).Pin(Anchor.Right, -176, 2, 170, 68);
         var seat = card.AddChild("Claim").Pin(Anchor.Right, -18, 2, 140, 58);
         var claim = seat.Button("Claim", UIPalette.Green, 140, 58);
         var slot = root.Add(new QuestSlot
         {
             slotUIE = root.Element(UIAnimation.Fade, visible: true),
-            descriptionTXT = card.Text("", 22f, TextAlignment.Left).Pin(Anchor.Left, 20, 20, 340, 34),
+            descriptionTXT = description,
             itemSlots = [Award(awards), Award(awards)],
             barSlider = bar,
             barTxt = bar.Rect.Label("", UISkin.SmallText),
-            XOutOfYTxt = card.Text("", 22f, TextAlignment.Left, UIPalette.Muted).Pin(Anchor.Left, 20, -16, 300, 30),
+            XOutOfYTxt = words.Text("", 22f, TextAlignment.Left, UIPalette.Muted),
             claimBtn = claim,
             claimBtnUIE = seat.Element(UIAnimation.Fade),
             claimBtnSTSMotion = claim.Rect.Add(new ScaleToScaleMotion
@@ -98,7 +100,7 @@ public static class QuestsPanelLayout
                 scaleA = Vector3.One,
                 scaleB = new Vector3(1.07f),
             }),
-            claimMarks = [card.Icon(Icons.Check, 34).At(Anchor.Left, 326, -16).SceneObject],
+            claimMarks = [card.Icon(Icons.Check, 30).At(Anchor.TopRight, -6, -4).SceneObject],
         });
         claim.onClick.Bind(slot.ClaimAwards);
         return slot;

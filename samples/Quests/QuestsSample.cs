@@ -1,6 +1,7 @@
 using MirvoKit;
 using MirvoKitExperimental.Quests;
 using Saucer.Content;
+using Saucer.Game;
 
 namespace Saucer.Samples;
 
@@ -22,6 +23,7 @@ public static class QuestsSample
             Show(currency, purse.Counter(currency.Icon).Amount);
 
         var quests = new SceneObject("Quests");
+        quests.Add<DateTimeManager>();
         quests.Add(new QuestsManager { unlockOnStart = true, categoriesContainer = SampleQuests.Categories });
         QuestsPanelLayout.Build(quests, hud);
     }

@@ -141,7 +141,10 @@ public sealed class QuestTests
     public void A_quest_that_completes_as_it_starts_waits_for_its_claim_and_stays_deaf()
     {
         using var host = Boot(
-            () => Jobs(new QuestSFTargetValue { id = "A", maxUsageCount = 5, floatChange = PerLevel(Wood, 3f), awards = [PerLevel(Coins, 1f)] }),
+            () => Jobs(new QuestSFTargetValue
+            {
+                id = "A", maxUsageCount = 5, floatChange = PerLevel(Wood, 3f), awards = [PerLevel(Coins, 1f)],
+            }),
             beforeManager: () => Wood.Set(3f));
         Wood.Set(3f);
         host.Restart();
