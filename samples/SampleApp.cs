@@ -5,9 +5,10 @@ namespace Saucer.Samples;
 /// <summary>The program in which the kit's parts are run and seen. It opens on a menu of its scenes.</summary>
 public static class SampleApp
 {
-    /// <summary>In the order of the menu.</summary>
+    /// <summary>In the order of the menu. The first is scene 1, which the kit takes for the home scene.</summary>
     public static IReadOnlyList<Sample> Samples { get; } =
     [
+        new(ProgressionSample.HomeName, HomeScene.Build, "Levels, daily challenges, a wheel and test ads", () => Icons.Trophy),
         new("Skin", SkinGallery.Build, "Every widget of the game's look", () => Icons.Star),
         new("Joystick", JoystickSample.Build, "The stick, a timer and the loading screen", () => Icons.Hand),
         new("Motions", MotionsSample.Build, "Motion controllers and the kit's widgets", () => Icons.Gift),
@@ -23,12 +24,19 @@ public static class SampleApp
         Icon = AppIcon.Sprite,
         Assemblies = [.. SaucerGame.Definition.Assemblies, typeof(SampleApp).Assembly],
         RegisterAssets = RegisterAssets,
-        Scenes = [new(SampleMenu.SceneName, SampleMenu.Build), .. Samples.Select(sample => sample.Scene), .. ModelGallery.Pages],
+        Scenes =
+        [
+            new(SampleMenu.SceneName, SampleMenu.Build),
+            .. Samples.Select(sample => sample.Scene),
+            .. ModelGallery.Pages,
+            .. ProgressionSample.LastScenes,
+        ],
     };
 
     /// <summary>The game's assets, then what only samples load by path.</summary>
     private static void RegisterAssets(AssetTable table)
     {
         SaucerGame.Definition.RegisterAssets?.Invoke(table);
+        ProgressionSample.RegisterAssets(table);
     }
 }

@@ -23,10 +23,10 @@ internal static class SplashArt
     {
         d.Ellipse(170, 164, 66, 26).Fill(Paint.Vertical(0xFFB82E, 0xFFF3A3)).Outline(Ink, 6);
         var hull = d.Ellipse(170, 122, 160, 52).Fill(Paint.Vertical(0x9FB0D6, 0x6E7FB0)).Outline(Ink, 7);
-        d.Ellipse(170, 112, 162, 47).Fill(Paint.Vertical(0xFF7470, 0xE02443)).Inside(hull);
+        d.Ellipse(170, 112, 162, 47).Fill(Paint.Vertical(0xB98CFF, 0x8A4DF0)).Inside(hull);
         d.Ellipse(170, 99, 150, 37).Fill(Paint.Vertical(0xFFFFFF, 0xCBD7EE)).Inside(hull);
         for (int i = -3; i <= 3; i++)
-            d.Circle(170 + 150 * Maths.Sin(i * 21f), 106 + 42 * Maths.Cos(i * 21f), 8 - Math.Abs(i) * 0.6f).Fill(0xFFF3A3).Outline(Ink, 2);
+            d.Circle(170 + 150 * Maths.Sin(i * 21f), 106 + 42 * Maths.Cos(i * 21f), 7).Fill(0xFFF3A3).Outline(Ink, 2);
 
         var dome = d.Path("M96 88 C96 -14 244 -14 244 88 Q170 128 96 88 Z").Fill(Paint.Vertical(0xC9F6FF, 0x4FB9F5)).Outline(Ink, 6);
         Pilot(d, dome);

@@ -31,7 +31,7 @@ public static class SampleMenu
     private static void BuildCard(UIRect cards, Sample sample, Color color)
     {
         var card = cards.BlankButton(color, CardWidth, CardHeight).Named(sample.Name);
-        card.onClick.Bind(() => Scenes.Load(sample.Name));
+        card.onClick.Bind(() => MirvoSceneManager.LoadScene(sample.Name));
         var face = card.Face.Rect;
         face.Icon(sample.Icon?.Invoke() ?? Icons.Ufo, 60).At(Anchor.Left, 14, 2);
         face.Label(sample.Name, 24, TextAlignment.Left).Pin(Anchor.TopLeft, 84, -9, 180, 34);

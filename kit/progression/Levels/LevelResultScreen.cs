@@ -4,7 +4,7 @@ namespace MirvoKit;
 public abstract class LevelResultScreen : Component
 {
     public UIElementGroup myUIEG = null!;
-    public Button? replayBTN;
+    public KButton? replayBTN;
 
     private protected abstract EngineEvent Outcome { get; }
 

@@ -2,7 +2,7 @@ namespace MirvoKit;
 
 public sealed class LevelWinScreen : LevelResultScreen
 {
-    public Button? nextBTN;
+    public KButton? nextBTN;
 
     private protected override EngineEvent Outcome => ProgressManager.OnLevelCompleted;
 
