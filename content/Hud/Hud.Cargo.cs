@@ -5,11 +5,10 @@ namespace Saucer.Content;
 
 public static partial class Hud
 {
-    /// <summary>Returns the list of what is aboard, which grows upward from the bar.</summary>
-    private static RichText AddCargo(UIRect hud, UFOCargoContainerModule cargo)
+    private static void AddCargoBar(UIRect hud, UFOCargoContainerModule cargo)
     {
         var root = hud.AddChild("Cargo").Pin(Anchor.Bottom, -8f, Edge - 4f, 380f, 64f);
-        var bar = root.Bar(UIPalette.Teal, 344f, 42f).Named("Cargo bar").At(Anchor.Right);
+        var bar = root.Bar(UIPalette.Teal, 344f, 42f).TuckedUnder(20f).Named("Cargo bar").At(Anchor.Right);
         var progress = bar.Rect.Label("", 22f).Stretch(30, 0, 14, 4);
 
         // The mark covers the whole bar, text and all.
@@ -26,17 +25,21 @@ public static partial class Hud
             fullIndicator = full.SceneObject,
             fullText = fullText,
         });
+    }
 
-        var list = hud.Label("", 22f, TextAlignment.Bottom).Named("Cargo list").Pin(Anchor.Bottom, 0f, 74f, 620f, 62f);
+    private static RichText AddCargoList(UIRect stack, UFOCargoContainerModule cargo)
+    {
+        var plate = stack.Plate("Cargo list").AsRow(padding: new Padding(16, 4, 18, 7));
+        var list = plate.Label("", 22f);
+        var backing = plate.Element(UIAnimation.Pop with { HideSeconds = 0f });
+        backing.collapses = true;
+        plate.Add(new HiddenWhileBlank { label = list, backing = backing });
         list.Rect.Add(new CargoResourcesList { containerModule = cargo, listText = list, columns = 5, itemSpacing = 0.7f });
         return list;
     }
 
-    /// <summary>What the game has to say stacks up over the cargo list.</summary>
-    private static void AddNotices(UIRect hud, Joystick joystick)
+    private static void AddNotices(UIRect stack, Joystick joystick)
     {
-        var stack = hud.Column(8f, Anchor.Bottom).Named("Notices").Pin(Anchor.Bottom, 0f, 140f, 400f, 200f);
-
         var hint = Notice(stack, "Flying hint", Icons.Hand, "Drag to fly", "Hold the mouse button and move");
         hint.Element.startsVisible = true;
         hint.Icon.Rect.Add(new EulerToEulerAxisMotion { eulerZStart = -16f, eulerZEnd = 16f, useUnscaledTime = true });

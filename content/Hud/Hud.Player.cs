@@ -8,7 +8,7 @@ public static partial class Hud
     private static void AddLevel(UIRect hud, ScriptableFloatsEquationLink level)
     {
         var root = hud.AddChild("Level").Pin(Anchor.TopLeft, Edge - 4f, -4f, 304f, 76f);
-        var bar = root.Bar(UIPalette.Purple, 252f, 34f).Named("Experience bar").At(Anchor.Right, 0f, 2f);
+        var bar = root.Bar(UIPalette.Purple, 252f, 34f).TuckedUnder(9f).Named("Experience bar").At(Anchor.Right, 0f, 2f);
         var badge = root.Icon(UISprites.Disc(UIPalette.Purple), 64f).Named("Level badge").At(Anchor.Left, 4f, 0f).Rect;
         badge.Label("LV", UISkin.SmallestText, color: UIPalette.Gold).Pin(Anchor.Top, 0f, -4f, 40f, 20f);
         root.Add(new ScriptableFloatEquationLinkUIBar

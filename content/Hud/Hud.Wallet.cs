@@ -46,6 +46,7 @@ public static partial class Hud
                 ShowingUnitsRadiusPercentage = 0.2f,
                 ShowEasingType = new EasingType(MotionType.EaseOutBack),
                 HidingUnitsMovementDuration = 0.55f,
+                MoveEasingType = new EasingType(MotionType.EaseIn),
                 HidingSignleUnitDuration = 0.08f,
                 ReachBarUnitsScale = new Vector3(0.85f),
                 BarUnitIconIncreaseScale = new Vector3(1.3f),

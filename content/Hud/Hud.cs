@@ -20,9 +20,11 @@ public static partial class Hud
         AddLevelUpBanner(hud, PlayerLevels.Link);
         AddLevel(hud, PlayerLevels.Link);
         AddHealth(hud);
-        var cargoList = AddCargo(hud, UfoModules.Cargo);
-        AddFlyToBar(AddWallet(hud, Currencies.All), cargoList);
-        AddNotices(hud, joystick);
+        AddCargoBar(hud, UfoModules.Cargo);
+
+        var overCargoBar = hud.Column(8f, Anchor.Bottom).Named("Notices").Pin(Anchor.Bottom, 0f, 78f, 660f, 320f);
+        AddNotices(overCargoBar, joystick);
+        AddFlyToBar(AddWallet(hud, Currencies.All), AddCargoList(overCargoBar, UfoModules.Cargo));
 
         SettingsScreen.Build();
         var settings = hud.IconButton(Icons.Gear, UIPalette.Blue, 56f).Named("Settings button").At(Anchor.TopRight, -Edge, -10f);

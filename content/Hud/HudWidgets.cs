@@ -24,6 +24,13 @@ public static class HudWidgets
             .Add(new ConsumableUIBar { scriptableFloat = currency, amountTXT = counter.Amount, iconIMG = counter.Icon });
     }
 
+    /// <summary>Starts the fill further in, for a bar whose left end lies under an icon that would hide a small value.</summary>
+    public static Slider TuckedUnder(this Slider bar, float covered)
+    {
+        bar.fill!.Parent!.Stretch(covered, 3, 3, 3);
+        return bar;
+    }
+
     /// <summary>Slowly turning rays, to put behind a reward.</summary>
     public static UIRect Sunburst(this UIRect parent, float size, Color color)
     {
