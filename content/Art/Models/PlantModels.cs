@@ -5,19 +5,14 @@ namespace Saucer.Content;
 
 internal static class PlantModels
 {
-    public static UnitModel Wheat => Still(0.65f, 1.7f, m =>
+    public static UnitModel Wheat => Still(0.6f, 1.8f, m =>
     {
-        m.Banded(5, new(0.42f, 0f), (0.2f, 0.32f, Gold), (0.22f, 0.48f, Red), (0.34f, 0.75f, Gold), (0f, 0.8f, Orange));
-        Ear(new Vector3(0f, 0.7f, 0f), new Vector3(0f, 1.65f, 0f));
-        for (int i = 0; i < 6; i++)
-            Ear(new Vector3(0f, 0.55f, 0.2f), new Vector3(0f, i % 2 == 0 ? 1.5f : 1.32f, 0.58f)).Turn(0f, i * 60f, 0f);
+        m.Banded(6, new(0.4f, 0f), (0.18f, 0.36f, Gold), (0.2f, 0.52f, Red), (0.32f, 0.85f, Gold), (0f, 0.9f, Orange));
+        Ear(new Vector3(0f, 0.7f, 0f), new Vector3(0f, 1.8f, 0f));
+        Ear(new Vector3(0f, 0.55f, 0.14f), new Vector3(0f, 1.6f, 0.6f)).Ring(6);
 
-        // Blunt, so that the tips face up and catch the sun.
-        MeshPart Ear(Vector3 root, Vector3 tip) => m.Group(_ =>
-        {
-            m.Spindle(root, tip, 0.19f, Yellow, widestAt: 0.8f, sides: 5).Gradient(Orange, Yellow.Lighter(0.3f));
-            m.Limb(Vector3.Lerp(root, tip, 0.92f), Vector3.Lerp(root, tip, 1.08f), 0.05f, 0f, Cream, 3);
-        });
+        MeshPart Ear(Vector3 root, Vector3 tip) =>
+            m.Spindle(root, tip, 0.17f, Gold, widestAt: 0.55f, sides: 5).Gradient(Gold, Yellow.Lighter(0.25f)).Smooth();
     });
 
     public static UnitModel Pumpkin => Still(0.75f, 1.2f, m =>
