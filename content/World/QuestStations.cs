@@ -52,6 +52,9 @@ internal static class QuestStations
         StationPrompt.Build(assigner);
         category.OnActivated.Bind(assigner.Reappear);
 
+        // A quest that begins while the UFO is here could otherwise be handed in on items that stay aboard, time after time.
+        assigner.questBtn.onClick.Bind(assigner.OnAreaTriggerEnter);
+
         SceneObject Mark(Sprite icon) => WorldSigns.IconBubble(icon.Name, station.Transform, icon, new Vector3(0f, 5.6f, 4.5f), 60f).SceneObject;
     }
 }

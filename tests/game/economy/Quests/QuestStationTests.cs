@@ -125,10 +125,10 @@ public sealed class QuestStationTests
         host.Step(3);
         AssertHoursLeft(4);
 
-        Field.Stone.Add(2f);
-        Station.ShowQuest();
-        QuestUI.CompleteSelectedQuest();
-        Assert.Equal((50f, 1, 4, 1), (Coins.Value, ShownIcon, MarkedUnits, Scenes.FindAll<SideMenuQuestSlot>().Count));
+        field.Capture(2);
+        Station.questBtn.Press();
+        QuestUI.completeBtn.Press();
+        Assert.Equal((50f, 1, 2, 1), (Coins.Value, ShownIcon, MarkedUnits, Scenes.FindAll<SideMenuQuestSlot>().Count));
 
         static void AssertHoursLeft(double hours) =>
             Assert.Equal(hours, ((TimingQuestsCategory)Category).GetRemainingTime().TotalHours, 0.01);

@@ -35,18 +35,8 @@ internal static class QuestWorld
     }
 
     /// <summary>Asks for stone and pays 50 coins.</summary>
-    public static ConsumablesQuest Order(string id, float stone)
-    {
-        var quest = new ConsumablesQuest
-        {
-            id = id,
-            displayName = id,
-            targetConsumablesChange = [new(Field.Stone, stone)],
-            awards = [Flat(Coins, 50f)],
-        };
-        quest.OnCompleted.Bind(() => Field.Stone.Set(0f));
-        return quest;
-    }
+    public static ConsumablesQuest Order(string id, float stone) =>
+        new() { id = id, displayName = id, targetConsumablesChange = [new(Field.Stone, stone)], awards = [Flat(Coins, 50f)] };
 
     public static ScriptableFloatEquationChange Flat(ScriptableFloat of, float amount) =>
         new() { Float = of, xValue = Level, changeEquation = new() { startValue = amount } };
@@ -89,7 +79,9 @@ internal static class QuestWorld
         });
         Array.ForEach(tracker.questsTargetData, data => adjust?.Invoke(data));
 
-        category.OnActivated.Bind(BuildStation(category).Reappear);
+        var station = BuildStation(category);
+        category.OnActivated.Bind(station.Reappear);
+        station.questBtn.onClick.Bind(station.OnAreaTriggerEnter);
         BuildScreen();
         BuildMenu(container);
     }
