@@ -10,10 +10,10 @@ public static partial class Palette
     public static readonly Color Soil = Color.Hex(0x9C6238);
     public static readonly Color Dirt = Color.Hex(0xE9C583);
     public static readonly Color Meadow = Color.Hex(0x9ADB5A);
-    public static readonly Color Fern = Color.Hex(0x55AB62);
+    public static readonly Color Fern = Color.Hex(0x5BB466);
     public static readonly Color Clay = Color.Hex(0xD9693F);
     public static readonly Color Rust = Color.Hex(0xB54F38);
     public static readonly Color Asphalt = Color.Hex(0x7C849F);
-    public static readonly Color Concrete = Color.Hex(0xC9CBCB);
-    public static readonly Color Drab = Color.Hex(0x7F9468);
+    public static readonly Color Concrete = Color.Hex(0xD8DADC);
+    public static readonly Color Drab = Color.Hex(0x7FA86A);
 }

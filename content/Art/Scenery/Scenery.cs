@@ -6,7 +6,18 @@ public static class Scenery
     public static SceneObject Build()
     {
         var root = new SceneObject("Scenery");
-        root.Add(new Lighting { fogColor = Palette.Sky, fogStart = 55f, fogEnd = 210f, shadowRange = 75f, shadowFloor = -1f });
+        root.Add(new Lighting
+        {
+            // From behind the camera's left shoulder, so that the fronts of things are in the sun.
+            sunDirection = new Vector3(0.46f, -0.75f, 0.47f),
+            sunColor = new Color(0.5f, 0.41f, 0.26f),
+            skyColor = new Color(0.63f, 0.7f, 0.82f),
+            groundColor = new Color(0.72f, 0.66f, 0.62f),
+            fogColor = Palette.Sky,
+            fogStart = 55f,
+            fogEnd = 210f,
+            shadowFloor = -1f,
+        });
 
         var map = MapArea();
         AddGround(root, map);

@@ -21,8 +21,8 @@ public static partial class RegionPlans
             new(Kind.Bison, 4, new(10f, -16f), 6f),
             new(Kind.Crystal, 7, new(9f, 10.3f), 3.5f),
             new(Kind.Crystal, 7, new(22f, -15.5f), 3.5f),
-            new(Kind.Boulder, 3, new(24.5f, -3.5f), 4f),
-            new(Kind.Boulder, 2, new(-11f, -20f), 3f),
+            new(Kind.Boulder, 3, new(23.5f, -3.5f), 4.5f),
+            new(Kind.Boulder, 1, new(-10.5f, -19.5f), 2.5f),
         ],
         Routes =
         [

@@ -9,9 +9,9 @@ public static partial class RegionPlans
         Groups =
         [
             new(Kind.Mushroom, 12, new(-8.5f, 4f), 3.3f),
-            new(Kind.Log, 9, new(-8f, -4.5f), 3.3f),
+            new(Kind.Log, 8, new(-8f, -4.5f), 3.3f),
             new(Kind.Mushroom, 12, new(8f, -4.5f), 3.3f),
-            new(Kind.Log, 9, new(7.5f, 4.7f), 3.3f),
+            new(Kind.Log, 8, new(7.5f, 4.7f), 3.3f),
             new(Kind.Beehive, 6, new(-0.5f, 7.7f), 2.8f),
             new(Kind.Mushroom, 8, new(0f, -7.3f), 2.8f),
             new(Kind.Rabbit, 6, new(-23.5f, -3f), 5f),

@@ -4,9 +4,15 @@ internal static partial class Decor
 {
     private static readonly Color[] Strata = [Palette.Rust, Palette.Clay, Color.Hex(0xF2B27A), Color.Hex(0xE07A48)];
 
-    /// <summary>A flat-topped hill of striped rock.</summary>
-    public static Landmark Mesa(float width, float height, float depth, int seed) =>
-        new(new Vector3(width * 0.85f, height, depth * 0.85f), m => ModelMesa(m, width, height, depth, seed)) { Overhang = 1.5f };
+    /// <summary>A flat-topped hill of striped rock, in two tiers.</summary>
+    public static Landmark Mesa(float width, float height, float depth, int seed) => new(new Vector3(width * 0.85f, height, depth * 0.85f), m =>
+    {
+        float side = seed % 2 == 0 ? 1f : -1f;
+        ModelMesa(m, width, height * 0.45f, depth, seed);
+        ModelMesa(m, width * 0.62f, height * 0.55f, depth * 0.58f, seed + 20).At(side * width * 0.07f, height * 0.45f, depth * 0.08f);
+        Trimmings.Tuft(m, Palette.Olive).At(-side * width * 0.28f, height * 0.45f, -depth * 0.18f);
+    })
+    { Overhang = 1.5f };
 
     public static Landmark Arch() => new(new Vector3(9f, 5f, 2.4f), m =>
     {
@@ -20,7 +26,8 @@ internal static partial class Decor
     public static Landmark Mine() => new(new Vector3(10f, 4.8f, 5f), m =>
     {
         const float Front = -2.85f;
-        ModelMesa(m, 11f, 4.6f, 5.4f, 2);
+        ModelMesa(m, 11f, 3.2f, 5.4f, 2);
+        ModelMesa(m, 5.5f, 1.6f, 3f, 14).At(-1.2f, 3.2f, 0.3f);
         m.Block(2.6f, 2.4f, 1.8f, Palette.Ink).At(0f, 0f, Front + 0.9f);
         m.Block(0.45f, 2.5f, 1.9f, Palette.Wood).At(1.4f, 0f, Front + 0.85f).MirrorX();
         m.Block(3.8f, 0.45f, 0.62f, Palette.Timber).At(0f, 2.4f, Front + 0.1f).Row(3, Vector3.Forward * 0.66f).Mottle(0.06f);
@@ -63,20 +70,20 @@ internal static partial class Decor
     private static MeshPart ModelMesa(MeshBuilder m, float width, float height, float depth, int seed) => m.Group(_ =>
     {
         const int Sides = 9;
-        int layers = Maths.Clamp(Maths.RoundToInt(height / 0.9f), 2, 5);
+        int layers = Maths.Clamp(Maths.RoundToInt(height / 0.7f), 2, 5);
         var random = new RandomSource(seed);
         var outline = new Vector3[Sides];
         for (int i = 0; i < Sides; i++)
         {
-            float angle = (i + random.Range(-0.25f, 0.25f)) * 360f / Sides;
-            outline[i] = new Vector3(Maths.Sin(angle) * width, 0f, Maths.Cos(angle) * depth) * random.Range(0.47f, 0.55f);
+            float angle = (i + random.Range(-0.33f, 0.33f)) * 360f / Sides;
+            outline[i] = new Vector3(Maths.Sin(angle) * width, 0f, Maths.Cos(angle) * depth) * random.Range(0.43f, 0.57f);
         }
         for (int layer = 0; layer < layers; layer++)
         {
             for (int i = 0; i < Sides; i++)
                 m.Polygon(Strata[layer % Strata.Length], At(i, layer), At(i + 1, layer), At(i + 1, layer + 1), At(i, layer + 1));
         }
-        m.Patch([.. Enumerable.Range(0, Sides).Select(i => At(i, layers).XZ)], Color.Hex(0xF5B570)).At(0f, height, 0f);
+        m.Patch([.. Enumerable.Range(0, Sides).Select(i => At(i, layers).XZ)], Color.Hex(0xF3A968)).At(0f, height, 0f);
 
         // A wide foot of scree, then steep walls that step in and out.
         Vector3 At(int corner, int level) =>

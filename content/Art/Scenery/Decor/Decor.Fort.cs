@@ -20,11 +20,12 @@ internal static partial class Decor
         m.Pane(5.6f, 2.7f, Palette.Ink).At(0f, 1.35f, Front - 0.03f);
         m.Block(1.7f, 2.7f, 0.15f, Palette.Steel).At(2f, 0f, Front - 0.1f).MirrorX();
         m.Pane(0.5f, 0.35f, Palette.Gold).At(-2.5f, 2.9f, Front - 0.05f).Row(6, Vector3.Right);
+        m.Star(new Vector3(0f, 3.5f, Front - 0.03f), Vector3.Back, 0.42f, Palette.Red);
     });
 
     public static Landmark Barracks() => new(new Vector3(6.2f, 3.4f, 3.4f), m =>
     {
-        m.House(new Vector3(6f, 2.1f, 3.2f), 1.1f, Palette.Cream.Darker(0.06f), Palette.Drab.Darker(0.1f));
+        m.House(new Vector3(6f, 2.1f, 3.2f), 1.1f, Palette.Cream, Palette.Drab);
         m.Door(0.9f, 1.5f, Palette.Crimson).At(0f, 0f, -1.6f);
         m.Window(0.7f, Palette.Drab).At(1.25f, 1.15f, -1.6f).Row(2, Vector3.Right * 1.05f).MirrorX();
     });
@@ -58,7 +59,14 @@ internal static partial class Decor
         m.BevelledBox(6.9f, 0.16f, 6.9f, 0.1f, Palette.Slate).At(0f, 0.08f, 0f);
         m.Drum(0.16f, 0.4f, Palette.Red, 5).At(3.15f, 0f, 3.15f).Ring(4);
     })
-    { IsSolid = false };
+    { IsSolid = false, CastsShadows = false };
+
+    public static Landmark Crater(float radius) => new(new Vector3(radius * 2f, 0.3f, radius * 2f), m =>
+    {
+        m.Lathe([new(1f, 0.04f), new(0.72f, 0.24f)], Palette.Khaki.Lighter(0.2f), 9).Scale(radius, 1f, radius).Mottle(0.05f);
+        m.Lathe([new(0.72f, 0.24f), new(0.4f, 0.06f), new(0f, 0.05f)], Palette.Soil, 9).Scale(radius, 1f, radius).Gradient(Palette.Cocoa, Palette.Wood);
+    })
+    { IsSolid = false, CastsShadows = false };
 
     /// <summary>A low rampart with battlements.</summary>
     public static Landmark Wall(Vector2 from, Vector2 to)

@@ -73,9 +73,42 @@ internal static partial class Decor
     public static Landmark StreetLamp() => new(new Vector3(0.3f, 3f, 0.3f), m =>
     {
         m.Lathe([new(0.24f, 0f), new(0.08f, 0.45f), new(0.08f, 2.2f)], Palette.Navy, 4);
-        m.Lathe([new(0.18f, 2.2f), new(0.32f, 2.7f)], Palette.Yellow, 4);
-        m.Lathe([new(0.38f, 2.7f), new(0f, 3f)], Palette.Navy, 4);
+        m.Lathe([new(0f, 2.15f), new(0.34f, 2.45f), new(0.28f, 2.8f), new(0f, 2.95f)], Palette.Yellow.Lighter(0.35f), 6);
     });
+
+    /// <summary>A string of pennants, hung between two street lamps that stand so far apart along x.</summary>
+    public static Landmark Bunting(float span) => new(new Vector3(span, 2.4f, 0.1f), m =>
+    {
+        Color[] colors = [Palette.Red, Palette.Yellow, Palette.Blue, Palette.White];
+        int count = (int)(span / 0.6f);
+        for (int i = 0; i < count; i++)
+            m.Polygon(colors[i % colors.Length], At(i), At(i + 1), At(i + 0.5f) + new Vector3(0f, -0.5f, -0.3f));
+
+        Vector3 At(float flag) => new(span * (flag / count - 0.5f), 2.2f - 0.5f * Maths.Sin(flag / count * 180f), 0f);
+    })
+    { IsSolid = false };
+
+    public static Landmark Fountain() => new(new Vector3(3.2f, 2f, 3.2f), m =>
+    {
+        m.Lathe([new(1.85f, 0f), new(1.8f, 0.5f), new(1.5f, 0.5f), new(1.5f, 0.3f)], Palette.White, 10);
+        m.Disc(1.5f, Palette.Lagoon, 10).Paint((point, rim) => point.Length() < 0.1f ? Palette.Foam : rim).At(0f, 0.32f, 0f);
+        m.Lathe([new(0.3f, 0.3f), new(0.18f, 0.9f), new(0.7f, 1.2f), new(0.55f, 1.2f)], Palette.White);
+        m.Disc(0.55f, Palette.Lagoon, 8).At(0f, 1.2f, 0f);
+    })
+    {
+        Life = holder => holder.AddChild("Spray", Vector3.Up * 1.2f).Add(new ParticleEffect
+        {
+            loops = true,
+            rate = 14f,
+            lifetime = 0.9f,
+            shape = EmitterShape.Cone,
+            coneAngle = 20f,
+            startSpeed = 3.6f,
+            gravity = 9f,
+            startSize = 0.3f,
+            colors = [Palette.Foam, Palette.Cyan],
+        }),
+    };
 
     public static Landmark Parasol(Color color) => new(new Vector3(0.3f, 2.3f, 0.3f), m =>
     {

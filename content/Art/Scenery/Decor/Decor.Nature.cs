@@ -6,10 +6,16 @@ internal static partial class Decor
     /// <summary>A broad crown, about five metres high at size 1.</summary>
     public static Landmark GreatTree(Color leaves, int seed, float size = 1f) => new(new Vector3(1.2f, 5.4f, 1.2f) * size, m => m.Group(_ =>
     {
-        m.Lathe([new(0.85f, 0f), new(0.48f, 0.5f), new(0.4f, 2.6f)], Palette.Bark, 5);
-        m.Foliage(2.05f, leaves, seed).At(0f, 3.55f, 0f);
-        m.Foliage(1.4f, leaves.Darker(0.07f), seed + 1).At(1.55f, 2.7f, -0.4f);
-        m.Foliage(1.25f, leaves.Lighter(0.07f), seed + 2).At(-1.5f, 2.6f, -0.6f);
+        m.Lathe([new(0.85f, 0f), new(0.48f, 0.5f), new(0.4f, 3f)], Palette.Bark, 5);
+        m.Foliage(1.85f, leaves.Lighter(0.06f), seed).At(0f, 3.9f, 0.3f);
+        m.Foliage(1.4f, leaves.Darker(0.07f), seed + 1).At(1.6f, 3.15f, -0.1f);
+        m.Foliage(1.3f, leaves, seed + 2).At(-1.6f, 3.05f, -0.2f);
+        var random = new RandomSource(seed);
+        for (int fallen = 0; fallen < 7; fallen++)
+        {
+            m.Polygon(leaves.Lighter(0.12f), new(-0.16f, 0.05f, -0.1f), new(0f, 0.05f, 0.24f), new(0.16f, 0.05f, -0.1f))
+                .Turn(0f, fallen * 50f, 0f).At(0f, 0f, -random.Range(1.1f, 2.3f)).Turn(0f, fallen * 24f - 72f, 0f);
+        }
     }).Turn(0f, seed * 37 % 70 - 35f, 0f).Scale(size))
     { Overhang = 2.7f * size };
 
@@ -60,7 +66,8 @@ internal static partial class Decor
         Trimmings.Flower(m, Palette.Pink).At(-0.4f * radius, 0f, -0.15f * radius);
         foreach (float angle in (float[])[-65f, -48f, -30f, 55f, 75f, 130f])
             Trimmings.Tuft(m, Palette.Emerald).Scale(1.3f, 2.3f, 1f).At(Maths.Sin(angle) * radius * 0.92f, 0f, Maths.Cos(angle) * radius * 0.72f);
-    });
+    })
+    { CastsShadows = false };
 
     /// <summary>Rows of blossom in a frame of boards.</summary>
     public static Landmark FlowerBed(float length, params Color[] rows) => new(new Vector3(length, 0.4f, rows.Length * 0.55f + 0.4f), m =>
@@ -75,7 +82,7 @@ internal static partial class Decor
                 .Row(count, Vector3.Right * 0.55f);
         }
     })
-    { IsSolid = false };
+    { IsSolid = false, CastsShadows = false };
 
     public static Landmark Fence(Vector2 from, Vector2 to, Color color)
     {
@@ -84,7 +91,7 @@ internal static partial class Decor
         return new Landmark(new Vector3(0.2f, 1f, length), m =>
         {
             int spans = Math.Max(Maths.RoundToInt(length / 2.2f), 1);
-            m.Block(0.24f, 1f, 0.24f, color).At(0f, 0f, -length / 2f).Row(spans + 1, Vector3.Forward * (length / spans));
+            m.Lathe([new(0.2f, 0f), new(0.16f, 0.95f), new(0f, 1.1f)], color, 3).At(0f, 0f, -length / 2f).Row(spans + 1, Vector3.Forward * (length / spans));
             m.Spar(new(0f, 0.38f, -length / 2f), new(0f, 0.38f, length / 2f), 0.09f, color.Darker(0.06f), 3).Row(2, Vector3.Up * 0.38f);
         }).At(middle.X, middle.Y, Trail.YawOf(to - from));
     }

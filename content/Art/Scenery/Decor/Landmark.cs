@@ -13,6 +13,8 @@ internal sealed record Landmark(Vector3 Size, Action<MeshBuilder> Model)
     /// <summary>Whether walkers go round it.</summary>
     public bool IsSolid { get; init; } = true;
 
+    public bool CastsShadows { get; init; } = true;
+
     /// <summary>Adds the parts that move, which cannot be merged with the rest, under an object at the landmark's place.</summary>
     public Action<SceneObject>? Life { get; init; }
 

@@ -10,10 +10,9 @@ internal static class IslandBuilder
     public static void Build(SceneObject parent, Island island)
     {
         var root = parent.AddChild(island.Plan.Name, island.Plan.Center.OnGround());
-        var cell = new Bounds(Vector3.Zero, RegionPlan.CellSize.OnGround(1.6f));
-        root.AddModel("Land", cell, m => IslandGround.Model(m, island), castsShadows: false);
-        root.AddModel("Surf", cell, island.Shore.ModelSurf, castsShadows: false);
-        root.Loop(AnimationClip.Loop(4f).Scale("Surf", (0.5f, 0.984f, 1f, 0.98f), (1f, 1f, 1f, 1f)), reach: 50f);
+        var land = Bounds.Around(Array.ConvertAll(island.Shore.Edge.Points, point => point.OnGround())).Including(Vector3.Up * 0.2f);
+        root.AddModel("Land", land, m => IslandGround.Model(m, island), castsShadows: false);
+        island.Shore.AddCoast(root, island.Look);
         island.Shore.AddWalls(root);
 
         PlantShrubs(island);
@@ -42,15 +41,21 @@ internal static class IslandBuilder
     {
         var corner = new Vector2(chunk % Chunks, chunk / Chunks) * ChunkSize - RegionPlan.CellSize / 2f;
         var area = Rect.FromCorners(corner, corner + ChunkSize);
-        var strewn = new Bounds(area.Center.OnGround(), (ChunkSize + new Vector2(7f)).OnGround(1.5f));
+        var strewn = new Bounds(area.Center.OnGround(0.4f), (ChunkSize + new Vector2(Trimmings.Reach * 2f)).OnGround(0.8f));
         root.AddModel("Trimmings", strewn, m => Trimmings.Strew(m, island, area), castsShadows: false);
 
         var landmarks = island.Landmarks.FindAll(landmark => area.Contains(landmark.Place));
+        AddMerged(root, landmarks.FindAll(landmark => landmark.CastsShadows), castsShadows: true);
+        AddMerged(root, landmarks.FindAll(landmark => !landmark.CastsShadows), castsShadows: false);
+    }
+
+    private static void AddMerged(SceneObject root, List<Landmark> landmarks, bool castsShadows)
+    {
         if (landmarks.Count == 0)
             return;
         var bounds = landmarks[0].Bounds;
         foreach (var landmark in landmarks)
             bounds = bounds.Including(landmark.Bounds);
-        root.AddModel("Landmarks", bounds, m => landmarks.ForEach(landmark => landmark.ModelInto(m)));
+        root.AddModel("Landmarks", bounds, m => landmarks.ForEach(landmark => landmark.ModelInto(m)), castsShadows);
     }
 }

@@ -19,9 +19,10 @@ internal sealed record IslandLook(Color Land, Color Path, Color Cliff, Color Bea
     /// <summary>The floor under stored goods, where they do not stand on bare ground.</summary>
     public Color? Bay { get; init; }
 
-    public Color Verge => Color.Lerp(Path, Land, 0.5f).Darker(0.07f);
+    /// <summary>The edge of paths and aprons.</summary>
+    public Color Verge { get; init; } = Color.Lerp(Path, Land, 0.5f).Darker(0.07f);
 }
 
-/// <summary>A paved or sandy rectangle.</summary>
+/// <summary>A rectangle of paving, lawn or sand.</summary>
 /// <param name="Tile">The size of the flagstones that show here and there; 0 for none.</param>
-internal readonly record struct Yard(Vector2 Place, Vector2 Size, Color Color, float Tile = 0f, float Rounding = 1.5f);
+internal readonly record struct Yard(Vector2 Place, Vector2 Size, Color Color, float Tile = 0f, float Rounding = 1.5f, Color? Kerb = null);

@@ -25,7 +25,7 @@ internal static partial class Islands
         Paths =
         [
             Path(new(-5f, -4f), new(-8.8f, 1f), new(-11.5f, 5f), new(-16f, 8.3f), new(-20f, 12f)),
-            Path(new(-5f, -4f), new(-1.5f, -7.2f), new(4f, -8.6f), new(10f, -8.3f), new(18.5f, -9.5f)),
+            Path(new(-5f, -4f), new(-1.5f, -7.2f), new(4f, -8.6f), new(10f, -8.3f), new(15f, -8.8f), new(18.5f, -9.8f)),
         ],
         Landmarks =
         [
@@ -39,7 +39,6 @@ internal static partial class Islands
             WaterTower().At(-27f, 7.3f),
             Fossil().At(0.3f, -20.8f, -12f),
             Pond(2.4f, Color.Hex(0xB9C45C)).At(-18f, 4f),
-            Fence(new(-17f, -17f), new(-15.5f, -22f), Palette.Bark),
         ],
         Markings = m => Roads.ModelRails(m, Path(new(12f, 17.8f), new(12f, 20f))),
     };

@@ -28,7 +28,7 @@ internal static partial class Islands
             Path(new(8f, 6f), new(3f, 8.8f), new(-3f, 10.4f), new(-8f, 12f), new(-13f, 15f)),
             Path(new(8f, 6f), new(13.5f, 9f), new(19f, 14f)),
             Path(new(3f, 8.8f), new(3.7f, 14f), new(3.3f, 19.6f)),
-            Path(new(8f, 6f), new(8.3f, 0f), new(7.9f, -5f), new(4.2f, -9.3f), new(1.8f, -13f), new(0f, -16f)),
+            Path(new(8f, 6f), new(8.3f, 0f), new(7.8f, -4.8f), new(4.4f, -9.3f), new(1.8f, -13f), new(0f, -16f)),
             Path(new(1.8f, -13f), new(4.5f, -15.5f), new(8f, -18.5f)),
         ],
         Landmarks =
@@ -45,7 +45,6 @@ internal static partial class Islands
             Poplar(1).At(-7.3f, 23.3f), Poplar(2, 4.4f).At(-25.5f, 22.3f), Poplar(3).At(-28.2f, 19.8f),
             Poplar(4, 4.6f).At(16f, 23.6f), Poplar(5, 4.4f).At(28f, 15.5f), Poplar(6, 3.8f).At(26.5f, 12.5f),
             Fence(new(-6.3f, 20f), new(0f, 20f), Palette.White),
-            Fence(new(-20f, -7.8f), new(-26.5f, -8f), Palette.White),
             .. Pen(Region.Farm, Kind.Sheep, Palette.White, 3),
             .. Pen(Region.Farm, Kind.Cow, Palette.Wood, 7),
             .. Pen(Region.Farm, Kind.Chicken, Palette.Timber, 2, 6, 7),

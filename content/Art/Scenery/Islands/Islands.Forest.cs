@@ -8,7 +8,7 @@ internal static partial class Islands
     {
         Look = new(Palette.Fern, Color.Hex(0xCFAA72), Cliff: Palette.Stone, Color.Hex(0xDDD3B0), Color.Hex(0x2F8A55), Pebble: Palette.Silver)
         {
-            Patches = (Color.Hex(0x61B565), Color.Hex(0x4A9F5E)),
+            Patches = (Color.Hex(0x68BD68), Color.Hex(0x50A962)),
             Flowers = [Palette.Sky, Palette.White, Palette.Violet.Lighter(0.35f)],
             FlowerShare = 0.25f,
             Shrubs = [Palette.Emerald, Color.Hex(0x2E9463), Color.Hex(0x7DBE4A)],

@@ -6,13 +6,13 @@ internal static partial class Islands
 {
     private static Island Fort() => new(Region.Fort)
     {
-        Look = new(Palette.Khaki, Color.Hex(0xDDCB98), Cliff: Palette.Slate, Palette.Stone, Tuft: Color.Hex(0x7F9445), Pebble: Palette.Concrete)
+        Look = new(Color.Hex(0xC8C07A), Color.Hex(0xE8D29A), Cliff: Palette.Stone, Palette.Beach.Darker(0.08f), Tuft: Color.Hex(0x7F9445), Pebble: Palette.Concrete)
         {
-            Patches = (Color.Hex(0xCBBF88), Color.Hex(0xA5AB69)),
+            Patches = (Color.Hex(0xDACD8A), Color.Hex(0xA5B863)),
             Flowers = [Palette.White, Palette.Red],
             FlowerShare = 0.1f,
             PebbleShare = 0.25f,
-            Shrubs = [Color.Hex(0x7FA352)],
+            Shrubs = [Color.Hex(0x74B04E)],
             Bay = Palette.Concrete,
         },
         Shore = new(
@@ -26,15 +26,15 @@ internal static partial class Islands
         ]),
         Paths =
         [
-            Path(new(10f, -2f), new(10f, 4f), new(10f, 10f), new(10.5f, 14f)),
-            Path(new(10f, -2f), new(17f, -2f), new(24f, -2f), new(29.5f, -2f)),
-            Path(new(10f, -2f), new(3f, -2f), new(-3f, -2f), new(-8f, -4f), new(-10.5f, -6f)),
+            Path(new(10f, 10f), new(10.5f, 14f)),
+            Path(new(24f, -2f), new(29.5f, -2f)),
+            Path(new(-3f, -2f), new(-7f, -3.6f), new(-10.5f, -6f)),
         ],
         Yards =
         [
-            new(new(10.3f, -2f), new(24f, 20f), Color.Hex(0xA9AEB8), Tile: 2f, Rounding: 7f),
+            new(new(10.3f, -2f), new(24f, 20f), Color.Hex(0xA7B1C4), Tile: 1.6f, Rounding: 7f),
             new(new(-9.8f, 19.5f), new(10f, 4f), Palette.Concrete, Rounding: 0.8f),
-            new(new(-10f, 2.5f), new(9f, 8.6f), Color.Hex(0xDDCB98)),
+            new(new(-10f, 2.5f), new(9f, 8.6f), Color.Hex(0xE8D29A), Kerb: Palette.White),
         ],
         Landmarks =
         [
@@ -44,9 +44,12 @@ internal static partial class Islands
             Helipad().At(10.5f, 16.6f),
             Flagpole(Palette.Red).At(6.6f, 21.5f), Flagpole(Palette.Red).At(27.8f, 1.2f), Flagpole(Palette.Red).At(27.8f, -5.2f),
             Watchtower().At(-28f, 21.8f), Watchtower().At(27.6f, 21.6f), Watchtower().At(28.5f, -13.5f),
+            Pier(4.4f).At(32f, -2f, 90f),
+            Crater(1.3f).At(-5.8f, -11.5f), Crater(1f).At(-17f, -17.2f), Crater(1.1f).At(-27.5f, -2f), Crater(0.9f).At(-20.5f, -7f),
             Bunker().At(-20.5f, 21.8f), Bunker().At(-27.3f, -20.3f),
             Wall(new(-29.8f, 18f), new(-29.8f, 3f)), Wall(new(29f, 9.5f), new(29f, 3.5f)),
             Wall(new(-23f, -23.3f), new(-7f, -23.3f)), Wall(new(15.5f, -23.7f), new(23.5f, -23.3f)),
         ],
+        Markings = m => m.Star(new Vector3(-10f, 0f, 2.5f), Vector3.Up, 2.6f, Palette.Cream),
     };
 }

@@ -14,16 +14,15 @@ public static partial class Structures
         fence.Transform.LocalEuler = new Vector3(0f, Trail.YawOf((to - from).XZ), 0f);
 
         var bounds = Bounds.FromCorners(new(-1f, -0.3f, -1f), new(1f, FenceHeight + 1.2f, length + 1f));
-        fence.AddModel("Pylons", bounds, m => m.Group(ModelPylon).Row(spans + 1, Vector3.Forward * (length / spans)));
+        fence.AddModel("Pylons", bounds, m => m.Group(ModelPylon).Row(spans + 1, Vector3.Forward * (length / spans)), castsShadows: false);
         fence.AddModel("Field", bounds, m => ModelField(m, length), castsShadows: false, Material.Veil);
         return fence;
     }
 
     private static void ModelPylon(MeshBuilder m)
     {
-        m.Drum(0.95f, 0.6f, Palette.Gold, 6, 0.75f);
-        m.Lathe([new(0.5f, 0.6f), new(0.26f, FenceHeight - 0.2f), new(0.5f, FenceHeight), new(0f, FenceHeight)], Palette.Charcoal, 6);
-        m.Sphere(0.48f, Palette.Red, 6, 3).At(0f, FenceHeight + 0.4f, 0f);
+        m.Banded(5, new Vector2(1f, 0f), (0.45f, 0.6f, Palette.Slate), (0.26f, FenceHeight - 0.1f, Palette.White),
+            (0.6f, FenceHeight + 0.35f, Palette.Crimson), (0f, FenceHeight + 1.1f, Palette.Red));
     }
 
     private static void ModelField(MeshBuilder m, float length)

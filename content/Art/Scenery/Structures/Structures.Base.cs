@@ -11,10 +11,10 @@ public static partial class Structures
     {
         var (rim, trim) = region switch
         {
-            Region.Farm => (Palette.White, Palette.Red),
-            Region.Forest => (Palette.Timber, Palette.Orange),
+            Region.Farm => (Palette.White, Palette.Coral),
+            Region.Forest => (Palette.Timber, Palette.Gold),
             Region.Canyon => (Palette.Cream, Palette.Teal),
-            Region.Harbour => (Palette.White, Palette.Blue),
+            Region.Harbour => (Palette.White, Palette.Red),
             _ => (Palette.Charcoal, Palette.Gold),
         };
         var pad = parent.SceneObject.AddModel("Pad", Vector3.Zero, RegionPlans.BaseRadius + 0.3f, m => ModelPad(m, rim, trim));
@@ -22,9 +22,7 @@ public static partial class Structures
         pad.AddModel("Chevrons", Vector3.Up * 0.47f, 3f, m =>
             m.Patch([new(0f, 0f), new(-0.5f, 0.42f), new(-0.5f, 0.72f), new(0f, 0.32f), new(0.5f, 0.72f), new(0.5f, 0.42f)], Palette.Cyan)
                 .At(0f, 0f, 2.08f).Ring(8), castsShadows: false, Material.Unlit).Spin(Vector3.Up * 14f);
-        pad.AddModel("Arrow", Vector3.Up * 1.7f, 2f, m =>
-            m.ExtrudeAlongZ([new(0f, 0f), new(-0.95f, 0.95f), new(-0.4f, 0.95f), new(-0.4f, 1.8f), new(0.4f, 1.8f), new(0.4f, 0.95f), new(0.95f, 0.95f)], 0.35f, Palette.Lime)
-                .PaintFaces((_, normal, front) => normal.Z < -0.9f ? front : Palette.Leaf).Turn(25f, 0f, 0f), castsShadows: false, Material.Unlit);
+        pad.AddModel("Arrow", Vector3.Up * 1.6f, 2.4f, ModelArrow, castsShadows: false, Material.Unlit);
         pad.Loop(AnimationClip.Loop(1.2f).Sway("Arrow", y: 0.3f));
 
         var obstacle = parent.SceneObject.AddChild("Obstacle");
@@ -37,12 +35,10 @@ public static partial class Structures
     {
         const int Sides = 16;
         const float Radius = RegionPlans.BaseRadius;
-        m.Lathe([new(Radius + 0.1f, 0f), new(Radius, 0.35f)], Palette.Slate, Sides);
-        m.Lathe([new(Radius, 0.35f), new(Radius - 0.15f, 0.55f), new(2.95f, 0.55f), new(2.9f, 0.45f)], rim, Sides)
-            .PaintFaces((center, _, _) => Maths.Repeat(Trail.YawOf(center.XZ) + 11.25f, 45f) < 22.5f ? trim : rim);
+        m.Banded(Sides, new Vector2(Radius + 0.1f, 0f), (Radius, 0.4f, rim), (Radius - 0.15f, 0.55f, trim), (3f, 0.55f, trim), (2.9f, 0.45f, rim));
         m.Disc(2.9f, Palette.Navy, Sides, 1.6f).At(0f, 0.45f, 0f);
         m.Lathe([new(1.75f, 0.45f), new(1.95f, 1f), new(1.85f, 1.15f), new(1.6f, 1.15f)], Palette.Silver, Sides);
-        m.Drum(0.36f, 1.2f, Palette.Violet, 6, 0.2f).At(2.3f, 0.3f, 2.3f).Ring(4);
+        m.Drum(0.42f, 1.2f, rim, 6, 0.2f).At(2.3f, 0.3f, 2.3f).Ring(4);
     }
 
     private static void ModelPadLights(MeshBuilder m)
@@ -52,12 +48,28 @@ public static partial class Structures
         m.Sphere(0.3f, Palette.Cyan, 6, 4).Gradient(Palette.Teal, Palette.White).At(2.3f, 1.7f, 2.3f).Ring(4);
     }
 
-    /// <summary>The dashed ring to hover over, flat enough to walk on.</summary>
-    private static void AddLanding(Transform spot, Color color) => spot.SceneObject.AddModel("Landing", Vector3.Up * 0.05f, 3.4f, m =>
+    /// <summary>Leans back to face the camera, and has a white edge to stand out from any ground.</summary>
+    private static void ModelArrow(MeshBuilder m) => m.Group(_ =>
     {
-        m.Disc(3.3f, color, 24, 2.85f).PaintFaces((center, _, _) => Maths.Repeat(Trail.YawOf(center.XZ) + 7.5f, 45f) < 15f ? Palette.White : color);
-        m.Disc(2.85f, color.Lighter(0.62f), 24, 1.3f);
-        m.Disc(1.3f, Palette.White, 24, 1.05f);
-        m.Disc(1.05f, color.Lighter(0.3f), 24);
-    }, castsShadows: false);
+        m.Patch([new(0f, 0.2f), new(-0.8f, 1f), new(-0.33f, 1f), new(-0.33f, 1.85f), new(0.33f, 1.85f), new(0.33f, 1f), new(0.8f, 1f)], Palette.Leaf)
+            .Paint((point, tip) => Color.Lerp(tip, Palette.Lime, point.Z / 1.85f)).At(0f, 0.03f, 0f);
+        m.Patch([new(0f, 0f), new(-1.14f, 1.14f), new(-0.47f, 1.14f), new(-0.47f, 2f), new(0.47f, 2f), new(0.47f, 1.14f), new(1.14f, 1.14f)], Palette.White);
+    }).Turn(-55f, 0f, 0f);
+
+    /// <summary>The round deck to hover over, flat enough to walk on, with a white emblem.</summary>
+    private static void AddLanding(Transform spot, Color color, Action<MeshBuilder> emblem) =>
+        spot.SceneObject.AddModel("Landing", Vector3.Up * 0.05f, 3.4f, m =>
+        {
+            m.Group(emblem).At(0f, 0.02f, 0f);
+            m.Disc(1.75f, color, 16).At(0f, 0.01f, 0f);
+            m.Disc(3.3f, color, 20, 2.95f).At(0f, 0.01f, 0f);
+            for (int plank = -4; plank < 4; plank++)
+            {
+                float near = plank * 0.76f + 0.04f, far = near + 0.68f;
+                m.Polygon(Palette.Timber.Lighter(plank % 2 == 0 ? 0.3f : 0.2f), End(near, -1f), End(far, -1f), End(far, 1f), End(near, 1f));
+            }
+            m.Disc(3.2f, Palette.Wood, 20).At(0f, -0.004f, 0f);
+
+            static Vector3 End(float z, float side) => new(side * MathF.Sqrt(3.2f * 3.2f - z * z), 0f, z);
+        }, castsShadows: false);
 }

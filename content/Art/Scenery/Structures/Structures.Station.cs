@@ -11,7 +11,7 @@ public static partial class Structures
             Region.Forest => (Palette.Orange, Palette.Red, Palette.Olive),
             _ => (Palette.Blue, Palette.Navy, Palette.White),
         };
-        AddLanding(parent, Palette.Orange);
+        AddLanding(parent, Palette.Orange, m => m.Star(Vector3.Zero, Vector3.Up, 1.35f, Palette.White));
         var stall = parent.SceneObject.AddChild("Stall", Vector3.Forward * 5.4f);
         stall.AddObstacle(Vector2.Zero, new Vector3(4.6f, 3f, 2.8f));
         stall.AddModel("Booth", Vector3.Zero, 4f, m => ModelStall(m, awning));

@@ -41,14 +41,14 @@ internal static class Beds
         Kind.Chicken => Color.Hex(0xD9C873),
         Kind.Sheep or Kind.Cow => Color.Hex(0x6FC24C),
         Kind.AppleTree => Color.Hex(0xA8DF62),
-        Kind.Mushroom => Color.Hex(0x37865A),
-        Kind.Log => Color.Hex(0x9BB45E),
-        Kind.Pine => Color.Hex(0x93A857),
-        Kind.Beehive or Kind.Rabbit or Kind.Deer => Color.Hex(0x74C364),
+        Kind.Mushroom => Color.Hex(0x3C9460),
+        Kind.Log => Color.Hex(0x8CC56A),
+        Kind.Pine => Color.Hex(0xA9A45C),
+        Kind.Beehive or Kind.Rabbit or Kind.Deer => Color.Hex(0x7FCB68),
         Kind.Bear => Color.Hex(0x86BB6A),
         Kind.Rock or Kind.Boulder => Color.Hex(0xD4814F),
         Kind.Cactus or Kind.Barrel => Color.Hex(0xF8CB86),
-        Kind.Crystal => Color.Hex(0xA8607A),
+        Kind.Crystal => Color.Hex(0x9C4F45),
         Kind.Ostrich or Kind.Bison => Color.Hex(0xE2BE62),
         Kind.Tent => Color.Hex(0xD8C892),
         _ => null,
@@ -56,8 +56,19 @@ internal static class Beds
 
     private static void Clearing(MeshBuilder m, float radius, Color? tint, int seed)
     {
-        if (tint is { } color)
-            m.Splotch(radius, color, seed, 18, 0.09f).At(GroundLevel.Bed);
+        if (tint is not { } color)
+            return;
+        var random = new RandomSource(seed);
+        for (int i = 0; i < 4; i++)
+        {
+            var way = new Vector3(Maths.Sin(seed * 29f + i * 90f), 0f, Maths.Cos(seed * 29f + i * 90f));
+            m.Splotch(radius * random.Range(0.08f, 0.2f), color.Lighter(0.09f), seed + i, 7, 0.2f)
+                .At(GroundLevel.Furrow + way * radius * random.Range(0.3f, 0.65f));
+            m.Splotch(random.Range(0.3f, 0.55f), color, seed + i, 7, 0.2f)
+                .At(GroundLevel.Border + way * (radius + 0.4f)).Turn(0f, random.Range(0f, 70f), 0f);
+        }
+        m.Splotch(radius, color, seed, 21, 0.11f).Deform(point => point * (1f + 0.035f * MathF.Sin(point.X * 2.3f + point.Z * 3.1f)))
+            .At(GroundLevel.Bed);
     }
 
     private static MeshPart Field(MeshBuilder m, float radius, Color ridge, Color furrow) => m.Group(_ =>
@@ -72,7 +83,7 @@ internal static class Beds
                 .At(GroundLevel.Furrow + Vector3.Forward * z);
         }
         m.Slab(new Vector2(radius * 2f - 0.3f), Rounding - 0.15f, ridge).At(GroundLevel.Bed);
-        m.Slab(new Vector2(radius * 2f + 0.1f), Rounding, ridge.Lighter(0.16f)).At(GroundLevel.Yard);
+        m.Slab(new Vector2(radius * 2f + 0.1f), Rounding, ridge.Lighter(0.16f)).At(GroundLevel.Border);
     });
 
     /// <summary>A painted storage place with its corners marked.</summary>

@@ -19,11 +19,10 @@ internal static class IslandGround
         }
         foreach (var group in plan.Groups)
             Beds.Model(m, group, look);
-        foreach (var yard in island.Yards)
-            Pave(m, yard);
+        for (int i = island.Yards.Length - 1; i >= 0; i--)
+            Pave(m, island.Yards[i], i);
         Dapple(m, island);
-        island.Shore.ModelLand(m, look);
-        island.Shore.ModelWater(m);
+        m.Patch(island.Shore.Edge.Points.AsSpan(..^1), look.Land);
     }
 
     private static void Apron(MeshBuilder m, Vector2 place, float radius, IslandLook look)
@@ -32,12 +31,13 @@ internal static class IslandGround
         m.Splotch(radius + 0.25f, look.Verge, (int)place.X, 20, 0.04f).At(place.OnGround() + GroundLevel.Verge);
     }
 
-    private static void Pave(MeshBuilder m, Yard yard) => m.Group(_ =>
+    private static void Pave(MeshBuilder m, Yard yard, int index) => m.Group(_ =>
     {
         if (yard.Tile > 0f)
-            LayFlagstones(m, yard);
-        m.Slab(yard.Size, yard.Rounding, yard.Color).At(GroundLevel.Kerb);
-        m.Slab(yard.Size + new Vector2(0.5f), yard.Rounding + 0.25f, yard.Color.Darker(0.12f)).At(GroundLevel.Patch * 1.6f);
+            m.Group(_ => LayFlagstones(m, yard)).At(GroundLevel.Yard(index, 2));
+        m.Slab(yard.Size, yard.Rounding, yard.Color).At(GroundLevel.Yard(index, 1));
+        var kerb = yard.Kerb ?? yard.Color.Darker(0.12f);
+        m.Slab(yard.Size + new Vector2(0.5f), yard.Rounding + 0.25f, kerb).At(GroundLevel.Yard(index, 0));
     }).At(yard.Place.OnGround());
 
     private static void LayFlagstones(MeshBuilder m, Yard yard)
@@ -46,11 +46,12 @@ internal static class IslandGround
         int columns = (int)(yard.Size.X / yard.Tile) - 1, rows = (int)(yard.Size.Y / yard.Tile) - 1;
         for (int i = 0; i < columns * rows; i++)
         {
-            if (random.Value > 0.3f)
-                continue;
             var place = new Vector2(i % columns - (columns - 1) / 2f, i / columns - (rows - 1) / 2f) * yard.Tile;
+            var corner = Vector2.Max(Vector2.Abs(place) - yard.Size / 2f + new Vector2(yard.Rounding + yard.Tile / 2f), Vector2.Zero);
+            if (random.Value > 0.3f || corner.Length() > yard.Rounding)
+                continue;
             var shade = random.Value < 0.5f ? yard.Color.Lighter(0.22f) : yard.Color.Darker(0.05f);
-            m.Plate(yard.Tile * 0.9f, yard.Tile * 0.9f, shade).At(place.OnGround() + GroundLevel.Yard);
+            m.Plate(yard.Tile * 0.9f, yard.Tile * 0.9f, shade).At(place.OnGround());
         }
     }
 

@@ -27,6 +27,7 @@ internal static class Roads
     public static void ModelPath(MeshBuilder m, Trail trail, IslandLook look)
     {
         trail.Band(m, PathWidth, look.Path, raggedness: 0.12f).At(GroundLevel.Path);
+        m.Disc(PathWidth * 0.62f, look.Path, 10).At(trail.Points[^1].OnGround() + GroundLevel.Path);
         trail.Band(m, PathWidth + 0.45f, look.Verge, raggedness: 0.16f).At(GroundLevel.Verge);
     }
 
@@ -47,7 +48,7 @@ internal static class Roads
         foreach (var (place, yaw) in trail.Every(2.4f))
             m.Plate(0.16f, 1.1f, lines).Turn(0f, yaw, 0f).At(place.OnGround() + GroundLevel.Mark);
         trail.Band(m, Width - 0.2f, Palette.Asphalt).At(GroundLevel.Road);
-        trail.Band(m, Width + 0.3f, Palette.White.Darker(0.05f)).At(GroundLevel.Verge + GroundLevel.Patch / 2f);
+        trail.Band(m, Width + 0.3f, Palette.White.Darker(0.05f)).At(GroundLevel.Kerb);
     }
 
     private static void ModelTrack(MeshBuilder m, Trail trail, IslandLook look)

@@ -27,7 +27,10 @@ internal static class Sea
         sea.Loop(AnimationClip.Loop(7f).Sway("Waves", x: 0.7f, z: 0.25f), reach: float.PositiveInfinity);
 
         foreach (var place in Skerries)
-            sea.AddModel("Skerry", place.OnGround(), 6f, m => ModelSkerry(m, (int)(place.X * 7f + place.Y)));
+        {
+            int seed = (int)(place.X * 7f + place.Y);
+            sea.AddModel("Skerry", place.OnGround(), 6f, m => ModelSkerry(m, seed), castsShadows: false);
+        }
     }
 
     private static IEnumerable<Vector2> OpenCells(Rect area)

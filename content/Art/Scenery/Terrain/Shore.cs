@@ -7,6 +7,8 @@ internal readonly record struct ShorePoint(float X, float Z, float Beach);
 internal sealed class Shore
 {
     private const int Steps = 3;
+    private const int Stretches = 8;
+    private const float ShallowsWidth = 4.6f;
     private const float Water = RegionPlans.WaterLevel;
 
     private readonly float[] beaches;
@@ -36,32 +38,46 @@ internal sealed class Shore
         }
     }
 
-    public void ModelLand(MeshBuilder m, IslandLook look)
+    /// <summary>Adds the bank and the shallows in stretches that are culled apart, and the open water round them.</summary>
+    public void AddCoast(SceneObject island, IslandLook look)
     {
-        Vector3[] top = Ring(0f, _ => 0f), lip = Ring(-0.16f, _ => 0.12f);
-        var foot = Ring(-0.52f, i => 0.16f + i % 2 * 0.14f);
-        m.Patch(Edge.Points.AsSpan(..^1), look.Land);
-        Join(m, top, lip, look.Land.Darker(0.14f));
-        Join(m, lip, foot, look.Cliff).Mottle(0.07f);
-        Join(m, foot, Ring(Water, i => beaches[i] + 0.15f), look.Beach).Mottle(0.015f);
+        for (int stretch = 0; stretch < Stretches; stretch++)
+        {
+            var range = (Count * stretch / Stretches)..(Count * (stretch + 1) / Stretches + 1);
+            var around = Bounds.Around(Array.ConvertAll(Edge.Points[range], point => point.OnGround(Water / 2f)));
+            var bounds = around with { Size = around.Size + new Vector3(ShallowsWidth * 2f, 1f, ShallowsWidth * 2f) };
+            island.AddModel("Coast", bounds, m => ModelCoast(m, look, range), castsShadows: false);
+        }
+        var cell = new Bounds(Vector3.Up * Water, RegionPlan.CellSize.OnGround(0.2f));
+        island.AddModel("Water", cell, ModelWater, castsShadows: false);
+        island.AddModel("Surf", cell, ModelSurf, castsShadows: false);
+        island.Loop(AnimationClip.Loop(4f).Scale("Surf", (0.5f, 0.986f, 1f, 0.982f), (1f, 1f, 1f, 1f)), reach: 50f);
     }
 
-    public void ModelWater(MeshBuilder m)
+    private void ModelCoast(MeshBuilder m, IslandLook look, Range range)
     {
-        Vector3[] line = Ring(Water, i => beaches[i] + 0.15f), foam = Ring(Water, i => beaches[i] + 0.55f + 0.14f * MathF.Sin(i * 2.1f));
-        Vector3[] shallows = Ring(Water, i => beaches[i] * 0.8f + 1.9f + 0.25f * MathF.Sin(i * 1.3f)), deep = Ring(Water, _ => 4.6f);
+        Vector3[] top = Ring(0f, _ => 0f)[range], lip = Ring(-0.16f, _ => 0.12f)[range];
+        Vector3[] foot = Ring(-0.52f, i => 0.16f + i % 2 * 0.14f)[range], line = Ring(Water, i => beaches[i] + 0.15f)[range];
+        var foam = Ring(Water, i => beaches[i] + 0.55f + 0.14f * MathF.Sin(i * 2.1f))[range];
+        var shallows = Ring(Water, i => beaches[i] * 0.8f + 1.9f + 0.25f * MathF.Sin(i * 1.3f))[range];
+        Join(m, top, lip, look.Land.Darker(0.14f));
+        Join(m, lip, foot, look.Cliff).Mottle(0.07f);
+        Join(m, foot, line, look.Beach, look.Beach.Darker(0.06f));
         Join(m, line, foam, Palette.Foam);
         Join(m, foam, shallows, Palette.Shallows, Color.Lerp(Palette.Shallows, Palette.Lagoon, 0.55f));
-        Join(m, shallows, deep, Palette.Lagoon, Palette.DeepSea);
+        Join(m, shallows, Ring(Water, _ => ShallowsWidth)[range], Palette.Lagoon, Palette.DeepSea);
+    }
 
-        // The cell with a hole for the island, cut open from its south-west corner.
+    /// <summary>The cell with a hole for the island, cut open from its south-west corner.</summary>
+    private void ModelWater(MeshBuilder m)
+    {
         var half = RegionPlan.CellSize / 2f;
-        Vector2[] around = [-half, new(-half.X, half.Y), half, new(half.X, -half.Y), -half, .. deep.Reverse().Select(point => point.XZ)];
-        m.Patch(around, Palette.DeepSea).At(0f, Water, 0f);
+        var hole = Ring(Water, _ => ShallowsWidth).Reverse().Select(point => point.XZ);
+        m.Patch([-half, new(-half.X, half.Y), half, new(half.X, -half.Y), -half, .. hole], Palette.DeepSea).At(0f, Water, 0f);
     }
 
     /// <summary>Broken lines of foam a little way out.</summary>
-    public void ModelSurf(MeshBuilder m)
+    private void ModelSurf(MeshBuilder m)
     {
         for (int i = 0; i + 2 <= Count; i += 3)
         {

@@ -3,16 +3,20 @@ namespace Saucer.Content;
 /// <summary>Tufts, flowers and pebbles: too small to be taken for anything to vacuum, or to need shadows.</summary>
 internal static class Trimmings
 {
-    private const float Spacing = 3.1f;
+    /// <summary>How far a cluster goes from its middle.</summary>
+    public const float Reach = 1.6f;
+
+    private const int Columns = 7;
+    private const int Rows = 6;
 
     /// <summary>Strews clusters over the open ground of one piece of an island.</summary>
     public static void Strew(MeshBuilder m, Island island, Rect area)
     {
         var random = new RandomSource((int)(area.X * 31f + area.Y * 17f) + (int)island.Plan.Region);
-        for (float z = area.Y; z < area.Max.Y - 1f; z += Spacing)
+        for (int i = 0; i < Columns * Rows; i++)
         {
-            for (float x = area.X; x < area.Max.X - 1f; x += Spacing)
-                StrewCluster(m, island, new Vector2(x + random.Range(0f, Spacing), z + random.Range(0f, Spacing)), random);
+            var share = new Vector2((i % Columns + random.Value) / Columns, (i / Columns + random.Value) / Rows);
+            StrewCluster(m, island, area.Min + area.Size * share, random);
         }
     }
 
