@@ -25,19 +25,17 @@ internal static partial class Islands
             new(30.8f, -15f, 2.2f), new(28f, -22f, 2.4f), new(21f, -24.4f, 2.6f), new(13f, -24.8f, 2.6f), new(4f, -25.4f, 2.2f),
             new(-4f, -24.6f, 2.2f), new(-12f, -24.4f, 1.6f), new(-20f, -24.4f, 1.4f),
         ]),
-        Paths =
-        [
-            Path(new(6f, -1f), new(11f, 3f), new(14.5f, 5.3f), new(18f, 10f)),
-        ],
         Yards =
         [
             new(new(-28.6f, 17f), new(4.8f, 13.5f), Palette.Meadow, Rounding: 2.3f),
             new(new(17.7f, 22f), new(23f, 5.6f), Palette.Meadow, Rounding: 2.6f),
-            new(new(13f, -17f), new(7f, 13.5f), Palette.Paving, Tile: 1.3f, Kerb: Palette.White),
-            new(new(17.3f, 14f), new(24.6f, 12f), Palette.Paving, Tile: 1.3f, Kerb: Palette.White),
-            new(new(-0.2f, -0.2f), new(60.4f, 24f), Palette.Paving, Tile: 1.3f, Kerb: Palette.White),
-            new(new(7.5f, -12f), new(22.6f, 6f), Palette.Paving, Kerb: Palette.Paving),
+            new(new(13f, -17f), new(7f, 13.5f), Palette.Flagstone, Tile: 1.3f, Kerb: Palette.White),
+            new(new(17.3f, 14f), new(24.6f, 12f), Palette.Flagstone, Tile: 1.3f, Kerb: Palette.White),
+            new(new(-0.2f, -0.2f), new(60.4f, 24f), Palette.Flagstone, Tile: 1.3f, Kerb: Palette.White),
+            new(new(7.5f, -12f), new(22.6f, 6f), Palette.Flagstone, Kerb: Palette.White),
             new(new(-16f, -10f), new(18.5f, 18.5f), Color.Hex(0xAEB9D0), Rounding: 6.5f),
+            new(new(25.5f, 3.7f), new(7.5f, 2.2f), Palette.Grass, Rounding: 1f, Kerb: Palette.White),
+            new(new(-1f, -10.6f), new(5.4f, 5.4f), Palette.Grass, Rounding: 2.6f, Kerb: Palette.White),
         ],
         Landmarks =
         [
@@ -54,8 +52,8 @@ internal static partial class Islands
             StreetLamp().At(21.5f, 18f), StreetLamp().At(26.5f, 18f), Bunting(5f).At(24f, 18f),
             FlowerBed(4f, Palette.Red, Palette.White).At(26f, 14.6f), FlowerBed(3.6f, Palette.Magenta, Palette.Yellow).At(10.5f, 14f),
             Palm(1).At(29.5f, -9.8f), Palm(3).At(29.9f, 16f), Palm(4).At(-28.8f, 14.5f), Palm(5).At(-29f, -17f), Palm(6).At(-5f, -22.5f),
-            Shrubs(Palette.Leaf, 2).At(-27.6f, 17.6f), Shrubs(Palette.Leaf, 4).At(-29.3f, -5.5f, 90f),
-            Shrubs(Palette.Leaf, 6).At(-1.5f, -13.6f), Shrubs(Palette.Leaf, 3).At(27f, 3.7f),
+            Shrubs(Palette.Leaf, 2).At(-27.6f, 17.6f), Shrubs(Palette.Leaf, 4).At(26.5f, 3.7f), Shrubs(Palette.Leaf, 6).At(-24f, -21.5f, 20f),
+            Parasol(Palette.Teal).At(-11f, -23f), Parasol(Palette.Magenta).At(-17.5f, -23.1f),
             Parasol(Palette.Red).At(18.3f, -22f), Parasol(Palette.Blue).At(7.6f, -23.2f), Parasol(Palette.Gold).At(28.6f, -13.3f),
         ],
         Markings = m => m.Plate(0.14f, 11f, Palette.White)

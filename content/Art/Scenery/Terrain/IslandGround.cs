@@ -20,7 +20,7 @@ internal static class IslandGround
         foreach (var group in plan.Groups)
             Beds.Model(m, group, look);
         for (int i = island.Yards.Length - 1; i >= 0; i--)
-            Pave(m, island.Yards[i], i);
+            Pave(m, island.Yards[i], i, Array.FindIndex(island.Yards, other => other.Color == island.Yards[i].Color));
         Dapple(m, island);
         m.Patch(island.Shore.Edge.Points.AsSpan(..^1), look.Land);
     }
@@ -31,13 +31,14 @@ internal static class IslandGround
         m.Splotch(radius + 0.25f, look.Verge, (int)place.X, 20, 0.04f).At(place.OnGround() + GroundLevel.Verge);
     }
 
-    private static void Pave(MeshBuilder m, Yard yard, int index) => m.Group(_ =>
+    /// <param name="firstAlike">Yards of one colour have their kerbs under them all, and so run together.</param>
+    private static void Pave(MeshBuilder m, Yard yard, int index, int firstAlike) => m.Group(_ =>
     {
         if (yard.Tile > 0f)
             m.Group(_ => LayFlagstones(m, yard)).At(GroundLevel.Yard(index, 2));
         m.Slab(yard.Size, yard.Rounding, yard.Color).At(GroundLevel.Yard(index, 1));
         var kerb = yard.Kerb ?? yard.Color.Darker(0.12f);
-        m.Slab(yard.Size + new Vector2(0.5f), yard.Rounding + 0.25f, kerb).At(GroundLevel.Yard(index, 0));
+        m.Slab(yard.Size + new Vector2(0.5f), yard.Rounding + 0.25f, kerb).At(GroundLevel.Yard(firstAlike, 0));
     }).At(yard.Place.OnGround());
 
     private static void LayFlagstones(MeshBuilder m, Yard yard)
