@@ -12,11 +12,15 @@ public class SceneReferences : Component
     protected static Camera? mainCamera;
     protected static Transform? playerTransform;
     protected static Healthy2.Healthy? playerHealthy;
+    protected static CharacterCombat? playerCombat;
+    protected static CharacterEquipments? playerEquipment;
     protected static StatsReader? playerStats;
 
     public static Camera? MainCamera => mainCamera.IfAlive();
     public static Transform? PlayerTransform => playerTransform.IfAlive();
     public static Healthy2.Healthy? PlayerHealthy => playerHealthy.IfAlive();
+    public static CharacterCombat? PlayerCombat => playerCombat.IfAlive();
+    public static CharacterEquipments? PlayerEquipment => playerEquipment.IfAlive();
     public static StatsReader? PlayerStats => playerStats.IfAlive();
 
     protected override void OnCreated() => mainCamera = Camera.Main;
@@ -27,6 +31,8 @@ public class SceneReferences : Component
         mainCamera = null;
         playerTransform = null;
         playerHealthy = null;
+        playerCombat = null;
+        playerEquipment = null;
         playerStats = null;
     }
 }
