@@ -57,3 +57,15 @@ public class EngineEvent<T1, T2, T3> : EngineEventBase
     public void Invoke(T1 first, T2 second, T3 third) =>
         Raise((first, second, third), static (listener, all) => ((Action<T1, T2, T3>)listener)(all.first, all.second, all.third));
 }
+
+/// <inheritdoc/>
+public class EngineEvent<T1, T2, T3, T4> : EngineEventBase
+{
+    public void AddListener(Action<T1, T2, T3, T4> listener) => Add(listener, isBound: false);
+
+    public void RemoveListener(Action<T1, T2, T3, T4> listener) => Remove(listener);
+
+    public void Invoke(T1 first, T2 second, T3 third, T4 fourth) => Raise(
+        (first, second, third, fourth),
+        static (listener, all) => ((Action<T1, T2, T3, T4>)listener)(all.first, all.second, all.third, all.fourth));
+}
