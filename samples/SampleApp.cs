@@ -16,6 +16,12 @@ public static class SampleApp
         new("Characters", CharactersSample.Build, "Motors, senses, health and a guard's brain", () => Icons.Heart),
         new(ModelGallery.SceneName, ModelGallery.Build, "The saucer, its prey, its enemies and the effects"),
         new("Quests", QuestsSample.Build, "One quest of each kind, and their panel", () => Icons.Quest),
+        new("Cameras", CamerasSample.Build, "Framed views, a shake and a flash", () => Icons.BeamRadius),
+        new("Pages", PagesSample.Build, "Tabs, and a scroll view that snaps", () => Icons.Arrow),
+        new("Coins", CoinsSample.Build, "The older currencies and their fly-in", () => Icons.Coin),
+        new(TutorialSample.SceneName, TutorialSample.Build, "Guided steps that resume after a restart", () => Icons.Check),
+        new("Shapes", ShapesSample.Build, "Blend shapes dialled by sliders", () => Icons.Mushroom),
+        new("Scripts", ScriptsSample.Build, "Pools, tweens, time, music and sound", () => Icons.Gear),
     ];
 
     public static AppDefinition Definition { get; } = new()

@@ -19,7 +19,7 @@ public sealed partial class TutorialCycle
         }
         else
         {
-            Follow(saved);
+            FollowCurStep(true);
             saved.OnExecuted.AddListener(() => RestoreGuidance(index));
             saved.Resume(savedState);
         }
@@ -32,7 +32,7 @@ public sealed partial class TutorialCycle
         while (PassOver(CurStep) && curStepIndex < steps.Length - 1)
             curStepIndex++;
         if (CurStep == lastFastExecuted)
-            Follow(CurStep);
+            FollowCurStep(true);
     }
 
     /// <summary>False when the player has to take over at this step.</summary>

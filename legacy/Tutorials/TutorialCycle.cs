@@ -127,16 +127,16 @@ public sealed partial class TutorialCycle : Component
             Save(TutorialStep.SavedAtActivation);
         if (!isUnderWay)
         {
-            Follow(step);
+            FollowCurStep(true);
             step.Activate();
         }
         OnStepActivated.Invoke(index);
     }
 
-    private void Follow(TutorialStep step)
+    private void FollowCurStep(bool on)
     {
-        step.OnExecuted.AddListener(StepExecuted);
-        step.OnCompleted.AddListener(StepCompleted);
+        CurStep.OnExecuted.SetListening(StepExecuted, on);
+        CurStep.OnCompleted.SetListening(StepCompleted, on);
     }
 
     private void StepExecuted()
@@ -148,8 +148,7 @@ public sealed partial class TutorialCycle : Component
 
     private void StepCompleted()
     {
-        CurStep.OnExecuted.RemoveListener(StepExecuted);
-        CurStep.OnCompleted.RemoveListener(StepCompleted);
+        FollowCurStep(false);
         OnStepCompleted.Invoke(curStepIndex);
         Advance();
     }

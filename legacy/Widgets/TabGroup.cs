@@ -29,21 +29,17 @@ public sealed class TabGroup : Component
         for (int i = 0; i < tabs.Length; i++)
             tabs[i].SetOpen(i == ActiveTabIndex, immediate: true);
         openers = [.. tabs.Select((_, i) => (Action)(() => OpenTab(i)))];
-        ListenToButtons();
+        Listen(true);
     }
 
-    protected override void OnEnabled() => ListenToButtons();
+    protected override void OnEnabled() => Listen(true);
 
-    protected override void OnDisabled()
+    protected override void OnDisabled() => Listen(false);
+
+    private void Listen(bool on)
     {
         for (int i = 0; i < openers?.Length; i++)
-            tabs[i].tabButton.onClick.RemoveListener(openers[i]);
-    }
-
-    private void ListenToButtons()
-    {
-        for (int i = 0; i < openers?.Length; i++)
-            tabs[i].tabButton.onClick.AddListener(openers[i]);
+            tabs[i].tabButton.onClick.SetListening(openers[i], on);
     }
 
     private bool HasTab(int index) => index >= 0 && index < tabs.Length;
