@@ -16,13 +16,13 @@ public static class CamerasSample
         var flasher = UISkin.Overlay("Flash", UIOrder.Alerts).Picture(null);
         flasher.SceneObject.SetActive(false);
 
-        var farm = View("Farm", new Vector3(0f, 1f, 0f), 22f, 12f, pitch: 35f, yaw: 0f);
+        var farm = View("Farm", new Vector3(0f, 1.6f, 0f), 24f, 13f, pitch: 35f, yaw: 0f);
         KCameraView[] views =
         [
             farm,
             View("Cow", new Vector3(-6f, 0.9f, -2f), 8f, 8f, pitch: 18f, yaw: -25f, KCamera.CoveringType.FitInside),
             View("Tractor", new Vector3(6f, 1.2f, -1f), 6f, 6f, pitch: 22f, yaw: 30f, pivot: KCamera.Pivot.Left),
-            View("Saucer", new Vector3(0f, 4f, 1f), 10f, 3.5f, pitch: 12f, yaw: 0f),
+            View("Saucer", new Vector3(0f, 2.8f, 1f), 10f, 3.5f, pitch: 12f, yaw: 0f),
         ];
         camera.SceneObject.Add(new KCamera { initialView = farm, flasher = flasher });
 
@@ -46,7 +46,7 @@ public static class CamerasSample
         Place(Kind.HayBale, 3f, 4f, 20f);
         for (int i = 0; i < 5; i++)
             Place(Kind.AppleTree, i * 5.5f - 11f, 7f + i % 2 * 2f, i * 70f);
-        UfoModel.Build(new SceneObject("Saucer") { Transform = { Position = new Vector3(0f, 4f, 1f), Euler = new Vector3(0f, 170f, 0f) } });
+        UfoModel.Build(new SceneObject("Saucer") { Transform = { Position = new Vector3(0f, 2.8f, 1f), Euler = new Vector3(0f, 170f, 0f) } });
     }
 
     private static void Place(Kind kind, float x, float z, float yaw)

@@ -53,7 +53,7 @@ public static partial class ScriptsSample
     private static void BuildPool(UIRect page)
     {
         var holder = new SceneObject("Crates").Transform;
-        var crate = Stage.Prop("Crate", Vector3.Zero, m => m.BevelledBox(1f, 1f, 1f, 0.08f, Palette.Wood).Mottle(0.08f).At(0f, -0.5f, 0f), holder);
+        var crate = Stage.Prop("Crate", Vector3.Zero, m => m.BevelledBox(1f, 1f, 1f, 0.08f, Palette.Wood).Mottle(0.08f), holder);
         crate.Transform.Euler = new Vector3(20f, 30f, 25f);
         crate.Add(new BoxCollider { Size = Vector3.One });
         var demo = page.Add(new DynamicPoolDemo

@@ -12,7 +12,7 @@ public static class ShapesSample
     {
         Stage.Light(14f);
         Stage.Ground();
-        Stage.Camera(distance: 13f, pitch: 22f, focus: new Vector3(0f, 0.2f, 0f));
+        Stage.Camera(distance: 14.5f, pitch: 22f, focus: new Vector3(0f, 0.2f, 0f));
         var hud = Stage.Hud("Shapes", "Drag the sliders to reshape the meshes.");
 
         var character = Stand("Character", -Spacing, yaw: -14f).Add<CharacterEdit>();
@@ -50,7 +50,7 @@ public static class ShapesSample
 
         static void Body(MeshBuilder m)
         {
-            m.BevelledBox(1.8f, 2.1f, 1.44f, 0.25f, Palette.Violet);
+            m.BevelledBox(1.8f, 2.1f, 1.44f, 0.25f, Palette.Violet).At(0f, 1.05f, 0f);
             m.Sphere(0.26f, Palette.White).Scale(1f, 1f, 0.4f).At(0.38f, 1.48f, Front).MirrorX();
             m.Sphere(0.12f, Palette.Ink).Scale(1f, 1f, 0.4f).At(0.36f, 1.46f, Front - 0.09f).MirrorX();
             m.Rod(new(0f, 2f, 0f), new(0f, 2.55f, 0f), 0.05f, Palette.Ink);
@@ -75,9 +75,9 @@ public static class ShapesSample
         var chance = new RandomSource(3);
         for (int i = 0; i < 22; i++)
         {
-            var place = new Vector3(i % 2 == 0 ? -0.85f : 0.85f, chance.Range(0.1f, 1.1f), chance.Range(-1.3f, 1.4f));
-            float radius = chance.Range(0.2f, 0.36f);
-            Part(mud, "Clod", m => m.Sphere(Speck, Palette.Cocoa, 6, 4), skin => skin.Shape("Dirt", at => at / Speck * radius), place);
+            var place = new Vector3(i % 2 == 0 ? -1.25f : 1.25f, chance.Range(0.1f, 1.2f), chance.Range(-1.3f, 1.4f));
+            float radius = chance.Range(0.25f, 0.42f);
+            Part(mud, "Clod", m => m.Sphere(Speck, Palette.Cocoa, 6, 4), skin => skin.Shape("Dirt", at => at / Speck * radius * new Vector3(0.6f, 1f, 1f)), place);
         }
     }
 
