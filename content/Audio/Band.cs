@@ -7,7 +7,9 @@ internal sealed class Chord(string bass, string voicing)
     public List<Note> Notes { get; } = Notation.Read(voicing);
 }
 
-/// <summary>The players of one passage, which starts at a bar of the piece and has one chord to a bar. A step is a swung quaver.</summary>
+/// <summary>
+/// The players of one passage, which starts at a bar of the piece and has one chord to a bar. A step is a swung quaver.
+/// </summary>
 internal sealed class Band(Synthesiser synthesiser, int firstBar, Chord[] chords)
 {
     public const float Beat = 60f / 108f;

@@ -57,7 +57,8 @@ public static partial class Sounds
     public static SFXClip Crumble => Effect(0.8f, volume: 0.55f, spread: 2f, sound =>
     {
         sound.Play(Hiss(0.15f, 1100f, 300f), 0f, 0f, 0.75f, 1.1f);
-        foreach (var (time, hertz) in ((float, float)[])[(0f, 110f), (0.07f, 190f), (0.16f, 140f), (0.23f, 260f), (0.36f, 170f), (0.47f, 310f)])
+        (float, float)[] knocks = [(0f, 110f), (0.07f, 190f), (0.16f, 140f), (0.23f, 260f), (0.36f, 170f), (0.47f, 310f)];
+        foreach (var (time, hertz) in knocks)
         {
             sound.Play(Drop(0.025f, semitones: 7f), hertz, time, 0.12f, 0.45f - time * 0.7f);
             sound.Play(Hiss(0.014f, 2600f, 1200f), hertz, time, 0.07f, 0.7f - time);
@@ -78,7 +79,8 @@ public static partial class Sounds
 
     /// <param name="spread">How many semitones the pitch may stray either way.</param>
     private static SFXClip Effect(
-        float seconds, float volume, float spread, Action<Synthesiser> compose, bool seamless = false, [CallerMemberName] string name = "")
+        float seconds, float volume, float spread, Action<Synthesiser> compose, bool seamless = false,
+        [CallerMemberName] string name = "")
     {
         var clip = Assets.Define(() => new AudioClip(seconds, compose, seamless), name);
         float ratio = MathF.Pow(2f, spread / 12f);

@@ -19,7 +19,8 @@ public sealed class ConsumableIncreaseAnimation : ConsumableAnimation
         List<UIRect>? alreadyHeldVisualUnits = null) =>
         Start(Show(data, consumable, new FlyIn(data, addedUnits, realTime: false), alreadyHeldVisualUnits ?? []), runningMainRoutines);
 
-    public float GetShowingUnitsRadius(ConsumableIncreaseAnimationData data, bool forceRefresh) => radius.Get(data, canvasRT, forceRefresh);
+    public float GetShowingUnitsRadius(ConsumableIncreaseAnimationData data, bool forceRefresh) =>
+        radius.Get(data, canvasRT, forceRefresh);
 
     internal void StopCountUps()
     {

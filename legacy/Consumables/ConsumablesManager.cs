@@ -35,7 +35,8 @@ public sealed class ConsumablesManager : Component
         bool fliesIn = !hidden && !disableAnimation;
         SetConsumableUnits(consumableID, total, hidden || fliesIn);
         if (fliesIn)
-            consumable.Animator.PlayIncrease(animation ?? consumable.DefaultIncreaseAnimationData, consumable, units, consumable.ReusePreviousUnits);
+            consumable.Animator.PlayIncrease(
+                animation ?? consumable.DefaultIncreaseAnimationData, consumable, units, consumable.ReusePreviousUnits);
     }
 
     /// <summary>False, with nothing taken, when there are too few units.</summary>

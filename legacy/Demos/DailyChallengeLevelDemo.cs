@@ -1,6 +1,8 @@
 namespace MirvoKit.Demos;
 
-/// <summary>Shows how a challenge's scene reports its outcome, and tells the home scene which page to open and what to celebrate.</summary>
+/// <summary>
+/// Shows how a challenge's scene reports its outcome, and tells the home scene which page to open and what to celebrate.
+/// </summary>
 public sealed class DailyChallengeLevelDemo : Component
 {
     public const string HomeMenuParameter = "home_menu_index";

@@ -1,6 +1,8 @@
 namespace MirvoKit.Demos;
 
-/// <summary>Shows how to tween a scale, a rotation, a number and a rectangle. T plays them there or back, and S stops the first three.</summary>
+/// <summary>
+/// Shows how to tween a scale, a rotation, a number and a rectangle. T plays them there or back, and S stops the first three.
+/// </summary>
 public sealed class KTweenDemo : Component
 {
     private const float RaisedFloat = 2f;

@@ -1,6 +1,8 @@
 namespace ZIririrUduvAri;
 
-/// <summary>Dims the screen, lifts chosen UI objects above the dimming, where they can still be clicked, and points with a hand.</summary>
+/// <summary>
+/// Dims the screen, lifts chosen UI objects above the dimming, where they can still be clicked, and points with a hand.
+/// </summary>
 public sealed class Highlighter : Component
 {
     /// <summary>The sorting order of the dimming. Lifted objects get the next one, and the hand the one after.</summary>

@@ -46,13 +46,15 @@ public static class CamerasSample
         Place(Kind.HayBale, 3f, 4f, 20f);
         for (int i = 0; i < 5; i++)
             Place(Kind.AppleTree, i * 5.5f - 11f, 7f + i % 2 * 2f, i * 70f);
-        UfoModel.Build(new SceneObject("Saucer") { Transform = { Position = new Vector3(0f, 2.8f, 1f), Euler = new Vector3(0f, 170f, 0f) } });
+        UfoModel.Build(
+            new SceneObject("Saucer") { Transform = { Position = new Vector3(0f, 2.8f, 1f), Euler = new Vector3(0f, 170f, 0f) } });
     }
 
     private static void Place(Kind kind, float x, float z, float yaw)
     {
         var model = UnitModels.Of(kind);
-        var holder = new SceneObject(kind.ToString()) { Transform = { Position = new Vector3(x, 0f, z), Euler = new Vector3(0f, yaw, 0f) } };
+        var holder =
+            new SceneObject(kind.ToString()) { Transform = { Position = new Vector3(x, 0f, z), Euler = new Vector3(0f, yaw, 0f) } };
         model.Build(holder);
         if (model.Controller is { } controller)
             holder.Add(new Animator { Controller = controller });

@@ -12,8 +12,10 @@ public static class CoinsSample
         Stage.Backdrop();
         var hud = Stage.Hud("Coins", "Add again, or spend, while the icons are still flying.");
         var (coinPanel, gemPanel) = (BuildPanel(hud, -230f, Icons.Gift), BuildPanel(hud, 230f, Icons.Trophy));
-        var coins = Currency(coinPanel, new ConsumableData { ID = "coins", DisplayName = "Coins", Icon = Icons.Coin, StartingValue = 50f });
-        var gems = Currency(gemPanel, new ConsumableData { ID = "gems", DisplayName = "Gems, up to 99", Icon = Icons.Gem, IsCapped = true, MaximumAmount = 99f });
+        var coins =
+            Currency(coinPanel, new ConsumableData { ID = "coins", DisplayName = "Coins", Icon = Icons.Coin, StartingValue = 50f });
+        var gems = Currency(gemPanel, new ConsumableData { ID = "gems", DisplayName = "Gems, up to 99", Icon = Icons.Gem });
+        (gems.Data.IsCapped, gems.Data.MaximumAmount) = (true, 99f);
         var manager = hud.Add(new ConsumablesManager { consumables = [coins, gems], defaultOutOfUnitsUIEG = BuildPopup() });
 
         var demo = hud.Add(new ConsumablesDemo
@@ -42,7 +44,8 @@ public static class CoinsSample
     private static PanelParts BuildPanel(UIRect hud, float x, Sprite source)
     {
         var panel = hud.Panel().Pin(Anchor.Bottom, x, 44, 420, 540);
-        return new PanelParts(panel, panel.Icon(source, 150f).At(Anchor.Center, 0, -30).Rect, panel.Row().Pin(Anchor.Bottom, 0, 36, 380, 64));
+        return new PanelParts(
+            panel, panel.Icon(source, 150f).At(Anchor.Center, 0, -30).Rect, panel.Row().Pin(Anchor.Bottom, 0, 36, 380, 64));
     }
 
     private static ConsumablesManager.Consumable Currency(PanelParts parts, ConsumableData data)
@@ -65,7 +68,7 @@ public static class CoinsSample
     private static UIElementGroup BuildPopup()
     {
         var popup = UISkin.Overlay("Screens", UIOrder.Screens).Popup("Not enough", 460, 220, UIPalette.Red);
-        popup.Body.Text("Add some more, then try again.", UISkin.LargeText);
+        popup.Body.Text("Add some more first.", UISkin.LargeText);
         popup.Close.onClick.Bind(popup.Group.Hide);
         return popup.Group;
     }

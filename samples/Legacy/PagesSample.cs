@@ -32,7 +32,10 @@ public static class PagesSample
         var size = viewport.Size + step * (icons.Length - 1);
         var content = viewport.Add<Mask>().Rect.AddChild("Pages").Pin(Anchor.BottomLeft, 0, 0, size.X, size.Y);
         foreach (var (i, icon) in icons.Index())
-            BuildPage(content.AddChild($"Page {i + 1}").Pin(Anchor.BottomLeft, step.X * i, step.Y * i, PageWidth, PageHeight), icon, Colors[i]);
+        {
+            var page = content.AddChild($"Page {i + 1}").Pin(Anchor.BottomLeft, step.X * i, step.Y * i, PageWidth, PageHeight);
+            BuildPage(page, icon, Colors[i]);
+        }
 
         viewport.Add(new ScrollView { content = content, horizontal = sideways, vertical = !sideways, inertia = false, wheelStep = 0f });
         var book = viewport.Add(new PagedScrollRect

@@ -54,5 +54,6 @@ public static partial class ScriptsSample
     }
 
     private static void BuildMuting(UIRect row, MutingDemo demo) =>
-        (demo.muteButtonTXT, demo.isMutedTXT) = (row.Does("Mute", UIPalette.Purple, demo.MuteSwitch, NarrowButton).Caption, row.Readout());
+        (demo.muteButtonTXT, demo.isMutedTXT) =
+            (row.Does("Mute", UIPalette.Purple, demo.MuteSwitch, NarrowButton).Caption, row.Readout());
 }

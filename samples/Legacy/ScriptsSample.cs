@@ -5,7 +5,9 @@ using Saucer.Content;
 
 namespace Saucer.Samples;
 
-/// <summary>A tab for each of the kit's demo scripts, under a lawn that shows what they do. Levels and challenges have their own scenes.</summary>
+/// <summary>
+/// A tab for each of the kit's demo scripts, under a lawn that shows what they do. Levels and challenges have their own scenes.
+/// </summary>
 public static partial class ScriptsSample
 {
     private const float ButtonHeight = 56f;
@@ -25,6 +27,7 @@ public static partial class ScriptsSample
         BuildTime<TimeScalarDemo>(tabs.Add("Scalar"), tabs.Group, TimeScalar.RemoveAllTimeScaleControls);
         BuildMusic(tabs.Add("Music"));
         BuildSound(tabs.Add("Sound"));
+        BuildInventory(tabs.Add("Inventory"));
     }
 
     /// <summary>Returns the row for the page's controls.</summary>
@@ -68,15 +71,15 @@ public static partial class ScriptsSample
 
     private static void BuildFollow(UIRect page, Camera camera)
     {
-        var saucer = new SceneObject("Saucer") { Transform = { Position = Vector3.Up * 2f } };
+        var saucer = new SceneObject("Saucer") { Transform = { Position = Vector3.Up * 1.5f } };
         var body = saucer.AddChild("Body");
         UfoModel.Build(body);
-        body.Add(new PositionToPositionMotion { localPositionB = Vector3.Up * 1.2f, cycleDuration = 0.6f });
+        body.Add(new PositionToPositionMotion { localPositionB = Vector3.Up * 0.8f, cycleDuration = 0.6f });
         camera.SceneObject.Add(new CameraFollow { target = saucer.Transform });
 
         var slider = page.Explain("Move the saucer, and the camera keeps its distance.").Slider(UIPalette.Blue, 500f);
         slider.Value = 0.5f;
-        slider.OnValueChanged.Bind(value => saucer.Transform.Position = new Vector3(0f, 2f, 0f) + Vector3.Right * Maths.Lerp(-8f, 8f, value));
+        slider.OnValueChanged.Bind(value => saucer.Transform.Position = new Vector3(Maths.Lerp(-8f, 8f, value), 1.5f, 0f));
     }
 
     private static void BuildTweens(UIRect page)
@@ -89,7 +92,8 @@ public static partial class ScriptsSample
         var number = row.Readout("1");
 
         var track = row.Well().Sized(300, ButtonHeight);
-        UIRect[] places = [track.AddChild("Start").Pin(Anchor.Center, -120, 0, 32, 32), track.AddChild("End").Pin(Anchor.Center, 116, 0, 52, 52)];
+        UIRect[] places =
+            [track.AddChild("Start").Pin(Anchor.Center, -120, 0, 32, 32), track.AddChild("End").Pin(Anchor.Center, 116, 0, 52, 52)];
         var easing = new EasingType(MotionType.EaseInOut);
         page.Add(new KTweenDemo
         {
@@ -112,7 +116,8 @@ public static partial class ScriptsSample
         int ownTab = tabs.tabs.Length - 1;
         tabs.OnTabOpened.Bind(index => script.SetActive(index == ownTab));
 
-        var row = page.Explain("Keys 1 to 3 request a time scale, and the lowest wins. Keypad 1 to 3 withdraw one request, keypad 0 all.");
+        var row =
+            page.Explain("Keys 1 to 3 request a time scale, and the lowest wins. Keypad 1 to 3 withdraw one request, keypad 0 all.");
         foreach (var (i, scale) in ((string[])["0.1", "0.3", "0.5"]).Index())
         {
             row.Types($"Ask {scale}", UIPalette.Green, Key.Digit1 + i, 132f);

@@ -69,15 +69,15 @@ public static class ShapesSample
     /// <summary>Each clod is modelled as a speck, and its shape swells it.</summary>
     private static void BuildTractor(SceneObject tractor)
     {
-        const float Speck = 0.002f;
+        const float Speck = 0.02f;
         UnitModels.Of(Kind.Tractor).Build(tractor.AddChild("Model"));
         var mud = tractor.AddChild("Mud");
         var chance = new RandomSource(3);
         for (int i = 0; i < 22; i++)
         {
             var place = new Vector3(i % 2 == 0 ? -1.25f : 1.25f, chance.Range(0.1f, 1.2f), chance.Range(-1.3f, 1.4f));
-            float radius = chance.Range(0.25f, 0.42f);
-            Part(mud, "Clod", m => m.Sphere(Speck, Palette.Cocoa, 6, 4), skin => skin.Shape("Dirt", at => at / Speck * radius * new Vector3(0.6f, 1f, 1f)), place);
+            var swelling = new Vector3(0.6f, 1f, 1f) * chance.Range(0.25f, 0.42f) / Speck;
+            Part(mud, "Clod", m => m.Sphere(Speck, Palette.Cocoa, 6, 4), skin => skin.Shape("Dirt", at => at * swelling), place);
         }
     }
 

@@ -87,8 +87,12 @@ public static class TutorialSample
         var overlay = UISkin.Overlay("Highlighter");
         var dimmer = overlay.Dimmer().Rect;
         var hand = overlay.AddChild("Hand").Sized(0, 0);
-        hand.AddChild("Arm").Pin(Anchor.TopLeft, -38, 8, 96, 96).Icon(Icons.Hand, 96f).Rect
-            .Add(new PositionToPositionMotion { localPositionA = new(48f, -48f, 0f), localPositionB = new(48f, -66f, 0f), cycleDuration = 0.5f });
+        hand.AddChild("Arm").Pin(Anchor.TopLeft, -38, 8, 96, 96).Icon(Icons.Hand, 96f).Rect.Add(new PositionToPositionMotion
+        {
+            localPositionA = new Vector3(48f, -48f, 0f),
+            localPositionB = new Vector3(48f, -66f, 0f),
+            cycleDuration = 0.5f,
+        });
         overlay.Add(new Highlighter
         {
             highlightLayerOrder = UIOrder.Screens,

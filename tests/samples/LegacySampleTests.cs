@@ -72,7 +72,9 @@ public sealed class LegacySampleTests : IDisposable
     public void The_time_demos_grant_the_lowest_request(string tab)
     {
         OpenScript(tab);
-        foreach (var (key, scale) in ((Key, float)[])[(Key.Digit3, 0.5f), (Key.Digit1, 0.1f), (Key.Digit2, 0.1f), (Key.Keypad1, 0.3f), (Key.Keypad0, 1f)])
+        (Key, float)[] presses =
+            [(Key.Digit3, 0.5f), (Key.Digit1, 0.1f), (Key.Digit2, 0.1f), (Key.Keypad1, 0.3f), (Key.Keypad0, 1f)];
+        foreach (var (key, scale) in presses)
         {
             host.Tap(key);
             Assert.Equal(scale, Clock.TimeScale);
@@ -100,6 +102,16 @@ public sealed class LegacySampleTests : IDisposable
         Assert.Equal([Music.Theme], Scenes.FindAll<AudioSource>().Where(source => source.IsPlaying).Select(source => source.clip));
     }
 
+    [Fact]
+    public void The_collectors_fill_the_bag()
+    {
+        OpenScript("Inventory");
+        Press("Egg", "Medal", "Egg", "Medal");
+
+        Assert.Equal(
+            [("Egg", 2), ("Medal", 1), ("Medal", 1)], Scenes.Find<Inventory>()!.Content.Select(item => (item.ID, item.Quantity)));
+    }
+
     private void OpenScript(string tab)
     {
         host.Start("Scripts");
@@ -117,7 +129,8 @@ public sealed class LegacySampleTests : IDisposable
     {
         foreach (string caption in captions)
         {
-            host.Click(Scenes.FindAll<KButton>().Single(button => button.Name == $"{caption} button" && !UIElement.IsInHiddenBranch(button.Rect)));
+            host.Click(Scenes.FindAll<KButton>().Single(
+                button => button.Name == $"{caption} button" && !UIElement.IsInHiddenBranch(button.Rect)));
             host.Run(0.25f);
         }
     }

@@ -19,7 +19,8 @@ public sealed class BlendShapeEditTests
         var child = root.AddChild("Child");
         var hidden = child.AddChild("Hidden");
         hidden.SetActive(false);
-        var meshes = Array.ConvertAll([root, child, child.AddChild("Grandchild"), hidden], o => o.Add(new SkinnedMeshRenderer { skin = skin }));
+        var meshes = Array.ConvertAll(
+            [root, child, child.AddChild("Grandchild"), hidden], o => o.Add(new SkinnedMeshRenderer { skin = skin }));
         var edit = root.Add<BlendShapeEdit>(shape switch
         {
             "Smile" => new CharacterEdit { CharacterSmileSlider = 40 },

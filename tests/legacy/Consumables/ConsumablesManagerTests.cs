@@ -17,7 +17,8 @@ public sealed class ConsumablesManagerTests : IDisposable
     [Fact]
     public void Units_are_saved_refused_when_short_and_shown_unless_hidden()
     {
-        Assert.Equal((20f, "20", false), (Manager.GetConsumableUnits(Id), Coins.Bar.AmountTXT().Text, Preferences.Has("CONSUMABLE_coins_UNITS")));
+        Assert.Equal((20f, "20"), (Manager.GetConsumableUnits(Id), Coins.Bar.AmountTXT().Text));
+        Assert.False(Preferences.Has("CONSUMABLE_coins_UNITS"));
         Assert.Equal((-1f, false), (Manager.GetConsumableUnits("gems"), Manager.DeductUnits("gems", 0f)));
 
         Assert.False(Manager.DeductUnits(Id, 21f));
@@ -149,6 +150,7 @@ public sealed class ConsumablesManagerTests : IDisposable
     {
         host.Run(5f);
         Assert.Empty(Flying);
-        Assert.Equal((amount, Vector3.One, Color.White), (Coins.Bar.Amount, Coins.Bar.IconRect().LocalScale, Coins.Bar.AmountTXT().color));
+        Assert.Equal(
+            (amount, Vector3.One, Color.White), (Coins.Bar.Amount, Coins.Bar.IconRect().LocalScale, Coins.Bar.AmountTXT().color));
     }
 }

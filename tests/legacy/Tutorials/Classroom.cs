@@ -7,8 +7,10 @@ internal sealed class Classroom
 {
     public Classroom()
     {
-        Buttons = Array.ConvertAll([0, 1, 2, 3], i => Screen.AddChild("Button").Pin(Anchor.Center, i * 100, 0, 80, 40).Add<Image>().Rect.Add<Button>());
-        var (dimmer, hand, box) = (Screen.AddChild("Dimmer").Stretch().Add<Image>().Rect, Screen.AddChild("Hand"), Screen.AddChild("Box"));
+        Buttons = Array.ConvertAll(
+            [0, 1, 2, 3], i => Screen.AddChild("Button").Pin(Anchor.Center, i * 100, 0, 80, 40).Add<Image>().Rect.Add<Button>());
+        var (dimmer, hand, box) =
+            (Screen.AddChild("Dimmer").Stretch().Add<Image>().Rect, Screen.AddChild("Hand"), Screen.AddChild("Box"));
         Highlighter = Screen.Add(new Highlighter
         {
             highlightLayerOrder = 10,
@@ -17,7 +19,8 @@ internal sealed class Classroom
             pointingHandUIE = hand.Add<UIElement>(),
             pointingCanvas = hand.Add<Canvas>(),
         });
-        Guide = Screen.Add(new GuideBox { boxUIE = box.Add<UIElement>(), guideTXT = box.Add<RichText>(), positions = [Screen, Buttons[3].Rect] });
+        Guide = Screen.Add(
+            new GuideBox { boxUIE = box.Add<UIElement>(), guideTXT = box.Add<RichText>(), positions = [Screen, Buttons[3].Rect] });
     }
 
     public UIRect Screen { get; } = Canvas.CreateOverlay("Canvas").Rect;

@@ -47,7 +47,8 @@ public sealed class GuidanceTests : IDisposable
     {
         var label = room.Screen.AddChild("Label").Add<RichText>();
         var sign = label.Rect.Add<WorldText>();
-        var typewriter = label.Rect.Add(new Typewriter { textToType = "Hello", durationBetweenLetters = 0.1f, clickSFX = new AudioClip(5f, _ => { }) });
+        var typewriter = label.Rect.Add(
+            new Typewriter { textToType = "Hello", durationBetweenLetters = 0.1f, clickSFX = new AudioClip(5f, _ => { }) });
 
         host.Run(0.25f);
         Assert.Equal(("Hel", ""), (sign.Text, label.Text));

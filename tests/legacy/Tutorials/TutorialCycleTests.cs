@@ -14,7 +14,8 @@ public sealed class TutorialCycleTests : IDisposable
 
     public TutorialCycleTests()
     {
-        steps = Array.ConvertAll([0, 1, 2, 3], i => new TutorialStep { CompletionEvent = room.ClickOn(i), savingState = SavingState.OnActivation });
+        steps = Array.ConvertAll(
+            [0, 1, 2, 3], i => new TutorialStep { CompletionEvent = room.ClickOn(i), savingState = SavingState.OnActivation });
         cycle = room.Screen.Add(new TutorialCycle { cycleID = "t", activateByDefault = true, steps = steps });
         cycle.OnCompleted.AddListener(() => events.Add("done"));
         cycle.OnNoNeedToActivate.AddListener(() => events.Add("needless"));
@@ -38,12 +39,14 @@ public sealed class TutorialCycleTests : IDisposable
         (cycle.executionEvent, cycle.canRestartAfterCompletion) = (room.ClickOn(3), restartable);
         (steps[0].guide, steps[0].guidePositionIndex, steps[0].pointAt) = ("Here", 1, room.Buttons[0].Rect);
         (steps[0].hideGuideBox, steps[0].hidePointer) = (true, true);
-        (steps[1].AutomaticallyExecute, steps[1].ExecutionEvent, steps[1].savingState) = (false, room.ClickOn(1), SavingState.OnExecution);
+        (steps[1].AutomaticallyExecute, steps[1].ExecutionEvent, steps[1].savingState) =
+            (false, room.ClickOn(1), SavingState.OnExecution);
         steps[2].autoCompleteAfter = steps[3].autoCompleteAfter = 1f;
 
         Assert.Equal("", Play(0));
         Assert.Equal("run0", Play(3));
-        Assert.Equal(("Here", room.Buttons[3].Rect.Position, 0), (room.Guide.guideTXT.Text, room.Guide.boxUIE.Rect.Position, room.PointedAt));
+        Assert.Equal(
+            ("Here", room.Buttons[3].Rect.Position, 0), (room.Guide.guideTXT.Text, room.Guide.boxUIE.Rect.Position, room.PointedAt));
 
         Assert.Equal(("end0 wait1", (0, 0)), (Play(0, 0), Saved));
         Assert.Equal((false, -1), (room.Guide.boxUIE.IsVisible, room.PointedAt));
@@ -152,7 +155,9 @@ public sealed class TutorialCycleTests : IDisposable
         Preferences.SetInt("t_saved_step_state", state);
     }
 
-    /// <summary>Clicks buttons, letting the cycle settle before and after each, and tells what has happened since the last call.</summary>
+    /// <summary>
+    /// Clicks buttons, letting the cycle settle before and after each, and tells what has happened since the last call.
+    /// </summary>
     private string Play(params int[] buttons)
     {
         host.Step(4);

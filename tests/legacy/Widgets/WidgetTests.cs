@@ -24,7 +24,8 @@ public sealed class WidgetTests : IDisposable
         var viewport = canvas.AddChild("Viewport").Pin(Anchor.Center, 0, 0, PageWidth, 100).Add<Image>().Rect;
         var content = viewport.AddChild("Content").Pin(Anchor.Left, 0, 0, 5 * PageWidth, 100);
         var scroll = viewport.Add(new ScrollView { content = content, horizontal = true, vertical = false });
-        var paged = viewport.Add(new PagedScrollRect { forceStartPage = true, startPageNumber = startPageNumber, changingPageDuration = duration });
+        var paged = viewport.Add(
+            new PagedScrollRect { forceStartPage = true, startPageNumber = startPageNumber, changingPageDuration = duration });
         int startPage = Maths.RoundToInt(scroll.HorizontalPosition * 4f);
         List<int> changes = [];
         paged.OnPageChanged.AddListener(changes.Add);
