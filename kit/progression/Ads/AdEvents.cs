@@ -46,19 +46,11 @@ public class AdEvents
         OnBannerShowRequest, OnBannerShow, OnBannerClick, OnRevenueCollected,
     ];
 
-    internal void Repeat(AdEvents source)
+    internal void SetRepeating(AdEvents source, bool on)
     {
         foreach (var (theirs, ours) in source.Plain.Zip(Plain))
-            theirs.AddListener(ours.Invoke);
+            theirs.SetListening(ours.Invoke, on);
         foreach (var (theirs, ours) in source.WithInfo.Zip(WithInfo))
-            theirs.AddListener(ours.Invoke);
-    }
-
-    internal void StopRepeating(AdEvents source)
-    {
-        foreach (var (theirs, ours) in source.Plain.Zip(Plain))
-            theirs.RemoveListener(ours.Invoke);
-        foreach (var (theirs, ours) in source.WithInfo.Zip(WithInfo))
-            theirs.RemoveListener(ours.Invoke);
+            theirs.SetListening(ours.Invoke, on);
     }
 }

@@ -20,17 +20,11 @@ public static partial class MirvoAds
 
     public static void SetActiveSocket(AdsSocket socket)
     {
-        if (activeSocket is { } former)
-        {
-            former.OnBannerShow.RemoveListener(OnBannerShown);
-            former.OnBannerHide.RemoveListener(UpdateSafeAreas);
-            events.StopRepeating(former);
-        }
+        if (activeSocket is not null)
+            ListenTo(activeSocket, false);
         activeSocket = socket;
         socket.Initialize();
-        socket.OnBannerShow.AddListener(OnBannerShown);
-        socket.OnBannerHide.AddListener(UpdateSafeAreas);
-        events.Repeat(socket);
+        ListenTo(socket, true);
     }
 
     public static void LoadInterstitialAd(Action? onSuccessfullyLoaded = null, Action? onFailedToLoad = null) =>
@@ -111,6 +105,14 @@ public static partial class MirvoAds
         while (!concluded && !ct.IsCancellationRequested)
             await FrameTask.NextFrame();
         return rewarded && !ct.IsCancellationRequested;
+    }
+
+    /// <summary>The safe areas come first, so that listeners of the banner's events find them up to date.</summary>
+    private static void ListenTo(AdsSocket socket, bool on)
+    {
+        socket.OnBannerShow.SetListening(OnBannerShown, on);
+        socket.OnBannerHide.SetListening(UpdateSafeAreas, on);
+        events.SetRepeating(socket, on);
     }
 
     private static AdsSocket? SocketOrFail(Action? onFailed = null)

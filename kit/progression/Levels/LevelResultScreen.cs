@@ -8,22 +8,20 @@ public abstract class LevelResultScreen : Component
 
     private protected abstract EngineEvent Outcome { get; }
 
-    protected override void OnEnabled()
-    {
-        Outcome.AddListener(Open);
-        replayBTN?.onClick.AddListener(Replay);
-    }
+    protected override void OnEnabled() => Listen(true);
 
-    protected override void OnDisabled()
-    {
-        Outcome.RemoveListener(Open);
-        replayBTN?.onClick.RemoveListener(Replay);
-    }
+    protected override void OnDisabled() => Listen(false);
 
     public void Replay()
     {
         ProgressManager.ReplayCurrentLevel();
         SetOpen(false);
+    }
+
+    private protected virtual void Listen(bool on)
+    {
+        Outcome.SetListening(Open, on);
+        replayBTN?.onClick.SetListening(Replay, on);
     }
 
     private protected virtual void SetOpen(bool open)

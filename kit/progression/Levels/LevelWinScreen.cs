@@ -6,22 +6,16 @@ public sealed class LevelWinScreen : LevelResultScreen
 
     private protected override EngineEvent Outcome => ProgressManager.OnLevelCompleted;
 
-    protected override void OnEnabled()
-    {
-        base.OnEnabled();
-        nextBTN?.onClick.AddListener(Next);
-    }
-
-    protected override void OnDisabled()
-    {
-        base.OnDisabled();
-        nextBTN?.onClick.RemoveListener(Next);
-    }
-
     public void Next()
     {
         ProgressManager.LoadNextLevel();
         SetOpen(false);
+    }
+
+    private protected override void Listen(bool on)
+    {
+        base.Listen(on);
+        nextBTN?.onClick.SetListening(Next, on);
     }
 
     private protected override void SetOpen(bool open)

@@ -28,8 +28,8 @@ public sealed class SplashScreen : Component
     private SceneLoad? asyncOp;
     private bool isLoaded;
 
-    private int SceneToLoad =>
-        loadOpenedScene && ProgressManager.OpenedLevelNumber >= 0 ? ProgressManager.GetOpenedLevelIndexInBuild() : FallbackScene;
+    /// <summary>The index of the scene being loaded, once the load has started.</summary>
+    public int sceneToLoad { get; private set; }
 
     protected override void OnFirstFrame() => StartRoutine(Loading());
 
@@ -46,7 +46,9 @@ public sealed class SplashScreen : Component
         ShowProgress(0f);
         yield return Wait.Seconds(delayBeforeStartLoading);
 
-        asyncOp = Scenes.LoadAsync(SceneToLoad);
+        bool resumes = loadOpenedScene && ProgressManager.OpenedLevelNumber >= 0;
+        sceneToLoad = resumes ? ProgressManager.GetOpenedLevelIndexInBuild() : FallbackScene;
+        asyncOp = Scenes.LoadAsync(sceneToLoad);
         if (asyncOp is null)
             yield break;
         asyncOp.AllowActivation = false;

@@ -38,7 +38,8 @@ internal static class WheelScreen
     public static SpinningWheel Build()
     {
         var screen = UISkin.Overlay("Wheel", UIOrder.Screens).Area("Screen");
-        screen.Dimmer().color = UIPalette.Dimmer.WithAlpha(0.9f);
+        screen.Dimmer().color = UIPalette.Night;
+        screen.Sunburst(UIPalette.Purple, 1100).At(Anchor.Center, 0, 50);
         var stand = screen.AddChild("Stand").Pin(Anchor.Center, 0, 50, Size, Size);
         var body = stand.Picture(Face).Named("Body").Rect;
         stand.Icon(UISprites.Disc(UIPalette.Purple), 104).Rect.Icon(Icons.Ufo, 74);
