@@ -9,7 +9,8 @@ public static class CloudTransition
 
     public static Template Template => Assets.Define(() => new Template(Build));
 
-    private static Sprite Puff => Assets.Define(() => new Sprite(PuffSize, PuffSize, d => d.Circle(128, 128, 127).Fill(Color.White)));
+    private static Sprite Puff =>
+        Assets.Define(() => new Sprite(PuffSize, PuffSize, d => d.Circle(128, 128, 127).Fill(Color.White)));
 
     private static SceneObject Build()
     {

@@ -28,7 +28,8 @@ internal static class SplashArt
         for (int i = -3; i <= 3; i++)
             d.Circle(170 + 150 * Maths.Sin(i * 21f), 106 + 42 * Maths.Cos(i * 21f), 7).Fill(0xFFF3A3).Outline(Ink, 2);
 
-        var dome = d.Path("M96 88 C96 -14 244 -14 244 88 Q170 128 96 88 Z").Fill(Paint.Vertical(0xC9F6FF, 0x4FB9F5)).Outline(Ink, 6);
+        var dome = d.Path("M96 88 C96 -14 244 -14 244 88 Q170 128 96 88 Z")
+            .Fill(Paint.Vertical(0xC9F6FF, 0x4FB9F5)).Outline(Ink, 6);
         Pilot(d, dome);
         d.Path("M114 66 Q118 36 146 26").Stroke(Color.White.WithAlpha(0.85f), 8);
     }));
@@ -37,7 +38,8 @@ internal static class SplashArt
     {
         var light = Color.Hex(0x7DFFE0);
         d.Path("M190 0 H290 L478 384 A238 34 0 0 1 2 384 Z").Fill(Paint.Vertical(light.WithAlpha(0.95f), light.WithAlpha(0.3f)));
-        d.Path("M214 0 H266 L380 384 A140 20 0 0 1 100 384 Z").Fill(Paint.Vertical(Color.White.WithAlpha(0.85f), light.WithAlpha(0.05f)));
+        d.Path("M214 0 H266 L380 384 A140 20 0 0 1 100 384 Z")
+            .Fill(Paint.Vertical(Color.White.WithAlpha(0.85f), light.WithAlpha(0.05f)));
         d.Ellipse(240, 384, 238, 34).Fill(light.WithAlpha(0.45f));
     }));
 

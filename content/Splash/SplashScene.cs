@@ -36,7 +36,8 @@ public static class SplashScene
         {
             var star = screen.Icon(SplashArt.Twinkle, chance.Range(8f, 22f))
                 .At(Anchor.TopLeft, (i + chance.Value) * Screen.Width / Stars, -chance.Range(10f, 460f));
-            star.Rect.Add(new OpacityToOpacityMotion { graphic = star, opacityA = 0.3f, opacityB = 1f, prewarmValue = chance.Value });
+            star.Rect.Add(
+                new OpacityToOpacityMotion { graphic = star, opacityA = 0.3f, opacityB = 1f, prewarmValue = chance.Value });
         }
         screen.Icon(SplashArt.Moon, 110f).At(Anchor.TopRight, -130, -70);
 

@@ -13,7 +13,8 @@ public sealed class DailyChallengeLevelDemo : Component
 
     public void Win()
     {
-        DailyChallenges.RegisterOnChallengeCloseLoadParam(DCCompletedPanelAnimation.CompletedParameter, DailyChallenges.OpenedChallenge);
+        DailyChallenges.RegisterOnChallengeCloseLoadParam(
+            DCCompletedPanelAnimation.CompletedParameter, DailyChallenges.OpenedChallenge);
         DailyChallenges.CompleteOpenedChallenge();
     }
 

@@ -27,7 +27,8 @@ public static class Prizes
         {
             var (timber, gold) = (Paint.Vertical(0xD98E48, 0x9A5626), Paint.Vertical(0xFFE659, 0xFFA81F));
             d.Silhouette(Icons.Ink, 3.4f);
-            d.Path(open ? "M9 34 L13 7 H51 L55 34 Z" : "M7 34 V27 Q7 13 21 13 H43 Q57 13 57 27 V34 Z").Fill(open ? 0x6E3A1A : timber);
+            d.Path(open ? "M9 34 L13 7 H51 L55 34 Z" : "M7 34 V27 Q7 13 21 13 H43 Q57 13 57 27 V34 Z")
+                .Fill(open ? 0x6E3A1A : timber);
             for (int i = 0; open && i < 4; i++)
                 d.Circle(17 + i * 10, i is 0 or 3 ? 31 : 26, 8).Fill(gold).Outline(0xB5650C, 1.5f);
             d.Rect(7, 34, 50, 24, 4).Fill(timber);

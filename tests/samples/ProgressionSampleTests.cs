@@ -102,7 +102,8 @@ public sealed class ProgressionSampleTests : IDisposable
 
     private void Press(string name)
     {
-        host.Click(Scenes.FindAll<KButton>().Single(button => button.Name == name && !UIElement.IsInHiddenBranch(button.Transform)));
+        host.Click(Scenes.FindAll<KButton>()
+            .Single(button => button.Name == name && !UIElement.IsInHiddenBranch(button.Transform)));
         host.Run(0.35f);
     }
 

@@ -101,7 +101,8 @@ public static partial class MirvoAds
         if (ct.IsCancellationRequested)
             return false;
         bool rewarded = false, concluded = false;
-        ShowRewardedAd(source, onReward: () => rewarded = true, onComplete: () => concluded = true, onFailed: () => concluded = true);
+        ShowRewardedAd(
+            source, onReward: () => rewarded = true, onComplete: () => concluded = true, onFailed: () => concluded = true);
         while (!concluded && !ct.IsCancellationRequested)
             await FrameTask.NextFrame();
         return rewarded && !ct.IsCancellationRequested;
@@ -120,7 +121,8 @@ public static partial class MirvoAds
         if (activeSocket is { } socket)
             return socket;
         MirvoDebugger.Log(
-            Logger, "No active socket assigned, make sure to have a script that inherits from AdsSocket.", MirvoDebugger.LogType.Error);
+            Logger, "No active socket assigned, make sure to have a script that inherits from AdsSocket.",
+            MirvoDebugger.LogType.Error);
         onFailed?.Invoke();
         return null;
     }

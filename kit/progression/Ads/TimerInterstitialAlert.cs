@@ -1,6 +1,8 @@
 namespace MirvoKit;
 
-/// <summary>Counts down in real time before an interstitial. Its look is bound to its events and <see cref="GetCurrentTimer"/>.</summary>
+/// <summary>
+/// Counts down in real time before an interstitial. Its look is bound to its events and <see cref="GetCurrentTimer"/>.
+/// </summary>
 public sealed class TimerInterstitialAlert : InterstitialAlert
 {
     private const string FreezeId = "timerInterstitialAlert";

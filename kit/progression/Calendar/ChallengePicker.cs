@@ -2,7 +2,9 @@ using ChallengeState = MirvoKit.DailyChallenges.ChallengeState;
 
 namespace MirvoKit;
 
-/// <summary>What both daily-challenge panels do: show a month's states on the slots, keep one selected, and ask to play it.</summary>
+/// <summary>
+/// What both daily-challenge panels do: show a month's states on the slots, keep one selected, and ask to play it.
+/// </summary>
 public abstract class ChallengePicker : Component
 {
     /// <summary>The calendar's cells, in the order of the days.</summary>

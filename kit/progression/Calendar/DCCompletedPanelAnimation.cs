@@ -75,11 +75,13 @@ public sealed class DCCompletedPanelAnimation : Component
     {
         var crest = (start + target) / 2f + Vector3.Up * Vector3.Distance(start, target) / 2f;
         return CompactCouroutines.StartCompactRoutine(this, 0f, checkMarkMovementDuration, execute: t =>
-            completedAnimationCheckMark.Transform.Position = KBezier.GetPointOnQuadraticCurve(MotionEquations.EaseIn(t), start, crest, target));
+            completedAnimationCheckMark.Transform.Position =
+                KBezier.GetPointOnQuadraticCurve(MotionEquations.EaseIn(t), start, crest, target));
     }
 
     private void ShowProgress(bool wonDayCounts, bool instant) => dailyChallengesMonthPanel.SetMonthProgress(
-        Panel.GetSelectedMonthCompletedChallengesCount() - (wonDayCounts ? 0 : 1), Panel.GetSelectedMonthChallengesCount(), instant);
+        Panel.GetSelectedMonthCompletedChallengesCount() - (wonDayCounts ? 0 : 1),
+        Panel.GetSelectedMonthChallengesCount(), instant);
 
     private void Finish()
     {

@@ -2,7 +2,9 @@ using MirvoKit.MotionFactory;
 
 namespace MirvoKit;
 
-/// <summary>The daily-challenge screen. It selects a month's last playable day, and hides its play button when there is none.</summary>
+/// <summary>
+/// The daily-challenge screen. It selects a month's last playable day, and hides its play button when there is none.
+/// </summary>
 public sealed class DailyChallengesCalendarPanel : ChallengePicker
 {
     private const string NothingToPlay = "NoAvailableChallenges";

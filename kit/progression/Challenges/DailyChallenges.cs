@@ -21,7 +21,9 @@ public static partial class DailyChallenges
     public static EngineEvent<int, int, int> OnChallengeCompleted { get; private set; } = new();
     public static EngineEvent<int, int, int> OnChallengeFailed { get; private set; } = new();
 
-    /// <summary>On success the challenge's scene is loading. Without the settings module there is none, and the request fails.</summary>
+    /// <summary>
+    /// On success the challenge's scene is loading. Without the settings module there is none, and the request fails.
+    /// </summary>
     public static async FrameTask<BoolOperationResult> RequestPlayChallenge(int year, int month, int day, CancellationToken ct)
     {
         var state = (ChallengeState)GetChallengeState(year, month, day);
@@ -74,14 +76,16 @@ public static partial class DailyChallenges
     public static void MarkChallengeClosed() => isThereOpenedChallenge = false;
 
     /// <summary>For the exit scene. Of two values under one key, the first arrives.</summary>
-    public static void RegisterOnChallengeCloseLoadParam(string key, object value) => onChallengeCloseLoadParameters.Add((key, value));
+    public static void RegisterOnChallengeCloseLoadParam(string key, object value) =>
+        onChallengeCloseLoadParameters.Add((key, value));
 
     public static DailyChallengePlayCost GetActivePlayCost() => playCost;
 
     public static IReadOnlyList<int> GetMonthRewardDays() => settings?.MonthRewardDays ?? [];
 
     /// <param name="dayIndex">A position in <see cref="GetMonthRewardDays"/>.</param>
-    public static List<ConsumableChange> GetMonthDayReward(int dayIndex) => settings?.MonthRewards.ElementAtOrDefault(dayIndex)?.group ?? [];
+    public static List<ConsumableChange> GetMonthDayReward(int dayIndex) =>
+        settings?.MonthRewards.ElementAtOrDefault(dayIndex)?.group ?? [];
 
     private static void PlayChallenge(int year, int month, int day)
     {

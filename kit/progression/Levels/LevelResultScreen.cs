@@ -1,6 +1,8 @@
 namespace MirvoKit;
 
-/// <summary>A screen that comes up when a level ends. Its buttons work once: the first press disables them while it hides.</summary>
+/// <summary>
+/// A screen that comes up when a level ends. Its buttons work once: the first press disables them while it hides.
+/// </summary>
 public abstract class LevelResultScreen : Component
 {
     public UIElementGroup myUIEG = null!;

@@ -20,7 +20,9 @@ public sealed class ProgressManagerSettings : SettingsModule
 
     public bool OpenLevel1ByDefault = true;
 
-    /// <summary>Leaves the scene named "Splash" for the last opened level. Switch it off when that has a <see cref="SplashScreen"/>.</summary>
+    /// <summary>
+    /// Leaves the scene named "Splash" for the last opened level. Switch it off when that has a <see cref="SplashScreen"/>.
+    /// </summary>
     public bool AutoLoadAtSplash = true;
 
     /// <summary>A win saves the next level at once, so that closing the game on the win screen resumes there.</summary>

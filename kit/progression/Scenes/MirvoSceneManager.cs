@@ -2,7 +2,9 @@ using LogType = MirvoKit.MirvoDebugger.LogType;
 
 namespace MirvoKit;
 
-/// <summary>The kit's one road for changing scenes: behind the newest transition, with named parameters for the next scene.</summary>
+/// <summary>
+/// The kit's one road for changing scenes: behind the newest transition, with named parameters for the next scene.
+/// </summary>
 public static class MirvoSceneManager
 {
     private static readonly List<SceneTransition> activeTransitions = [];
@@ -42,7 +44,8 @@ public static class MirvoSceneManager
             Scenes.Load(sceneBuildIndex);
     }
 
-    public static void ReloadOpenedScene(params (string Key, object Value)[] parameters) => LoadScene(Scenes.Active.Index, parameters);
+    public static void ReloadOpenedScene(params (string Key, object Value)[] parameters) =>
+        LoadScene(Scenes.Active.Index, parameters);
 
     /// <summary>Makes a copy of the template that survives scene changes, and makes that the active transition.</summary>
     public static SceneTransition? RegisterSceneTransition(SceneObject? template)
@@ -90,7 +93,9 @@ public static class MirvoSceneManager
         Report($"Unregistered transitoin (index: {transitionIndex}).", LogType.Verbose);
     }
 
-    /// <summary>Covers the screen, asks for the change and uncovers at once, so that the uncovering plays over the new scene.</summary>
+    /// <summary>
+    /// Covers the screen, asks for the change and uncovers at once, so that the uncovering plays over the new scene.
+    /// </summary>
     internal static void ChangeBehindTransition(Action change)
     {
         if (GetActiveTransition() is not { } transition)

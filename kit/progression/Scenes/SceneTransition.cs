@@ -24,7 +24,9 @@ public class SceneTransition : Component
 
     private Routine? loading;
 
-    /// <summary>Covers the screen. With <paramref name="loadAsync"/> it also loads the scene, and uncovers when that is active.</summary>
+    /// <summary>
+    /// Covers the screen. With <paramref name="loadAsync"/> it also loads the scene, and uncovers when that is active.
+    /// </summary>
     public void In(Action? onFinished = null, bool loadAsync = false, int sceneIndex = -1)
     {
         OnInStarted.Invoke();

@@ -25,6 +25,7 @@ public class SceneTransitionUIEG : SceneTransition
     private void FinishAfter(float realSeconds, Action? onFinished, EngineEvent finished)
     {
         StopRoutines(Moving);
-        StartRoutine(CompactCouroutines.CompactRoutine(realSeconds, 0f, unscaledTime: true, onEnd: onFinished + finished.Invoke), Moving);
+        StartRoutine(
+            CompactCouroutines.CompactRoutine(realSeconds, 0f, unscaledTime: true, onEnd: onFinished + finished.Invoke), Moving);
     }
 }

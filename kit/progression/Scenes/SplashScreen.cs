@@ -55,7 +55,9 @@ public sealed class SplashScreen : Component
         for (float shown = 0f; shown < 1f;)
         {
             float progress = Maths.Clamp01(asyncOp.Progress / SceneLoad.HeldProgress);
-            shown = barSpeed > CompactCouroutines.Instant ? Maths.MoveTowards(shown, progress, barSpeed * Clock.FrameTime) : progress;
+            shown = barSpeed > CompactCouroutines.Instant
+                ? Maths.MoveTowards(shown, progress, barSpeed * Clock.FrameTime)
+                : progress;
             ShowProgress(shown);
             yield return Wait.NextFrame;
         }

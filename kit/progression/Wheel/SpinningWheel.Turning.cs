@@ -72,7 +72,8 @@ public sealed partial class SpinningWheel
         var (from, startTime) = (curBodyLocalEuler.Z, Clock.RealTime);
         for (float elapsed = 0f; elapsed < rotationDuration && !ct.IsCancellationRequested; elapsed = Clock.RealTime - startTime)
         {
-            TurnBodyTo(Maths.LerpUnclamped(from, stop, MotionEquations.GetEaseFloat(elapsed / rotationDuration, rotationEasingType)));
+            float eased = MotionEquations.GetEaseFloat(elapsed / rotationDuration, rotationEasingType);
+            TurnBodyTo(Maths.LerpUnclamped(from, stop, eased));
             await FrameTask.NextFrame();
         }
         if (!ct.IsCancellationRequested)

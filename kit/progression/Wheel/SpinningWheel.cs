@@ -16,7 +16,9 @@ public sealed partial class SpinningWheel : Component
     public WeightedConsumableRewardsGroup rewardsGroup = new();
     public int freeSpins = 1;
 
-    /// <summary>The turn of slot 0, and of the body when it stops there: a winning slot always ends up turned by twice this.</summary>
+    /// <summary>
+    /// The turn of slot 0, and of the body when it stops there: a winning slot always ends up turned by twice this.
+    /// </summary>
     public float slotsStartRotation = 90f;
 
     public bool slotsAssignClockwise = true;

@@ -19,7 +19,8 @@ public sealed class TestAd : Component
         canvas.Dimmer().color = UIPalette.Night;
         canvas.Icon(Prizes.AdIcon, 140).At(Anchor.Center, 0, 150);
         canvas.Label("TEST AD", 72, color: UIPalette.Gold).Pin(Anchor.Center, 0, 30, 600, 100);
-        canvas.Label($"{info.AdFormat} ad for \"{info.Placement}\". No ad network is involved.").Pin(Anchor.Center, 0, -44, 900, 36);
+        canvas.Label($"{info.AdFormat} ad for \"{info.Placement}\". No ad network is involved.")
+            .Pin(Anchor.Center, 0, -44, 900, 36);
         canvas.Button("Skip", UIPalette.Red, 140, 56).At(Anchor.TopRight, -20, -20).onClick.AddListener(canvas.Destroy);
         var bar = canvas.Bar(UIPalette.Green, 420).At(Anchor.Center, 0, -110);
         canvas.Add(new TestAd { progress = bar, onWatched = onWatched, onClosed = onClosed });

@@ -34,7 +34,8 @@ public sealed class TestAdsSocket : AdsSocket
     {
         banner?.Destroy();
         var canvas = UISkin.Overlay("Test banner", UIOrder.Alerts);
-        canvas.Dimmer().Pin(Anchor.Bottom, 0, 0, Screen.Width, Screen.Height * 0.09f).Rect.Label("TEST AD: banner", UISkin.LargeText);
+        canvas.Dimmer().Pin(Anchor.Bottom, 0, 0, Screen.Width, Screen.Height * 0.09f).Rect
+            .Label("TEST AD: banner", UISkin.LargeText);
         banner = canvas.SceneObject;
         OnBannerShow.Invoke(Info(source, "Banner"));
     }

@@ -25,7 +25,13 @@ internal static class CalendarPage
 
         var seat = BuildPlayButton(side, panel);
         panel.playBtnUIE = seat.Element(UIAnimation.Pop, visible: true);
-        var settle = new TwoStatesScaleMotion { references = { transform = seat }, stateA = new(1.1f), stateB = Vector3.One, duration = 0.2f };
+        var settle = new TwoStatesScaleMotion
+        {
+            references = { transform = seat },
+            stateA = new Vector3(1.1f),
+            stateB = Vector3.One,
+            duration = 0.2f,
+        };
         panel.playBtnChangeMotion = seat.Add(new StateToStateMotion { playOnEnable = false, motionsContainer = new([settle]) });
 
         page.Add(new DCCompletedPanelAnimation
@@ -53,7 +59,8 @@ internal static class CalendarPage
         calendar.monthNameTXT = month.Text("", UISkin.TitleText).Pin(Anchor.Top, 0, -4, 300, 52);
         foreach (var (step, anchor) in new[] { (-1, Anchor.TopLeft), (1, Anchor.TopRight) })
         {
-            var turn = month.RoundButton(Icons.Arrow, UIPalette.Blue, 50).Named(step < 0 ? "Earlier" : "Later").At(anchor, -step * 40, -4);
+            var turn = month.RoundButton(Icons.Arrow, UIPalette.Blue, 50).Named(step < 0 ? "Earlier" : "Later")
+                .At(anchor, -step * 40, -4);
             turn.Face.Rect.Child(0).LocalEuler = new Vector3(0f, 0f, 90f - step * 90f);
             turn.onClick.Bind(() =>
             {

@@ -65,7 +65,8 @@ internal static class HomeScene
             .onClick.Bind(() => ProgressManager.LoadLevel(next));
 
         var extras = page.Row().Pin(Anchor.Bottom, 0, 0, 900, 60);
-        extras.Button("Reload behind a bar", UIPalette.Purple, 280, 52).onClick.Bind(() => MirvoSceneManager.LoadSceneAsync(Scenes.Active.Index));
+        extras.Button("Reload behind a bar", UIPalette.Purple, 280, 52)
+            .onClick.Bind(() => MirvoSceneManager.LoadSceneAsync(Scenes.Active.Index));
         var ads = extras.Button(AdsCaption(), UIPalette.Purple, 280, 52).Named("Switch ads");
         ads.onClick.Bind(() =>
         {

@@ -43,7 +43,8 @@ internal static class LevelScene
         hud.Add(new SafeAreasGroup { safeAreaTransforms = [safe] });
 
         var wave = safe.Counter(Icons.Star, "", 210).Root.At(Anchor.BottomLeft, 16, 16).GetInChildren<RichText>()!;
-        container.onSubSectionStart.Bind(() => wave.Text = $"Wave {container.ActiveSectionIndex + 1} of {container.sections.Count}");
+        container.onSubSectionStart.Bind(() =>
+            wave.Text = $"Wave {container.ActiveSectionIndex + 1} of {container.sections.Count}");
         safe.Button("Give up", UIPalette.Red, 160, 56).At(Anchor.BottomRight, -16, 14).onClick.Bind(() =>
         {
             ProgressManager.QuitCurrentLevel();
@@ -52,7 +53,8 @@ internal static class LevelScene
 
         var lap = safe.Label("The scenes loop from here on", color: UIPalette.Gold).Pin(Anchor.Bottom, 0, 22, 500, 36).SceneObject;
         lap.SetActive(false);
-        hud.Add(new ActivateBasedOnLevel { activationElements = [new() { levelNumber = ProgressManager.TotalLevelsCount + 1, target = lap }] });
+        int firstLooped = ProgressManager.TotalLevelsCount + 1;
+        hud.Add(new ActivateBasedOnLevel { activationElements = [new() { levelNumber = firstLooped, target = lap }] });
     }
 
     private static void BuildResultScreens(UIRect canvas)

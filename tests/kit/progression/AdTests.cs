@@ -7,7 +7,8 @@ public sealed class AdTests : IDisposable
     private readonly TestHost host = new KitApp().Settings(() => new MirvoAdsSettings
     {
         NoAdsSF = NoAds,
-        DefaultInterstitialAlert = new Template("Alert", root => root.Add(new TimerInterstitialAlert { time = 1f })).Require<InterstitialAlert>(),
+        DefaultInterstitialAlert = new Template("Alert", root => root.Add(new TimerInterstitialAlert { time = 1f }))
+            .Require<InterstitialAlert>(),
     }).Boot();
 
     private static ScriptableFloat NoAds => Assets.Define(() => new ScriptableFloat());

@@ -73,7 +73,8 @@ public sealed class DailyChallengeTests : IDisposable
     [InlineData(2024, 9, DayOfWeek.Monday, "September", 6, 30)]
     [InlineData(2024, 9, DayOfWeek.Sunday, "September", 0, 30)]
     [InlineData(2024, 2, DayOfWeek.Monday, "February", 3, 29)]
-    public void The_calendar_puts_day_one_under_its_weekday(int year, int month, DayOfWeek firstColumn, string name, int blanks, int days)
+    public void The_calendar_puts_day_one_under_its_weekday(
+        int year, int month, DayOfWeek firstColumn, string name, int blanks, int days)
     {
         var calendar = new SceneObject("Calendar").Add(new MirvoCalendar
         {
@@ -89,5 +90,6 @@ public sealed class DailyChallengeTests : IDisposable
         static RichText Label() => UIRect.Create("Label").Add<RichText>();
     }
 
-    private static FrameTask<BoolOperationResult> Request(int day, CancellationToken ct = default) => RequestPlayChallenge(2026, 3, day, ct);
+    private static FrameTask<BoolOperationResult> Request(int day, CancellationToken ct = default) =>
+        RequestPlayChallenge(2026, 3, day, ct);
 }

@@ -4,7 +4,8 @@ namespace MirvoKit.Tests;
 
 public sealed class LevelTests
 {
-    private static (int Latest, int Opened, int LastOpened) Numbers => (LatestLevelNumber, OpenedLevelNumber, LastOpenedLevelNumber);
+    private static (int Latest, int Opened, int LastOpened) Numbers =>
+        (LatestLevelNumber, OpenedLevelNumber, LastOpenedLevelNumber);
 
     [Theory]
     [InlineData(false, 11, 11)]
@@ -107,7 +108,8 @@ public sealed class LevelTests
         FailCurrentLevel();
         ReplayCurrentLevel();
         host.Step();
-        Assert.All(["complete", "fail", "replay"], verb => host.ExpectLogged($"Can't {verb} current level because no level is opened."));
+        Assert.All(["complete", "fail", "replay"],
+            verb => host.ExpectLogged($"Can't {verb} current level because no level is opened."));
         Assert.Equal(("Splash", (1, -1, 1)), (Scenes.Active.Name, Numbers));
     }
 
@@ -154,5 +156,6 @@ public sealed class LevelTests
     }
 
     private static KitApp Game(int levels, Func<ProgressManagerSettings> settings, Action? buildLevel = null) =>
-        Enumerable.Range(1, levels).Aggregate(new KitApp().Settings(settings).Scene("Splash"), (app, n) => app.Scene($"Level {n}", buildLevel));
+        Enumerable.Range(1, levels)
+            .Aggregate(new KitApp().Settings(settings).Scene("Splash"), (app, n) => app.Scene($"Level {n}", buildLevel));
 }

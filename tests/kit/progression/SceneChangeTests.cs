@@ -116,6 +116,7 @@ public sealed class SceneChangeTests : IDisposable
     {
         var rect = UIRect.Create("Curtain");
         var group = rect.Add(new UIElementGroup { animation = new UIAnimation { ShowSeconds = 0.5f, HideSeconds = 0.5f } });
-        return rect.Add(new SceneTransitionUIEG { myUIEG = group, loadingBar = rect.Add<Slider>(), minimumBarValue = 0.2f }).SceneObject;
+        return rect.Add(new SceneTransitionUIEG { myUIEG = group, loadingBar = rect.Add<Slider>(), minimumBarValue = 0.2f })
+            .SceneObject;
     });
 }

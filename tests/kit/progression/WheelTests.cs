@@ -103,9 +103,11 @@ public sealed class WheelTests : IDisposable
         var screen = Canvas.CreateOverlay("Wheel", 0).Rect;
         var (body, button) = (screen.AddChild("Body"), screen.AddChild("Button"));
         var slot = body.AddChild("Slot");
-        slot.Add(new SpinningWheelSlot { iconIMG = slot.Add(new Image { hitTestable = false }), amountTXT = slot.AddChild("Amount").Add<RichText>() });
+        var icon = slot.Add(new Image { hitTestable = false });
+        slot.Add(new SpinningWheelSlot { iconIMG = icon, amountTXT = slot.AddChild("Amount").Add<RichText>() });
 
-        wheel.rewardsGroup.rewards = [.. Enumerable.Range(1, 5).Select(amount => new WeightedConsumableReward { Reward = new(Coins, amount) })];
+        wheel.rewardsGroup.rewards =
+            [.. Enumerable.Range(1, 5).Select(amount => new WeightedConsumableReward { Reward = new(Coins, amount) })];
         wheel.slotsPool.Construct([slot.Require<SpinningWheelSlot>()], body);
         (wheel.rotatableBody, wheel.idleAutoRotateSpeed, wheel.myUIE) = (body, 20f, screen.Add<UIElementGroup>());
         wheel.spinBTN = button.Add(new KButton { targetGraphic = button.Add<Image>() });
