@@ -6,6 +6,9 @@ namespace Mirvo.Engine.Desktop;
 /// <summary>The whole life of a program in a window.</summary>
 public static class DesktopProgram
 {
+    /// <summary>The line of the log whose time stamp ends the start-up.</summary>
+    public const string FirstFrameShown = "The first frame is on the screen.";
+
     private const int Failure = 1;
 
     /// <summary>Call it from the main thread, and return its exit code.</summary>
@@ -62,7 +65,7 @@ public static class DesktopProgram
         });
         using var audio = AudioOutput.Open();
 
-        var loop = new WindowLoop(window, renderer, audio, runtime, signals);
+        var loop = new WindowLoop(window, renderer, audio, runtime, signals, () => log.Write(new LogEntry(LogLevel.Info, FirstFrameShown)));
         if (options.Frames is { } frames)
             loop.RunFixedFrames(frames, draw: options.Screenshot is null || !window.IsOffscreen);
         else

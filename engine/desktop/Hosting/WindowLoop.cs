@@ -1,7 +1,8 @@
 namespace Mirvo.Engine.Desktop;
 
 /// <summary>Runs and draws frames until the window is closed, a signal arrives or the frames asked for are done.</summary>
-internal sealed class WindowLoop(GameWindow window, FrameRenderer renderer, AudioOutput? audio, Runtime runtime, QuitSignals signals)
+internal sealed class WindowLoop(
+    GameWindow window, FrameRenderer renderer, AudioOutput? audio, Runtime runtime, QuitSignals signals, Action onFirstShown)
 {
     private const float FixedFrameLength = 1f / 60f;
 
@@ -16,6 +17,7 @@ internal sealed class WindowLoop(GameWindow window, FrameRenderer renderer, Audi
 
     private readonly WindowEvents events = new(window, runtime);
     private readonly FramePacer pacer = new();
+    private bool hasShown;
 
     private bool MustQuit => events.WasClosed || signals.WasRaised;
 
@@ -76,5 +78,8 @@ internal sealed class WindowLoop(GameWindow window, FrameRenderer renderer, Audi
         renderer.Draw(box.Width, box.Height);
         renderer.Present(box);
         window.Swap();
+        if (!hasShown)
+            onFirstShown();
+        hasShown = true;
     }
 }

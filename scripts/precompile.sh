@@ -1,0 +1,13 @@
+#!/usr/bin/env bash
+# precompile.sh PROJECT FOLDER [PLATFORM]: builds a program as it is shipped, with its own runtime and compiled ahead of time.
+# It is not trimmed, because the engine finds fields and hooks by reflection.
+set -euo pipefail
+root=$(cd "$(dirname "$0")/.." && pwd)
+
+platform=(--use-current-runtime)
+if (($# > 2)); then platform=(--runtime "$3"); fi
+
+# Restoring for one platform writes other lock files than the committed ones, so these stay with the intermediate files.
+dotnet publish "$root/$1" --output "$2" "${platform[@]}" --configuration Release --self-contained --verbosity quiet \
+  --artifacts-path "$root/artifacts/precompiled" -p:PublishReadyToRun=true -p:KeepsLockFileApart=true \
+  -p:PublishDocumentationFile=false -p:PublishReferencesDocumentationFiles=false >&2
