@@ -16,6 +16,6 @@ public static class Flight
 
     public const float CameraPitch = 52f;
     public const float CameraFieldOfView = 42f;
-    public const float NearCameraDistance = 32f;
-    public const float FarCameraDistance = 38f;
+    public const float NearCameraDistance = 27f;
+    public const float FarCameraDistance = 33f;
 }

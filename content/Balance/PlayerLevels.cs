@@ -11,7 +11,7 @@ public static class PlayerLevels
 
     /// <summary>The experience it takes to reach level 2, level 3 and so on. A power curve takes over after the last.</summary>
     private static readonly float[] Steps =
-        [25, 60, 110, 260, 400, 560, 750, 1300, 1750, 2300, 2900, 5200, 6600, 8200, 10_000, 15_000, 17_000, 19_000, 21_000];
+        [30, 110, 240, 440, 620, 850, 1100, 1600, 2000, 2500, 3100, 6000, 7800, 9800, 12_000, 14_000, 15_000, 16_500, 18_000];
 
     public static ScriptableFloat Level => Assets.Define(() => new ScriptableFloat { defaultValue = 1f, capped = true, cap = Highest });
 
@@ -25,7 +25,7 @@ public static class PlayerLevels
         linkingEquation = new Equation
         {
             direction = Equation.Directions.Increasing,
-            coefficient = 15.5f,
+            coefficient = 13f,
             power = 2.4f,
             useManualValues = true,
             manualEquationValues = [Steps[0], Steps[0], .. Steps],

@@ -16,21 +16,21 @@ internal static class UfoBeam
     {
         var cone = AddCone(ufo.AddChild("Beam", Vector3.Up * height));
         UfoModules.Vacuuming.OnFirstVacuumableTargeted.Bind(() => cone.color = Working);
-        UfoModules.Vacuuming.OnLastVacuumableNoLongerTargeted.Bind(() => cone.color = Resting.WithAlpha(0.62f));
+        UfoModules.Vacuuming.OnLastVacuumableNoLongerTargeted.Bind(() => cone.color = Resting.WithAlpha(0.7f));
         AddCircle(ufo.AddChild("Circle", Vector3.Up * 0.14f));
         AddSparks(ufo.AddChild("Sparks", Vector3.Up * 0.2f));
     }
 
     private static MeshRenderer AddCone(SceneObject beam)
     {
-        var cone = beam.Add(new MeshRenderer { material = Material.Veil, color = Resting.WithAlpha(0.62f), castsShadows = false });
+        var cone = beam.Add(new MeshRenderer { material = Material.Veil, color = Resting.WithAlpha(0.7f), castsShadows = false });
         beam.Add(new UFOBeam
         {
             segments = 28,
             upperRadius = 0.65f,
             lowerRadius = Upgrades.BeamRadius.Value,
             meshFilter = cone,
-            colors = (Color.White.WithAlpha(0.55f), Color.White.WithAlpha(0.05f)),
+            colors = (Color.White.WithAlpha(0.8f), Color.White.WithAlpha(0.16f)),
         });
         return cone;
     }

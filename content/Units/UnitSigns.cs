@@ -18,8 +18,8 @@ internal static class UnitSigns
     /// <summary>Shows the quest item that the unit carries, while a quest wants it.</summary>
     public static void AddQuestMark(SceneObject unit, Sprite item, float height)
     {
-        var board = Above(unit, "Quest mark", 40f, 40f, height + 1.3f);
-        board.Bubble().Icon(item, 30f);
+        var board = Above(unit, "Quest mark", 34f, 34f, height + 1.6f);
+        board.Bubble().Icon(item, 25f);
         board.SceneObject.SetActive(false);
         unit.Add(new ObjectHighlighter { sceneObjects = [board.SceneObject] });
     }

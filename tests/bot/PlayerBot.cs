@@ -62,7 +62,8 @@ public sealed class PlayerBot
         if (Ufo.Healthy.HealthFraction < RetreatHealth)
             return Doing("Retreating", Unload(world, stay: 2.5f));
 
-        if (UfoModules.Cargo.CurrentCargoOccupiedSpace == 0 && HomeErrand(world) is { } errand)
+        bool hasEarned = PlayerLevels.Level.Value > 1f || PlayerLevels.Experience.Value > 0f;
+        if (hasEarned && UfoModules.Cargo.CurrentCargoOccupiedSpace == 0 && HomeErrand(world) is { } errand)
             return errand;
         return hunt.Choose() is { } prey ? Doing($"Hunting {prey.Name}", hunt.Chase(prey)) : Doing("Unloading", Unload(world, stay: 1f));
     }
