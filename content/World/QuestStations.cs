@@ -1,4 +1,5 @@
 using MirvoKit;
+using MirvoKitExperimental.Quests;
 using Saucer.Game;
 
 namespace Saucer.Content;
@@ -54,6 +55,9 @@ internal static class QuestStations
 
         // A quest that begins while the UFO is here could otherwise be handed in on items that stay aboard, time after time.
         assigner.questBtn.onClick.Bind(assigner.OnAreaTriggerEnter);
+
+        if (category is TimingQuestsCategory timed)
+            OrderClock.AddTo(WorldSigns.Board("Clock", station.Transform, 124f, 42f, new Vector3(3.4f, 5.6f, 4.5f)).Plate(), timed);
 
         SceneObject Mark(Sprite icon) => WorldSigns.IconBubble(icon.Name, station.Transform, icon, new Vector3(0f, 5.6f, 4.5f), 60f).SceneObject;
     }

@@ -12,7 +12,11 @@ internal static class Spawners
         foreach (var group in plan.Groups)
         {
             var unit = UnitTemplates.Standing(group.Kind);
-            var spawner = unit is AIVacuumable ? new TimedAIGroupSpawner() : new TimedGroupSpawner();
+            TimedGroupSpawner spawner = unit is AIVacuumable
+                ? new TimedAIGroupSpawner()
+                : new SpacedGroupSpawner { spacing = UnitModels.Of(group.Kind).Radius * 2.2f };
+            if (unit is AIVacuumable)
+                spawner.onUnitSpawned.Bind((Vacuumable creature) => creature.Require<Animator>().SetFloat("MoveCycleOffset", Rng.Value));
             (spawner.unitTemplate, spawner.spawnRadius) = (unit, group.Radius);
             Add(spawner, group.Kind, group.Count, plan.ToWorld(group.Place));
         }
@@ -23,7 +27,7 @@ internal static class Spawners
                 Anchors = [.. route.Places.Select(place => new PathAnchor(plan.ToWorld(place, route.Height)))],
                 IsClosed = true,
             });
-            var spawner = new TimedPathGroupSpawner { unitTemplate = UnitTemplates.Driving(route.Kind), spawnPath = path };
+            var spawner = new SpacedPathSpawner { unitTemplate = UnitTemplates.Driving(route.Kind), spawnPath = path };
             Add(spawner, route.Kind, route.Count, plan.ToWorld(route.Places[0]));
         }
 

@@ -6,7 +6,7 @@ public sealed class Hand
     private const float StickThrow = 70f;
     private const float ClickPause = 0.45f;
 
-    private static readonly Vector2 Grip = new(Screen.Width * 0.42f, Screen.Height * 0.55f);
+    private static readonly Vector2 Grip = new(Screen.Width * 0.27f, Screen.Height * 0.32f);
 
     public static Vector2 UfoPlace => SceneReferencesGame.Player!.Transform.Position.XZ;
 

@@ -13,6 +13,7 @@ internal sealed class Hunt(WorldView world, Hand hand)
     private const float LongFlightShare = 0.2f;
 
     private const float FullEnough = 0.85f;
+    private const float DangerousDistance = 14f;
     private const float Patience = 30f;
 
     /// <summary>Null when it is time to unload.</summary>
@@ -40,9 +41,20 @@ internal sealed class Hunt(WorldView world, Hand hand)
             if (Clock.RealTime < start + ReactionTime)
                 hand.Steer(hovering);
             else
-                hand.Steer(prey.Transform.Position.XZ + prey.Transform.Forward.XZ * (prey.Get<PathFollower>()?.speed ?? 0f) * 0.2f);
+                hand.Steer(prey.Transform.Position.XZ + Lead(prey) + Weave());
             yield return true;
         }
+    }
+
+    private static Vector2 Lead(Vacuumable prey) => prey.Transform.Forward.XZ * (prey.Get<PathFollower>()?.speed ?? 0f) * 0.2f;
+
+    /// <summary>Under fire it circles its prey, which stays in the beam, instead of hovering.</summary>
+    private Vector2 Weave()
+    {
+        if (!world.Enemies.Exists(enemy => Vector2.Distance(enemy.Transform.Position.XZ, Hand.UfoPlace) < DangerousDistance))
+            return Vector2.Zero;
+        var (sine, cosine) = MathF.SinCos(Clock.Time * 2.6f);
+        return new Vector2(cosine, sine) * Upgrades.BeamRadius.Value.Value * 0.75f;
     }
 
     /// <summary>The resources that keep the player from an upgrade whose coins are there.</summary>

@@ -11,6 +11,8 @@ public sealed class WorldView
 
     public List<ResourcesFarm> Farms { get; } = Scenes.FindAll<ResourcesFarm>();
 
+    public List<Saucer.Game.Enemy> Enemies { get; } = Scenes.FindAll<Saucer.Game.Enemy>();
+
     public UpgradeScreen UpgradeScreen { get; } = Scenes.Find<UpgradeScreen>()!;
 
     public QuestScreen QuestScreen { get; } = Scenes.Find<QuestScreen>()!;

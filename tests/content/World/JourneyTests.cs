@@ -1,0 +1,127 @@
+using MirvoKit;
+using Saucer.Bot;
+using Saucer.Game;
+
+namespace Saucer.Content.Tests;
+
+/// <summary>The real game, played by the mouse.</summary>
+public sealed class JourneyTests : IDisposable
+{
+    private readonly TestHost host = TestHost.Boot(SaucerGame.Definition);
+    private readonly Hand hand = new();
+
+    public JourneyTests() => WaitForWorld();
+
+    private static Player Ufo => SceneReferencesGame.Player!;
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void A_pumpkin_goes_from_its_field_into_the_balance_and_a_restart_finds_everything_as_it_was()
+    {
+        var field = Spawner("FarmPumpkin1");
+        var pumpkin = field.Spawns[0];
+        Do(hand.FlyTo(pumpkin.Transform.Position));
+        host.RunUntil(() => pumpkin.MyHealthy.IsDead);
+        Do(hand.FlyTo(Vector3.Zero));
+        host.RunUntil(() => !pumpkin.SceneObject.IsActive);
+        Assert.Equal(0f, Currencies.Coins.Value);
+
+        string Progress() => $"{UfoModules.Cargo.CurrentCargoOccupiedSpace} {UfoModules.Cargo.GetConsumableAmount(Currencies.Coins)} "
+            + $"{PlayerLevels.Level.Value} {PlayerLevels.Experience.Value} {Spawner(field._id).Spawns.Count}";
+        host.RunUntil(() => !Scenes.FindAll<Vacuumable>().Exists(unit => unit.MyHealthy.HealthFraction < 1f));
+        string before = Progress();
+        Assert.True(field.Spawns.Count < field.maxSpawnsCount && PlayerLevels.Experience.Value > 0f);
+        host.Restart(scene: WorldScene.Name);
+        host.Step(2);
+        Assert.Equal(before, Progress());
+
+        float carried = 0f;
+        UfoModules.Cargo.OnCargoResourcesAdded.AddListener(_ => carried = UfoModules.Cargo.GetConsumableAmount(Currencies.Coins));
+        carried = UfoModules.Cargo.GetConsumableAmount(Currencies.Coins);
+        Do(hand.FlyTo(new WorldView().NearestBase(Vector2.Zero).Transform.Position));
+        host.Run(4f);
+        Assert.True(carried >= UnitStats.Of(Kind.Pumpkin).Coins);
+        Assert.Equal((carried, 0), (Currencies.Coins.Value, UfoModules.Cargo.CurrentCargoOccupiedSpace));
+        Assert.All(Scenes.FindAll<ConsumableUIBar>().Where(bar => bar.Consumable == Currencies.Coins), bar => Assert.Equal(carried, bar.DisplayedValue));
+    }
+
+    [Fact]
+    public void Upgrades_farms_regions_quests_and_settings_work_by_the_mouse_and_hold_after_a_restart()
+    {
+        FlyAt(Region.Forest);
+        Assert.True(Ufo.Transform.Position.X < RegionPlan.CellSize.X / 2f, "The locked border let the UFO through.");
+
+        var run = new Playthrough(host);
+        run.PlayUntil(6f, done: () => run.MinuteOf(Milestone.Region) < run.Minutes - 0.2f && run.Bot.Errand.StartsWith("Hunting"));
+        Do(hand.Click(Button("Settings button")).Concat(hand.Click(Button("Music toggle"))).Concat(hand.Click(Button("Close settings"))));
+        int hold = UfoModules.Cargo.CurrentCargoMaximumCapacity;
+
+        host.Restart(away: TimeSpan.FromHours(2));
+        WaitForWorld();
+
+        Assert.True(MusicPlayer.IsMuted);
+        Assert.True(hold > Upgrades.Hold.Levels[0].Value);
+        Assert.Equal(hold, UfoModules.Cargo.CurrentCargoMaximumCapacity);
+        Assert.True(Quests.All.First().Quest.IsRewarded);
+
+        var windmill = Scenes.FindAll<ResourcesFarm>().Single(farm => farm.id == Farms.Windmill.Id);
+        Do(hand.FlyTo(windmill.Transform.Position).Concat(Hand.Pause(1f)));
+        float wheat = Currencies.Wheat.Value;
+        Do(hand.Click(Button("Collect Windmill")));
+        Assert.Equal(wheat + windmill.GetCapacity(), Currencies.Wheat.Value);
+
+        FlyAt(Region.Forest);
+        Assert.True(Ufo.Transform.Position.X > RegionPlan.CellSize.X / 2f + 10f, "The open border held the UFO back.");
+    }
+
+    [Theory]
+    [InlineData("guard", false)]
+    [InlineData("guard", true)]
+    [InlineData("sniper", false)]
+    [InlineData("sniper", true)]
+    public void An_enemy_shoots_down_a_UFO_that_hovers_and_misses_one_that_keeps_moving(string kind, bool moves)
+    {
+        PlayerLevels.Level.Set(PlayerLevels.ToOpen(Region.Canyon));
+        host.Run(6f);
+        var enemies = Scenes.FindAll<Saucer.Game.Enemy>();
+        var enemy = enemies.First(each => each.Name == $"{Region.Canyon} {kind}");
+        enemies.ForEach(other => other.SceneObject.SetActive(other == enemy));
+        var middle = enemy.Transform.Position.XZ + (RegionPlans.Of(Region.Canyon).Center - enemy.Transform.Position.XZ).Normalized * 5f;
+        Ufo.myRB.Position = middle.OnGround();
+        HashSet<(Bullet, int)> shots = [];
+
+        for (int frame = 0; frame < 40 * 60 && !Ufo.Healthy.IsDead; frame++)
+        {
+            if (moves)
+                hand.Steer(middle + new Vector2(MathF.Cos(frame / 38f), MathF.Sin(frame / 38f)) * 5.5f);
+            host.Step();
+            if (frame % 6 == 0)
+                shots.UnionWith(Scenes.FindAll<Bullet>().Select(bullet => (bullet, frame / 240)));
+        }
+
+        Assert.True(shots.Count >= 3, "The enemy hardly fired.");
+        Assert.Equal(!moves, Ufo.Healthy.IsDead);
+        host.Run(3.5f);
+        Assert.True(!Ufo.Healthy.IsDead && (moves || Hand.UfoPlace.Length() < 1f), "The UFO did not come back at its spawn point.");
+    }
+
+    private static TimedGroupSpawner Spawner(string id) => Scenes.FindAll<TimedGroupSpawner>().Single(spawner => spawner._id == id);
+
+    private static KButton Button(string name) => new WorldView().Button(name);
+
+    private void FlyAt(Region region) => Do(hand.FlyTo(RegionPlans.Of(region).Center.OnGround(), withinSeconds: 12f));
+
+    private void WaitForWorld()
+    {
+        host.RunUntil(() => Scenes.Active.Name == WorldScene.Name);
+        host.Run(1f);
+    }
+
+    private void Do(IEnumerable<bool> frames)
+    {
+        foreach (bool _ in frames)
+            host.Step();
+        host.Step();
+    }
+}
