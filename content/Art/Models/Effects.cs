@@ -83,20 +83,20 @@ public static class Effects
     /// <summary>One burst that slows quickly. Solid particles shrink away instead of fading, which is cheaper to draw.</summary>
     private static ParticleEffect Burst(
         ParticleForm form, Material material, int count, float size, float speed, float lifetime, Color[] colors) => new()
-    {
-        playOnActivation = false,
-        duration = 0.05f,
-        bursts = [(0f, count)],
-        form = form,
-        material = material,
-        startSize = size,
-        startSpeed = speed,
-        lifetime = lifetime,
-        colors = colors,
-        shapeRadius = size * 0.25f,
-        drag = 3.5f,
-        spin = 180f,
-    };
+        {
+            playOnActivation = false,
+            duration = 0.05f,
+            bursts = [(0f, count)],
+            form = form,
+            material = material,
+            startSize = size,
+            startSpeed = speed,
+            lifetime = lifetime,
+            colors = colors,
+            shapeRadius = size * 0.25f,
+            drag = 3.5f,
+            spin = 180f,
+        };
 
     private static ParticleEffect Cloud(int count, float size, float speed, float lifetime, Color[] colors, float gravity = -2f)
     {

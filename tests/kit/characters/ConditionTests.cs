@@ -89,8 +89,12 @@ public sealed class ConditionTests : IDisposable
         var runner = Cast.Point(0f, 5.1f, 0f);
         Watch(new DistanceCondition
         {
-            targetA = Cast.Point(0f, 0f, 0f), targetB = runner, activelyCheck = true,
-            useSquaredDistance = squared, distance = threshold, relation = NumberRelation.LessThan,
+            targetA = Cast.Point(0f, 0f, 0f),
+            targetB = runner,
+            activelyCheck = true,
+            useSquaredDistance = squared,
+            distance = threshold,
+            relation = NumberRelation.LessThan,
         });
         host.Step();
         Assert.Equal(0, reports);

@@ -62,7 +62,10 @@ public sealed class SensorTests : IDisposable
     {
         var detector = Cast.Spawn(root => root.Add(new AreaDetector
         {
-            detectionCenter = root.Transform, detectionLayers = Targets, detectionMaxCount = 2, deactivateAfterDetectingTarget = true,
+            detectionCenter = root.Transform,
+            detectionLayers = Targets,
+            detectionMaxCount = 2,
+            deactivateAfterDetectingTarget = true,
         }));
         detector.OnUpdate.AddListener((_, count) => story.Add($"update {count}"));
         detector.OnTargetDetected.AddListener((_, count) => story.Add($"found {count}"));

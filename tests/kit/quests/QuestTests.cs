@@ -87,7 +87,11 @@ public sealed class QuestTests
     {
         using var host = Boot(() => Jobs(new QuestSFChange
         {
-            id = "A", description = "Move {VALUE}", track = track, floatChange = PerLevel(Wood, 10f), awards = [PerLevel(Coins, 1f)],
+            id = "A",
+            description = "Move {VALUE}",
+            track = track,
+            floatChange = PerLevel(Wood, 10f),
+            awards = [PerLevel(Coins, 1f)],
         }));
         Wood.Add(3f);
         Wood.Deduct(2f);
@@ -143,7 +147,10 @@ public sealed class QuestTests
         using var host = Boot(
             () => Jobs(new QuestSFTargetValue
             {
-                id = "A", maxUsageCount = 5, floatChange = PerLevel(Wood, 3f), awards = [PerLevel(Coins, 1f)],
+                id = "A",
+                maxUsageCount = 5,
+                floatChange = PerLevel(Wood, 3f),
+                awards = [PerLevel(Coins, 1f)],
             }),
             beforeManager: () => Wood.Set(3f));
         Wood.Set(3f);
