@@ -2,16 +2,16 @@ using System.Globalization;
 
 namespace MirvoKitExperimental.Quests;
 
-/// <summary>The time the game spent paused or closed, which timed categories count down too. The game's login clock fills it.</summary>
+/// <summary>The time the game spent paused or closed, which timed categories count too. A login clock fills it.</summary>
 public static class TimeAway
 {
     private const string CountedUntilKey = "TimeAway_CountedUntil";
 
-    /// <summary>The absences reported in this run, each cut to whole seconds. Readers remember how much of it they have used.</summary>
+    /// <summary>The absences reported in this run, each cut to whole seconds. Readers remember how much they have used.</summary>
     public static TimeSpan Total { get; private set; }
 
     /// <summary>
-    /// Adds an absence. What was counted before is left out: after a crash or a scene change the last known departure is an old one.
+    /// Adds an absence, less what was counted before: after a crash or a scene change the last known departure is an old one.
     /// </summary>
     public static void Report(DateTime left, DateTime returned)
     {

@@ -31,13 +31,13 @@ public partial class QuestsCategory
             ActivateNewQuests();
     }
 
-    /// <summary>Takes a claimed quest off the list. When that was the last one there is to do, a pick completes the category.</summary>
+    /// <summary>Takes a claimed quest off the list. When it was the last one to do, a pick completes the category.</summary>
     protected void DropClaimed(Quest quest)
     {
         IgnoreOutcome(quest);
         activeQuests.Remove(quest);
         Save();
-        if (!endlessQuests && activeQuests.Count == 0 && Array.TrueForAll(allQuests, other => other.IsCompleted || !other.IsEnabled))
+        if (!endlessQuests && activeQuests.Count == 0 && allQuests.All(other => other.IsCompleted || !other.IsEnabled))
             ActivateNewQuests();
     }
 

@@ -33,7 +33,8 @@ public partial class QuestsCategory
 
     private void Pick()
     {
-        int room = maxActiveQuestsCount == NoLimit ? int.MaxValue : maxActiveQuestsCount - activeQuests.Count(quest => quest.IsActivated);
+        int running = activeQuests.Count(quest => quest.IsActivated);
+        int room = maxActiveQuestsCount == NoLimit ? int.MaxValue : maxActiveQuestsCount - running;
         if (room <= 0)
             return;
         if (endlessQuests && availableQuests.Count(quest => !quest.IsRewarded) < maxActiveQuestsCount)
@@ -41,7 +42,8 @@ public partial class QuestsCategory
         if (shuffleQuests)
             KHelper.ShuffleList(availableQuests);
 
-        Quest[] picks = [.. availableQuests.Where(quest => !quest.IsActivated && !quest.IsCompleted).Except(pickedQuests).Take(room)];
+        var idle = availableQuests.Where(quest => !quest.IsActivated && !quest.IsCompleted);
+        Quest[] picks = [.. idle.Except(pickedQuests).Take(room)];
         pickedQuests.AddRange(picks);
         foreach (var quest in picks)
             ActivateQuest(quest);

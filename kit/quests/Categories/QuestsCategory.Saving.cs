@@ -81,7 +81,7 @@ public partial class QuestsCategory
         }
     }
 
-    /// <summary>A category that is locked again at start-up never restores its quests, which are still flagged as running.</summary>
+    /// <summary>A category that is locked again at start-up never restores its quests, which are still flagged active.</summary>
     private void StopSavedQuests()
     {
         foreach (var quest in SavedQuests().FindAll(quest => quest.IsActivated))

@@ -3,7 +3,7 @@ using MirvoKit.Conditions;
 
 namespace MirvoKitExperimental.Quests;
 
-/// <summary>Owns a list of quests, keeps some of them running, and parks the completed ones until their awards are claimed.</summary>
+/// <summary>Owns a list of quests, keeps some running, and parks the completed ones until their awards are claimed.</summary>
 public partial class QuestsCategory : IdentifiableAsset
 {
     public const int NoLimit = -1;

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace MirvoKitExperimental.Quests;
 
-/// <summary>A category whose running quests are replaced whenever a countdown ends. The <see cref="TimeAway"/> counts too.</summary>
+/// <summary>Replaces its running quests whenever a countdown ends. The <see cref="TimeAway"/> counts too.</summary>
 public class TimingQuestsCategory : QuestsCategory
 {
     private const string RemainingTimeKey = "_RemainingTime";

@@ -44,9 +44,11 @@ public class ConsumablesQuest : Quest
 
     public float GetTotalResourcesAmount(Consumable consumable) => GetConsumedResourcesAmount(consumable) + consumable.Value;
 
-    public float GetRemainingResourcesAmount(Consumable consumable) => Required(consumable) - GetConsumedResourcesAmount(consumable);
+    public float GetRemainingResourcesAmount(Consumable consumable) =>
+        Required(consumable) - GetConsumedResourcesAmount(consumable);
 
-    public bool IsConsumedResourcesFulfilled(Consumable consumable) => GetConsumedResourcesAmount(consumable) >= Required(consumable);
+    public bool IsConsumedResourcesFulfilled(Consumable consumable) =>
+        GetConsumedResourcesAmount(consumable) >= Required(consumable);
 
     public bool IsTotalResourcesFulfilled(Consumable consumable) => GetTotalResourcesAmount(consumable) >= Required(consumable);
 
@@ -87,7 +89,11 @@ public class ConsumablesQuest : Quest
         return true;
     }
 
-    protected override void OnProgressUpdate(float progressValue) => Save();
+    protected override void OnProgressUpdate(float progressValue)
+    {
+        VerifyProgress();
+        Save();
+    }
 
     protected override void VerifyProgress() { }
 

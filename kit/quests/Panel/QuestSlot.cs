@@ -92,7 +92,8 @@ public sealed class QuestSlot : UIComponent
             openHeight = Rect.Height;
             OfferClaim(false, immediate: false);
             CompactCouroutines.StartCompactRoutine(
-                this, immediate ? 0f : ClosingDelay, CollapseSeconds, unscaledTime: true, execute: Collapse, onEnd: FinishClosing);
+                this, immediate ? 0f : ClosingDelay, CollapseSeconds, unscaledTime: true,
+                execute: Collapse, onEnd: FinishClosing);
         }
     }
 

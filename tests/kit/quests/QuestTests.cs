@@ -54,7 +54,8 @@ public sealed class QuestTests
         })).With(category => category.endlessQuests = true));
 
         Finish("A");
-        Assert.Equal("Unlocked UnFulfilled FirstActivated Activated Deactivated Locked Completed AwardsClaimed", string.Join(' ', heard));
+        Assert.Equal(
+            "Unlocked UnFulfilled FirstActivated Activated Deactivated Locked Completed AwardsClaimed", string.Join(' ', heard));
 
         host.Restart();
         Category.ActivateNewQuests();
@@ -64,7 +65,8 @@ public sealed class QuestTests
     [Fact]
     public void A_delivery_counts_despite_a_short_balance_and_a_met_target_takes_no_more()
     {
-        using var host = Boot(() => Jobs(Delivery("A").With(quest => quest.targetConsumablesChange = [new(Wood, 10f), new(Stone, 5f)])));
+        using var host = Boot(() =>
+            Jobs(Delivery("A").With(quest => quest.targetConsumablesChange = [new(Wood, 10f), new(Stone, 5f)])));
         var quest = Job<ConsumablesQuest>("A");
         Stone.Add(5f);
         Wood.Add(3f);
@@ -114,7 +116,8 @@ public sealed class QuestTests
             new QuestListenToEvent
             {
                 id = "B",
-                listenToEvent = new() { Target = bell(), EventName = "OnTriggered", selectedType = ListenToEvent.AcceptedTypes.Void },
+                listenToEvent =
+                    new() { Target = bell(), EventName = "OnTriggered", selectedType = ListenToEvent.AcceptedTypes.Void },
             }));
         Wood.Set(99f);
         Wood.Set(101f);

@@ -44,7 +44,8 @@ public sealed class QuestsManagerTests
     [Fact]
     public void A_completed_timed_category_is_no_longer_ticked()
     {
-        using var host = Boot(() => new TimingQuestsCategory { quests = [Delivery("A")], categoryDuration = new() { seconds = 30 } });
+        using var host = Boot(() =>
+            new TimingQuestsCategory { quests = [Delivery("A")], categoryDuration = new() { seconds = 30 } });
         Finish("A");
         host.Run(3f);
         Assert.Equal((true, 30), (Category.IsCompleted, ((TimingQuestsCategory)Category).GetRemainingTime().TotalSeconds));
