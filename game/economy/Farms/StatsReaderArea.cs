@@ -2,7 +2,7 @@ using MirvoKit.RPGElements;
 
 namespace Saucer.Game;
 
-/// <summary>A stats reader with a trigger area. It takes the area callbacks, so that a subclass can name events after them.</summary>
+/// <summary>A stats reader that takes the area callbacks itself, so that a subclass can name events after them.</summary>
 public abstract class StatsReaderArea : StatsReader
 {
     /// <summary>The layers whose colliders count as the player.</summary>

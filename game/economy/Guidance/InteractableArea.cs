@@ -1,6 +1,6 @@
 namespace Saucer.Game;
 
-/// <summary>A trigger zone that interacts with whoever stays in it through a warm-up. The collider sits on the same object.</summary>
+/// <summary>Interacts with whoever stays in the trigger on its object through a warm-up.</summary>
 public class InteractableArea : Component
 {
     private const float StillSpeed = 0.01f;
@@ -26,7 +26,7 @@ public class InteractableArea : Component
     private Body? interactorRb;
     private bool isWarmingUp;
 
-    /// <summary>A locked area ignores entries and holds its warm-up. Unlike <see cref="Lock"/>, this leaves the collider on.</summary>
+    /// <summary>Ignores entries and holds the warm-up. Unlike <see cref="Lock"/>, this leaves the collider on.</summary>
     public bool IsLocked { get; set; }
 
     /// <summary>The seconds that remain.</summary>

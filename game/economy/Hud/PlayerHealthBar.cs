@@ -22,7 +22,7 @@ public class PlayerHealthBar : Component
             glide.Jump(bar, health.HealthFraction);
         else
             glide.Start(bar, health.HealthFraction, animationDuration, animationEasing);
-        barTxt?.SetText(text.Clear().Append("HP (").Append(health.CurrentHealth).Append('/').Append(health.CurrentMaxHealth).Append(')'));
+        barTxt?.SetText(text.Clear().Append($"HP ({health.CurrentHealth}/{health.CurrentMaxHealth})"));
     }
 
     protected override void OnEnabled() => Listen(true);

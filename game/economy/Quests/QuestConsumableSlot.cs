@@ -1,6 +1,6 @@
 namespace Saucer.Game;
 
-/// <summary>A row of the quest screen: how much of one resource was delivered, and a button that shows where to find more.</summary>
+/// <summary>A row of the quest screen: how much of one resource was delivered, and a button to find more.</summary>
 public class QuestConsumableSlot : Component
 {
     public RichText progressTxt = null!;

@@ -114,7 +114,8 @@ public class QuestScreen : Component
             row.SceneObject.SetActive(false);
         foreach (var (row, award) in rewardsSlots.Zip(quest.GetAwards()))
         {
-            row.Populate((award.Float as Consumable)?.Icon ?? (award.Float as IdentifiableScriptableFloat)?.Icon, award.GetSavedValue());
+            var icon = (award.Float as Consumable)?.Icon ?? (award.Float as IdentifiableScriptableFloat)?.Icon;
+            row.Populate(icon, award.GetSavedValue());
             row.SceneObject.SetActive(true);
         }
     }

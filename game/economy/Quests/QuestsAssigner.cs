@@ -43,7 +43,8 @@ public partial class QuestsAssigner : Component
     private GuideArrow? activeGuideArrow;
     private bool isStarted;
 
-    public QuestsAssigner() => guideArrowControlReceiver = new(OnFirstGuideArrowControlAdded, null, OnAllGuideArrowsControlsCleared);
+    public QuestsAssigner() =>
+        guideArrowControlReceiver = new(OnFirstGuideArrowControlAdded, null, OnAllGuideArrowsControlsCleared);
 
     public void ShowQuest()
     {
@@ -64,7 +65,7 @@ public partial class QuestsAssigner : Component
 
     public void HideQuestUIEG() => questUIEG.Hide();
 
-    /// <summary>A station that hid itself hears nothing: content binds this to the activation of a category that opens late.</summary>
+    /// <summary>A station that hid itself hears nothing: content binds this to its category's activation.</summary>
     public void Reappear() => SceneObject.SetActive(true);
 
     protected override void OnCreated()
@@ -99,7 +100,7 @@ public partial class QuestsAssigner : Component
         foreach (var target in quest.TargetConsumablesChange)
         {
             if (!quest.IsConsumedResourcesFulfilled(target.consumable))
-                validConsumables.Add(new ConsumableChange(target.consumable, quest.GetRemainingResourcesAmount(target.consumable)));
+                validConsumables.Add(new(target.consumable, quest.GetRemainingResourcesAmount(target.consumable)));
         }
 
         // An empty filter would take everything. The captured objects stay aboard, so no space is freed.

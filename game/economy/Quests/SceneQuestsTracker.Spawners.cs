@@ -62,7 +62,13 @@ public partial class SceneQuestsTracker
         return false;
     }
 
-    private ControlReceiver ReceiverOf(TimedGroupSpawner spawner) => trackedGroupSpawnersDic.TryGetValue(spawner, out var receiver)
-        ? receiver
-        : trackedGroupSpawnersDic[spawner] = new(() => OnFirstControllerAdded(spawner), null, () => OnAllControllersCleared(spawner));
+    private ControlReceiver ReceiverOf(TimedGroupSpawner spawner)
+    {
+        if (!trackedGroupSpawnersDic.TryGetValue(spawner, out var receiver))
+        {
+            receiver = new(() => OnFirstControllerAdded(spawner), null, () => OnAllControllersCleared(spawner));
+            trackedGroupSpawnersDic[spawner] = receiver;
+        }
+        return receiver;
+    }
 }

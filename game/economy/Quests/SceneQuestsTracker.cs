@@ -13,13 +13,14 @@ public partial class SceneQuestsTracker : Component
     private readonly Dictionary<Quest, QuestTargetData> questsTargetDataDic = [];
 
     /// <summary>The default spawner before the default transform before the consumable's own spawner.</summary>
-    public Transform? GetQuestObjectiveTarget(Quest quest, Consumable consumable) => questsTargetDataDic.GetValueOrDefault(quest) switch
-    {
-        { defaultTargetGroupSpawner: { } spawner } => GetRandomGroupTarget(spawner),
-        { defaultTargetTransform: { } place } => place,
-        { } data when data.GetGroupSpawner(consumable) is { } spawner => GetRandomGroupTarget(spawner),
-        _ => null,
-    };
+    public Transform? GetQuestObjectiveTarget(Quest quest, Consumable consumable) =>
+        questsTargetDataDic.GetValueOrDefault(quest) switch
+        {
+            { defaultTargetGroupSpawner: { } spawner } => GetRandomGroupTarget(spawner),
+            { defaultTargetTransform: { } place } => place,
+            { } data when data.GetGroupSpawner(consumable) is { } spawner => GetRandomGroupTarget(spawner),
+            _ => null,
+        };
 
     /// <summary>Null while the spawner has no live unit.</summary>
     public Transform? GetRandomGroupTarget(TimedGroupSpawner spawner) =>
@@ -51,7 +52,8 @@ public partial class SceneQuestsTracker : Component
             return;
         RefreshSpawners(data);
         RefreshActiveQuests();
-        if (data.defaultTargetGroupSpawner is { } spawner && !activeQuests.Exists(other => other.defaultTargetGroupSpawner == spawner))
+        if (data.defaultTargetGroupSpawner is { } spawner
+            && !activeQuests.Exists(other => other.defaultTargetGroupSpawner == spawner))
             trackedGroupSpawnersDic.GetValueOrDefault(spawner)?.RemoveController(DefaultTargetID);
         data.onDeactivated.Invoke();
     }

@@ -33,9 +33,11 @@ public class SideMenuQuestSlot : Component
         }
     }
 
-    public void StartListeningToQuest() => targetQuest?.OnAnyConsumableValueChanged.SetListening(OnQuestAnyConsumableValueChanged, true);
+    public void StartListeningToQuest() =>
+        targetQuest?.OnAnyConsumableValueChanged.SetListening(OnQuestAnyConsumableValueChanged, true);
 
-    public void StopListeningToQuest() => targetQuest?.OnAnyConsumableValueChanged.RemoveListener(OnQuestAnyConsumableValueChanged);
+    public void StopListeningToQuest() =>
+        targetQuest?.OnAnyConsumableValueChanged.RemoveListener(OnQuestAnyConsumableValueChanged);
 
     public void OnQuestAnyConsumableValueChanged(Quest quest) => RefreshQuestData();
 

@@ -1,6 +1,6 @@
 namespace Saucer.Game;
 
-/// <summary>A part of the world that the colliders on this object close off until the player has a level. It saves nothing.</summary>
+/// <summary>A part of the world that the colliders on this object close off until the player has a level.</summary>
 public class SceneRegion : Component
 {
     public bool unlockOnStart;

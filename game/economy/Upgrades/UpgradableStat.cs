@@ -58,10 +58,10 @@ public class UpgradableStat : IdentifiableAsset, IStatContainer
     /// <summary>Checks nothing: callers offer it only while the stat is affordable and below its maximum.</summary>
     public void Upgrade()
     {
-        var consumableChangesToConsume = costGroup.group.ConvertAll(entry => new ConsumableChange(entry.consumable, entry.changeAmount));
+        var price = costGroup.group.ConvertAll(entry => new ConsumableChange(entry.consumable, entry.changeAmount));
         statLevelSF.Add(1f);
         UpdateStat();
-        foreach (var entry in consumableChangesToConsume)
+        foreach (var entry in price)
             entry.DeductChange();
         onUpgraded.Invoke(this);
         AnalyticsManager.Instance.IfAlive()?.Upgraded(ID, Level, ItemFlowReason.Other);

@@ -60,7 +60,8 @@ public abstract class UpgradeRow : Component
         else
         {
             text.Append("\nfrom <size=30><color=white>").AppendCompact(targetStat.CurrentValue)
-                .Append("</color></size> to <size=30><color=#ADE343>").AppendCompact(targetStat.NextValue).Append("</color></size>");
+                .Append("</color></size> to <size=30><color=#ADE343>").AppendCompact(targetStat.NextValue)
+                .Append("</color></size>");
         }
         descriptionTxt.SetText(text);
     }

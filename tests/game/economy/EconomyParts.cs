@@ -16,7 +16,7 @@ internal static class EconomyParts
     public static ScriptableFloat Number(string name, float value, float cap = 0f) =>
         new() { Name = name, defaultValue = value, capped = cap > 0f, cap = cap };
 
-    /// <summary>At level x it is worth 10 · 2^x and has cost 100 · 2^(x − 1), plus the extras for level 3. Its maximum is 4.</summary>
+    /// <summary>At level x, up to 4, it is worth 10 · 2^x and has cost 100 · 2^(x − 1), plus the extras for level 3.</summary>
     public static UpgradableStat Upgrade(string name, Consumable currency, params ConsumableChange[] extras) =>
         Assets.Define(
             () => new UpgradableStat

@@ -89,7 +89,8 @@ public sealed class HudTests
         bar.Populate("FREE", first);
         Assert.Equal(("FREE 3/0", 0f), (bar.progressText.Text, bar.slider.Value));
         bar.Populate("LEVEL", second);
-        Assert.Equal(("LEVEL 3/10", false, 0), (bar.progressText.Text, bar.fullIndicator!.IsActive, first.OnValueChange.ListenerCount));
+        Assert.Equal(("LEVEL 3/10", false), (bar.progressText.Text, bar.fullIndicator!.IsActive));
+        Assert.Equal(0, first.OnValueChange.ListenerCount);
 
         second.Set(10f);
         host.Run(0.2f);

@@ -46,7 +46,8 @@ public sealed class InteractableAreaTests
 
     private Field Boot(InteractableArea area) => new(() =>
     {
-        (area.interactorLayer, area.enableWarmupIndicator, area.warmupIndicator) = (LayerMask.Of(Field.UfoLayer), true, Widget<Image>());
+        area.interactorLayer = LayerMask.Of(Field.UfoLayer);
+        (area.enableWarmupIndicator, area.warmupIndicator) = (true, Widget<Image>());
         area.OnInteractableEnter.Bind(() => heard.Add("enter"));
         area.OnInteractableExit.Bind(() => heard.Add("exit"));
         area.OnWarmUpStarted.Bind(() => heard.Add("start"));

@@ -122,7 +122,7 @@ public sealed class RegionTests
         new SceneObject("Base") { Transform = { Position = place } }.Add<ResourcesBase>();
 
     private SceneRegion AddRegion(int opensAt) =>
-        AddBarrier().Add(new SceneRegion { playerLevelSF = level, targetPlayerLevel = opensAt, lockGO = new SceneObject("Lock") });
+        AddBarrier().Add(new SceneRegion { playerLevelSF = level, targetPlayerLevel = opensAt, lockGO = new("Lock") });
 
     private TestHost Boot(Action build)
     {

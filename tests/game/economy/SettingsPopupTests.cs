@@ -65,7 +65,8 @@ public sealed class SettingsPopupTests
     private static SettingsToggle AddToggle() =>
         Place(new SettingsToggle { onUIEG = Widget<UIElementGroup>(), offUIEG = Widget<UIElementGroup>() });
 
-    private SettingsToggle[] Toggles() => [popup.sfxToggle!, popup.musicToggle!, popup.notificationsToggle!, popup.vibrationToggle!];
+    private SettingsToggle[] Toggles() =>
+        [popup.sfxToggle!, popup.musicToggle!, popup.notificationsToggle!, popup.vibrationToggle!];
 
     private TestHost Boot()
     {

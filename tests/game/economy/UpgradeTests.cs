@@ -75,7 +75,8 @@ public sealed class UpgradeTests
             "More\nfrom <size=30><color=white>20</color></size> to <size=30><color=#ADE343>40</color></size>",
             row.descriptionTxt.Text);
         Assert.Equal(("Beam", "<sprite=\"Coins\" index=0> 200"), (row.titleTxt.Text, row.defaultCostTxt.Text));
-        Assert.Equal((false, Color.Black, false), (row.buyBtn.interactable, lamp.color, row.additionalCostTxt.SceneObject.IsActive));
+        Assert.Equal((false, Color.Black), (row.buyBtn.interactable, lamp.color));
+        Assert.False(row.additionalCostTxt.SceneObject.IsActive);
 
         coins.Add(1400f);
         Assert.Equal(Color.White, lamp.color);
@@ -86,7 +87,8 @@ public sealed class UpgradeTests
         row.buyBtn.Press();
         row.buyBtn.Press();
         host.Run(0.2f);
-        Assert.Equal(("More <color=#ADE343>(MAX)</color>", "LEVEL 4/4"), (row.descriptionTxt.Text, row.levelBar.progressText.Text));
+        Assert.Equal("More <color=#ADE343>(MAX)</color>", row.descriptionTxt.Text);
+        Assert.Equal("LEVEL 4/4", row.levelBar.progressText.Text);
         Assert.Equal((false, 0f), (row.buyBtn.SceneObject.IsActive, coins.Value));
     }
 

@@ -134,7 +134,8 @@ public sealed class QuestStationTests
             Assert.Equal(hours, ((TimingQuestsCategory)Category).GetRemainingTime().TotalHours, 0.01);
     }
 
-    private static QuestsCategory OneAtATime(params Quest[] quests) => new() { id = "Jobs", maxActiveQuestsCount = 1, quests = quests };
+    private static QuestsCategory OneAtATime(params Quest[] quests) =>
+        new() { id = "Jobs", maxActiveQuestsCount = 1, quests = quests };
 
     private static void Restart(Field field)
     {

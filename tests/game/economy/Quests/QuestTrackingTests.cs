@@ -47,7 +47,8 @@ public sealed class QuestTrackingTests
         using var field = Boot(() => Together(Order("A", 10f), new QuestSFChange { id = "B", floatChange = Flat(Level, 5f) }));
         var quest = (ConsumablesQuest)Category.GetQuests()[0];
         var lines = Assert.Single(Scenes.FindAll<SideMenuQuestSlot>()).consumableSlots;
-        Assert.Equal((true, false, false), (Menu.notificationUIE.IsVisible, Menu.emptyTxtUIE.IsVisible, lines[1].parent.IsActive));
+        Assert.Equal((true, false), (Menu.notificationUIE.IsVisible, Menu.emptyTxtUIE.IsVisible));
+        Assert.False(lines[1].parent.IsActive);
 
         Menu.questsBtn.Press();
         field.Host.Run(0.3f);

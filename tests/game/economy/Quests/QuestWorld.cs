@@ -106,7 +106,8 @@ internal static class QuestWorld
         return root.Add(new QuestsAssigner
         {
             targetQuestsCategory = category,
-            interactableArea = area.Add(new InteractableArea { interactorLayer = LayerMask.Of(Field.UfoLayer), loopInteraction = false }),
+            interactableArea =
+                area.Add(new InteractableArea { interactorLayer = LayerMask.Of(Field.UfoLayer), loopInteraction = false }),
             questUIEG = Widget<UIElementGroup>(),
             questBtn = Widget<KButton>(),
             questStateIcons = [root.AddChild("New"), root.AddChild("Running"), root.AddChild("Ready")],
