@@ -1,6 +1,6 @@
 namespace MirvoKit.Legacy;
 
-/// <summary>Swells a bar's icon and tints its number while icons arrive. One pulse runs at a time, so the bar always returns to rest.</summary>
+/// <summary>Swells a bar's icon and tints its number while icons arrive. One pulse runs at a time, and ends at rest.</summary>
 public sealed class BarPulse(bool realTime)
 {
     private const float Beat = 0.25f;
@@ -16,8 +16,10 @@ public sealed class BarPulse(bool realTime)
 
     public void Hit() => unitJustHitBar = true;
 
-    /// <summary>Begins with the first hit, at once when there are no icons, and dies away when no icons are flying any more.</summary>
-    public void Start(Component host, ConsumableIncreaseAnimationData data, Transform icon, UIGraphic label, int iconCount, Func<bool> areIconsFlying)
+    /// <summary>Begins with the first hit, at once when there are no icons, and dies away when none is flying any more.</summary>
+    public void Start(
+        Component host, ConsumableIncreaseAnimationData data, Transform icon, UIGraphic label,
+        int iconCount, Func<bool> areIconsFlying)
     {
         Stop();
         bar = (icon, label);
@@ -37,7 +39,8 @@ public sealed class BarPulse(bool realTime)
         bar = null;
     }
 
-    private IEnumerator<Wait> Pulse(ConsumableIncreaseAnimationData data, Transform icon, UIGraphic label, int iconCount, Func<bool> areIconsFlying)
+    private IEnumerator<Wait> Pulse(
+        ConsumableIncreaseAnimationData data, Transform icon, UIGraphic label, int iconCount, Func<bool> areIconsFlying)
     {
         while (iconCount > 0 && !unitJustHitBar && areIconsFlying())
             yield return Wait.NextFrame;

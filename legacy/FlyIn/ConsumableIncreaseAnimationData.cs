@@ -21,7 +21,8 @@ public sealed class ConsumableIncreaseAnimationData
     /// <summary>A fraction of half the canvas's smaller side.</summary>
     public float ShowingUnitsRadiusPercentage = 0.2f;
 
-    public EasingType ShowEasingType = new(MotionType.EaseOutElastic, new(new EasingEquationsParameters.EaseInOutElasticParameters(0.4f)));
+    public EasingType ShowEasingType =
+        new(MotionType.EaseOutElastic, new(new EasingEquationsParameters.EaseInOutElasticParameters(0.4f)));
 
     public HideStartBehaviour UnitsHideStartBehaviour;
     public float HidingUnitsDelay;
@@ -30,7 +31,8 @@ public sealed class ConsumableIncreaseAnimationData
     public Vector3 ReachBarUnitsScale = Vector3.One;
     public float HidingUnitsMovementDuration = 0.5f;
     public float HidingSignleUnitDuration;
-    public EasingType MoveEasingType = new(MotionType.EaseInBack, new(new EasingEquationsParameters.EaseInOutBackParameters(0.9f)));
+    public EasingType MoveEasingType =
+        new(MotionType.EaseInBack, new(new EasingEquationsParameters.EaseInOutBackParameters(0.9f)));
     public EasingType HideEasingType = new(MotionType.EaseOut);
 
     public Color BarInreasingColor = new(0.992f, 0.843f, 0.023f);

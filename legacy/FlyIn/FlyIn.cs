@@ -17,7 +17,8 @@ public sealed class FlyIn
         this.data = data;
         this.realTime = realTime;
         int wanted = Maths.CeilToInt(addedUnits * data.VisualsPer100Units / 100f);
-        IconCount = Maths.Clamp(wanted, data.MinimumVisualUnits, data.MaximumVisualUnits > 0 ? data.MaximumVisualUnits : int.MaxValue);
+        int most = data.MaximumVisualUnits > 0 ? data.MaximumVisualUnits : int.MaxValue;
+        IconCount = Maths.Clamp(wanted, data.MinimumVisualUnits, most);
     }
 
     public int IconCount { get; }
@@ -30,7 +31,7 @@ public sealed class FlyIn
 
     private float Now => realTime ? Clock.RealTime : Clock.Time;
 
-    /// <summary>Hides the icons at random places around the custom position, or around <paramref name="canvasPosition"/> without one.</summary>
+    /// <summary>Hides the icons at random places around the custom position, or around the canvas's without one.</summary>
     public void Scatter(List<UIRect> icons, Vector3 canvasPosition, float radius)
     {
         var center = data.ShowingUnitsCustomPosition?.WithZ(canvasPosition.Z) ?? canvasPosition;
@@ -41,7 +42,7 @@ public sealed class FlyIn
         }
     }
 
-    /// <summary>The routine of the icon at <paramref name="index"/>: grow, wait, fly, shrink. All icons are launched in one frame.</summary>
+    /// <summary>The routine of one icon: grow, wait, fly, shrink. All icons are launched in one frame.</summary>
     public IEnumerator<Wait> Fly(UIRect icon, int index, Vector3 barPosition, Action onHitBar)
     {
         // Every phase is timed from the launch, so that frames do not add up to a late arrival.

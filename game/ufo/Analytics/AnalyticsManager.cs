@@ -21,9 +21,11 @@ public class AnalyticsManager : Component
 
     public void PlayerDied() => Service?.Custom("player_death", []);
 
-    public void Upgraded(string itemId, int lvl, ItemFlowReason reason) => Service?.ItemUpgraded(UpgradeKind.Upgrade, itemId, lvl, reason);
+    public void Upgraded(string itemId, int lvl, ItemFlowReason reason) =>
+        Service?.ItemUpgraded(UpgradeKind.Upgrade, itemId, lvl, reason);
 
-    public void ItemUpgraded(string itemId, int lvl, ItemFlowReason reason) => Service?.ItemUpgraded(UpgradeKind.Item, itemId, lvl, reason);
+    public void ItemUpgraded(string itemId, int lvl, ItemFlowReason reason) =>
+        Service?.ItemUpgraded(UpgradeKind.Item, itemId, lvl, reason);
 
     protected override void OnCreated() => Instance = this;
 

@@ -9,7 +9,8 @@ public sealed class LogAnalytics : IAnalytics
 
     public void LevelFailed(string reason) => Write($"level failed: {reason}");
 
-    public void ItemUpgraded(UpgradeKind kind, string itemId, int level, ItemFlowReason reason) => Write($"{kind} {itemId} to level {level} ({reason})");
+    public void ItemUpgraded(UpgradeKind kind, string itemId, int level, ItemFlowReason reason) =>
+        Write($"{kind} {itemId} to level {level} ({reason})");
 
     public void Custom(string name, Dictionary<string, object> parameters) =>
         Write(string.Join(' ', [name, .. parameters.Select(pair => $"{pair.Key}={pair.Value}")]));

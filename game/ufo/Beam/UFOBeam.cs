@@ -14,6 +14,7 @@ public class UFOBeam : Component
     public void GenerateBeam()
     {
         int sides = Math.Max(1, segments), ring = sides + 1;
+        float ground = -Transform.Position.Y;
         var positions = new Vector3[2 * ring];
         var tints = new Color[2 * ring];
         List<int> triangles = [];
@@ -21,7 +22,7 @@ public class UFOBeam : Component
         {
             var outward = new Vector2(Maths.Cos(360f * j / sides), Maths.Sin(360f * j / sides));
             (positions[j], tints[j]) = ((outward * upperRadius).OnGround(), colors.Upper);
-            (positions[ring + j], tints[ring + j]) = ((outward * lowerRadius.Value).OnGround(-Transform.Position.Y), colors.Lower);
+            (positions[ring + j], tints[ring + j]) = ((outward * lowerRadius.Value).OnGround(ground), colors.Lower);
             if (j < sides)
                 triangles.AddRange(j, j + 1, ring + j, ring + j, j + 1, ring + j + 1);
         }

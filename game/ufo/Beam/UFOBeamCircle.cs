@@ -18,16 +18,16 @@ public class UFOBeamCircle : Component
     protected override void OnEnabled()
     {
         OnRadiusSFChange(radiusSF.Value);
-        radiusSF.OnValueChange.AddListener(OnRadiusSFChange);
-        vacuumingModule.OnFirstVacuumableTargeted.AddListener(OnActivateVacuuming);
-        vacuumingModule.OnLastVacuumableNoLongerTargeted.AddListener(OnDeactivateVacuuming);
+        Listen(true);
     }
 
-    protected override void OnDisabled()
+    protected override void OnDisabled() => Listen(false);
+
+    private void Listen(bool on)
     {
-        radiusSF.OnValueChange.RemoveListener(OnRadiusSFChange);
-        vacuumingModule.OnFirstVacuumableTargeted.RemoveListener(OnActivateVacuuming);
-        vacuumingModule.OnLastVacuumableNoLongerTargeted.RemoveListener(OnDeactivateVacuuming);
+        radiusSF.OnValueChange.SetListening(OnRadiusSFChange, on);
+        vacuumingModule.OnFirstVacuumableTargeted.SetListening(OnActivateVacuuming, on);
+        vacuumingModule.OnLastVacuumableNoLongerTargeted.SetListening(OnDeactivateVacuuming, on);
     }
 
     private void OnRadiusSFChange(float newRadius) => visuals.LocalScale = new Vector3(2f * newRadius);

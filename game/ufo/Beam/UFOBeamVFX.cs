@@ -32,14 +32,7 @@ public class UFOBeamVFX : Component
             side.shapeRadius = vacuumingRadiusSF.Value;
     }
 
-    protected override void OnEnabled()
-    {
-        vacuumingRadiusSF.OnValueChange.AddListener(OnVacuumingRadiusValueChanged);
-        if (!showOnlyOnVacuuming)
-            return;
-        vacuumingModule.OnFirstVacuumableTargeted.AddListener(ShowVFX);
-        vacuumingModule.OnLastVacuumableNoLongerTargeted.AddListener(HideVFX);
-    }
+    protected override void OnEnabled() => Listen(true);
 
     protected override void OnFirstFrame()
     {
@@ -48,11 +41,13 @@ public class UFOBeamVFX : Component
             ShowVFX();
     }
 
-    protected override void OnDisabled()
+    protected override void OnDisabled() => Listen(false);
+
+    private void Listen(bool on)
     {
-        vacuumingRadiusSF.OnValueChange.RemoveListener(OnVacuumingRadiusValueChanged);
-        vacuumingModule.OnFirstVacuumableTargeted.RemoveListener(ShowVFX);
-        vacuumingModule.OnLastVacuumableNoLongerTargeted.RemoveListener(HideVFX);
+        vacuumingRadiusSF.OnValueChange.SetListening(OnVacuumingRadiusValueChanged, on);
+        vacuumingModule.OnFirstVacuumableTargeted.SetListening(ShowVFX, on && showOnlyOnVacuuming);
+        vacuumingModule.OnLastVacuumableNoLongerTargeted.SetListening(HideVFX, on && showOnlyOnVacuuming);
     }
 
     private void OnVacuumingRadiusValueChanged(float radius) => RefreshVFXRadius();

@@ -1,6 +1,6 @@
 namespace Saucer.Game;
 
-/// <summary>Points a camera at a target and locks the joystick, for as long as anyone holds a request. The newest request is shown.</summary>
+/// <summary>Shows the newest target asked for, and locks the joystick, for as long as anyone holds a request.</summary>
 public class FocusCamManager : Component
 {
     private static ControlReceiver focusControlReceiver = NewReceiver();
@@ -27,7 +27,8 @@ public class FocusCamManager : Component
     protected override void OnCreated()
     {
         Reset(); // A focus held when the last scene ended went with that scene.
-        CamsPool.Construct([focusCamTemplate.Instantiate(), focusCamTemplate.Instantiate()], null, flexibleSize: false, sizeLimit: 2);
+        CamsPool.Construct(
+            [focusCamTemplate.Instantiate(), focusCamTemplate.Instantiate()], null, flexibleSize: false, sizeLimit: 2);
         CamsPool.Initialize();
     }
 

@@ -11,7 +11,7 @@ public class UFOCapturingBeamsCasterModule : UFOInteractionModule
 
     public override void LateTick()
     {
-        // A UFO whose object slides along the ground while its body hovers sends the lines from under the body.
+        // Not from the UFO's own position, which may slide along the ground while its body hovers.
         var source = ufoInteractions.SuckingTransform.Position;
         foreach (var (target, line) in beams)
             line.SetPoints(source, target.Transform.Position);
@@ -23,26 +23,23 @@ public class UFOCapturingBeamsCasterModule : UFOInteractionModule
         vacuumBeamsPool = MirvoPooler.CreateOrGetPool("VacuumBeam", vacuumBeamTemplate);
     }
 
-    protected override void OnPlay()
-    {
-        vacuumingModule.OnVacuumableTargeted.AddListener(OnVacuumableIsTargeted);
-        vacuumingModule.OnVacuumableNoLongerTargeted.AddListener(OnVacuumableIsNoLongerTargeted);
-    }
+    protected override void OnPlay() => Listen(true);
 
     protected override void OnStop()
     {
         while (beams is [var (target, _), ..])
             OnVacuumableIsNoLongerTargeted(target);
-        vacuumingModule.OnVacuumableTargeted.RemoveListener(OnVacuumableIsTargeted);
-        vacuumingModule.OnVacuumableNoLongerTargeted.RemoveListener(OnVacuumableIsNoLongerTargeted);
+        Listen(false);
     }
 
     protected override void OnPause() => OnStop();
 
-    protected override void OnResume()
+    protected override void OnResume() => Listen(IsPlaying);
+
+    private void Listen(bool on)
     {
-        if (IsPlaying)
-            OnPlay();
+        vacuumingModule.OnVacuumableTargeted.SetListening(OnVacuumableIsTargeted, on);
+        vacuumingModule.OnVacuumableNoLongerTargeted.SetListening(OnVacuumableIsNoLongerTargeted, on);
     }
 
     private void OnVacuumableIsTargeted(Vacuumable vacuumable)

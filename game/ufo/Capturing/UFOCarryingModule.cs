@@ -1,6 +1,6 @@
 namespace Saucer.Game;
 
-/// <summary>A way of showing captured objects: it takes them aboard and, at a base, sends them out one after another. List only one.</summary>
+/// <summary>Shows captured objects going aboard and, at a base, leaving one after another. A UFO lists only one.</summary>
 public abstract class UFOCarryingModule : UFOInteractionModule
 {
     private const float UnloadingTime = 0.25f;
@@ -23,16 +23,14 @@ public abstract class UFOCarryingModule : UFOInteractionModule
         capturedVacuumables.Clear();
     }
 
-    protected override void OnPlay()
-    {
-        cargoModule.OnCargoResourcesConsumed.AddListener(OnConsumeCargoResources);
-        vacuumingModule.OnVacuumableCaptured.AddListener(OnVacuumableCaptured);
-    }
+    protected override void OnPlay() => Listen(true);
 
-    protected override void OnStop()
+    protected override void OnStop() => Listen(false);
+
+    protected virtual void Listen(bool on)
     {
-        cargoModule.OnCargoResourcesConsumed.RemoveListener(OnConsumeCargoResources);
-        vacuumingModule.OnVacuumableCaptured.RemoveListener(OnVacuumableCaptured);
+        cargoModule.OnCargoResourcesConsumed.SetListening(OnConsumeCargoResources, on);
+        vacuumingModule.OnVacuumableCaptured.SetListening(OnVacuumableCaptured, on);
     }
 
     protected abstract Routine TakeAboard(Vacuumable vacuumable);

@@ -28,18 +28,11 @@ public class UFOVacuumeAnimationModule : UFOCarryingModule
         vacuumeVFXPool = MirvoPooler.CreateOrGetPool("vacuumeVFX", vacuumeVFX);
     }
 
-    protected override void OnPlay()
+    protected override void Listen(bool on)
     {
-        base.OnPlay();
-        vacuumingModule.OnVacuumableTargeted.AddListener(OnVacuumableTargeted);
-        vacuumingModule.OnVacuumableNoLongerTargeted.AddListener(OnVacuumableNoLongerTargeted);
-    }
-
-    protected override void OnStop()
-    {
-        base.OnStop();
-        vacuumingModule.OnVacuumableTargeted.RemoveListener(OnVacuumableTargeted);
-        vacuumingModule.OnVacuumableNoLongerTargeted.RemoveListener(OnVacuumableNoLongerTargeted);
+        base.Listen(on);
+        vacuumingModule.OnVacuumableTargeted.SetListening(OnVacuumableTargeted, on);
+        vacuumingModule.OnVacuumableNoLongerTargeted.SetListening(OnVacuumableNoLongerTargeted, on);
     }
 
     protected override Routine TakeAboard(Vacuumable vacuumable)
@@ -110,7 +103,8 @@ public class UFOVacuumeAnimationModule : UFOCarryingModule
             return;
         var visuals = vacuumable.VisualsHolder;
         var (scale, rotation) = (visuals.LocalScale, visuals.LocalRotation);
-        vacuumableTargetingAnimationEnum[vacuumable] = Animate(SettlingTime, Settle, onEnd: () => vacuumableTargetingAnimationEnum.Remove(vacuumable));
+        vacuumableTargetingAnimationEnum[vacuumable] =
+            Animate(SettlingTime, Settle, onEnd: () => vacuumableTargetingAnimationEnum.Remove(vacuumable));
 
         void Settle(float t)
         {
@@ -132,7 +126,8 @@ public class UFOVacuumeAnimationModule : UFOCarryingModule
         {
             float phase = (Clock.Time - start) * wiggleSpeed;
             visuals.LocalScale = new Vector3(1f, Maths.Lerp(1f, wiggleScale, Maths.PingPong(2f * phase, 1f)), 1f);
-            visuals.LocalEuler = new Vector3(0f, 0f, Maths.Lerp(-wiggleSwayRange, wiggleSwayRange, Maths.PingPong(phase + 0.5f, 1f)));
+            float sway = Maths.Lerp(-wiggleSwayRange, wiggleSwayRange, Maths.PingPong(phase + 0.5f, 1f));
+            visuals.LocalEuler = new Vector3(0f, 0f, sway);
             yield return Wait.NextFrame;
         }
     }

@@ -19,9 +19,11 @@ public partial class ConsumableAnimationHandler
         internal BarPulse Pulse { get; } = new(realTime: true);
         internal FlyInRadius Radius { get; } = new();
         internal Routine? CountUp { get; set; }
-        internal bool IsUnitAnimationPlaying { get; set; }
-        internal bool IsBarCountAnimationPlaying { get; set; }
-        internal int AnimationsPlayed { get; set; }
+
+        public bool IsUnitAnimationPlaying { get; internal set; }
+        public bool IsBarCountAnimationPlaying { get; internal set; }
+        public bool IsBarPulseAnimationPlaying => Pulse.IsPlaying;
+        public int AnimationsPlayed { get; internal set; }
 
         public void Initialize() => iconsPool.Initialize();
 

@@ -2,7 +2,7 @@ using MirvoKit.Legacy;
 
 namespace Saucer.Game;
 
-/// <summary>Flies icons from the cargo list into each unloaded resource's bar while its number counts up. Runs in real time.</summary>
+/// <summary>Flies icons from the cargo list into each unloaded resource's bar while its number counts up, in real time.</summary>
 public partial class ConsumableAnimationHandler : Component
 {
     /// <summary>At most one entry per consumable.</summary>
@@ -27,7 +27,7 @@ public partial class ConsumableAnimationHandler : Component
             data.Shows.Add(StartRoutine(Show(data, bar, origin, addedUnits, onAnimationFinished)));
     }
 
-    /// <summary>The middle of the first sprite of that name in the cargo list; the list's own position when it shows none.</summary>
+    /// <summary>The middle of the first sprite of that name in the cargo list; the list's position when it shows none.</summary>
     public Vector2 GetSpritePosition(string id)
     {
         foreach (var character in cargoListTxt.Characters)
@@ -38,7 +38,8 @@ public partial class ConsumableAnimationHandler : Component
         return cargoListTxt.Transform.Position.XY;
     }
 
-    public float GetShowingUnitsRadius(ConsumableAnimationData data, bool forceRefresh) => data.Radius.Get(data.animationData, canvasRT, forceRefresh);
+    public float GetShowingUnitsRadius(ConsumableAnimationData data, bool forceRefresh) =>
+        data.Radius.Get(data.animationData, canvasRT, forceRefresh);
 
     public bool IsUnitAnimationPlaying(ConsumableAnimationData data) => data.IsUnitAnimationPlaying;
 
@@ -82,7 +83,7 @@ public partial class ConsumableAnimationHandler : Component
         data.consumableBar.DisplayedValue = data.consumable.ValueInt;
     }
 
-    /// <summary>Follows the balance as it is in each frame, so that spending during the show does not leave the bar stale.</summary>
+    /// <summary>Reads the balance in each frame, so that spending during the show does not leave the bar stale.</summary>
     private static IEnumerator<Wait> CountUp(ConsumableAnimationData data, ConsumableUIBar bar, float delay, float duration)
     {
         if (delay > FlyIn.Negligible)
@@ -97,7 +98,8 @@ public partial class ConsumableAnimationHandler : Component
         ReleaseBar(data);
     }
 
-    private IEnumerator<Wait> Show(ConsumableAnimationData data, ConsumableUIBar bar, Vector2 origin, float addedUnits, Action? onFinished)
+    private IEnumerator<Wait> Show(
+        ConsumableAnimationData data, ConsumableUIBar bar, Vector2 origin, float addedUnits, Action? onFinished)
     {
         var shown = bar.DisplayedValue;
         bar.AutoUpdate = false;
@@ -121,10 +123,10 @@ public partial class ConsumableAnimationHandler : Component
 
         data.Release(icons);
         data.Shows.RemoveAll(show => !show.IsRunning);
+        bar.AutoUpdate = true;
         if (number != data.AnimationsPlayed)
             yield break;
         data.IsUnitAnimationPlaying = false;
-        bar.AutoUpdate = true;
         onFinished?.Invoke();
     }
 
@@ -134,7 +136,8 @@ public partial class ConsumableAnimationHandler : Component
             data.HeldVisualUnits[icons[i]] = StartRoutine(flight.Fly(icons[i], i, bar.GetIconRT().Position, data.Pulse.Hit));
 
         StopBarAnimationAndResetIt(data);
-        data.Pulse.Start(this, data.animationData, bar.GetIconRT(), bar.AmountTXT, flight.IconCount, () => data.IsUnitAnimationPlaying);
+        data.Pulse.Start(
+            this, data.animationData, bar.GetIconRT(), bar.AmountTXT, flight.IconCount, () => data.IsUnitAnimationPlaying);
         float countingTime = data.IsBarCountAnimationPlaying ? 0f : flight.Spread + FlyIn.CountUpTail;
         data.CountUp = StartRoutine(CountUp(data, bar, flight.FirstArrival, countingTime));
     }

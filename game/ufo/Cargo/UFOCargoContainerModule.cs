@@ -85,7 +85,8 @@ public class UFOCargoContainerModule : UFOInteractionModule, ICargoHolder
         string[] amounts = Preferences.GetString(CargoResourceAmountsPrefsKey).Split(',');
         foreach (var (name, text) in names.Zip(amounts))
         {
-            if (Assets.Load<Consumable>(ConsumablesFolder + name) is { } consumable && StoredText.Number(text) is >= 0f and float amount)
+            if (Assets.Load<Consumable>(ConsumablesFolder + name) is { } consumable
+                && StoredText.Number(text) is >= 0f and float amount)
                 cargoResources.Add(new ConsumableChange(consumable, amount));
         }
     }
@@ -93,8 +94,8 @@ public class UFOCargoContainerModule : UFOInteractionModule, ICargoHolder
     public void SaveCargo()
     {
         Preferences.SetInt(CargoOccupiedSpacePrefsKey, CurrentCargoOccupiedSpace);
-        Preferences.SetString(CargoResourceNamesPrefsKey, string.Join(',', cargoResources.Select(entry => entry.consumable.Name)));
-        Preferences.SetString(CargoResourceAmountsPrefsKey, string.Join(',', cargoResources.Select(entry => entry.changeAmount)));
+        Preferences.SetString(CargoResourceNamesPrefsKey, string.Join(',', cargoResources.Select(item => item.consumable.Name)));
+        Preferences.SetString(CargoResourceAmountsPrefsKey, string.Join(',', cargoResources.Select(item => item.changeAmount)));
     }
 
     protected override void OnEnabled()
@@ -103,7 +104,8 @@ public class UFOCargoContainerModule : UFOInteractionModule, ICargoHolder
         cargoCapacity.ScriptableVariable?.OnValueChange.AddListener(FireOnCargoCapacityChangedEvent);
     }
 
-    protected override void OnDisabled() => cargoCapacity.ScriptableVariable?.OnValueChange.RemoveListener(FireOnCargoCapacityChangedEvent);
+    protected override void OnDisabled() =>
+        cargoCapacity.ScriptableVariable?.OnValueChange.RemoveListener(FireOnCargoCapacityChangedEvent);
 
     protected override void OnInitialize()
     {

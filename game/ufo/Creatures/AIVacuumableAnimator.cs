@@ -1,48 +1,15 @@
 namespace Saucer.Game;
 
-/// <summary>Tells a creature's animator whether it is walking. Of the speeds that controllers ask for, the lowest wins.</summary>
-public class AIVacuumableAnimator : Component
+/// <summary>Tells a creature's animator whether it is walking. One with an integer health stands still while dead.</summary>
+public class AIVacuumableAnimator : MotorAnimator
 {
-    private static readonly int IsMoving = NameHash.Of("IsMoving");
-
-    public NavCharacterMotor motor = null!;
     public Animator animator = null!;
 
-    private Healthy? healthy;
-    private InfluenceReceiver<float> animatorSpeedControlReceiver = null!;
+    protected override Animator Animator => animator;
 
-    public void SetAnimatorSpeed(string controllerID, float speed) => animatorSpeedControlReceiver.AddInfluence(controllerID, speed);
+    protected override void OnCreated() => Health = Get<Healthy>();
 
-    public void ResetAnimatorSpeed(string controllerID) => animatorSpeedControlReceiver.RemoveInfluence(controllerID);
+    protected override void OnDeath(bool byCritical) => ShowMoving(false);
 
-    protected override void OnCreated()
-    {
-        healthy = Get<Healthy>();
-        animatorSpeedControlReceiver = new InfluenceReceiver<float>(
-            static (speed, active) => speed < active, speed => animator.Speed = speed, null, () => animator.Speed = 1f);
-    }
-
-    protected override void OnEnabled()
-    {
-        motor.OnStartedMoving.AddListener(OnStartedMoving);
-        motor.OnStoppedMoving.AddListener(OnStoppedMoving);
-        healthy?.OnDeathAnimation.AddListener(OnDeath);
-        healthy?.OnRevive.AddListener(OnRevive);
-    }
-
-    protected override void OnDisabled()
-    {
-        motor.OnStartedMoving.RemoveListener(OnStartedMoving);
-        motor.OnStoppedMoving.RemoveListener(OnStoppedMoving);
-        healthy?.OnDeathAnimation.RemoveListener(OnDeath);
-        healthy?.OnRevive.RemoveListener(OnRevive);
-    }
-
-    private void OnStartedMoving() => animator.SetBool(IsMoving, true);
-
-    private void OnStoppedMoving() => animator.SetBool(IsMoving, false);
-
-    private void OnDeath(bool byCritical) => OnStoppedMoving();
-
-    private void OnRevive() => animator.SetBool(IsMoving, motor.IsMoving());
+    protected override void OnRevive() => ShowMoving(motor.IsMoving());
 }

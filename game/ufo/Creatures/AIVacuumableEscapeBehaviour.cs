@@ -1,6 +1,6 @@
 namespace Saucer.Game;
 
-/// <summary>Runs away from the UFO, by a multiple of the present distance to it: a creature right under it stays where it is.</summary>
+/// <summary>Runs away from the UFO by a multiple of its distance: a creature right under it stays where it is.</summary>
 public class AIVacuumableEscapeBehaviour : AICreatureWalkBehaviour
 {
     public Transform myTransform = null!;

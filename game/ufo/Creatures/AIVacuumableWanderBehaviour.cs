@@ -26,7 +26,8 @@ public class AIVacuumableWanderBehaviour : AICreatureWalkBehaviour
             CompleteGracefully();
     }
 
-    public override void OnEditorGizmosSelected(AIBrain aiBrain) => DebugDraw.Sphere(vacuumable.GroupCenter, vacuumable.GroupRadius, Color.Green);
+    public override void OnEditorGizmosSelected(AIBrain aiBrain) =>
+        DebugDraw.Sphere(vacuumable.GroupCenter, vacuumable.GroupRadius, Color.Green);
 
     protected override Vector3 DrawCandidate() => vacuumable.GroupCenter + Rng.InsideUnitSphere * vacuumable.GroupRadius;
 

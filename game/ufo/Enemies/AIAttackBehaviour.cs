@@ -2,7 +2,7 @@ using MirvoKit.AI2;
 
 namespace Saucer.Game;
 
-/// <summary>Attacks at a cadence while the player is alive and in range, and completes one cooldown after its last attack.</summary>
+/// <summary>Attacks at a cadence while the player is alive and in range, and completes a cooldown after the last.</summary>
 public abstract class AIAttackBehaviour : AIBehaviour
 {
     public const int Unlimited = -1;

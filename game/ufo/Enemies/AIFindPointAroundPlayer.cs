@@ -100,7 +100,8 @@ public class AIFindPointAroundPlayer : AIWalkerBehaviour
         var point = player.Position + Quaternion.FromEuler(0f, angle, 0f) * fromPlayer.Normalized * distance;
 
         PrepareToWalk();
-        navCharacterMotor.GoToPoint(Navigation.TryFindNearest(point, SampleRadius, navmeshLayerMask, out var ground) ? ground : point);
+        bool hasGround = Navigation.TryFindNearest(point, SampleRadius, navmeshLayerMask, out var ground);
+        navCharacterMotor.GoToPoint(hasGround ? ground : point);
         isMoving = true;
     }
 }

@@ -1,6 +1,6 @@
 namespace Saucer.Game;
 
-/// <summary>Fires straight shots at the UFO's body: directly, or along a line that tracks it for a while and then locks.</summary>
+/// <summary>Fires straight shots at the UFO's body: directly, or along a line that tracks it and then locks.</summary>
 public class AIRangedLinearProjectileAttackBehaviour : AIAttackBehaviour
 {
     public int attackDamage = 10;
@@ -19,7 +19,7 @@ public class AIRangedLinearProjectileAttackBehaviour : AIAttackBehaviour
     public Transform bulletSpawnPoint = null!;
     public string attackAnimationTrigger = "Attack";
 
-    /// <summary>The attack clip must then raise the redirector's third event, and <see cref="AIAttackBehaviour.SendDamage"/> after it.</summary>
+    /// <summary>The attack clip must then raise the redirector's third event, and call <c>SendDamage</c> after it.</summary>
     public bool spawnOnAnimationEvent = true;
 
     public bool enableAttackVFX;
@@ -97,7 +97,9 @@ public class AIRangedLinearProjectileAttackBehaviour : AIAttackBehaviour
             return;
         shot.SetParent(null);
         var toPlayer = playerHitPoint.Position - shot.Position;
-        shot.Forward = AimLine is { } line ? lastAimedPosition - line.points[0] : followTargetVertically ? toPlayer : toPlayer with { Y = 0f };
+        if (!followTargetVertically)
+            toPlayer.Y = 0f;
+        shot.Forward = AimLine is { } line ? lastAimedPosition - line.points[0] : toPlayer;
         currentBullet.SetAlive(true);
         currentBullet = null;
     }

@@ -32,7 +32,8 @@ public class Bullet : Component
 
     protected bool MadeContact { get; private set; }
 
-    public virtual void Initialize(int damage, Healthy? buylletTarget, DynamicPool<Bullet>? myPool, bool aliveByDefault, bool isPlayer, bool isCritical)
+    public virtual void Initialize(
+        int damage, Healthy? buylletTarget, DynamicPool<Bullet>? myPool, bool aliveByDefault, bool isPlayer, bool isCritical)
     {
         (Damage, IsCriticalDamage, shotByPlayer) = (damage, isCritical, isPlayer);
         (target, pool, alive) = (buylletTarget, myPool, aliveByDefault);

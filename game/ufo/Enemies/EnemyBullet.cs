@@ -9,7 +9,7 @@ public class EnemyBullet : Bullet
     public LayerMask obstacleLayer;
     public float damageRadius = 0.5f;
 
-    /// <summary>Stop after <see cref="maxTravelSqrDistance"/>, and hang there, still dangerous, until the countdown ends.</summary>
+    /// <summary>Stop after <see cref="maxTravelSqrDistance"/> and hang there, dangerous, until the countdown ends.</summary>
     public bool distanceBased;
 
     public float maxTravelSqrDistance;
@@ -18,7 +18,8 @@ public class EnemyBullet : Bullet
     private Vector3 startPos;
     private float obstacleDetectionRadius;
 
-    public override void Initialize(int damage, Healthy? buylletTarget, DynamicPool<Bullet>? myPool, bool aliveByDefault, bool isPlayer, bool isCritical)
+    public override void Initialize(
+        int damage, Healthy? buylletTarget, DynamicPool<Bullet>? myPool, bool aliveByDefault, bool isPlayer, bool isCritical)
     {
         base.Initialize(damage, buylletTarget, myPool, aliveByDefault, isPlayer, isCritical);
         if (aliveByDefault)
@@ -26,7 +27,9 @@ public class EnemyBullet : Bullet
     }
 
     /// <summary>A radius of −1 keeps the authored one. The spawn point and the callback are not used.</summary>
-    public void Initialize(int damage, Vector3 spawnPoint, DynamicPool<Bullet>? myPool, bool aliveByDefault, float radius = -1f, Action? OnArriveAction = null)
+    public void Initialize(
+        int damage, Vector3 spawnPoint, DynamicPool<Bullet>? myPool, bool aliveByDefault,
+        float radius = -1f, Action? OnArriveAction = null)
     {
         if (radius > -1f)
             damageRadius = radius;

@@ -17,7 +17,8 @@ public class HealthyTarget : Healthy
     public Renderer[] renderers = [];
     public Color damageColor = new(1f, 1f, 1f, 0.35f);
     public float damageFlashDuration = 0.15f;
-    public Curve damageColorAnimCurve = new(new CurveKey(0f, 0f, OutTangent: 2f), new CurveKey(0.5f, 1f), new CurveKey(1f, 0f, InTangent: -2f));
+    public Curve damageColorAnimCurve =
+        new(new CurveKey(0f, 0f, OutTangent: 2f), new CurveKey(0.5f, 1f), new CurveKey(1f, 0f, InTangent: -2f));
     public bool hasGotHitAnimation = true;
 
     /// <summary>Not raised for a trivial death.</summary>

@@ -11,7 +11,8 @@ public sealed class EquationScripatableFloat
 
     public void Initialize(string controllerID) => key = $"{controllerID}_{type.ID}";
 
-    public float GetValue(bool ignoreSavedValue = false) => !ignoreSavedValue && Preferences.Has(key) ? loadedValue : equation.Evaluate(type.Value);
+    public float GetValue(bool ignoreSavedValue = false) =>
+        !ignoreSavedValue && Preferences.Has(key) ? loadedValue : equation.Evaluate(type.Value);
 
     /// <summary>Freezes the value, unless it is frozen already.</summary>
     public void Save()

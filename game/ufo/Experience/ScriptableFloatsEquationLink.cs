@@ -1,6 +1,6 @@
 namespace Saucer.Game;
 
-/// <summary>Raises a level whenever its experience reaches what an equation requires. Listens for as long as it is loaded.</summary>
+/// <summary>While loaded, raises a level whenever its experience reaches what an equation requires.</summary>
 public class ScriptableFloatsEquationLink : Asset
 {
     /// <summary>Bounds the work that one absurd amount of experience, as from a damaged save, can cause.</summary>

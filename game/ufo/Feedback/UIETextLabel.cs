@@ -1,6 +1,6 @@
 namespace Saucer.Game;
 
-/// <summary>A floating text that can hide itself after a while, and says when it is gone so that a pool can take it back.</summary>
+/// <summary>A floating text that can hide itself after a while, and says when it is gone so that a pool can reuse it.</summary>
 public class UIETextLabel : Component
 {
     public UIElement uie = null!;
@@ -26,9 +26,9 @@ public class UIETextLabel : Component
 
     public void HideLabel(bool instant = false) => uie.Hide(instant);
 
-    protected override void OnEnabled() => uie.OnHideCompleted.AddListener(AnnounceHidden);
+    protected override void OnEnabled() => uie?.OnHideCompleted.AddListener(AnnounceHidden);
 
-    protected override void OnDisabled() => uie.OnHideCompleted.RemoveListener(AnnounceHidden);
+    protected override void OnDisabled() => uie?.OnHideCompleted.RemoveListener(AnnounceHidden);
 
     private void AnnounceHidden() => OnHide.Invoke(this);
 }

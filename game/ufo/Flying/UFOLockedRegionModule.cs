@@ -18,7 +18,8 @@ public class UFOLockedRegionModule : UFOInteractionModule
 
     public override void Tick()
     {
-        bool isNear = Physics.OverlapSphere(ufoInteractions.SuckingTransform.Position, detectRadius, detectedTargets, layerMask) > 0;
+        var center = ufoInteractions.SuckingTransform.Position;
+        bool isNear = Physics.OverlapSphere(center, detectRadius, detectedTargets, layerMask) > 0;
         if (isNear == regionDetected)
             return;
         regionDetected = isNear;

@@ -34,7 +34,8 @@ public class UFORotationModule : CharacterMotorModule, IVector3InputReciever
         if (movementDirection.LengthSquared() > SmallestInputSquared)
         {
             resetting?.Stop();
-            var tilt = Quaternion.FromEuler(movementDirection.Z * swayIntensity, body.LocalEuler.Y, -movementDirection.X * swayIntensity);
+            var sway = movementDirection * swayIntensity;
+            var tilt = Quaternion.FromEuler(sway.Z, body.LocalEuler.Y, -sway.X);
             body.Rotation = Quaternion.SlerpClamped(body.Rotation, tilt, slerpSpeed);
             needsResetting = true;
         }
@@ -58,7 +59,8 @@ public class UFORotationModule : CharacterMotorModule, IVector3InputReciever
         var start = body.Rotation;
         for (float elapsed = 0f; elapsed < resetDuration; elapsed += Clock.FrameTime)
         {
-            body.Rotation = Quaternion.Lerp(start, Quaternion.Identity, MotionEquations.GetEaseFloat(elapsed / resetDuration, resetMotion));
+            float levelled = MotionEquations.GetEaseFloat(elapsed / resetDuration, resetMotion);
+            body.Rotation = Quaternion.Lerp(start, Quaternion.Identity, levelled);
             yield return Wait.NextFrame;
         }
         body.Rotation = Quaternion.Identity;

@@ -13,6 +13,6 @@ public class FollowTargetInAxis : Component
     protected override void OnLateFrame()
     {
         var (own, followed) = (Transform.Position, target.Position);
-        Transform.Position = new Vector3((followX ? followed : own).X, (followY ? followed : own).Y, (followZ ? followed : own).Z);
+        Transform.Position = new((followX ? followed : own).X, (followY ? followed : own).Y, (followZ ? followed : own).Z);
     }
 }

@@ -9,6 +9,9 @@ public class DateTimeManager : Component
     private const string PauseDateTimeKey = "PauseDateTime";
     private const string LoginCountKey = "LoginCount";
 
+    private bool isStarted;
+    private bool isAway;
+
     public static bool IsFirstLogin { get; private set; }
 
     public static int LoginsCount { get; private set; }
@@ -19,7 +22,7 @@ public class DateTimeManager : Component
 
     public static DateTime PauseDateTime { get; private set; }
 
-    /// <summary>From the last pause or quit to this login or the latest resume. Positive also when the clock was set back.</summary>
+    /// <summary>From the last pause or quit to this login or the latest resume. Positive even if the clock went back.</summary>
     public static TimeSpan PauseDuration { get; private set; }
 
     public static TimeSpan TimeSinceFirstLogin { get; private set; }
@@ -44,12 +47,18 @@ public class DateTimeManager : Component
         Preferences.SetInt(LoginCountKey, LoginsCount);
     }
 
+    protected override void OnFirstFrame() => isStarted = true;
+
+    /// <summary>A pause before the first frame is not recorded, so its resume has nothing to measure from.</summary>
     protected override void OnAppPaused(bool paused)
     {
+        if (!isStarted)
+            return;
         if (paused)
             StampPause();
-        else
+        else if (isAway)
             MeasureTimeAway();
+        isAway = paused;
     }
 
     protected override void OnAppQuit() => StampPause();

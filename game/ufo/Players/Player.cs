@@ -3,16 +3,16 @@ using MirvoKit.RPGElements;
 
 namespace Saucer.Game;
 
-/// <summary>Makes the UFO a character for the kit: its stats, its health, its control categories and its starting place.</summary>
+/// <summary>Makes the UFO a character for the kit: its stats, health, control categories and starting place.</summary>
 public class Player : StatsReader, IResettable, ICharacterController
 {
+    private const string PositionKey = "PLAYER_SPAWN_POSITION";
     private const float GroundSearchRadius = 5f;
 
     public Body myRB = null!;
     public bool loadPositionOnStart = true;
     public Healthy2.Healthy healthy = null!;
     public CharacterControlsCategory[] characterControlsCategories = [];
-    public string playerPositionPref = "PLAYER_SPAWN_POSITION";
 
     public ICharacterController MyCharacterController => this;
 
@@ -26,17 +26,17 @@ public class Player : StatsReader, IResettable, ICharacterController
 
     public Healthy2.Healthy Healthy => healthy;
 
-    /// <summary>Goes to the walkable point nearest the saved place, or the origin without one; stays put when there is none.</summary>
+    /// <summary>Goes to the walkable point nearest the saved place, or else the origin; stays put when there is none.</summary>
     public void LoadPlayerPosition()
     {
-        var saved = StoredText.Position(Preferences.GetString(playerPositionPref)) ?? Vector3.Zero;
+        var saved = StoredText.Position(Preferences.GetString(PositionKey)) ?? Vector3.Zero;
         if (Navigation.TryFindNearest(saved, GroundSearchRadius, Navigation.WalkableMask, out var ground))
             myRB.Position = ground;
     }
 
-    public void SavePlayerPosition(Vector3 pos) => Preferences.SetString(playerPositionPref, StoredText.Of(pos));
+    public void SavePlayerPosition(Vector3 pos) => Preferences.SetString(PositionKey, StoredText.Of(pos));
 
-    public void ResetObject() => Preferences.Delete(playerPositionPref);
+    public void ResetObject() => Preferences.Delete(PositionKey);
 
     protected override void OnCreated()
     {

@@ -9,6 +9,8 @@ public class PositionSaver : Component
     public bool sceneDependant;
     public bool positionRigidbody;
 
+    private bool isStarted;
+
     private string Key => $"{(_id.Length > 0 ? _id : Name)}{(sceneDependant ? $"_{Scenes.Active.Name}" : "")}_POS";
 
     public void Save() => Preferences.SetString(Key, StoredText.Of(Transform.Position));
@@ -23,11 +25,15 @@ public class PositionSaver : Component
             Transform.Position = position;
     }
 
-    protected override void OnFirstFrame() => Load();
+    protected override void OnFirstFrame()
+    {
+        Load();
+        isStarted = true;
+    }
 
     protected override void OnAppFocus(bool focused)
     {
-        if (!focused)
+        if (!focused && isStarted) // Until then it stands where it was built, which must not replace the save.
             Save();
     }
 }

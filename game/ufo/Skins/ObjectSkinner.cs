@@ -9,7 +9,9 @@ public class ObjectSkinner : Skinner
     /// <summary>This object's own transform when not set.</summary>
     public Transform? skinHolder;
 
+    /// <summary>Content sets it for an object that is built with a skin on.</summary>
     public SceneObject? curSkinObject;
+
     public bool autoLoadSavedSkinImmediately;
 
     public override SceneObject? CurrentSkin() => curSkinObject;

@@ -1,6 +1,6 @@
 namespace Saucer.Game;
 
-/// <summary>Loads skins by name. A name, saved or not, is only ever a key in the asset table; an unknown one changes nothing.</summary>
+/// <summary>Loads skins by name. A name is only ever a key in the asset table; an unknown one changes nothing.</summary>
 public abstract class Skinner : Component
 {
     public readonly EngineEvent OnSkinChanged = new();

@@ -9,7 +9,8 @@ public partial class TimedGroupSpawner
 
     protected override void OnAppFocus(bool focused)
     {
-        if (!focused)
+        // Before the first frame the group is still empty, which must not replace the save.
+        if (!focused && unitsPool is not null)
             Save();
     }
 

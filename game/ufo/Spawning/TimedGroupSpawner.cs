@@ -1,6 +1,6 @@
 namespace Saucer.Game;
 
-/// <summary>Keeps a group of vacuumables alive inside a circle, refilling it one unit per cycle, also for the time the game was closed.</summary>
+/// <summary>Keeps a group of vacuumables inside a circle, refilling it one unit a cycle, also while the game is closed.</summary>
 public partial class TimedGroupSpawner : Component
 {
     /// <summary>Spawners whose templates have the same name share a pool.</summary>
@@ -9,7 +9,7 @@ public partial class TimedGroupSpawner : Component
     public int maxSpawnsCount = 5;
     public float spawnRadius = 1f;
 
-    /// <summary>Should not repeat a consumable of the template, which would be stripped along with these at a unit's death.</summary>
+    /// <summary>Should not repeat a consumable of the template, which would be stripped with these at a unit's death.</summary>
     public ConsumableChange[] defaultResourcesPerUnit = [];
 
     public bool enableRespawning = true;
@@ -88,7 +88,8 @@ public partial class TimedGroupSpawner : Component
     }
 
     /// <summary>Runs while the unit is still inactive.</summary>
-    protected virtual void Place(Vacuumable unit) => unit.Transform.Position = Transform.Position + (Rng.InsideUnitCircle * spawnRadius).OnGround();
+    protected virtual void Place(Vacuumable unit) =>
+        unit.Transform.Position = Transform.Position + (Rng.InsideUnitCircle * spawnRadius).OnGround();
 
     /// <summary>Runs when the unit is active and alive.</summary>
     protected virtual void SetGoing(Vacuumable unit, bool wasRevived) { }

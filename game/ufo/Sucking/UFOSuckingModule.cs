@@ -22,7 +22,8 @@ public class UFOSuckingModule : UFOInteractionModule
         var beam = new Ray(ufoInteractions.SuckingTransform.Position, Vector3.Down);
         if (!Physics.SphereCast(beam, suckingRadius.ValueInt, out var hit, Reach, suckableLayer, TriggerInteraction.Ignore))
             return;
-        if (hit.SceneObject.Get<SuckableY>() is { } suckable && suckable.Level <= ufoLevel && suckable.SuckCurStage() is { } stage)
+        if (hit.SceneObject.Get<SuckableY>() is { } suckable && suckable.Level <= ufoLevel
+            && suckable.SuckCurStage() is { } stage)
             ufoInteractions.StartRoutine(C_SuckingObject(stage));
     }
 

@@ -1,11 +1,12 @@
 namespace Saucer.Game;
 
-/// <summary>A development tool that turns two pasted spreadsheet columns into points (key P) or numbers (key O). It changes nothing in the game.</summary>
+/// <summary>A development tool that turns two pasted spreadsheet columns into points (key P) or numbers (key O).</summary>
 public class XO : Component
 {
     public string X = "";
     public string Y = "";
-    public List<float> convertedArray = [];
+
+    public List<float> convertedArray { get; private set; } = [];
 
     public string ToPoints() => string.Join(',', Lines(X).Zip(Lines(Y), (x, y) => $"({x}, {y})"));
 

@@ -1,6 +1,6 @@
 namespace Saucer.Game;
 
-/// <summary>Anything the UFO can capture. It needs a float health on its own object, which heals again when the beam moves on.</summary>
+/// <summary>Anything the UFO can capture. It needs a float health on its object, which heals when the beam moves on.</summary>
 public class Vacuumable : Component
 {
     /// <summary>The child that wiggles and shrinks. It rests unturned and unscaled.</summary>
@@ -84,7 +84,7 @@ public class Vacuumable : Component
         MyHealthy = Require<Healthy2.Healthy>();
         restingRotation = Transform.Rotation;
         foreach (var resource in resources)
-            CurrentResources.Add(new ConsumableChange(resource.consumable, resource.changeAmount * (resourcesMultiplier?.Value ?? 1f)));
+            CurrentResources.Add(new(resource.consumable, resource.changeAmount * (resourcesMultiplier?.Value ?? 1f)));
         if (autoRegisterInComponentsProvider)
             ComponentProvider.RegisterComponent<Vacuumable>(this);
     }

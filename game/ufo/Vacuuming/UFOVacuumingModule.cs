@@ -1,6 +1,6 @@
 namespace Saucer.Game;
 
-/// <summary>Finds what is under the UFO, drains the health of what fits in the cargo, and captures it when that runs out.</summary>
+/// <summary>Drains the health of what is under the UFO and fits in the cargo, and captures it when that runs out.</summary>
 public class UFOVacuumingModule : UFOInteractionModule
 {
     /// <summary>Damage per second to each target.</summary>
@@ -57,7 +57,8 @@ public class UFOVacuumingModule : UFOInteractionModule
     {
         vacuumablesInRange.Clear();
         var beam = new Ray(ufoInteractions.SuckingTransform.Position, Vector3.Down);
-        int hits = Physics.SphereCastAll(beam, vacuumingRadius.Value, detectedVacuumables, Reach, vacuumableLayer, TriggerInteraction.Collide);
+        int hits = Physics.SphereCastAll(
+            beam, vacuumingRadius.Value, detectedVacuumables, Reach, vacuumableLayer, TriggerInteraction.Collide);
         bool anyAlive = false;
         foreach (var hit in detectedVacuumables.AsSpan(0, hits))
         {
@@ -135,7 +136,7 @@ public class UFOVacuumingModule : UFOInteractionModule
         OnVacuumableIsNoLongerTargeted(vacuumable);
     }
 
-    /// <summary>Two targets can die in one tick with room for one: the second is captured all the same, without its resources.</summary>
+    /// <summary>Of two that die in one tick with room for one, the second is captured too, without its resources.</summary>
     private void VacuumObject(Vacuumable vacuumable)
     {
         cargoModule?.AddToCargo(vacuumable);

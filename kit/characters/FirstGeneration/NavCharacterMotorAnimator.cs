@@ -1,17 +1,15 @@
 namespace MirvoKit;
 
 /// <summary>Drives the animator beside it from a <see cref="NavCharacterMotor"/> and, optionally, from that motor's health.</summary>
-public class NavCharacterMotorAnimator : Component
+public class NavCharacterMotorAnimator : MotorAnimator
 {
     private static readonly int DeathIndex = NameHash.Of("Death Index");
-    private static readonly int IsMoving = NameHash.Of("IsMoving");
     private static readonly int Die = NameHash.Of("Die");
     private static readonly int MoveAnimationSpeed = NameHash.Of("MoveAnimationSpeed");
 
     private static readonly int[] DeathSpeeds =
         [NameHash.Of("Death1AnimationSpeed"), NameHash.Of("Death2AnimationSpeed"), NameHash.Of("Death3AnimationSpeed")];
 
-    public NavCharacterMotor motor = null!;
     public bool animateDeath;
     public float moveAnimationSpeed = 1f;
 
@@ -29,51 +27,25 @@ public class NavCharacterMotorAnimator : Component
     /// <summary>The parameter that gets a random value, so that a crowd does not walk in step.</summary>
     public string cycleOffsetParamter = "MoveCycleOffset";
 
-    private InfluenceReceiver<float> animatorSpeedControlReceiver = null!;
-    private Animator animator = null!;
-    private Healthy? healthy;
+    protected override Animator Animator => field ??= Require<Animator>();
 
     protected override void OnCreated()
     {
-        animator = Require<Animator>();
-        animator.SetFloat(cycleOffsetParamter, Rng.Value);
-        healthy = animateDeath ? motor.Get<Healthy>() : null;
-        animatorSpeedControlReceiver = new InfluenceReceiver<float>(
-            static (speed, active) => speed < active, speed => animator.Speed = speed, null, () => animator.Speed = 1f);
+        Animator.SetFloat(cycleOffsetParamter, Rng.Value);
+        Health = animateDeath ? motor.Get<Healthy>() : null;
     }
 
     protected override void OnEnabled()
     {
-        motor.OnStartedMoving.AddListener(OnStartedMoving);
-        motor.OnStoppedMoving.AddListener(OnStoppedMoving);
-        healthy?.OnDeathAnimation.AddListener(OnDeath);
-        healthy?.OnRevive.AddListener(OnRevive);
-
+        base.OnEnabled();
         SetMovementSpeed(moveAnimationSpeed);
         for (int i = 0; i < DeathSpeeds.Length && i < deathAnimationsCount && i < deathAnimationSpeed.Length; i++)
-            animator.SetFloat(DeathSpeeds[i], deathAnimationSpeed[i]);
+            Animator.SetFloat(DeathSpeeds[i], deathAnimationSpeed[i]);
     }
 
-    protected override void OnDisabled()
-    {
-        motor.OnStartedMoving.RemoveListener(OnStartedMoving);
-        motor.OnStoppedMoving.RemoveListener(OnStoppedMoving);
-        healthy?.OnDeathAnimation.RemoveListener(OnDeath);
-        healthy?.OnRevive.RemoveListener(OnRevive);
-    }
+    public void SetMovementSpeed(float value) => Animator.SetFloat(MoveAnimationSpeed, value);
 
-    public void SetMovementSpeed(float value) => animator.SetFloat(MoveAnimationSpeed, value);
-
-    /// <summary>The lowest speed that any controller asks for wins.</summary>
-    public void SetAnimatorSpeed(string controllerID, float speed) => animatorSpeedControlReceiver.AddInfluence(controllerID, speed);
-
-    public void ResetAnimatorSpeed(string controllerID) => animatorSpeedControlReceiver.RemoveInfluence(controllerID);
-
-    private void OnStartedMoving() => animator.SetBool(IsMoving, true);
-
-    private void OnStoppedMoving() => animator.SetBool(IsMoving, false);
-
-    private void OnDeath(bool byCritical)
+    protected override void OnDeath(bool byCritical)
     {
         if (!animateDeath)
             return;
@@ -85,11 +57,11 @@ public class NavCharacterMotorAnimator : Component
             return;
         }
         if (deathAnimationsCount > 0)
-            animator.SetInt(DeathIndex, Rng.Range(0, deathAnimationsCount));
-        animator.SetTrigger(Die);
+            Animator.SetInt(DeathIndex, Rng.Range(0, deathAnimationsCount));
+        Animator.SetTrigger(Die);
     }
 
-    private void OnRevive()
+    protected override void OnRevive()
     {
         criticalDeathObject?.SetActive(false);
         if (disableMesh)

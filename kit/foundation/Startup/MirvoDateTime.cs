@@ -26,7 +26,7 @@ public static class MirvoDateTime
     private static void Initialize()
     {
         if (Preferences.Has(FirstOpenKey))
-            firstOpen = DateTime.TryParse(Preferences.GetString(FirstOpenKey), out var stored) ? stored : DateTime.MinValue;
+            firstOpen = StoredText.Date(Preferences.GetString(FirstOpenKey)) ?? DateTime.MinValue;
         else
             FirstOpen = Now;
     }

@@ -48,7 +48,7 @@ public sealed class TimedActionCycle : Component, ITimer
     private DateTime LoadAnchor()
     {
         string key = PrefsKeyCycleStartDatePrefix + id;
-        if (DateTime.TryParse(Preferences.GetString(key), out var stored))
+        if (StoredText.Date(Preferences.GetString(key)) is { } stored)
             return stored;
         var anchor = useGameFirstOpenDate ? MirvoDateTime.FirstOpen : MirvoDateTime.Now;
         if (!Preferences.Has(key))

@@ -39,7 +39,8 @@ public sealed class EnemyTests
     public void Repositioning_goes_round_the_player_at_the_same_distance_and_restores_the_speed()
     {
         NavCharacterMotor motor = null!;
-        using var field = new Field(() => motor = Soldier((walker, animator) => new AIFindPointAroundPlayer { navCharacterMotor = walker, animator = animator }).Require<NavCharacterMotor>());
+        using var field = new Field(() => motor = Soldier((walker, animator) =>
+            new AIFindPointAroundPlayer { navCharacterMotor = walker, animator = animator }).Require<NavCharacterMotor>());
         motor.SetMovementSpeedMultiplier(2f);
         field.Host.Run(5f);
 
@@ -100,7 +101,8 @@ public sealed class EnemyTests
         field.Host.Run(2.8f);
         Assert.True(Field.Ufo.Healthy.IsDead && Field.Beam.IsPaused);
         field.Host.Run(0.4f);
-        Assert.Equal((100f, false, "", Field.FarAway), (Field.Ufo.Healthy.CurrentHealth, Field.Beam.IsPaused, Field.Aboard, Field.Ufo.myRB.Position));
+        Assert.Equal((100f, false), (Field.Ufo.Healthy.CurrentHealth, Field.Beam.IsPaused));
+        Assert.Equal(("", Field.FarAway), (Field.Aboard, Field.Ufo.myRB.Position));
     }
 
     private static void Shooter(bool aims) => Soldier((motor, animator) => new AIRangedLinearProjectileAttackBehaviour
@@ -129,7 +131,8 @@ public sealed class EnemyTests
         root.Add(new HealthyTarget { displayDamage = false });
         var (motor, animator) = (root.Add<NavCharacterMotor>(), root.Add<Animator>());
         var state = new AIState { behavioursContainer = new(behaviour(motor, animator)) };
-        root.Add(new AIBrain { layersContainer = new(new AILayer { statesContainer = new(state, new AIState { loop = true, behavioursContainer = new(new AIWaitBehaviour()) }) }) });
+        var rest = new AIState { loop = true, behavioursContainer = new(new AIWaitBehaviour()) };
+        root.Add(new AIBrain { layersContainer = new(new AILayer { statesContainer = new(state, rest) }) });
         state.nextStateIndex = 1;
         return root.Add(new Enemy { myAnimator = animator });
     }

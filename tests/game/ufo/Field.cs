@@ -4,7 +4,7 @@ using MirvoKit.ModularSystem;
 
 namespace Saucer.Game.Tests;
 
-/// <summary>A bare world: a UFO at the origin with a hold of 5 and a beam of 10 a second, and whatever a test adds. It outlasts restarts.</summary>
+/// <summary>A UFO at the origin with a hold of 5 and a beam of 10 a second, and what a test adds. It outlasts restarts.</summary>
 public sealed class Field : IDisposable
 {
     public const int UfoLayer = 5;
@@ -44,7 +44,8 @@ public sealed class Field : IDisposable
         string.Join(", ", resources.Select(entry => $"{entry.consumable.Name} {entry.changeAmount}"));
 
     /// <summary>Takes half a second to lift, and carries 2 wood.</summary>
-    public static T Unit<T>(T unit, Vector3 place = default, string name = "Unit", Action<SceneObject>? addParts = null) where T : Vacuumable
+    public static T Unit<T>(T unit, Vector3 place = default, string name = "Unit", Action<SceneObject>? addParts = null)
+        where T : Vacuumable
     {
         var root = new SceneObject(name) { Layer = UnitLayer, Transform = { Position = place } };
         root.Add(new SphereCollider { Radius = 0.5f });

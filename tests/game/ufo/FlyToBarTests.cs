@@ -27,7 +27,8 @@ public sealed class FlyToBarTests : IDisposable
             {
                 canvasRT = canvas,
                 cargoListTxt = canvas.AddChild("Cargo").Add<RichText>(),
-                consumableAnimationData = [new() { consumable = Field.Wood, consumableBar = bar, iconsPool = icons, animationData = settings }],
+                consumableAnimationData =
+                    [new() { consumable = Field.Wood, consumableBar = bar, iconsPool = icons, animationData = settings }],
             });
         });
         field.Host.Step();

@@ -9,12 +9,14 @@ public sealed class PlayerTests
     {
         using var field = new Field(() => new SceneObject("Clock").Add<DateTimeManager>());
         field.Host.Step();
-        Assert.Equal((true, 1, TimeSpan.Zero), (DateTimeManager.IsFirstLogin, DateTimeManager.LoginsCount, DateTimeManager.PauseDuration));
+        Assert.Equal((true, 1), (DateTimeManager.IsFirstLogin, DateTimeManager.LoginsCount));
+        Assert.Equal(TimeSpan.Zero, DateTimeManager.PauseDuration);
 
         Preferences.SetString("FirstLogin", "long ago");
         field.Host.Restart(TimeSpan.FromMinutes(150));
         field.Host.Step();
-        Assert.Equal((false, 2, 150), (DateTimeManager.IsFirstLogin, DateTimeManager.LoginsCount, (int)DateTimeManager.PauseDuration.TotalMinutes));
+        Assert.Equal((false, 2), (DateTimeManager.IsFirstLogin, DateTimeManager.LoginsCount));
+        Assert.Equal(150, (int)DateTimeManager.PauseDuration.TotalMinutes);
 
         field.Host.Runtime.Minimise();
         field.Host.Now += TimeSpan.FromSeconds(40);
@@ -46,7 +48,8 @@ public sealed class PlayerTests
         Scenes.Find<PositionSaver>()!.Transform.Position = new Vector3(1.5f, 0f, -2f);
         field.Host.Restart();
         field.Host.Step();
-        Assert.Equal(("1.5,0,-2", 1.5f), (Preferences.GetString("Crate_Field_POS"), Scenes.Find<PositionSaver>()!.Transform.Position.X));
+        Assert.Equal("1.5,0,-2", Preferences.GetString("Crate_Field_POS"));
+        Assert.Equal(1.5f, Scenes.Find<PositionSaver>()!.Transform.Position.X);
     }
 
     [Fact]
@@ -62,7 +65,8 @@ public sealed class PlayerTests
 
         Assert.Equal(
             ["level started 1", "level completed", "level started 3", "player_death"],
-            field.Host.Logged.Select(entry => entry.Message).Where(line => line.StartsWith("Analytics: ")).Select(line => line[11..]));
+            field.Host.Logged.Select(entry => entry.Message)
+                .Where(line => line.StartsWith("Analytics: ")).Select(line => line[11..]));
     }
 
     [Fact]
@@ -97,7 +101,14 @@ public sealed class PlayerTests
         if (saved is not null)
             Preferences.SetString("Fleet_SKIN", saved);
         ObjectSkinner[] fleet = [new SceneObject("A").Add<ObjectSkinner>(), new SceneObject("B").Add<ObjectSkinner>()];
-        new SceneObject("Group").Add(new GroupObjectSkinner { objectSkinners = fleet, objectID = "Fleet", skinsPath = "Skins", defaultSkin = "Plain", autoLoadSavedSkin = true });
+        new SceneObject("Group").Add(new GroupObjectSkinner
+        {
+            objectSkinners = fleet,
+            objectID = "Fleet",
+            skinsPath = "Skins",
+            defaultSkin = "Plain",
+            autoLoadSavedSkin = true,
+        });
 
         field.Host.Step(3);
 
@@ -114,6 +125,7 @@ public sealed class PlayerTests
         holder.Add(new UFOBeam { lowerRadius = radius, meshFilter = cone });
         field.Host.Step();
         radius.Set(4f);
-        Assert.Equal((42, 120, new Vector3(4f, -10f, 0f)), (cone.mesh!.Positions.Length, cone.mesh.Indices.Length, cone.mesh.Positions[21]));
+        Assert.Equal((42, 120), (cone.mesh!.Positions.Length, cone.mesh.Indices.Length));
+        Assert.Equal(new Vector3(4f, -10f, 0f), cone.mesh.Positions[21]);
     }
 }

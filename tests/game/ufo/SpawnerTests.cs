@@ -18,7 +18,7 @@ public sealed class SpawnerTests
     [InlineData(0, "4", 300_000_000, 5, null)]
     public void A_group_catches_up_on_the_time_away(int saved, string remaining, int secondsAway, int units, int? nextIn)
     {
-        using var field = new Field(() => spawner = Field.Spawner(new TimedGroupSpawner(), () => Field.Unit(new Vacuumable()), Field.FarAway));
+        using var field = new Field(() => spawner = Field.Spawner(new(), Crate, Field.FarAway));
         field.Host.FrameLength = 0.01f;
         Preferences.SetInt("Group_SPWNCount", saved);
         Preferences.SetString("Group_RSPWNTime", $"{Clock.Now.AddSeconds(-secondsAway)}|{remaining}");
@@ -26,14 +26,15 @@ public sealed class SpawnerTests
         field.Host.Step();
 
         var timer = spawner.respawnTimer!;
-        Assert.Equal((units, nextIn), (spawner.Spawns.Count, timer.IsActive() ? Maths.RoundToInt((float)timer.GetTime()) : (int?)null));
+        Assert.Equal(units, spawner.Spawns.Count);
+        Assert.Equal(nextIn, timer.IsActive() ? Maths.RoundToInt((float)timer.GetTime()) : null);
     }
 
     [Fact]
     public void Captured_units_bring_the_spawners_resources_and_return_one_a_cycle()
     {
         using var field = new Field(() => spawner = Field.Spawner(
-            new TimedGroupSpawner { maxSpawnsCount = 2, defaultResourcesPerUnit = [new(Field.Stone, 1f)] }, () => Field.Unit(new Vacuumable())));
+            new TimedGroupSpawner { maxSpawnsCount = 2, defaultResourcesPerUnit = [new(Field.Stone, 1f)] }, Crate));
         field.Host.Run(1.5f);
         Assert.Equal(("Wood 4, Stone 2", 0), (Field.Aboard, spawner.Spawns.Count));
 
@@ -47,7 +48,7 @@ public sealed class SpawnerTests
     public void One_without_a_timer_can_still_save()
     {
         using var field = new Field(() =>
-            Field.Spawner(new TimedGroupSpawner { enableRespawning = false }, () => Field.Unit(new Vacuumable()), Field.FarAway).respawnTimer = null);
+            Field.Spawner(new TimedGroupSpawner { enableRespawning = false }, Crate, Field.FarAway).respawnTimer = null);
         field.Host.Step();
         field.Host.Runtime.LoseFocus();
         Assert.EndsWith("|0", Preferences.GetString("Group_RSPWNTime"));
@@ -61,7 +62,8 @@ public sealed class SpawnerTests
             {
                 maxSpawnsCount = 1,
                 spawnRadius = 0f,
-                spawnPath = new SceneObject("Road").Add(new BezierPath { Anchors = [Field.FarAway, Field.FarAway + Vector3.Forward * 50f] }),
+                spawnPath = new SceneObject("Road")
+                    .Add(new BezierPath { Anchors = [Field.FarAway, Field.FarAway + Vector3.Forward * 50f] }),
             },
             () => Field.Unit(new Vacuumable(), addParts: root => root.Add(new PathFollower { speed = 5f }))));
         field.Host.Run(2f);
@@ -90,6 +92,8 @@ public sealed class SpawnerTests
         Assert.Equal(3f, creature.MyMotor.GetNormalMovementSpeed());
     }
 
+    private static Vacuumable Crate() => Field.Unit(new Vacuumable());
+
     private static Vacuumable Creature()
     {
         var creature = Field.Unit(new AIVacuumable(), addParts: root => root.Add<NavAgent>());
@@ -97,8 +101,10 @@ public sealed class SpawnerTests
         var wander = new AIState
         {
             loop = true,
-            behavioursContainer = new(new AIVacuumableWanderBehaviour { vacuumable = creature, navCharacterMotor = motor, movementSpeed = 1f }),
-            transitionsContainer = new(new AIStateTransition(1, new VacuumableTargetedCondition { vacuumable = creature, vacuumingModule = Field.Beam })),
+            behavioursContainer = new(
+                new AIVacuumableWanderBehaviour { vacuumable = creature, navCharacterMotor = motor, movementSpeed = 1f }),
+            transitionsContainer = new(new AIStateTransition(
+                1, new VacuumableTargetedCondition { vacuumable = creature, vacuumingModule = Field.Beam })),
         };
         var flee = new AIState
         {

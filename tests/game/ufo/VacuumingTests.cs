@@ -13,9 +13,15 @@ public sealed class VacuumingTests
         var (beam, cargo) = (Field.Beam, Field.Cargo);
         (string, EngineEventBase)[] events =
         [
-            ("targeted", beam.onVacuumableTargeted), ("first", beam.onFirstVacuumableTargeted), ("space", cargo.onCargoSpaceChanged),
-            ("added", cargo.onCargoResourcesAdded), ("filled", cargo.onCargoSpaceFilled), ("generic", beam.onVacuumableCapturedGeneric),
-            ("captured", beam.onVacuumableCaptured), ("untargeted", beam.onVacuumableNoLongerTargeted), ("last", beam.onLastVacuumableNoLongerTargeted),
+            ("targeted", beam.onVacuumableTargeted),
+            ("first", beam.onFirstVacuumableTargeted),
+            ("space", cargo.onCargoSpaceChanged),
+            ("added", cargo.onCargoResourcesAdded),
+            ("filled", cargo.onCargoSpaceFilled),
+            ("generic", beam.onVacuumableCapturedGeneric),
+            ("captured", beam.onVacuumableCaptured),
+            ("untargeted", beam.onVacuumableNoLongerTargeted),
+            ("last", beam.onLastVacuumableNoLongerTargeted),
         ];
         foreach (var (name, happening) in events)
             happening.Bind(() => story.Add(name));
@@ -72,7 +78,8 @@ public sealed class VacuumingTests
         field.Host.Run(1f);
         List<ConsumableChange> handedOver = [new(Field.Wood, 99f)];
 
-        Field.Cargo.ConsumeCargoResources(Field.Ufo.Transform, null, handedOver, space, stoneWanted is { } amount ? [new(Field.Stone, amount)] : []);
+        List<ConsumableChange> filter = stoneWanted is { } amount ? [new(Field.Stone, amount)] : [];
+        Field.Cargo.ConsumeCargoResources(Field.Ufo.Transform, null, handedOver, space, filter);
         Assert.Equal(taken, Field.Describe(handedOver));
 
         field.Host.Restart();
@@ -103,9 +110,10 @@ public sealed class VacuumingTests
         {
             Field.Base(Field.FarAway);
             spawner = Field.Spawner(new TimedGroupSpawner { maxSpawnsCount = 3, respawnTime = 3f, spawnRadius = 2f },
-                () => Field.Unit(new RBVacuumable(), addParts: root => root.Add(new Body { UseGravity = false, FreezeRotation = true })));
+                () => Field.Unit(
+                    new RBVacuumable(), addParts: root => root.Add(new Body { UseGravity = false, FreezeRotation = true })));
             Field.Beam.parallelVacuumingCount = 3f;
-        }, () => [cluttered ? new UFOClutteringObjectsModule { vacuumingModule = Field.Beam, cargoModule = Field.Cargo } : CaptureAnimation()]);
+        }, () => [cluttered ? Clutter() : CaptureAnimation()]);
         field.Host.Step(2);
         List<Vacuumable> units = [.. spawner.Spawns], released = [];
         units.ForEach(unit => unit.OnReleasedFromUFO.AddListener(released.Add));
@@ -145,13 +153,15 @@ public sealed class VacuumingTests
     [Fact]
     public void A_building_gives_up_all_but_its_first_stage_to_a_UFO_of_its_level()
     {
-        var sucking = new UFOSuckingModule { suckableLayer = LayerMask.Of(9), suckingAnimationDuration = 0.2f, suckingRadius = 1f };
+        var sucking =
+            new UFOSuckingModule { suckableLayer = LayerMask.Of(9), suckingAnimationDuration = 0.2f, suckingRadius = 1f };
         SuckableY building = null!;
         using var field = new Field(() =>
         {
             var site = new SceneObject("Building") { Layer = 9, Transform = { Position = Vector3.Up * 2f } };
             site.Add<BoxCollider>();
-            building = site.Add(new SuckableY { level = 2, stages = [.. Enumerable.Range(0, 3).Select(_ => site.AddChild("Stage").Transform)] });
+            building = site.Add(new SuckableY { level = 2 });
+            building.stages = [.. Enumerable.Range(0, 3).Select(_ => site.AddChild("Stage").Transform)];
             building.stages.ForEach(stage => stage.SceneObject.AddChild("Piece"));
         }, () => [sucking]);
 
@@ -167,7 +177,8 @@ public sealed class VacuumingTests
     {
         using var field = new Field();
         var multiplier = new ScriptableFloat { id = "Boost", defaultValue = 1f };
-        var unit = Field.Unit(new Vacuumable { resourcesMultiplier = multiplier, resources = [new(Field.Stone, 3f)] }, Field.FarAway);
+        var unit = Field.Unit(
+            new Vacuumable { resourcesMultiplier = multiplier, resources = [new(Field.Stone, 3f)] }, Field.FarAway);
         unit.RemoveResource(Field.Wood);
         multiplier.Set(2f);
         Assert.Equal("Stone 6", Field.Describe(unit.CurrentResources));
@@ -196,10 +207,13 @@ public sealed class VacuumingTests
         Assert.Equal((level, left, 1), (link.level.ValueInt, link.experience.Value, gains));
     }
 
+    private static Module Clutter() => new UFOClutteringObjectsModule { vacuumingModule = Field.Beam, cargoModule = Field.Cargo };
+
     private static Module CaptureAnimation() => new UFOVacuumeAnimationModule
     {
         vacuumingModule = Field.Beam,
         cargoModule = Field.Cargo,
-        vacuumeVFX = new Template("Puff", root => root.Add(new ParticleSystemBridge { ps = root.Add<ParticleEffect>() })).Require<ParticleSystemBridge>(),
+        vacuumeVFX = new Template("Puff", root => root.Add(new ParticleSystemBridge { ps = root.Add<ParticleEffect>() }))
+            .Require<ParticleSystemBridge>(),
     };
 }
