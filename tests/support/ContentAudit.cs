@@ -3,7 +3,9 @@ using System.Reflection;
 
 namespace Mirvo.Testing;
 
-/// <summary>Walks everything that content authored, from the running scene and the asset table through every template and asset they name.</summary>
+/// <summary>
+/// Walks everything that content authored, from the running scene and the asset table through every template and asset they name.
+/// </summary>
 public sealed class ContentAudit
 {
     private readonly HashSet<object> seen = new(ReferenceEqualityComparer.Instance);

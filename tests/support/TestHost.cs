@@ -2,14 +2,17 @@ using System.Reflection;
 
 namespace Mirvo.Testing;
 
-/// <summary>A headless run that fails its test when anything throws inside the engine, or logs an error that the test did not expect.</summary>
+/// <summary>
+/// A headless run that fails its test when anything throws inside the engine, or logs an error that the test did not expect.
+/// </summary>
 public sealed class TestHost(AppDefinition app) : HeadlessHost(app)
 {
     private readonly HashSet<int> expected = [];
     private int checkedEntries;
 
     /// <summary>Starts an empty scene with the hooks of the given assemblies.</summary>
-    public static TestHost Boot(params Assembly[] assemblies) => Boot(new AppDefinition { Name = "Test", Assemblies = assemblies });
+    public static TestHost Boot(params Assembly[] assemblies) =>
+        Boot(new AppDefinition { Name = "Test", Assemblies = assemblies });
 
     public static TestHost Boot(AppDefinition app, string? scene = null)
     {
@@ -28,7 +31,10 @@ public sealed class TestHost(AppDefinition app) : HeadlessHost(app)
 
     public bool HasLogged(string text) => Logged.Exists(entry => entry.Message.Contains(text));
 
-    /// <summary>Checks that the text was logged, at any level, and lets those entries pass. For an exception, call it after <c>Runtime.RunFrame</c>.</summary>
+    /// <summary>
+    /// Checks that the text was logged, at any level, and lets those entries pass. For an exception, call it
+    /// after <c>Runtime.RunFrame</c>.
+    /// </summary>
     public void ExpectLogged(string text)
     {
         if (!HasLogged(text))
@@ -41,7 +47,8 @@ public sealed class TestHost(AppDefinition app) : HeadlessHost(app)
         base.Dispose();
         var errors = Logged.Where((entry, i) => IsError(entry) && !expected.Contains(i)).ToList();
         if (errors.Count > 0)
-            throw new InvalidOperationException($"{errors.Count} unexpected errors:\n{string.Join('\n', errors.Distinct().Take(5))}");
+            throw new InvalidOperationException(
+                $"{errors.Count} unexpected errors:\n{string.Join('\n', errors.Distinct().Take(5))}");
     }
 
     /// <summary>Stops at the frame of an exception, so that the test fails on the cause and not on what followed.</summary>

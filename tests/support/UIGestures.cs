@@ -10,7 +10,8 @@ public static class UIGestures
 
         public void Hover(Component target) => host.MovePointer(CenterOf(target));
 
-        public void Drag(Component target, Vector2 by, int frames = 10) => host.Drag(CenterOf(target), CenterOf(target) + by, frames);
+        public void Drag(Component target, Vector2 by, int frames = 10) =>
+            host.Drag(CenterOf(target), CenterOf(target) + by, frames);
 
         public void Scroll(Component target, float notches)
         {

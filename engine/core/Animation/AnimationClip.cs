@@ -42,7 +42,8 @@ public sealed class AnimationClip : DataAsset
         Scale(part, [.. keys.Select(key => (key.At, key.Factor, key.Factor, key.Factor))]);
 
     /// <summary>Rocks to either side by the given degrees: legs, wings, tails. The phase is a fraction of one cycle.</summary>
-    public AnimationClip Swing(string part, float pitch = 0f, float yaw = 0f, float roll = 0f, float cycles = 1f, float phase = 0f) =>
+    public AnimationClip Swing(
+        string part, float pitch = 0f, float yaw = 0f, float roll = 0f, float cycles = 1f, float phase = 0f) =>
         Wave(part, Channel.Rotation, new Vector3(pitch, yaw, roll), cycles, phase);
 
     /// <summary>Glides to either side by the given metres: hovering, swimming.</summary>
@@ -54,14 +55,16 @@ public sealed class AnimationClip : DataAsset
         Wave(part, Channel.Scale, new Vector3(-0.5f, 1f, -0.5f) * amount, cycles, phase);
 
     /// <summary>Bounces in arcs that never dip below the rest position.</summary>
-    public AnimationClip Hop(string part, float height, float cycles = 1f, float phase = 0f) => Track(part, Channel.Position, at =>
+    public AnimationClip Hop(
+        string part, float height, float cycles = 1f, float phase = 0f) => Track(part, Channel.Position, at =>
     {
         float t = Maths.Repeat(at * cycles + phase, 1f);
         return new Vector3(0f, 4f * t * (1f - t) * height, 0f);
     });
 
     /// <summary>Turns steadily by the given degrees over the clip: wheels, rotors.</summary>
-    public AnimationClip Spin(string part, float pitch = 0f, float yaw = 0f, float roll = 0f) => Track(part, Channel.Rotation, at =>
+    public AnimationClip Spin(
+        string part, float pitch = 0f, float yaw = 0f, float roll = 0f) => Track(part, Channel.Rotation, at =>
         new Vector3(Maths.DeltaAngle(0f, pitch * at), Maths.DeltaAngle(0f, yaw * at), Maths.DeltaAngle(0f, roll * at)));
 
     /// <summary>Calls the public, parameterless method of this name on every component beside the animator.</summary>

@@ -103,7 +103,8 @@ public sealed partial class Animator : Component
         if (Controller is not { } controller)
             return [];
         var bound = pose = new Pose(Transform);
-        return [.. controller.Layers.Select(layer => new LayerPlayer(layer, Parameters, clip => bound.Bind(controller.Resolve(clip))))];
+        return [.. controller.Layers.Select(
+            layer => new LayerPlayer(layer, Parameters, clip => bound.Bind(controller.Resolve(clip))))];
     }
 
     private void Restart()

@@ -60,7 +60,8 @@ public sealed class AnimatorController : DataAsset
     /// <summary>Comes before the states' own transitions. Only a trigger restarts the state that is already playing.</summary>
     public AnimatorController FromAny(string to, params When[] when) => FromAny(to, DefaultFade, when);
 
-    public AnimatorController FromAny(string to, float fade, params When[] when) => AddTransition(Newest.FromAnyState, to, fade, when);
+    public AnimatorController FromAny(string to, float fade, params When[] when) =>
+        AddTransition(Newest.FromAnyState, to, fade, when);
 
     /// <summary>Goes back and forth between two states as a bool parameter changes.</summary>
     public AnimatorController Toggle(string off, string on, string flag, float fade = DefaultFade) =>
@@ -89,7 +90,8 @@ public sealed class AnimatorController : DataAsset
 
     internal AnimationClip Resolve(AnimationClip clip) => replacements.GetValueOrDefault(clip, clip);
 
-    private AnimatorController AddState(string name, (float, AnimationClip)[] clips, string? blendBy, string? speedBy, string? offsetBy)
+    private AnimatorController AddState(
+        string name, (float, AnimationClip)[] clips, string? blendBy, string? speedBy, string? offsetBy)
     {
         Newest.States.Add(new AnimatorState(Newest.States.Count, name, clips)
         {

@@ -1,6 +1,8 @@
 namespace Mirvo.Engine;
 
-/// <summary>Draws a <see cref="Skin"/> bent by bones and blend shapes. The work is only done when the mesh is asked for.</summary>
+/// <summary>
+/// Draws a <see cref="Skin"/> bent by bones and blend shapes. The work is only done when the mesh is asked for.
+/// </summary>
 public sealed class SkinnedMeshRenderer : Renderer
 {
     private const float FullWeight = 100f;

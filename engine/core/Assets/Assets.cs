@@ -10,7 +10,9 @@ public static class Assets
 
     public static AssetTable Table { get; internal set; } = new();
 
-    /// <summary>Null when the path is unknown or holds another kind of asset. An unnamed asset is named after the path's last part.</summary>
+    /// <summary>
+    /// Null when the path is unknown or holds another kind of asset. An unnamed asset is named after the path's last part.
+    /// </summary>
     public static T? Load<T>(string path) where T : Asset =>
         Table.Find(path) is { } make ? Once(null, path, make) as T : null;
 
@@ -26,7 +28,8 @@ public static class Assets
     /// <c>public static Consumable Wood => Assets.Define(() => new Consumable { ... });</c>
     /// One asset is made per lambda and name, so a method that makes a family of assets passes each one's name.
     /// </summary>
-    public static T Define<T>(Func<T> make, [CallerMemberName] string name = "") where T : Asset => (T)Once(make.Method, name, make);
+    public static T Define<T>(Func<T> make, [CallerMemberName] string name = "") where T : Asset =>
+        (T)Once(make.Method, name, make);
 
     private static Asset Once(MethodInfo? maker, string key, Func<Asset> make)
     {

@@ -9,7 +9,9 @@ public sealed class AudioClip : DataAsset
     private bool isBeingPrepared;
 
     /// <param name="compose">May run on another thread, so it must touch nothing but the synthesiser.</param>
-    /// <param name="seamless">Lets whatever sounds past the end wrap round to the start, so that the clip loops without a click.</param>
+    /// <param name="seamless">
+    /// Lets whatever sounds past the end wrap round to the start, so that the clip loops without a click.
+    /// </param>
     public AudioClip(float seconds, Action<Synthesiser> compose, bool seamless = false)
     {
         Length = seconds;

@@ -28,7 +28,10 @@ public sealed record Instrument(Waveform Wave = Waveform.Sine)
     /// <summary>Its depth is in semitones.</summary>
     public (float Rate, float Depth) Vibrato { get; init; }
 
-    /// <summary>A second sine, at a ratio of the pitch, that bends the first one's phase and dies away with the note: bells, mallets, plucks.</summary>
+    /// <summary>
+    /// A second sine, at a ratio of the pitch, that bends the first one's phase and dies away with the note:
+    /// bells, mallets, plucks.
+    /// </summary>
     public (float Ratio, float Depth) Modulation { get; init; }
 
     /// <summary>The low-pass cut-off by seconds since the note's start; null lets everything through.</summary>

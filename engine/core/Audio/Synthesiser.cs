@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Mirvo.Engine;
 
-/// <summary>Adds notes to the samples of an <see cref="AudioClip"/>. A result that would clip is scaled down as a whole.</summary>
+/// <summary>
+/// Adds notes to the samples of an <see cref="AudioClip"/>. A result that would clip is scaled down as a whole.
+/// </summary>
 public sealed class Synthesiser
 {
     private const float SampleTime = 1f / Mixer.SampleRate;
@@ -74,7 +76,8 @@ public sealed class Synthesiser
                 lowPass = instrument.LowPass is { } cutOff ? FilterStep(cutOff.Evaluate(time)) : 1f;
             }
             float level = sustain + (1f - sustain) * decay;
-            float gate = (time < attack ? time / attack : 1f) * (time > length ? Maths.InverseLerp(release, 0f, time - length) : 1f);
+            float gate = (time < attack ? time / attack : 1f)
+                * (time > length ? Maths.InverseLerp(release, 0f, time - length) : 1f);
             float shift = depth == 0f ? 0f : depth * level * Sine(Cycle(phase * ratio));
             lowOnce += (Oscillate(wave, phase + shift, step) - lowOnce) * lowPass;
             lowTwice += (lowOnce - lowTwice) * lowPass;

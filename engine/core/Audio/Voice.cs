@@ -1,6 +1,8 @@
 namespace Mirvo.Engine;
 
-/// <summary>One playback as the audio thread sees it. The main thread only sets targets, and the gain slides to them without a click.</summary>
+/// <summary>
+/// One playback as the audio thread sees it. The main thread only sets targets, and the gain slides to them without a click.
+/// </summary>
 internal sealed class Voice(AudioClip clip)
 {
     private const float GainPerSample = 1f / (0.005f * Mixer.SampleRate);
@@ -29,7 +31,8 @@ internal sealed class Voice(AudioClip clip)
             position %= samples.Length;
             int index = (int)position;
             gain = Maths.MoveTowards(gain, targetGain, GainPerSample);
-            float sample = gain * Maths.LerpUnclamped(samples[index], samples[(index + 1) % samples.Length], (float)(position - index));
+            float sample = gain * Maths.LerpUnclamped(
+                samples[index], samples[(index + 1) % samples.Length], (float)(position - index));
             buffer[i] += sample;
             buffer[i + 1] += sample;
             position += rate;

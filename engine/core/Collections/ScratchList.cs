@@ -1,6 +1,8 @@
 namespace Mirvo.Engine;
 
-/// <summary>Lends an empty list for the length of a <c>using</c>, so that re-entrant code can take a snapshot without allocating.</summary>
+/// <summary>
+/// Lends an empty list for the length of a <c>using</c>, so that re-entrant code can take a snapshot without allocating.
+/// </summary>
 public readonly ref struct ScratchList<T>
 {
     private static readonly Stack<List<T>> Spare = new();

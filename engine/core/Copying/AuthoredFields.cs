@@ -8,7 +8,8 @@ namespace Mirvo.Engine;
 /// </summary>
 public static class AuthoredFields
 {
-    private const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags Declared =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly Dictionary<Type, FieldInfo[]> Known = [];
 
@@ -17,7 +18,8 @@ public static class AuthoredFields
     {
         if (Known.TryGetValue(type, out var fields))
             return fields;
-        var own = type.GetFields(Declared).Where(field => type.IsValueType || field.IsPublic || field.IsDefined(typeof(AuthoredAttribute)));
+        var own = type.GetFields(Declared)
+            .Where(field => type.IsValueType || field.IsPublic || field.IsDefined(typeof(AuthoredAttribute)));
         return Known[type] = type.BaseType is { } parent ? [.. Of(parent), .. own] : [];
     }
 }

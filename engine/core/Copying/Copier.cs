@@ -40,7 +40,8 @@ internal sealed class Copier
 
     private SceneObject CopyStructure(SceneObject original, Transform? parent)
     {
-        var copy = new SceneObject(original.Name, parent, Blank(original.Transform)) { Tag = original.Tag, Layer = original.Layer };
+        var copy =
+            new SceneObject(original.Name, parent, Blank(original.Transform)) { Tag = original.Tag, Layer = original.Layer };
         counterparts[original] = copy;
         copy.SetActive(original.IsActiveSelf);
         for (int i = 1; i < original.Components.Count; i++)
@@ -50,7 +51,8 @@ internal sealed class Copier
         return copy;
     }
 
-    private T Blank<T>(T original) where T : class => (T)(counterparts[original] = Activator.CreateInstance(original.GetType(), nonPublic: true)!);
+    private T Blank<T>(T original) where T : class =>
+        (T)(counterparts[original] = Activator.CreateInstance(original.GetType(), nonPublic: true)!);
 
     private void CopyFields(object from, object to)
     {

@@ -3,17 +3,22 @@ namespace Mirvo.Engine;
 /// <summary>Copies of templates, live objects and plain data. See <see cref="AuthoredFields"/> for what a copy takes.</summary>
 public static class Copies
 {
-    /// <summary>Copies the branch with its local placement and name. An active copy is created and enabled inside the call.</summary>
+    /// <summary>
+    /// Copies the branch with its local placement and name. An active copy is created and enabled inside the call.
+    /// </summary>
     public static SceneObject Instantiate(this SceneObject original, Transform? parent = null) => Adopt(original, parent, null);
 
     /// <summary>Copies the branch to a place in the world, where it stands before any of its callbacks run.</summary>
-    public static SceneObject Instantiate(this SceneObject original, Vector3 position, Quaternion rotation, Transform? parent = null) =>
+    public static SceneObject Instantiate(
+        this SceneObject original, Vector3 position, Quaternion rotation, Transform? parent = null) =>
         Adopt(original, parent, (position, rotation));
 
     /// <summary>Copies the component's whole scene object and gives the component's counterpart.</summary>
-    public static T Instantiate<T>(this T original, Transform? parent = null) where T : Component => Adopt(original, parent, null);
+    public static T Instantiate<T>(this T original, Transform? parent = null) where T : Component =>
+        Adopt(original, parent, null);
 
-    public static T Instantiate<T>(this T original, Vector3 position, Quaternion rotation, Transform? parent = null) where T : Component =>
+    public static T Instantiate<T>(this T original, Vector3 position, Quaternion rotation, Transform? parent = null)
+        where T : Component =>
         Adopt(original, parent, (position, rotation));
 
     /// <summary>A separate, enabled asset of the same name.</summary>

@@ -51,7 +51,8 @@ public static class Input
 
     public static void QueueScroll(Vector2 notches) => Queued.Enqueue(new Happening(Kind.Scroll, notches));
 
-    public static void QueueKey(Key key, bool down) => Queued.Enqueue(new Happening(down ? Kind.KeyDown : Kind.KeyUp, default, key));
+    public static void QueueKey(Key key, bool down) =>
+        Queued.Enqueue(new Happening(down ? Kind.KeyDown : Kind.KeyUp, default, key));
 
     internal static void ReleaseAll() => Queued.Enqueue(new Happening(Kind.ReleaseAll, default));
 
@@ -65,7 +66,9 @@ public static class Input
             Apply(Queued.Dequeue());
     }
 
-    /// <summary>A frame holds one press at most, and the pointer stays where it was pressed or released until the frame is over.</summary>
+    /// <summary>
+    /// A frame holds one press at most, and the pointer stays where it was pressed or released until the frame is over.
+    /// </summary>
     private static bool FitsThisFrame(Happening next) => next.Kind switch
     {
         Kind.PointerDown => !WasPointerPressed && !WasPointerReleased,

@@ -14,7 +14,9 @@ public static class Screen
 
     public static Rect Area => new(0f, 0f, Width, Height);
 
-    /// <summary>The part that nothing covers. A window has no notch, so it is the whole screen unless a host says otherwise.</summary>
+    /// <summary>
+    /// The part that nothing covers. A window has no notch, so it is the whole screen unless a host says otherwise.
+    /// </summary>
     public static Rect SafeArea { get; set; } = Area;
 
     [StaticReset]

@@ -30,7 +30,8 @@ public static class DebugDraw
         for (int i = 0; i < CircleSegments; i++)
             Line(PointAt(i), PointAt(i + 1), color);
 
-        Vector3 PointAt(int i) => center + turn * Quaternion.FromEuler(0f, 0f, 360f * i / CircleSegments) * Vector3.Right * radius;
+        Vector3 PointAt(int i) =>
+            center + turn * Quaternion.FromEuler(0f, 0f, 360f * i / CircleSegments) * Vector3.Right * radius;
     }
 
     public static void Sphere(Vector3 center, float radius, Color color)

@@ -18,11 +18,14 @@ public static class Log
 {
     internal static Action<LogEntry>? Sink { get; set; }
 
-    public static void Info(string message, object? context = null) => Sink?.Invoke(new LogEntry(LogLevel.Info, message, context));
+    public static void Info(string message, object? context = null) =>
+        Sink?.Invoke(new LogEntry(LogLevel.Info, message, context));
 
-    public static void Warning(string message, object? context = null) => Sink?.Invoke(new LogEntry(LogLevel.Warning, message, context));
+    public static void Warning(string message, object? context = null) =>
+        Sink?.Invoke(new LogEntry(LogLevel.Warning, message, context));
 
-    public static void Error(string message, object? context = null) => Sink?.Invoke(new LogEntry(LogLevel.Error, message, context));
+    public static void Error(string message, object? context = null) =>
+        Sink?.Invoke(new LogEntry(LogLevel.Error, message, context));
 
     public static void Exception(Exception exception, object? context = null) =>
         Sink?.Invoke(new LogEntry(LogLevel.Error, exception.ToString(), context, exception));

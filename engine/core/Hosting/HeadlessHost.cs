@@ -1,6 +1,8 @@
 namespace Mirvo.Engine;
 
-/// <summary>Runs a program without a window, on a manual clock and with scripted input. Its storage and calendar outlast restarts.</summary>
+/// <summary>
+/// Runs a program without a window, on a manual clock and with scripted input. Its storage and calendar outlast restarts.
+/// </summary>
 public class HeadlessHost(AppDefinition app) : IDisposable
 {
     private Runtime? runtime;

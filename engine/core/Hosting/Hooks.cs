@@ -5,7 +5,8 @@ namespace Mirvo.Engine;
 /// <summary>Finds the start-up hooks and static resets of assemblies, in an order that is the same in every run.</summary>
 internal static class Hooks
 {
-    private const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags Statics =
+        BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly Dictionary<(Assembly, Type), MethodInfo[]> Known = [];
 
@@ -26,7 +27,8 @@ internal static class Hooks
 
     private static void Call(MethodInfo method) => method.CreateDelegate<Action>()();
 
-    private static IEnumerable<MethodInfo> Marked<T>(IEnumerable<Assembly> assemblies) where T : Attribute => assemblies.SelectMany(Marked<T>);
+    private static IEnumerable<MethodInfo> Marked<T>(IEnumerable<Assembly> assemblies) where T : Attribute =>
+        assemblies.SelectMany(Marked<T>);
 
     private static MethodInfo[] Marked<T>(Assembly assembly) where T : Attribute
     {

@@ -3,7 +3,9 @@ using System.Reflection;
 
 namespace Mirvo.Engine;
 
-/// <summary>One run of a program, driven by a host: start, frames, changes of focus, quit. A process holds one at a time.</summary>
+/// <summary>
+/// One run of a program, driven by a host: start, frames, changes of focus, quit. A process holds one at a time.
+/// </summary>
 public sealed class Runtime : IDisposable
 {
     private static Runtime? current;
@@ -84,7 +86,9 @@ public sealed class Runtime : IDisposable
         GainFocus();
     }
 
-    /// <summary>Lets everything save. While minimised that has happened already, and fresh time stamps would erase the time away.</summary>
+    /// <summary>
+    /// Lets everything save. While minimised that has happened already, and fresh time stamps would erase the time away.
+    /// </summary>
     public void Quit()
     {
         if (hasQuit)
@@ -102,7 +106,9 @@ public sealed class Runtime : IDisposable
         Preferences.Flush();
     }
 
-    /// <summary>The one point at which static state is reset. Without an earlier <see cref="Quit"/> the run ends as in a crash.</summary>
+    /// <summary>
+    /// The one point at which static state is reset. Without an earlier <see cref="Quit"/> the run ends as in a crash.
+    /// </summary>
     public void Dispose()
     {
         if (current != this)

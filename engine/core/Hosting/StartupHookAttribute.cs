@@ -10,7 +10,9 @@ public enum StartupStage
     AfterFirstScene,
 }
 
-/// <summary>Marks a static, parameterless method that runs once per start. It must not rely on other hooks of its stage.</summary>
+/// <summary>
+/// Marks a static, parameterless method that runs once per start. It must not rely on other hooks of its stage.
+/// </summary>
 [AttributeUsage(AttributeTargets.Method)]
 public sealed class StartupHookAttribute(StartupStage stage) : Attribute
 {

@@ -45,6 +45,7 @@ public sealed class Curve(params CurveKey[] keys)
         float span = to.Time - from.Time;
         float t = (time - from.Time) / span;
         float rest = 1f - t;
-        return Maths.LerpUnclamped(from.Value, to.Value, Maths.SmoothStep(t)) + span * t * rest * (from.OutTangent * rest - to.InTangent * t);
+        return Maths.LerpUnclamped(from.Value, to.Value, Maths.SmoothStep(t))
+            + span * t * rest * (from.OutTangent * rest - to.InTangent * t);
     }
 }

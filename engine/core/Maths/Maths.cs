@@ -6,7 +6,9 @@ public static class Maths
     public const float DegreesToRadians = MathF.PI / 180f;
     public const float RadiansToDegrees = 180f / MathF.PI;
 
-    /// <summary>Unlike <see cref="Math.Clamp(float, float, float)"/>, never throws: of crossed limits the minimum is tried first.</summary>
+    /// <summary>
+    /// Unlike <see cref="Math.Clamp(float, float, float)"/>, never throws: of crossed limits the minimum is tried first.
+    /// </summary>
     public static float Clamp(float value, float min, float max) => value < min ? min : value > max ? max : value;
 
     public static int Clamp(int value, int min, int max) => value < min ? min : value > max ? max : value;
@@ -32,7 +34,9 @@ public static class Maths
     public static float MoveTowards(float from, float to, float maxStep) =>
         MathF.Abs(to - from) <= maxStep ? to : from + Sign(to - from) * maxStep;
 
-    /// <summary>The share of a gap to close in a step, at any frame rate, so that about a third is left after the damping time.</summary>
+    /// <summary>
+    /// The share of a gap to close in a step, at any frame rate, so that about a third is left after the damping time.
+    /// </summary>
     public static float Damping(float dampTime, float seconds) => dampTime > 0f ? 1f - MathF.Exp(-seconds / dampTime) : 1f;
 
     /// <summary>−1 below zero, otherwise 1.</summary>

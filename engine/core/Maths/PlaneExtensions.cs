@@ -4,6 +4,7 @@ public static class PlaneExtensions
 {
     extension(Plane)
     {
-        public static Plane Through(Vector3 point, Vector3 normal) => new(normal.Normalized, -Vector3.Dot(normal.Normalized, point));
+        public static Plane Through(Vector3 point, Vector3 normal) =>
+            new(normal.Normalized, -Vector3.Dot(normal.Normalized, point));
     }
 }

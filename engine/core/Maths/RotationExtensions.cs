@@ -68,7 +68,8 @@ public static class RotationExtensions
             return 2f * MathF.Atan2(new Vector3(turn.X, turn.Y, turn.Z).Length(), MathF.Abs(turn.W)) * Maths.RadiansToDegrees;
         }
 
-        public static Quaternion LerpClamped(Quaternion from, Quaternion to, float t) => Quaternion.Lerp(from, to, Maths.Clamp01(t));
+        public static Quaternion LerpClamped(Quaternion from, Quaternion to, float t) =>
+            Quaternion.Lerp(from, to, Maths.Clamp01(t));
 
         public static Quaternion SlerpClamped(Quaternion from, Quaternion to, float t) =>
             Quaternion.Normalize(Quaternion.Slerp(from, to, Maths.Clamp01(t)));

@@ -1,6 +1,8 @@
 namespace Mirvo.Engine;
 
-/// <summary>Our axes (x right, y up, z forward) and the vector operations that the library lacks. Its own <c>Lerp</c> is unclamped.</summary>
+/// <summary>
+/// Our axes (x right, y up, z forward) and the vector operations that the library lacks. Its own <c>Lerp</c> is unclamped.
+/// </summary>
 public static class VectorExtensions
 {
     private const float TinySquared = 1e-10f;

@@ -4,7 +4,8 @@ namespace Mirvo.Engine;
 public sealed partial class MeshBuilder
 {
     public MeshPart Box(float width, float height, float depth, Color color) =>
-        Extrude([new(-0.5f, -0.5f), new(-0.5f, 0.5f), new(0.5f, 0.5f), new(0.5f, -0.5f)], 1f, color).At(0f, -0.5f, 0f).Scale(width, height, depth);
+        Extrude([new(-0.5f, -0.5f), new(-0.5f, 0.5f), new(0.5f, 0.5f), new(0.5f, -0.5f)], 1f, color)
+            .At(0f, -0.5f, 0f).Scale(width, height, depth);
 
     /// <summary>A box with its upright and top edges cut off by <paramref name="bevel"/>, so that they catch the light.</summary>
     public MeshPart BevelledBox(float width, float height, float depth, float bevel, Color color)
@@ -28,18 +29,22 @@ public sealed partial class MeshBuilder
 
     /// <summary>A flat rectangle that faces up.</summary>
     public MeshPart Plate(float width, float depth, Color color) =>
-        Polygon(color, new(-0.5f, 0f, -0.5f), new(-0.5f, 0f, 0.5f), new(0.5f, 0f, 0.5f), new(0.5f, 0f, -0.5f)).Scale(width, 1f, depth);
+        Polygon(color, new(-0.5f, 0f, -0.5f), new(-0.5f, 0f, 0.5f), new(0.5f, 0f, 0.5f), new(0.5f, 0f, -0.5f))
+            .Scale(width, 1f, depth);
 
     /// <summary>A flat disc, or a ring when it has a hole, that faces up.</summary>
     public MeshPart Disc(float radius, Color color, int sides = 16, float holeRadius = 0f) =>
         Lathe([new(radius, 0f), new(holeRadius, 0f)], color, sides);
 
-    public MeshPart Sphere(float radius, Color color, int sides = 8, int rings = 5) => Lathe(Arc(radius, -90f, 90f, rings), color, sides);
+    public MeshPart Sphere(float radius, Color color, int sides = 8, int rings = 5) =>
+        Lathe(Arc(radius, -90f, 90f, rings), color, sides);
 
     /// <summary>The upper half of a sphere, open below.</summary>
-    public MeshPart Dome(float radius, Color color, int sides = 12, int rings = 3) => Lathe(Arc(radius, 0f, 90f, rings), color, sides);
+    public MeshPart Dome(float radius, Color color, int sides = 12, int rings = 3) =>
+        Lathe(Arc(radius, 0f, 90f, rings), color, sides);
 
-    public MeshPart Cylinder(float radius, float height, Color color, int sides = 8) => Cone(radius, height, color, sides, radius);
+    public MeshPart Cylinder(float radius, float height, Color color, int sides = 8) =>
+        Cone(radius, height, color, sides, radius);
 
     public MeshPart Cone(float radius, float height, Color color, int sides = 8, float topRadius = 0f) =>
         Lathe([new(0f, 0f), new(radius, 0f), new(topRadius, height), new(0f, height)], color, sides);
@@ -79,7 +84,9 @@ public sealed partial class MeshBuilder
         }
     }
 
-    /// <summary>Skins convex rings of equally many corners, listed bottom to top and each clockwise from above, and closes both ends.</summary>
+    /// <summary>
+    /// Skins convex rings of equally many corners, listed bottom to top and each clockwise from above, and closes both ends.
+    /// </summary>
     public MeshPart Loft(Color color, params Vector3[][] rings)
     {
         int first = Faces.Count;
@@ -140,7 +147,8 @@ public sealed partial class MeshBuilder
         return points;
     }
 
-    private static Vector3[] Lifted(Vector2[] outline, float height) => Array.ConvertAll(outline, point => point.OnGround(height));
+    private static Vector3[] Lifted(Vector2[] outline, float height) =>
+        Array.ConvertAll(outline, point => point.OnGround(height));
 
     private void Walls(Vector3[] low, Vector3[] high, Color color)
     {

@@ -2,7 +2,8 @@ namespace Mirvo.Engine;
 
 /// <summary>
 /// Models a mesh from coloured solids. Each call adds one at the origin and returns its <see cref="MeshPart"/>, which is then
-/// shaped and placed: <c>model.Box(1f, 2f, 1f, red).Turn(0f, 45f, 0f).At(3f, 1f, 0f);</c> Shading is flat unless a part is smoothed.
+/// shaped and placed: <c>model.Box(1f, 2f, 1f, red).Turn(0f, 45f, 0f).At(3f, 1f, 0f);</c> Shading is flat unless a
+/// part is smoothed.
 /// </summary>
 public sealed partial class MeshBuilder
 {
@@ -70,7 +71,9 @@ public sealed partial class MeshBuilder
                 continue;
             ring.Clear();
             for (int corner = face.First; corner < face.End; corner++)
-                ring.Add(face.SmoothingGroup == 0 ? NewVertex(corner, normal) : SharedVertex(corner, normal, face.SmoothingGroup));
+                ring.Add(face.SmoothingGroup == 0
+                    ? NewVertex(corner, normal)
+                    : SharedVertex(corner, normal, face.SmoothingGroup));
             for (int i = 2; i < ring.Count; i++)
                 indices.AddRange(ring[0], ring[i - 1], ring[i]);
         }

@@ -1,13 +1,16 @@
 namespace Mirvo.Engine;
 
-/// <summary>Some faces of a <see cref="MeshBuilder"/>. Operations apply in the order they are chained, about the model's origin.</summary>
+/// <summary>
+/// Some faces of a <see cref="MeshBuilder"/>. Operations apply in the order they are chained, about the model's origin.
+/// </summary>
 public readonly struct MeshPart
 {
     private readonly MeshBuilder builder;
     private readonly int firstFace;
     private readonly int endFace;
 
-    internal MeshPart(MeshBuilder builder, int firstFace, int endFace) => (this.builder, this.firstFace, this.endFace) = (builder, firstFace, endFace);
+    internal MeshPart(MeshBuilder builder, int firstFace, int endFace) =>
+        (this.builder, this.firstFace, this.endFace) = (builder, firstFace, endFace);
 
     public Bounds Bounds => Bounds.Around(Corners);
 
@@ -30,14 +33,16 @@ public readonly struct MeshPart
 
     public MeshPart Scale(float factor) => Scale(factor, factor, factor);
 
-    public MeshPart Scale(float x, float y, float z) => x * y * z < 0f ? Apply(Matrix4x4.CreateScale(x, y, z)).Flip() : Apply(Matrix4x4.CreateScale(x, y, z));
+    public MeshPart Scale(float x, float y, float z) =>
+        x * y * z < 0f ? Apply(Matrix4x4.CreateScale(x, y, z)).Flip() : Apply(Matrix4x4.CreateScale(x, y, z));
 
     /// <summary>Narrows or widens the part toward its top, about its own upright axis.</summary>
     public MeshPart Taper(float topWidth, float topDepth)
     {
         var bounds = Bounds;
         var axis = bounds.Center with { Y = 0f };
-        return Deform(point => axis + (point - axis) * Vector3.Lerp(Vector3.One, new(topWidth, 1f, topDepth), HeightIn(bounds, point)));
+        return Deform(point =>
+            axis + (point - axis) * Vector3.Lerp(Vector3.One, new(topWidth, 1f, topDepth), HeightIn(bounds, point)));
     }
 
     /// <summary>Shifts each corner by up to <paramref name="amount"/>, keeping faces joined: rocks and foliage.</summary>
@@ -131,7 +136,9 @@ public readonly struct MeshPart
         return builder.Since(first);
     }
 
-    /// <summary>Adds the mirror image across x = 0. Like <see cref="Repeat"/>, returns all from this part to the last copy.</summary>
+    /// <summary>
+    /// Adds the mirror image across x = 0. Like <see cref="Repeat"/>, returns all from this part to the last copy.
+    /// </summary>
     public MeshPart MirrorX() => Repeat(2, static (copy, _) => copy.Scale(-1f, 1f, 1f));
 
     public MeshPart MirrorZ() => Repeat(2, static (copy, _) => copy.Scale(1f, 1f, -1f));
@@ -141,7 +148,9 @@ public readonly struct MeshPart
 
     public MeshPart Row(int count, Vector3 step) => Repeat(count, (copy, i) => copy.At(step * i));
 
-    /// <summary>Adds copies numbered from 1 until there are <paramref name="count"/> in all, and returns them with the original.</summary>
+    /// <summary>
+    /// Adds copies numbered from 1 until there are <paramref name="count"/> in all, and returns them with the original.
+    /// </summary>
     public MeshPart Repeat(int count, Action<MeshPart, int> place)
     {
         for (int i = 1; i < count; i++)

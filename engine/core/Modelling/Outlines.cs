@@ -58,7 +58,8 @@ public static class Outlines
         for (int i = 0; i < points.Count; i++)
         {
             Vector2 a = Around(points, i - 1), b = points[i], c = Around(points, i + 1);
-            bool Covers(Vector2 p) => p != a && p != b && p != c && Turn(a, b, p) <= 0f && Turn(b, c, p) <= 0f && Turn(c, a, p) <= 0f;
+            bool Covers(Vector2 p) =>
+                p != a && p != b && p != c && Turn(a, b, p) <= 0f && Turn(b, c, p) <= 0f && Turn(c, a, p) <= 0f;
             if (Turn(a, b, c) < 0f && !points.Exists(Covers))
                 return i;
         }

@@ -55,7 +55,9 @@ public sealed partial class NavAgent
         if (IsStopped || !HasPath)
             return default;
         var ahead = corners[^1] - Place;
-        float room = corners.Count > 1 ? ahead.Length() + CornerCutting : MathF.Max(ahead.Length() - stoppingDistance, 0f) + There;
+        float room = corners.Count > 1
+            ? ahead.Length() + CornerCutting
+            : MathF.Max(ahead.Length() - stoppingDistance, 0f) + There;
         return ahead.Normalized * Maths.Clamp(speed, 0f, MathF.Sqrt(2f * acceleration * room));
     }
 

@@ -1,8 +1,8 @@
 namespace Mirvo.Engine;
 
 /// <summary>
-/// Walks its object over the <see cref="NavSurface"/> to a destination, once a frame after the components' own frames. Enabling it
-/// or writing to the transform puts it on the nearest walkable point. A disabled agent has no path and ignores orders.
+/// Walks its object over the <see cref="NavSurface"/> to a destination, once a frame after the components' own frames. Enabling
+/// it or writing to the transform puts it on the nearest walkable point. A disabled agent has no path and ignores orders.
 /// </summary>
 [CreationOrder(Physics.CreationOrder)]
 public sealed partial class NavAgent : Component
@@ -44,7 +44,9 @@ public sealed partial class NavAgent : Component
     /// <summary>The velocity that its path asks for.</summary>
     public Vector3 DesiredVelocity => Desire().OnGround();
 
-    /// <summary>True while the way to a new destination is being searched. Meanwhile the agent keeps to its former path.</summary>
+    /// <summary>
+    /// True while the way to a new destination is being searched. Meanwhile the agent keeps to its former path.
+    /// </summary>
     public bool PathPending { get; private set; }
 
     public bool HasPath => corners.Count > 0;

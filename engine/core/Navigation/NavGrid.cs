@@ -1,6 +1,8 @@
 namespace Mirvo.Engine;
 
-/// <summary>The ground as square cells that count the obstacles on them. A blocked rim spares walks over it any range checks.</summary>
+/// <summary>
+/// The ground as square cells that count the obstacles on them. A blocked rim spares walks over it any range checks.
+/// </summary>
 internal sealed class NavGrid
 {
     /// <summary>The share of a cell by which points keep inside it, so that rounding never puts them in a neighbour.</summary>

@@ -1,8 +1,9 @@
 namespace Mirvo.Engine;
 
 /// <summary>
-/// A scene's walkable ground: a level rectangle around this object's position, less the room that obstacles take. An obstacle is a
-/// solid collider that belongs to neither a body nor an agent. The ground is baked when first needed and follows every change after.
+/// A scene's walkable ground: a level rectangle around this object's position, less the room that obstacles take.
+/// An obstacle is a solid collider that belongs to neither a body nor an agent. The ground is baked when first
+/// needed and follows every change after.
 /// </summary>
 [CreationOrder(Physics.CreationOrder - 1)]
 public sealed class NavSurface : Component
@@ -63,7 +64,8 @@ public sealed class NavSurface : Component
 
     private bool IsObstacle(Collider collider, float ground) =>
         collider.IsActiveAndEnabled && collider.Is(ColliderKinds.Fixed) && obstacleLayers.Contains(collider.Layer)
-        && collider.Max.Y > ground + stepHeight && collider.Min.Y < ground + headroom && collider.GetInParents<NavAgent>() is null;
+        && collider.Max.Y > ground + stepHeight && collider.Min.Y < ground + headroom
+        && collider.GetInParents<NavAgent>() is null;
 
     private void Stamp(NavGrid onto, in Shape shape, int change)
     {

@@ -18,7 +18,9 @@ public static class Navigation
     /// <summary>The bit that stands for an area in a mask; −1 for an unknown name.</summary>
     public static int AreaIndex(string name) => name == "Walkable" ? 0 : -1;
 
-    /// <summary>The nearest walkable point no farther than <paramref name="radius"/>; the zero point when there is none.</summary>
+    /// <summary>
+    /// The nearest walkable point no farther than <paramref name="radius"/>; the zero point when there is none.
+    /// </summary>
     public static bool TryFindNearest(Vector3 point, float radius, int areaMask, out Vector3 nearest)
     {
         nearest = default;

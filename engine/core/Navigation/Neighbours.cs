@@ -1,6 +1,8 @@
 namespace Mirvo.Engine;
 
-/// <summary>Works out how far each agent is, or is about to be, inside others, by sorting them into hashed squares anew every frame.</summary>
+/// <summary>
+/// Works out how far each agent is, or is about to be, inside others, by sorting them into hashed squares anew every frame.
+/// </summary>
 internal sealed class Neighbours
 {
     /// <summary>How far apart, and how many seconds ahead, agents see each other coming.</summary>
@@ -32,7 +34,9 @@ internal sealed class Neighbours
     /// <summary>The move that would take an agent, by its place in the survey, out of all others.</summary>
     public Vector2 Crowding(int index) => entries[index].Crowding;
 
-    /// <summary>Meets those entered before. A square is twice as wide as any reach, so the four around the nearest corner hold them all.</summary>
+    /// <summary>
+    /// Meets those entered before. A square is twice as wide as any reach, so the four around the nearest corner hold them all.
+    /// </summary>
     private void Enter(int index, float squareSize)
     {
         var place = entries[index].Place / squareSize;
@@ -53,7 +57,8 @@ internal sealed class Neighbours
         if (apart.Length() > room + Sight)
             return;
         var drift = entry.Velocity - other.Velocity;
-        var atNearest = apart + drift * Maths.Clamp(Maths.Fraction(-Vector2.Dot(apart, drift), drift.LengthSquared()), 0f, Foresight);
+        var atNearest = apart
+            + drift * Maths.Clamp(Maths.Fraction(-Vector2.Dot(apart, drift), drift.LengthSquared()), 0f, Foresight);
         float overlap = room - atNearest.Length();
         if (overlap <= 0f)
             return;

@@ -3,7 +3,9 @@ namespace Mirvo.Engine;
 /// <summary>One A* search at a time over a grid. It can stop after any cell and go on in a later frame.</summary>
 internal sealed class PathSearch(NavGrid grid)
 {
-    /// <summary>Overrating the way left keeps the search narrow; straightening the path wins back most of what that costs.</summary>
+    /// <summary>
+    /// Overrating the way left keeps the search narrow; straightening the path wins back most of what that costs.
+    /// </summary>
     private const float Haste = 1.4f;
 
     /// <summary>A search that has taken this many cells checks whether its goal can be reached at all.</summary>

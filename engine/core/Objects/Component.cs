@@ -79,7 +79,9 @@ public abstract partial class Component : EngineObject
 
     protected virtual void OnFrame() { }
 
-    /// <summary>When the <see cref="Animator"/> beside it moves the root. Overriding this takes that job from the animator.</summary>
+    /// <summary>
+    /// When the <see cref="Animator"/> beside it moves the root. Overriding this takes that job from the animator.
+    /// </summary>
     protected virtual void OnRootMotionPass() { }
 
     /// <summary>When the <see cref="Animator"/> beside it has posed the model and asks where to look.</summary>
@@ -91,7 +93,8 @@ public abstract partial class Component : EngineObject
     protected virtual void OnParticlesStopped() { }
 
     /// <summary>
-    /// After the physics step in which a collider entered a trigger. The objects of both, and of their bodies, are told of the other.
+    /// After the physics step in which a collider entered a trigger. The objects of both, and of their bodies, are
+    /// told of the other.
     /// </summary>
     protected virtual void OnAreaEnter(Collider other) { }
 

@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Mirvo.Engine;
 
-/// <summary>What the engine works out once per component class, so that a frame only visits components that take part in it.</summary>
+/// <summary>
+/// What the engine works out once per component class, so that a frame only visits components that take part in it.
+/// </summary>
 internal sealed class ComponentTraits
 {
     private static readonly Dictionary<Type, ComponentTraits> Known = [];
@@ -29,7 +31,8 @@ internal sealed class ComponentTraits
     public bool TakesLateFrames { get; }
     public bool TakesAppEvents { get; }
 
-    public static ComponentTraits Of(Type type) => Known.TryGetValue(type, out var traits) ? traits : Known[type] = new ComponentTraits(type);
+    public static ComponentTraits Of(Type type) =>
+        Known.TryGetValue(type, out var traits) ? traits : Known[type] = new ComponentTraits(type);
 
     private bool Overrides(string callback) => type
         .GetMember(callback, MemberTypes.Method, BindingFlags.Instance | BindingFlags.NonPublic)

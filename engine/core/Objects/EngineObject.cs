@@ -1,6 +1,8 @@
 namespace Mirvo.Engine;
 
-/// <summary>What scene objects, components and assets share: a name and a life that can end before the last reference does.</summary>
+/// <summary>
+/// What scene objects, components and assets share: a name and a life that can end before the last reference does.
+/// </summary>
 public abstract class EngineObject
 {
     private protected EngineObject()

@@ -18,7 +18,8 @@ public sealed partial class SceneObject
     public bool TryGet<T>([NotNullWhen(true)] out T? component) where T : class => (component = Get<T>()) is not null;
 
     /// <summary>For a component that the object cannot work without: its absence is a fault of the content.</summary>
-    public T Require<T>() where T : class => Get<T>() ?? throw new InvalidOperationException($"{Transform.Path} has no {typeof(T).Name}.");
+    public T Require<T>() where T : class =>
+        Get<T>() ?? throw new InvalidOperationException($"{Transform.Path} has no {typeof(T).Name}.");
 
     public T GetOrAdd<T>() where T : Component, new() => Get<T>() ?? Add<T>();
 
@@ -68,5 +69,6 @@ public sealed partial class SceneObject
         }
     }
 
-    private static bool HasName(Type? type, string name) => type is not null && (type.Name == name || HasName(type.BaseType, name));
+    private static bool HasName(Type? type, string name) =>
+        type is not null && (type.Name == name || HasName(type.BaseType, name));
 }

@@ -7,7 +7,9 @@ public sealed partial class SceneObject : EngineObject
     private Scene? rootOf;
     private bool isBeingDestroyed;
 
-    /// <summary>Makes an active object under <paramref name="parent"/>, or at the root of the scene being built or played.</summary>
+    /// <summary>
+    /// Makes an active object under <paramref name="parent"/>, or at the root of the scene being built or played.
+    /// </summary>
     /// <param name="transform">A fresh transform of a special kind, such as a UI rectangle.</param>
     public SceneObject(string name, Transform? parent = null, Transform? transform = null)
     {
@@ -48,7 +50,9 @@ public sealed partial class SceneObject : EngineObject
     /// <summary>In the order of adding, the transform first.</summary>
     public IReadOnlyList<Component> Components => components;
 
-    /// <summary>Adds a component whose authored fields are set. On an active object it is created and enabled inside the call.</summary>
+    /// <summary>
+    /// Adds a component whose authored fields are set. On an active object it is created and enabled inside the call.
+    /// </summary>
     public T Add<T>(T component) where T : Component
     {
         Attach(component);
@@ -133,7 +137,8 @@ public sealed partial class SceneObject : EngineObject
     /// <summary>Sets the flags of the whole branch before any callback runs, so that callbacks see a consistent tree.</summary>
     internal void UpdateActivity(List<Component> changed)
     {
-        bool active = IsActiveSelf && !isBeingDestroyed && (Transform.Parent?.SceneObject.IsActive ?? rootOf is { IsRunning: true });
+        bool active = IsActiveSelf && !isBeingDestroyed
+            && (Transform.Parent?.SceneObject.IsActive ?? rootOf is { IsRunning: true });
         if (active == IsActive)
             return;
         IsActive = active;

@@ -1,6 +1,8 @@
 namespace Mirvo.Engine;
 
-/// <summary>A scene object's place in the hierarchy and in space. World values are worked out when asked for, and cached.</summary>
+/// <summary>
+/// A scene object's place in the hierarchy and in space. World values are worked out when asked for, and cached.
+/// </summary>
 public partial class Transform : Component
 {
     [Authored] private Vector3 localPosition;
@@ -58,7 +60,9 @@ public partial class Transform : Component
         set => Rotation = Quaternion.FromEuler(value);
     }
 
-    /// <summary>The product of the scales down the hierarchy: exact unless a turned child sits under an unevenly scaled parent.</summary>
+    /// <summary>
+    /// The product of the scales down the hierarchy: exact unless a turned child sits under an unevenly scaled parent.
+    /// </summary>
     public Vector3 WorldScale => Parent is null ? localScale : Parent.WorldScale * localScale;
 
     public Vector3 Right => Rotation * Vector3.UnitX;
@@ -130,7 +134,8 @@ public partial class Transform : Component
             Child(i).Invalidate();
     }
 
-    private static Vector3 Divide(Vector3 a, Vector3 b) => new(Maths.Fraction(a.X, b.X), Maths.Fraction(a.Y, b.Y), Maths.Fraction(a.Z, b.Z));
+    private static Vector3 Divide(Vector3 a, Vector3 b) =>
+        new(Maths.Fraction(a.X, b.X), Maths.Fraction(a.Y, b.Y), Maths.Fraction(a.Z, b.Z));
 
     private void Change<T>(ref T slot, T value) where T : IEquatable<T>
     {

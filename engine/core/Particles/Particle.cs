@@ -1,6 +1,8 @@
 namespace Mirvo.Engine;
 
-/// <summary>A particle as it was born. The rest follows from its age, so nothing is simulated for one that is never drawn.</summary>
+/// <summary>
+/// A particle as it was born. The rest follows from its age, so nothing is simulated for one that is never drawn.
+/// </summary>
 internal readonly record struct Particle(
     double Birth, float Lifetime, Vector3 Origin, Vector3 Velocity, float Size, Color Color, Quaternion Rotation, float Spin)
 {

@@ -2,7 +2,9 @@ namespace Mirvo.Engine;
 
 public sealed partial class Body
 {
-    /// <summary>How far beyond its speed a body looks for things to hit: other bodies may knock it faster within the step.</summary>
+    /// <summary>
+    /// How far beyond its speed a body looks for things to hit: other bodies may knock it faster within the step.
+    /// </summary>
     private const float LookAhead = 0.25f;
 
     private SolverBody? solverBody;
@@ -117,7 +119,9 @@ public sealed partial class Body
         MarkCollidersChanged(Transform);
     }
 
-    /// <summary>Takes over what others wrote to the transform. A turn made inside a step glides like any other motion of the step.</summary>
+    /// <summary>
+    /// Takes over what others wrote to the transform. A turn made inside a step glides like any other motion of the step.
+    /// </summary>
     private void AdoptWrites()
     {
         if (Transform.Version == shownVersion)

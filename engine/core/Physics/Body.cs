@@ -1,13 +1,15 @@
 namespace Mirvo.Engine;
 
 /// <summary>
-/// Lets physics move an object, with the colliders on and below it. Its transform is exact inside a physics step and glides between
-/// the last two steps outside one. Writing to the transform puts the body there.
+/// Lets physics move an object, with the colliders on and below it. Its transform is exact inside a physics step and glides
+/// between the last two steps outside one. Writing to the transform puts the body there.
 /// </summary>
 [CreationOrder(Physics.CreationOrder)]
 public sealed partial class Body : Component
 {
-    /// <summary>A kinematic body goes only where its transform or <see cref="MovePosition"/> puts it, and pushes dynamic ones aside.</summary>
+    /// <summary>
+    /// A kinematic body goes only where its transform or <see cref="MovePosition"/> puts it, and pushes dynamic ones aside.
+    /// </summary>
     [field: Authored]
     public bool IsKinematic
     {
@@ -47,7 +49,9 @@ public sealed partial class Body : Component
     [field: Authored]
     public float AngularDrag { get; set => Configure(ref field, value); } = 0.5f;
 
-    /// <summary>What the last step's collisions left of it, until it is set. Setting it does nothing to a kinematic body.</summary>
+    /// <summary>
+    /// What the last step's collisions left of it, until it is set. Setting it does nothing to a kinematic body.
+    /// </summary>
     public Vector3 Velocity
     {
         get => velocity;

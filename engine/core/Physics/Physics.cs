@@ -18,7 +18,9 @@ public static partial class Physics
     /// <summary>The world if anything has needed it yet.</summary>
     internal static PhysicsWorld? WorldInUse => world;
 
-    /// <summary>The layers that a layer collides with and enters the triggers of: all, until told otherwise. Queries ignore this.</summary>
+    /// <summary>
+    /// The layers that a layer collides with and enters the triggers of: all, until told otherwise. Queries ignore this.
+    /// </summary>
     public static LayerMask LayersCollidingWith(int layer) => ~IgnoredLayers[layer];
 
     public static void SetLayersCollide(int first, int second, bool collide)

@@ -1,6 +1,8 @@
 namespace Mirvo.Engine;
 
-/// <summary>Keeps colliders, bodies and trigger areas in step with the scene. Its work goes with what moves, not with what exists.</summary>
+/// <summary>
+/// Keeps colliders, bodies and trigger areas in step with the scene. Its work goes with what moves, not with what exists.
+/// </summary>
 internal sealed class PhysicsWorld : IDisposable
 {
     private readonly List<Collider> changed = [];

@@ -1,6 +1,8 @@
 namespace Mirvo.Engine;
 
-/// <summary>Tells triggers and the colliders in them of each other. Only colliders that changed since the last step are looked at.</summary>
+/// <summary>
+/// Tells triggers and the colliders in them of each other. Only colliders that changed since the last step are looked at.
+/// </summary>
 internal sealed class TriggerAreas
 {
     private readonly List<Collider> changed = [];
@@ -81,7 +83,8 @@ internal sealed class TriggerAreas
     private void FindTouching(Collider collider, ColliderGrid grid)
     {
         touching.Clear();
-        grid.Gather(collider.Min, collider.Max, Physics.LayersCollidingWith(collider.Layer), PossiblePartners(collider), touching);
+        grid.Gather(
+            collider.Min, collider.Max, Physics.LayersCollidingWith(collider.Layer), PossiblePartners(collider), touching);
         for (int i = touching.Count - 1; i >= 0; i--)
         {
             // The trigger is always asked, so that a borderline pair gets the same answer from both sides.

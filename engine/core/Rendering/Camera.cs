@@ -1,6 +1,8 @@
 namespace Mirvo.Engine;
 
-/// <summary>Looks along its transform's +z. Screen points are pixels from the bottom left, with the distance ahead in z.</summary>
+/// <summary>
+/// Looks along its transform's +z. Screen points are pixels from the bottom left, with the distance ahead in z.
+/// </summary>
 public sealed class Camera : Component
 {
     private static readonly List<Camera> Cameras = [];
@@ -24,12 +26,15 @@ public sealed class Camera : Component
     internal static Camera? Shown => Cameras.Count > 0 ? Cameras[^1] : null;
 
     /// <summary>World to view space, where the camera looks along +z.</summary>
-    public Matrix4x4 View => Matrix4x4.CreateTranslation(-Transform.Position) * Matrix4x4.CreateFromQuaternion(Transform.Rotation.Inverted);
+    public Matrix4x4 View =>
+        Matrix4x4.CreateTranslation(-Transform.Position) * Matrix4x4.CreateFromQuaternion(Transform.Rotation.Inverted);
 
     /// <summary>View to clip space, with depth from 0 at the near plane to 1 at the far plane.</summary>
     public Matrix4x4 Projection => orthographic
-        ? Matrix4x4.CreateOrthographicLeftHanded(orthographicSize * 2f * Screen.Aspect, orthographicSize * 2f, nearPlane, farPlane)
-        : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(fieldOfView * Maths.DegreesToRadians, Screen.Aspect, nearPlane, farPlane);
+        ? Matrix4x4.CreateOrthographicLeftHanded(
+            orthographicSize * 2f * Screen.Aspect, orthographicSize * 2f, nearPlane, farPlane)
+        : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
+            fieldOfView * Maths.DegreesToRadians, Screen.Aspect, nearPlane, farPlane);
 
     public Vector3 WorldToScreen(Vector3 world)
     {
@@ -38,7 +43,8 @@ public sealed class Camera : Component
     }
 
     public Vector3 ScreenToWorld(Vector3 screen) =>
-        Transform.Position + Transform.DirectionToWorld(new Vector3((screen.XY - Screen.Size * 0.5f) * MetresPerPixel(screen.Z), screen.Z));
+        Transform.Position
+        + Transform.DirectionToWorld(new Vector3((screen.XY - Screen.Size * 0.5f) * MetresPerPixel(screen.Z), screen.Z));
 
     /// <summary>As <see cref="WorldToScreen"/>, with x and y in 0..1.</summary>
     public Vector3 WorldToViewport(Vector3 world) => WorldToScreen(world) / new Vector3(Screen.Size, 1f);

@@ -31,7 +31,9 @@ public sealed class Lighting : Component
     /// <summary>Metres ahead of the camera up to which shadows fall; 0 for none. The shorter, the sharper they are.</summary>
     public float shadowRange = 70f;
 
-    /// <summary>The height below which nothing needs shadows. The closer under the ground it lies, the sharper they are.</summary>
+    /// <summary>
+    /// The height below which nothing needs shadows. The closer under the ground it lies, the sharper they are.
+    /// </summary>
     public float shadowFloor = -2f;
 
     /// <summary>The share of the sun that a shadow takes away.</summary>

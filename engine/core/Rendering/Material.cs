@@ -26,7 +26,9 @@ public sealed class Material : DataAsset
     public static Material Glass => Assets.Define(static () => new Material { blend = BlendMode.Transparent });
 
     /// <summary>Unlit, see-through and visible from both sides.</summary>
-    public static Material Veil => Assets.Define(static () => new Material { blend = BlendMode.Transparent, lit = false, doubleSided = true });
+    public static Material Veil =>
+        Assets.Define(static () => new Material { blend = BlendMode.Transparent, lit = false, doubleSided = true });
 
-    public static Material Glow => Assets.Define(static () => new Material { blend = BlendMode.Additive, lit = false, doubleSided = true });
+    public static Material Glow =>
+        Assets.Define(static () => new Material { blend = BlendMode.Additive, lit = false, doubleSided = true });
 }

@@ -21,7 +21,9 @@ public sealed class Mesh : DataAsset
     /// <summary>Grows with every refill, so that a renderer knows when its copy is out of date.</summary>
     public int Version { get; private set; }
 
-    /// <summary>Replaces the geometry. Without colours it is white; without normals they are averaged from the triangles.</summary>
+    /// <summary>
+    /// Replaces the geometry. Without colours it is white; without normals they are averaged from the triangles.
+    /// </summary>
     public Mesh Set(
         ReadOnlySpan<Vector3> newPositions,
         ReadOnlySpan<int> newIndices,

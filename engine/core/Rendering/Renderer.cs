@@ -1,6 +1,8 @@
 namespace Mirvo.Engine;
 
-/// <summary>Anything in the world that is drawn as a mesh. Renderers that share a mesh and a material are drawn in one batch.</summary>
+/// <summary>
+/// Anything in the world that is drawn as a mesh. Renderers that share a mesh and a material are drawn in one batch.
+/// </summary>
 public abstract class Renderer : Component
 {
     public const string ColorProperty = "_Color";
@@ -17,7 +19,9 @@ public abstract class Renderer : Component
     /// <summary>Only opaque materials do. Level ground should not: its shadow falls on nothing and is costly to draw.</summary>
     public bool castsShadows = true;
 
-    /// <summary>Among see-through renderers, lower orders are drawn first whatever their distance: give water a negative one.</summary>
+    /// <summary>
+    /// Among see-through renderers, lower orders are drawn first whatever their distance: give water a negative one.
+    /// </summary>
     public int sortingOrder;
 
     /// <summary>The enabled renderers.</summary>
@@ -28,7 +32,8 @@ public abstract class Renderer : Component
 
     public virtual Matrix4x4 MeshToWorld => Transform.LocalToWorld;
 
-    public virtual Bounds WorldBounds => DrawnMesh?.Bounds.Transformed(MeshToWorld) ?? new Bounds(Transform.Position, Vector3.Zero);
+    public virtual Bounds WorldBounds =>
+        DrawnMesh?.Bounds.Transformed(MeshToWorld) ?? new Bounds(Transform.Position, Vector3.Zero);
 
     /// <summary>For content that names the colour to change. Any name but the overlay's means the main colour.</summary>
     public ref Color ColorNamed(string property) => ref property == OverlayColorProperty ? ref overlayColor : ref color;

@@ -79,7 +79,8 @@ public sealed class Routine : Wait
     {
         awaited = wait;
         yieldedInFrame = Clock.Frame;
-        dueTime = (wait.Kind == WaitKind.RealTime ? Clock.PreciseRealTime : Clock.PreciseTime) + (wait.Duration > 0f ? wait.Duration : 0f);
+        dueTime = (wait.Kind == WaitKind.RealTime ? Clock.PreciseRealTime : Clock.PreciseTime)
+            + (wait.Duration > 0f ? wait.Duration : 0f);
         if (wait is Routine { IsRunning: true } leader)
             (leader.followers ??= []).Add(this);
     }

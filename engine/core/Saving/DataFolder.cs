@@ -13,7 +13,8 @@ public sealed class DataFolder : IDisposable
 
     /// <summary>Where the platform's convention keeps a user's data for the program.</summary>
     public static string DefaultPath(string appName) => System.IO.Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), appName);
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        appName);
 
     /// <summary>
     /// Makes the folder and claims it until disposal or the end of the process; null when another copy holds it.

@@ -93,7 +93,9 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
         }
     }
 
-    /// <summary>Waits for a new snapshot, or for the time to try a failed one again. Null when closing with nothing left to do.</summary>
+    /// <summary>
+    /// Waits for a new snapshot, or for the time to try a failed one again. Null when closing with nothing left to do.
+    /// </summary>
     private long? TakeSnapshot()
     {
         lock (gate)

@@ -13,7 +13,8 @@ internal static class PreferenceFormat
 {
     private const string SpecialFloat = "float";
 
-    private static readonly JsonWriterOptions Readable = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    private static readonly JsonWriterOptions Readable =
+        new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     public static void Write(List<KeyValuePair<string, PreferenceValue>> entries, IBufferWriter<byte> destination)
     {
@@ -32,7 +33,9 @@ internal static class PreferenceFormat
         json.WriteEndObject();
     }
 
-    /// <summary>Null when the bytes are not one whole JSON object. Entries of a kind that the store has not are left out.</summary>
+    /// <summary>
+    /// Null when the bytes are not one whole JSON object. Entries of a kind that the store has not are left out.
+    /// </summary>
     public static Dictionary<string, PreferenceValue>? Read(ReadOnlyMemory<byte> bytes)
     {
         try

@@ -2,7 +2,9 @@ using System.IO;
 
 namespace Mirvo.Engine;
 
-/// <summary>The save file and the good one before it, replaced so that a cut at any point leaves the old state or the new.</summary>
+/// <summary>
+/// The save file and the good one before it, replaced so that a cut at any point leaves the old state or the new.
+/// </summary>
 internal sealed class SaveGenerations(string folder, IFileSystem files)
 {
     private readonly string previous = Path.Combine(folder, "preferences.previous.json");

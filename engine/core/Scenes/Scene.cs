@@ -1,6 +1,9 @@
 namespace Mirvo.Engine;
 
-/// <summary>An entry of the scene list. Objects made without a parent while <paramref name="Build"/> runs are the scene's roots; none wakes until it returns.</summary>
+/// <summary>
+/// An entry of the scene list. Objects made without a parent while <paramref name="Build"/> runs are the
+/// scene's roots; none wakes until it returns.
+/// </summary>
 public sealed record SceneDefinition(string Name, Action Build);
 
 /// <summary>A loaded set of scene objects.</summary>

@@ -19,7 +19,8 @@ public sealed class SceneLoad
     /// <summary>Also true when a later request took this one's place.</summary>
     public bool IsDone { get; internal set; }
 
-    public float Progress => IsDone ? 1f : framesPrepared == FramesToPrepare ? HeldProgress : HeldProgress * framesPrepared / FramesToPrepare;
+    public float Progress =>
+        IsDone ? 1f : framesPrepared == FramesToPrepare ? HeldProgress : HeldProgress * framesPrepared / FramesToPrepare;
 
     internal void SkipPreparation() => framesPrepared = FramesToPrepare;
 

@@ -4,7 +4,9 @@ namespace Mirvo.Engine;
 /// <param name="Binding">What the clip's track is bound to.</param>
 public readonly record struct ClipFrame(double Time, double Duration, EngineObject? Binding);
 
-/// <summary>What a clip of a sequence does. It should show the state for the time it is given, as the play head may jump.</summary>
+/// <summary>
+/// What a clip of a sequence does. It should show the state for the time it is given, as the play head may jump.
+/// </summary>
 public abstract class ClipBehaviour
 {
     /// <summary>In each frame, and at each seek, that finds the play head inside the clip.</summary>

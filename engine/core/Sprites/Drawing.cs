@@ -25,7 +25,8 @@ public sealed class Drawing
 
     /// <summary>
     /// Any shape: <c>M x y</c> moves, <c>L x y</c>, <c>H x</c> and <c>V y</c> draw lines, <c>Q cx cy x y</c> and
-    /// <c>C ax ay bx by x y</c> curves, <c>A rx ry tilt large clockwise x y</c> an arc, and <c>Z</c> closes. Small letters are relative.
+    /// <c>C ax ay bx by x y</c> curves, <c>A rx ry tilt large clockwise x y</c> an arc, and <c>Z</c> closes. Small
+    /// letters are relative.
     /// </summary>
     public Figure Path(string commands)
     {

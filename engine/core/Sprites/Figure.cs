@@ -6,7 +6,9 @@ public sealed record Pen(Paint Paint, float Width);
 /// <summary>A blurred copy behind a figure.</summary>
 public sealed record SoftShadow(Color Color, float Blur, Vector2 Offset);
 
-/// <summary>One shape of a <see cref="Drawing"/> and its look. It is painted in the order shadow, outline, fill, stroke.</summary>
+/// <summary>
+/// One shape of a <see cref="Drawing"/> and its look. It is painted in the order shadow, outline, fill, stroke.
+/// </summary>
 public sealed class Figure(string commands)
 {
     /// <summary>The shape, in the notation of <see cref="Drawing.Path"/>.</summary>

@@ -25,7 +25,8 @@ public readonly struct FrameTaskBuilder(FrameTask task)
         awaiter.OnCompleted(task.Resume ??= ParkedMachine<TMachine>.Park(machine, task));
 
     public void AwaitUnsafeOnCompleted<TAwaiter, TMachine>(ref TAwaiter awaiter, ref TMachine machine)
-        where TAwaiter : ICriticalNotifyCompletion where TMachine : IAsyncStateMachine => AwaitOnCompleted(ref awaiter, ref machine);
+        where TAwaiter : ICriticalNotifyCompletion where TMachine : IAsyncStateMachine =>
+        AwaitOnCompleted(ref awaiter, ref machine);
 }
 
 /// <inheritdoc cref="FrameTaskBuilder"/>
@@ -53,5 +54,6 @@ public readonly struct FrameTaskBuilder<T>(FrameTask<T> task)
         new FrameTaskBuilder(task).AwaitOnCompleted(ref awaiter, ref machine);
 
     public void AwaitUnsafeOnCompleted<TAwaiter, TMachine>(ref TAwaiter awaiter, ref TMachine machine)
-        where TAwaiter : ICriticalNotifyCompletion where TMachine : IAsyncStateMachine => AwaitOnCompleted(ref awaiter, ref machine);
+        where TAwaiter : ICriticalNotifyCompletion where TMachine : IAsyncStateMachine =>
+        AwaitOnCompleted(ref awaiter, ref machine);
 }

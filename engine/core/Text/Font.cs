@@ -18,7 +18,9 @@ public static class Font
 
     public static float CapHeight { get; } = Word(Table("OS/2"u8) + 88) / UnitsPerEm;
 
-    /// <summary>From the baseline to the top of a line. Capitals stand in the middle of their line, as they should on a button.</summary>
+    /// <summary>
+    /// From the baseline to the top of a line. Capitals stand in the middle of their line, as they should on a button.
+    /// </summary>
     public static float Ascent => (LineHeight + CapHeight) / 2f;
 
     public static float Descent => LineHeight - Ascent;

@@ -21,7 +21,9 @@ public sealed partial class RichText : ILayoutSize
         }
     }
 
-    /// <summary>Shrinks the text from the size it was given until it fits its rectangle. Switched off, the size it found stays.</summary>
+    /// <summary>
+    /// Shrinks the text from the size it was given until it fits its rectangle. Switched off, the size it found stays.
+    /// </summary>
     [field: Authored]
     public bool AutoSize { get; set => SetAndLayOut(ref field, value); }
 

@@ -18,7 +18,8 @@ public sealed class SpriteSet : DataAsset
     }
 
     internal (string Name, Sprite Sprite)? Find(ReadOnlySpan<char> name, int index) =>
-        sprites.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(name, out string? key, out var found) && (uint)index < found.Length
+        sprites.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(name, out string? key, out var found)
+        && (uint)index < found.Length
             ? (key, found[index])
             : null;
 }

@@ -1,6 +1,8 @@
 namespace Mirvo.Engine;
 
-/// <summary>A laid-out letter, blank, line break or inline sprite, in the local space of its text. Tags leave no characters.</summary>
+/// <summary>
+/// A laid-out letter, blank, line break or inline sprite, in the local space of its text. Tags leave no characters.
+/// </summary>
 public record struct TextCharacter
 {
     /// <summary>The <see cref="Value"/> of an inline sprite.</summary>

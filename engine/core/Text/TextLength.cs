@@ -10,7 +10,8 @@ internal readonly record struct TextLength(float Units = 0f, float Ems = 0f, flo
     public static TextLength? Parse(ReadOnlySpan<char> text)
     {
         var digits = text.TrimEnd("empx%");
-        if (!float.TryParse(digits, NumberStyles.Float, CultureInfo.InvariantCulture, out float number) || !float.IsFinite(number))
+        if (!float.TryParse(digits, NumberStyles.Float, CultureInfo.InvariantCulture, out float number)
+            || !float.IsFinite(number))
             return null;
         return text[digits.Length..] switch
         {

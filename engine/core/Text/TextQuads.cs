@@ -28,7 +28,8 @@ internal static class TextQuads
         }
     }
 
-    private static void AddBacking(UIDrawList list, ReadOnlySpan<TextCharacter> characters, Color color, float growth, Vector2 offset)
+    private static void AddBacking(
+        UIDrawList list, ReadOnlySpan<TextCharacter> characters, Color color, float growth, Vector2 offset)
     {
         foreach (ref readonly var character in characters)
         {

@@ -1,6 +1,8 @@
 namespace Mirvo.Engine;
 
-/// <summary>Text in the world, aligned on its transform and never wrapped. It understands the tags of <see cref="RichText"/>.</summary>
+/// <summary>
+/// Text in the world, aligned on its transform and never wrapped. It understands the tags of <see cref="RichText"/>.
+/// </summary>
 public sealed class WorldText : WorldGraphic
 {
     /// <summary>The size of an em, in metres.</summary>

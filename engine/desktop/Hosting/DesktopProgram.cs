@@ -52,7 +52,8 @@ public static class DesktopProgram
         using var renderer = new FrameRenderer(window.GL, options.Quality);
         using var storage = new PreferenceFile(folder.Path);
         int seed = options.Seed ?? Random.Shared.Next();
-        log.Write(new LogEntry(LogLevel.Info, $"{app.Name} starts with seed {seed} on {window.GL.GetStringS(StringName.Renderer)}."));
+        log.Write(new LogEntry(
+            LogLevel.Info, $"{app.Name} starts with seed {seed} on {window.GL.GetStringS(StringName.Renderer)}."));
 
         using var runtime = new Runtime(app, new HostServices
         {
@@ -65,7 +66,8 @@ public static class DesktopProgram
         });
         using var audio = AudioOutput.Open();
 
-        var loop = new WindowLoop(window, renderer, audio, runtime, signals, () => log.Write(new LogEntry(LogLevel.Info, FirstFrameShown)));
+        var loop = new WindowLoop(
+            window, renderer, audio, runtime, signals, () => log.Write(new LogEntry(LogLevel.Info, FirstFrameShown)));
         if (options.Frames is { } frames)
             loop.RunFixedFrames(frames, draw: options.Screenshot is null || !window.IsOffscreen);
         else

@@ -6,7 +6,9 @@ namespace Mirvo.Engine.Desktop;
 /// A letter as a field of distances to its edge. One small picture then gives a sharp letter at any size, and a bolder one or
 /// its outline by cutting the field further out.
 /// </summary>
-/// <param name="Ink">The letter's own bounds in ems from its origin, y up. The picture reaches <see cref="Reach"/> further.</param>
+/// <param name="Ink">
+/// The letter's own bounds in ems from its origin, y up. The picture reaches <see cref="Reach"/> further.
+/// </param>
 /// <param name="Texels">White, premultiplied by the encoded distance, top row first.</param>
 internal sealed record GlyphField(Rect Ink, int Width, int Height, uint[] Texels)
 {
@@ -50,7 +52,8 @@ internal sealed record GlyphField(Rect Ink, int Width, int Height, uint[] Texels
             float distance = MathF.Sqrt(squares[i]) / TexelsPerEm * (inside ? -1f : 1f);
             texels[i] = (uint)(Maths.Clamp01(LevelAt(distance)) * 255f + 0.5f) * 0x01010101;
         }
-        var bounds = Rect.FromCorners(new Vector2(ink.Left, -ink.Bottom) / TexelsPerEm, new Vector2(ink.Right, -ink.Top) / TexelsPerEm);
+        var bounds = Rect.FromCorners(
+            new Vector2(ink.Left, -ink.Bottom) / TexelsPerEm, new Vector2(ink.Right, -ink.Top) / TexelsPerEm);
         return new GlyphField(bounds, width, height, texels);
     }
 
@@ -87,7 +90,8 @@ internal sealed record GlyphField(Rect Ink, int Width, int Height, uint[] Texels
 
         Vector2 At(int index) => new(points[index].X, points[index].Y);
 
-        static Vector2 Bend(Vector2 from, Vector2 pull, Vector2 to, float t) => (1f - t) * ((1f - t) * from + 2f * t * pull) + t * t * to;
+        static Vector2 Bend(Vector2 from, Vector2 pull, Vector2 to, float t) =>
+            (1f - t) * ((1f - t) * from + 2f * t * pull) + t * t * to;
 
         void AddCurve(Func<float, Vector2> pointAt)
         {

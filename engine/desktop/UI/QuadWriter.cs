@@ -41,7 +41,9 @@ internal sealed class QuadWriter(QuadBatch batch, UIAtlas atlas)
         Vector4 Span(Vector3 edge) => Vector4.Abs(Vector4.Transform(new Vector4(edge, 0f), toClip));
     }
 
-    /// <summary>World units to a drawing unit. The stretched middle of a sliced sprite does not count: it goes by its border.</summary>
+    /// <summary>
+    /// World units to a drawing unit. The stretched middle of a sliced sprite does not count: it goes by its border.
+    /// </summary>
     private float ScaleOf(in UIQuad quad, Sprite sprite)
     {
         float across = ScaleAlong(quad.A, quad.D, sprite), up = ScaleAlong(quad.A, quad.B, sprite);
@@ -72,7 +74,8 @@ internal sealed class QuadWriter(QuadBatch batch, UIAtlas atlas)
         var (ink, region) = atlas.Glyph(em.Picture.Glyph);
         Vector2 margin = new(growth + 0.5f / pixelsPerEm), reach = new(GlyphField.Reach);
         Vector2 min = ink.Min - margin, max = ink.Max + margin;
-        var quad = em with { A = Corner(min.X, min.Y), B = Corner(min.X, max.Y), C = Corner(max.X, max.Y), D = Corner(max.X, min.Y) };
+        var quad =
+            em with { A = Corner(min.X, min.Y), B = Corner(min.X, max.Y), C = Corner(max.X, max.Y), D = Corner(max.X, min.Y) };
         Write(quad, region, new Vector2(GlyphField.LevelAt(growth), GlyphField.Range * pixelsPerEm * Sharpness));
 
         UIVertex Corner(float x, float y) =>

@@ -87,7 +87,8 @@ public static class SpritePainter
     private static SKPath SilhouetteOf(Drawing drawing)
     {
         var whole = new SKPath();
-        foreach (var figure in drawing.Figures.Where(f => f is { Clip: null, Softness: 0f } && (f.Erases || f.FillPaint is not null)))
+        var solid = drawing.Figures.Where(f => f is { Clip: null, Softness: 0f } && (f.Erases || f.FillPaint is not null));
+        foreach (var figure in solid)
         {
             using var shape = ShapeOf(figure);
             shape.Transform(ToSkia(figure.Placement));
@@ -100,7 +101,10 @@ public static class SpritePainter
     }
 
     private static SKPaint Brush(SKPaintStyle style, float width) =>
-        new() { IsAntialias = true, Style = style, StrokeWidth = width, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+        new()
+        {
+            IsAntialias = true, Style = style, StrokeWidth = width, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round,
+        };
 
     private static SKShader ShaderOf(Paint paint, SKRect bounds)
     {

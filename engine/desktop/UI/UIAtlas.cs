@@ -61,13 +61,16 @@ internal sealed class UIAtlas : IDisposable
     public Rect Sprite(Sprite sprite, float pixelsPerUnit)
     {
         float longest = MathF.Max(sprite.Size.X, sprite.Size.Y);
-        int level = Maths.CeilToInt(2f * MathF.Log2(Maths.Clamp(longest * pixelsPerUnit * Oversampling, SmallestSprite, LargestSprite)));
+        int level = Maths.CeilToInt(
+            2f * MathF.Log2(Maths.Clamp(longest * pixelsPerUnit * Oversampling, SmallestSprite, LargestSprite)));
         if (sprites.TryGetValue((sprite, level), out var known))
             return known;
 
-        var size = Vector2.Max(Vector2.One, Vector2.Round(sprite.Size / longest * MathF.Min(MathF.Pow(2f, level / 2f), LargestSprite)));
+        var size = Vector2.Max(
+            Vector2.One, Vector2.Round(sprite.Size / longest * MathF.Min(MathF.Pow(2f, level / 2f), LargestSprite)));
         using var bitmap = SpritePainter.Render(sprite, (int)size.X, (int)size.Y);
-        return sprites[(sprite, level)] = Store(MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()), bitmap.Width, bitmap.Height);
+        return sprites[(sprite, level)] =
+            Store(MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()), bitmap.Width, bitmap.Height);
     }
 
     public void Dispose() => gl.DeleteTexture(texture);
@@ -100,7 +103,8 @@ internal sealed class UIAtlas : IDisposable
     private unsafe void Clear(int side)
     {
         gl.TexImage2D(
-            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)side, (uint)side, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)side, (uint)side, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, null);
         packer = new ShelfPacker(side);
         glyphs.Clear();
         sprites.Clear();

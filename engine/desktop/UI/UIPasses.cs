@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Mirvo.Engine.Desktop;
 
-/// <summary>Draws the core's UI quads. Pictures, letters and masks share one shader and one texture, so a pass is one draw call.</summary>
+/// <summary>
+/// Draws the core's UI quads. Pictures, letters and masks share one shader and one texture, so a pass is one draw call.
+/// </summary>
 internal sealed class UIPasses : IDisposable
 {
     private const int MaskEdges = 4;

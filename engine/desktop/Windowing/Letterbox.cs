@@ -6,7 +6,8 @@ internal readonly record struct Letterbox(int X, int Y, int Width, int Height, b
     public static Letterbox In(int windowWidth, int windowHeight)
     {
         float scale = MathF.Min((float)windowWidth / Screen.Width, (float)windowHeight / Screen.Height);
-        int width = Math.Max(Maths.RoundToInt(Screen.Width * scale), 1), height = Math.Max(Maths.RoundToInt(Screen.Height * scale), 1);
+        int width = Math.Max(Maths.RoundToInt(Screen.Width * scale), 1);
+        int height = Math.Max(Maths.RoundToInt(Screen.Height * scale), 1);
         bool hasBars = (width, height) != (windowWidth, windowHeight);
         return new Letterbox((windowWidth - width) / 2, (windowHeight - height) / 2, width, height, hasBars);
     }

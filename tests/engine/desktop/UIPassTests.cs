@@ -19,7 +19,8 @@ public sealed class UIPassTests : IDisposable
         Box(screen, 0f, 0f, 100f).Add(new Image { sprite = Flag(Color.Red, Color.Blue) });
         var mask = Box(screen, 200f, 0f, 50f).Add<Mask>().Rect;
         Box(mask, 0f, 0f, 100f).Add(new Image { color = Color.White.WithAlpha(0.5f) });
-        var label = Box(screen, 400f, 0f, 300f).Add(new RichText { Text = "L", FontSize = 200f, effects = new(Color.Green, 0.1f) });
+        var label = Box(screen, 400f, 0f, 300f)
+            .Add(new RichText { Text = "L", FontSize = 200f, effects = new(Color.Green, 0.1f) });
         var origin = label.Rect.LocalToScreen(label.Characters[0].Origin);
 
         var picture = view.Capture();
@@ -45,7 +46,8 @@ public sealed class UIPassTests : IDisposable
         Stand(new SpriteRenderer { sprite = Flag(Color.Red, Color.Red) }, 5f);
         Stand(new SpriteRenderer { sprite = Flag(Color.Blue, Color.Blue), height = 4f }, 6f);
         Stand(new SpriteRenderer { sprite = Flag(Color.Yellow, Color.Yellow), height = 4f }, -6f);
-        Stand(new MeshRenderer { mesh = MeshBuilder.Build(m => m.Sphere(0.3f, Color.Green).At(1f, 0f, 0f)), material = Material.Unlit }, 4f);
+        Stand(
+            new MeshRenderer { mesh = MeshBuilder.Build(m => m.Sphere(0.3f, Color.Green).At(1f, 0f, 0f)), material = Material.Unlit }, 4f);
 
         var picture = view.Capture();
         AssertShows(picture, Color.Red, Screen.Area.Center);
@@ -80,7 +82,8 @@ public sealed class UIPassTests : IDisposable
         });
     }
 
-    private static UIRect Box(UIRect parent, float x, float y, float side) => parent.AddChild("Box").Pin(Anchor.BottomLeft, x, y, side, side);
+    private static UIRect Box(UIRect parent, float x, float y, float side) =>
+        parent.AddChild("Box").Pin(Anchor.BottomLeft, x, y, side, side);
 
     private static Sprite Flag(Color top, Color bottom) => new(10f, 10f, d =>
     {
@@ -91,6 +94,7 @@ public sealed class UIPassTests : IDisposable
     private static void AssertShows(Picture picture, Color expected, Vector2 point)
     {
         var seen = picture[(int)point.X, (int)point.Y];
-        Assert.True(Vector4.Distance(expected.ToVector(), seen.ToVector()) < 0.03f, $"Expected {expected} at {point}, saw {seen}.");
+        Assert.True(
+            Vector4.Distance(expected.ToVector(), seen.ToVector()) < 0.03f, $"Expected {expected} at {point}, saw {seen}.");
     }
 }

@@ -29,13 +29,17 @@ public static class Fairground
         ParticleEffect[] effects =
         [
             new() { shape = EmitterShape.Cone, rate = 14f, lifetime = 1.6f, startSize = 1.1f, drag = 0.4f, spin = 60f },
-            new() { form = ParticleForm.Chip, shape = EmitterShape.Cone, rate = 40f, startSpeed = 7f, gravity = 12f, colors = party },
+            new()
+            {
+                form = ParticleForm.Chip, shape = EmitterShape.Cone, rate = 40f, startSpeed = 7f, gravity = 12f, colors = party,
+            },
             new() { form = ParticleForm.Spark, rate = 70f, startSpeed = 6f, startSize = 0.8f, drag = 3f, colors = [party[1]] },
             new() { form = ParticleForm.Disc, rate = 12f, startSize = 1.5f, material = Material.Glow, colors = party },
             new() { form = ParticleForm.Star, rate = 16f, startSize = 0.8f, spin = 200f, material = Material.Veil },
             new()
             {
-                form = ParticleForm.Ring, liesFlat = true, rate = 3f, lifetime = 1f, startSpeed = 0f, startSize = 3.5f, variation = 0f,
+                form = ParticleForm.Ring, liesFlat = true, rate = 3f, lifetime = 1f, startSpeed = 0f,
+                startSize = 3.5f, variation = 0f,
                 sizeOverLife = ParticleEffect.Grow, colorOverLife = ColorRamp.FadeOut, material = Material.Veil,
             },
         ];
@@ -52,7 +56,8 @@ public static class Fairground
         var body = Part(sheep, "Body", new(0f, 0.9f, 0f), m => m.Sphere(0.5f, Wool).Scale(1f, 0.9f, 1.4f));
         Part(body, "Head", new(0f, 0.25f, 0.6f), m => m.Box(0.35f, 0.35f, 0.45f, Hoof).At(0f, 0f, 0.2f));
         for (int i = 0; i < 4; i++)
-            Part(body, $"Leg{i}", new(i % 2 * 0.5f - 0.25f, -0.3f, i / 2 * 0.8f - 0.4f), m => m.Rod(default, new(0f, -0.6f, 0f), 0.1f, Hoof));
+            Part(body, $"Leg{i}", new(i % 2 * 0.5f - 0.25f, -0.3f, i / 2 * 0.8f - 0.4f),
+                m => m.Rod(default, new(0f, -0.6f, 0f), 0.1f, Hoof));
         sheep.Add(new Animator { Controller = Trot }).SetFloat("Offset", offset);
     }
 

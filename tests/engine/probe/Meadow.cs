@@ -58,7 +58,8 @@ public static class Meadow
     {
         Show(MeshBuilder.Build(m => m.Sphere(2f, Color.Hex(0xE8ECF4), 16, 8).Scale(1f, 0.25f, 1f).Smooth()), new(0f, 5f, 0f));
         Show(MeshBuilder.Build(m => m.Dome(1f, Color.Hex(0x55CCFF, 0.7f))), new(0f, 5.4f, 0f)).material = Material.Glass;
-        Show(MeshBuilder.Build(m => m.Cone(2.2f, 5f, Color.Hex(0x66DDFF, 0.2f), 24, 0.5f)), Vector3.Up * 0.05f).material = Material.Glow;
+        Show(MeshBuilder.Build(m => m.Cone(2.2f, 5f, Color.Hex(0x66DDFF, 0.2f), 24, 0.5f)), Vector3.Up * 0.05f)
+            .material = Material.Glow;
     }
 
     private static void BuildCrates()

@@ -1,6 +1,8 @@
 namespace Mirvo.Engine.Probe;
 
-/// <summary>A small program of the engine alone, for the tests that need a real window and for judging the renderer by eye.</summary>
+/// <summary>
+/// A small program of the engine alone, for the tests that need a real window and for judging the renderer by eye.
+/// </summary>
 public static class ProbeApp
 {
     public const string AssemblyName = "Mirvo.Engine.Probe";

@@ -44,7 +44,8 @@ public sealed class Witness : Component
 
     protected override void OnDisabled() => Tell("disabled");
 
-    private static void Tell(string happening) => Preferences.SetString(StoryKey, $"{Preferences.GetString(StoryKey)} {happening}".Trim());
+    private static void Tell(string happening) =>
+        Preferences.SetString(StoryKey, $"{Preferences.GetString(StoryKey)} {happening}".Trim());
 
     private void CountClick()
     {

@@ -35,7 +35,8 @@ public sealed class ChildProcess : IDisposable
     public int WaitForExit()
     {
         if (!process.WaitForExit(Eventually.Patience))
-            throw new TimeoutException($"{process.StartInfo.FileName} {string.Join(' ', process.StartInfo.ArgumentList)} did not end.");
+            throw new TimeoutException(
+                $"{process.StartInfo.FileName} {string.Join(' ', process.StartInfo.ArgumentList)} did not end.");
 
         // Only the wait without a time limit also waits for the last of the output.
         process.WaitForExit();

@@ -11,7 +11,8 @@ public sealed class ProgramRun : IDisposable
 
     /// <param name="assembly">The program's name, such as "Saucer".</param>
     /// <param name="environment"><see cref="VirtualDesktop.Variables"/>, <see cref="Offscreen"/> or a variation.</param>
-    public ProgramRun(string assembly, string dataFolder, IReadOnlyDictionary<string, string?> environment, params string[] arguments)
+    public ProgramRun(
+        string assembly, string dataFolder, IReadOnlyDictionary<string, string?> environment, params string[] arguments)
     {
         folder = dataFolder;
         var variables = new Dictionary<string, string?>(environment);
@@ -19,7 +20,8 @@ public sealed class ProgramRun : IDisposable
         string program = Path.Combine(AppContext.BaseDirectory, $"{assembly}.dll");
 
         // A test run started in the background ignores SIGINT, and the program would inherit that.
-        Process = new ChildProcess("env", ["--default-signal=INT", "dotnet", program, "--data-dir", dataFolder, .. arguments], variables);
+        Process = new ChildProcess(
+            "env", ["--default-signal=INT", "dotnet", program, "--data-dir", dataFolder, .. arguments], variables);
     }
 
     /// <summary>The environment for drawing without a display.</summary>

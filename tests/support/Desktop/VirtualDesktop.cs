@@ -19,7 +19,8 @@ public sealed class VirtualDesktop : IDisposable
 
             // The manager announces itself before it can take windows; its start-up command runs once it can.
             manager = new ChildProcess("openbox", ["--sm-disable", "--startup", "echo ready"], Variables);
-            Eventually.Holds(() => manager.Output.Contains("ready"), () => $"openbox did not start: {string.Join('\n', manager.Errors)}");
+            Eventually.Holds(
+                () => manager.Output.Contains("ready"), () => $"openbox did not start: {string.Join('\n', manager.Errors)}");
         }
         catch
         {
@@ -43,7 +44,8 @@ public sealed class VirtualDesktop : IDisposable
     public DesktopWindow WindowOf(ProgramRun program)
     {
         program.WaitUntil(
-            () => Run("xdotool", "getactivewindow", "getwindowpid") is [var id] && id == $"{program.Process.Id}", "an active window");
+            () => Run("xdotool", "getactivewindow", "getwindowpid") is [var id] && id == $"{program.Process.Id}",
+            "an active window");
         return new DesktopWindow(this, Run("xdotool", "getactivewindow")[0]);
     }
 

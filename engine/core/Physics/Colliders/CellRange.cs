@@ -11,7 +11,9 @@ internal readonly record struct CellRange(int MinX, int MinZ, int MaxX, int MaxZ
     public static CellRange Under(Vector3 min, Vector3 max, float cellSize)
     {
         const float Limit = 1 << 24;
-        var cells = Vector4.ClampNative(new Vector4(min.X, min.Z, max.X, max.Z) / cellSize, new Vector4(-Limit), new Vector4(Limit));
-        return new CellRange(Maths.FloorToInt(cells.X), Maths.FloorToInt(cells.Y), Maths.FloorToInt(cells.Z), Maths.FloorToInt(cells.W));
+        var cells = Vector4.ClampNative(
+            new Vector4(min.X, min.Z, max.X, max.Z) / cellSize, new Vector4(-Limit), new Vector4(Limit));
+        return new CellRange(
+            Maths.FloorToInt(cells.X), Maths.FloorToInt(cells.Y), Maths.FloorToInt(cells.Z), Maths.FloorToInt(cells.W));
     }
 }

@@ -17,7 +17,9 @@ public abstract class Collider : Component
     [field: Authored]
     public Vector3 Center { get; set => Change(ref field, value); }
 
-    /// <summary>A trigger stops nothing. It reports the solid colliders that enter and leave it, if either side has a body.</summary>
+    /// <summary>
+    /// A trigger stops nothing. It reports the solid colliders that enter and leave it, if either side has a body.
+    /// </summary>
     [field: Authored]
     public bool IsTrigger { get; set => Change(ref field, value); }
 

@@ -1,8 +1,8 @@
 namespace Mirvo.Engine;
 
 /// <summary>
-/// Finds the colliders near a place. Space is cut into upright columns, and the table of columns repeats, so the world has no edge.
-/// The columns' lists are linked through one array: a collider that wanders into new land allocates nothing.
+/// Finds the colliders near a place. Space is cut into upright columns, and the table of columns repeats, so the world has no
+/// edge. The columns' lists are linked through one array: a collider that wanders into new land allocates nothing.
 /// </summary>
 internal sealed class ColliderGrid
 {
@@ -28,7 +28,8 @@ internal sealed class ColliderGrid
 
     /// <summary>Appends the colliders whose bounds touch a box.</summary>
     /// <param name="continued">Leaves out what the search before found.</param>
-    public void Gather(Vector3 min, Vector3 max, LayerMask layers, ColliderKinds kinds, List<Collider> found, bool continued = false)
+    public void Gather(
+        Vector3 min, Vector3 max, LayerMask layers, ColliderKinds kinds, List<Collider> found, bool continued = false)
     {
         if (!continued)
             search++;
@@ -121,7 +122,8 @@ internal sealed class ColliderGrid
         public int Next = next;
     }
 
-    private readonly struct Filter(Vector3 min, Vector3 max, LayerMask layers, ColliderKinds kinds, long search, List<Collider> found)
+    private readonly struct Filter(
+        Vector3 min, Vector3 max, LayerMask layers, ColliderKinds kinds, long search, List<Collider> found)
     {
         public void Offer(Collider collider)
         {

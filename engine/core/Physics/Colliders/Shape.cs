@@ -33,7 +33,8 @@ internal readonly record struct Shape(Vector3 Center, Quaternion Rotation, Vecto
 
     /// <summary>Equal but for rounding noise.</summary>
     public bool Resembles(in Shape other) =>
-        Vector3.Distance(Center, other.Center) + Vector3.Distance(Extents, other.Extents) + MathF.Abs(Radius - other.Radius) < 2e-3f
+        Vector3.Distance(Center, other.Center) + Vector3.Distance(Extents, other.Extents)
+        + MathF.Abs(Radius - other.Radius) < 2e-3f
         && MathF.Abs(Quaternion.Dot(Rotation, other.Rotation)) > 0.99999f;
 
     /// <summary>Zero or less for a point inside.</summary>

@@ -13,13 +13,17 @@ public static partial class Physics
         SphereCast(ray, 0f, out hit, reach, layers, triggers);
 
     /// <summary>The nearest hits that fit into the buffer, nearest first.</summary>
-    public static int RayCastAll(Ray ray, Span<CastHit> hits, float reach, LayerMask layers, TriggerInteraction triggers = default) =>
+    public static int RayCastAll(
+        Ray ray, Span<CastHit> hits, float reach, LayerMask layers, TriggerInteraction triggers = default) =>
         SphereCastAll(ray, 0f, hits, reach, layers, triggers);
 
-    public static bool LineCast(Vector3 from, Vector3 to, out CastHit hit, LayerMask layers, TriggerInteraction triggers = default) =>
+    public static bool LineCast(
+        Vector3 from, Vector3 to, out CastHit hit, LayerMask layers, TriggerInteraction triggers = default) =>
         RayCast(new Ray(from, to - from), out hit, Vector3.Distance(from, to), layers, triggers);
 
-    /// <summary>The nearest hit. What the sphere overlaps at the start is hit at distance 0; without a radius it is a ray.</summary>
+    /// <summary>
+    /// The nearest hit. What the sphere overlaps at the start is hit at distance 0; without a radius it is a ray.
+    /// </summary>
     public static bool SphereCast(
         Ray ray, float radius, out CastHit hit, float reach, LayerMask layers, TriggerInteraction triggers = default)
     {
@@ -50,7 +54,8 @@ public static partial class Physics
 
     /// <param name="extents">Half the box's size.</param>
     public static int OverlapBox(
-        Vector3 center, Vector3 extents, Quaternion rotation, Span<Collider> found, LayerMask layers, TriggerInteraction triggers = default) =>
+        Vector3 center, Vector3 extents, Quaternion rotation, Span<Collider> found, LayerMask layers,
+        TriggerInteraction triggers = default) =>
         Overlap(new Shape(center, rotation, Vector3.Abs(extents), 0f), found, layers, triggers);
 
     public static bool AnyInSphere(Vector3 center, float radius, LayerMask layers, TriggerInteraction triggers = default) =>
@@ -77,7 +82,9 @@ public static partial class Physics
         return count;
     }
 
-    /// <summary>Searches stretch by stretch, because the box around a long slanting ray holds far more than the ray passes.</summary>
+    /// <summary>
+    /// Searches stretch by stretch, because the box around a long slanting ray holds far more than the ray passes.
+    /// </summary>
     private static void GatherAlong(Ray ray, float radius, float reach, LayerMask layers, ColliderKinds kinds)
     {
         var grid = World.Colliders;
@@ -88,7 +95,8 @@ public static partial class Physics
         {
             var from = ray.PointAt(reach * i / stretches);
             var to = ray.PointAt(reach * (i + 1) / stretches);
-            grid.Gather(Vector3.Min(from, to) - margin, Vector3.Max(from, to) + margin, layers, kinds, Candidates, continued: i > 0);
+            grid.Gather(
+                Vector3.Min(from, to) - margin, Vector3.Max(from, to) + margin, layers, kinds, Candidates, continued: i > 0);
         }
     }
 

@@ -4,8 +4,8 @@ using Jitter2.Collision;
 namespace Mirvo.Engine;
 
 /// <summary>
-/// Moves the dynamic bodies. Of all other colliders it holds only stand-ins for the few that those bodies are near, so the size of
-/// the world does not weigh on it.
+/// Moves the dynamic bodies. Of all other colliders it holds only stand-ins for the few that those bodies are near, so the size
+/// of the world does not weigh on it.
 /// </summary>
 internal sealed class Solver : IBroadPhaseFilter, IDisposable
 {

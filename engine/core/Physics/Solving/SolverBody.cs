@@ -3,7 +3,9 @@ using Jitter2.LinearMath;
 
 namespace Mirvo.Engine;
 
-/// <summary>A reusable body of the solver: either the double of a dynamic <see cref="Body"/> or the stand-in of one other collider.</summary>
+/// <summary>
+/// A reusable body of the solver: either the double of a dynamic <see cref="Body"/> or the stand-in of one other collider.
+/// </summary>
 internal sealed class SolverBody
 {
     private readonly RigidBody rigid;
@@ -91,7 +93,8 @@ internal sealed class SolverBody
         rigid.MotionType = MotionType.Static;
     }
 
-    private static Shape LocalShape(Body body, Collider solid) => solid.Shape.RelativeTo(body.Transform.Position, body.Transform.Rotation);
+    private static Shape LocalShape(Body body, Collider solid) =>
+        solid.Shape.RelativeTo(body.Transform.Position, body.Transform.Rotation);
 
     private void Configure(Body body, Vector3 size)
     {
@@ -99,7 +102,8 @@ internal sealed class SolverBody
         var squares = Vector3.Max(size * size, new Vector3(0.01f));
         var inertia = mass / 12f * (new Vector3(Vector3.Sum(squares)) - squares);
         rigid.SetMassInertia(new JSymmetricMatrix { M11 = inertia.X, M22 = inertia.Y, M33 = inertia.Z }, mass);
-        rigid.AllowedMotion = (body.FreezeRotation ? MotionAxes.Linear : MotionAxes.All) & ~(body.FreezeHeight ? MotionAxes.LinearY : 0);
+        rigid.AllowedMotion = (body.FreezeRotation ? MotionAxes.Linear : MotionAxes.All)
+            & ~(body.FreezeHeight ? MotionAxes.LinearY : 0);
         rigid.AffectedByGravity = body.UseGravity;
         rigid.Friction = MathF.Max(body.Friction, 0f);
         rigid.Damping = (Maths.Clamp01(body.Drag * Clock.PhysicsStep), Maths.Clamp01(body.AngularDrag * Clock.PhysicsStep));

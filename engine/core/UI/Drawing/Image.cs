@@ -57,7 +57,8 @@ public sealed class Image : UIGraphic
 
     private Rect AreaFor(Sprite? shown)
     {
-        var area = Engine.Rect.FromCorners(Rect.LocalRect.Min - new Vector2(overhang), Rect.LocalRect.Max + new Vector2(overhang));
+        var area = Engine.Rect.FromCorners(
+            Rect.LocalRect.Min - new Vector2(overhang), Rect.LocalRect.Max + new Vector2(overhang));
         if (!preserveAspect || shown is null)
             return area;
         var size = shown.Size * MathF.Min(area.Width / shown.Size.X, area.Height / shown.Size.Y);
@@ -82,7 +83,8 @@ public sealed class Image : UIGraphic
         float pixelsPerUnit = Canvas.RootOf(Transform)?.Get<CanvasScaler>()?.referencePixelsPerUnit
             ?? CanvasScaler.StandardPixelsPerUnit;
         var fitting = area.Size / (low + high);
-        float scale = MathF.Min(borderScale * pixelsPerUnit / CanvasScaler.StandardPixelsPerUnit, MathF.Min(fitting.X, fitting.Y));
+        float scale = MathF.Min(
+            borderScale * pixelsPerUnit / CanvasScaler.StandardPixelsPerUnit, MathF.Min(fitting.X, fitting.Y));
 
         ReadOnlySpan<Vector2> cuts = [area.Min, area.Min + low * scale, area.Max - high * scale, area.Max];
         ReadOnlySpan<Vector2> uvs = [Vector2.Zero, low / shown.Size, Vector2.One - high / shown.Size, Vector2.One];

@@ -30,7 +30,8 @@ public sealed class UIDrawList
             tint = entry.Graphic.StateTint * Color.White.WithAlpha(entry.Look.Alpha);
             clip = entry.Look.Clip;
             toWorld = entry.Graphic.Transform.LocalToWorld * entry.Look.Motion;
-            if (tint.A > 0f && (clip == Screen.Area || entry.Graphic.Rect.ScreenRect.Overlaps(clip) || !entry.Look.Motion.IsIdentity))
+            if (tint.A > 0f
+                && (clip == Screen.Area || entry.Graphic.Rect.ScreenRect.Overlaps(clip) || !entry.Look.Motion.IsIdentity))
                 entry.Graphic.Draw(this);
         }
     }

@@ -5,7 +5,9 @@ public abstract class LinearLayout : LayoutGroup
 {
     public float spacing;
 
-    /// <summary>Gives each child the width it asks for through its text, group or <see cref="LayoutElement"/>, if it asks.</summary>
+    /// <summary>
+    /// Gives each child the width it asks for through its text, group or <see cref="LayoutElement"/>, if it asks.
+    /// </summary>
     public bool controlsWidth;
 
     public bool controlsHeight;

@@ -8,5 +8,7 @@ public sealed class SizeFitter : LayoutController
 
     /// <summary>Null on an axis that it leaves alone.</summary>
     internal float? FittedSize(UIAxis axis) =>
-        Enabled && (axis == UIAxis.Horizontal ? fitsWidth : fitsHeight) ? MathF.Max(UILayout.Measure(Rect, axis).Preferred, 0f) : null;
+        Enabled && (axis == UIAxis.Horizontal ? fitsWidth : fitsHeight)
+            ? MathF.Max(UILayout.Measure(Rect, axis).Preferred, 0f)
+            : null;
 }

@@ -1,6 +1,8 @@
 namespace Mirvo.Engine;
 
-/// <summary>Runs layout groups and size fitters after the late frame, and only where something they depend on has changed.</summary>
+/// <summary>
+/// Runs layout groups and size fitters after the late frame, and only where something they depend on has changed.
+/// </summary>
 public static class UILayout
 {
     private static readonly Roster<UIRect> Stale = new();

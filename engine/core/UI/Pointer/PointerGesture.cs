@@ -17,7 +17,8 @@ internal sealed class PointerGesture
         Start = pointer.Position;
         pressed = PressTarget(hit);
         draggable = Handlers.Nearest<IDraggable>(hit);
-        Handlers.Send(pressed, pointer with { PressPosition = Start }, static (IPressable it, PointerEvent e) => it.OnPointerDown(e));
+        Handlers.Send(
+            pressed, pointer with { PressPosition = Start }, static (IPressable it, PointerEvent e) => it.OnPointerDown(e));
     }
 
     public void Move(PointerEvent pointer)

@@ -1,6 +1,7 @@
 namespace Mirvo.Engine;
 
-// An event climbs from the graphic under the pointer to the nearest object that handles it, and reaches every enabled handler there.
+// An event climbs from the graphic under the pointer to the nearest object that handles it, and reaches every
+// enabled handler there.
 
 public interface IHoverable
 {

@@ -75,7 +75,8 @@ public static class UIInput
         if (Input.WasPointerReleased)
             gesture.End(target, pointer with { PressPosition = gesture.Start });
         if (Input.Scroll != default)
-            Handlers.Send(Handlers.Nearest<IScrollable>(target), Input.Scroll, static (IScrollable it, Vector2 by) => it.OnScroll(by));
+            Handlers.Send(
+                Handlers.Nearest<IScrollable>(target), Input.Scroll, static (IScrollable it, Vector2 by) => it.OnScroll(by));
     }
 
     private static void Hover(SceneObject? target, PointerEvent pointer)

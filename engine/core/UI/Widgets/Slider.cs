@@ -1,6 +1,8 @@
 namespace Mirvo.Engine;
 
-/// <summary>Shows a value in a range as a bar. The player can only move it when a <see cref="SliderGrip"/> sits beside it.</summary>
+/// <summary>
+/// Shows a value in a range as a bar. The player can only move it when a <see cref="SliderGrip"/> sits beside it.
+/// </summary>
 public sealed class Slider : UIComponent
 {
     public float minValue;

@@ -14,7 +14,8 @@ internal record struct DrawItem(Mesh Mesh, Surface Surface, MeshInstance Instanc
         var surface = (material.lit ? Surface.Lit : 0)
             | (material.doubleSided ? Surface.DoubleSided : 0)
             | (instance.MeshToWorld.GetDeterminant() < 0f ? Surface.Mirrored : 0)
-            | material.blend switch { BlendMode.Transparent => Surface.Transparent, BlendMode.Additive => Surface.Additive, _ => 0 };
+            | (material.blend == BlendMode.Transparent ? Surface.Transparent : 0)
+            | (material.blend == BlendMode.Additive ? Surface.Additive : 0);
         float depth = Vector4.Dot(depthPlane, new Vector4(bounds.Center, 1f));
         return new DrawItem(mesh, surface, instance, depth, renderer.sortingOrder, bounds.Size.X * bounds.Size.Z > BackdropArea);
     }

@@ -60,7 +60,8 @@ internal sealed class DrawQueue
     {
         keys.Clear();
         foreach (ref var item in items.AsSpan())
-            keys.Add((ulong)(ushort)(item.SortingOrder - short.MinValue) << 48 | (0xFFFFFF - Nearness(item)) << 24 | (uint)keys.Count);
+            keys.Add((ulong)(ushort)(item.SortingOrder - short.MinValue) << 48
+                | (0xFFFFFF - Nearness(item)) << 24 | (uint)keys.Count);
         FindRuns();
     }
 
@@ -76,7 +77,8 @@ internal sealed class DrawQueue
             bool flashes = false;
             for (; end < order.Count && this[end].Mesh == first.Mesh && this[end].Surface == first.Surface; end++)
                 flashes |= this[end].Instance.Overlay.A > 0f;
-            runs.Add(new DrawRun(start, end - start, !flashes && (end - start) * first.Mesh.Positions.Length <= SmallRunVertices));
+            runs.Add(new DrawRun(
+                start, end - start, !flashes && (end - start) * first.Mesh.Positions.Length <= SmallRunVertices));
         }
     }
 }

@@ -39,7 +39,9 @@ internal sealed class MeshData
         for (int i = 0; i < newVertices.Length; i++)
         {
             newVertices[i] = new MeshVertex(
-                Vector3.Transform(positions[i], toWorld), Vector3.TransformNormal(normals[i], normalToWorld), Pack(colors[i] * tint));
+                Vector3.Transform(positions[i], toWorld),
+                Vector3.TransformNormal(normals[i], normalToWorld),
+                Pack(colors[i] * tint));
         }
     }
 
@@ -63,6 +65,7 @@ internal sealed class MeshData
     {
         var clamped = Vector4.ClampNative(channels + new Vector4(0.5f), Vector4.Zero, new Vector4(255f));
         var lowestBytes = Vector128.Create((byte)0, 4, 8, 12, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0);
-        return Vector128.Shuffle(Vector128.ConvertToInt32Native(clamped.AsVector128()).AsByte(), lowestBytes).AsUInt32().ToScalar();
+        return Vector128.Shuffle(Vector128.ConvertToInt32Native(clamped.AsVector128()).AsByte(), lowestBytes)
+            .AsUInt32().ToScalar();
     }
 }

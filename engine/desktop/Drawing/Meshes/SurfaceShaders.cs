@@ -35,7 +35,9 @@ internal sealed class SurfaceShaders : IDisposable
             program.Set("worldToClip", view.WorldToClip);
             program.Set("fogPlane", Ramp(view, lighting.fogStart, lighting.fogEnd));
         }
-        lit.Set("eye", camera.orthographic ? new Vector4(-camera.Transform.Forward, 0f) : new Vector4(camera.Transform.Position, 1f));
+        lit.Set("eye", camera.orthographic
+            ? new Vector4(-camera.Transform.Forward, 0f)
+            : new Vector4(camera.Transform.Position, 1f));
         lit.Set("toSun", -lighting.sunDirection.Normalized);
         lit.Set("sunColor", lighting.sunColor);
         lit.Set("skyColor", lighting.skyColor);

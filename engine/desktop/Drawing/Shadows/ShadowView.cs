@@ -33,7 +33,8 @@ internal sealed class ShadowView(Vector2 texels)
         (direction, floor) = (lighting.sunDirection.Normalized, lighting.shadowFloor);
         Span<Vector3> corners = stackalloc Vector3[24];
         corners = corners[..CornersAboveFloor(camera, MathF.Min(lighting.shadowRange, camera.farPlane), corners)];
-        CastsShadows = !corners.IsEmpty && direction.Y < 0f && lighting.shadowRange > camera.nearPlane && lighting.shadowStrength > 0f;
+        CastsShadows = !corners.IsEmpty && direction.Y < 0f
+            && lighting.shadowRange > camera.nearPlane && lighting.shadowStrength > 0f;
         if (!CastsShadows)
             return;
 
@@ -60,8 +61,8 @@ internal sealed class ShadowView(Vector2 texels)
     }
 
     /// <summary>
-    /// Gives the spot on the ground where a point's shadow falls, and the point's depth below the ground. A map laid out like that
-    /// lies snugly around the view, and level surfaces have one depth all over, so they cannot shade themselves.
+    /// Gives the spot on the ground where a point's shadow falls, and the point's depth below the ground. A map laid out like
+    /// that lies snugly around the view, and level surfaces have one depth all over, so they cannot shade themselves.
     /// </summary>
     private Matrix4x4 AlongTheSunOntoTheGround() =>
         Matrix4x4.Create(Vector4.UnitX, new Vector4(direction.XZ / -direction.Y, -1f, 0f), Vector4.UnitY, Vector4.UnitW);

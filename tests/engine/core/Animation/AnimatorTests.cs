@@ -20,7 +20,8 @@ public sealed class AnimatorTests : IDisposable
     public void Clips_move_parts_from_their_rest_pose_and_hold_the_last_key()
     {
         Animate(AnimatorController.Playing(AnimationClip.Once(1f)
-            .Move("Body", (1f, 2f, 0f, 0f)).Turn("Head", (0.5f, 0f, 90f, 0f)).Scale("Body/Head", (1f, 3f)).Hop("NoSuchPart", 1f)));
+            .Move("Body", (1f, 2f, 0f, 0f)).Turn("Head", (0.5f, 0f, 90f, 0f)).Scale("Body/Head", (1f, 3f))
+            .Hop("NoSuchPart", 1f)));
 
         host.Run(0.5f);
         Near.Equal(new Vector3(1f, 1f, 0f), body.LocalPosition);
@@ -34,7 +35,8 @@ public sealed class AnimatorTests : IDisposable
     [Fact]
     public void Cross_fades_can_be_interrupted_without_a_jump()
     {
-        var animator = Animate(new AnimatorController().State("Idle").State("Move", At(4f)).Toggle("Idle", "Move", "IsMoving", fade: 1f));
+        var animator = Animate(
+            new AnimatorController().State("Idle").State("Move", At(4f)).Toggle("Idle", "Move", "IsMoving", fade: 1f));
 
         animator.SetBool(NameHash.Of("IsMoving"), true);
         host.Step(9);
@@ -56,7 +58,8 @@ public sealed class AnimatorTests : IDisposable
     [InlineData(9f, 10f)]
     public void Blends_mix_the_neighbours_of_the_parameter(float pace, float expected)
     {
-        Animate(new AnimatorController().Blend("Move", "Pace", [(3f, At(10f)), (0f, At(0f)), (1f, At(2f))])).SetFloat("Pace", pace);
+        Animate(new AnimatorController().Blend("Move", "Pace", [(3f, At(10f)), (0f, At(0f)), (1f, At(2f))]))
+            .SetFloat("Pace", pace);
         host.Step();
         Assert.Equal(expected, body.LocalPosition.X, 3);
     }
@@ -77,7 +80,8 @@ public sealed class AnimatorTests : IDisposable
     [Fact]
     public void An_attack_sends_its_events_once_and_ends_outside_a_transition()
     {
-        var attack = AnimationClip.Once(0.5f).Event(1f, nameof(Listener.End)).Event(0f, nameof(Listener.Begin)).Event(0.5f, "Unheard");
+        var attack = AnimationClip.Once(0.5f)
+            .Event(1f, nameof(Listener.End)).Event(0f, nameof(Listener.Begin)).Event(0.5f, "Unheard");
         var animator = Animate(new AnimatorController().State("Idle").OneShot("Attack", attack));
         var listener = creature.Add<Listener>();
 
@@ -106,7 +110,8 @@ public sealed class AnimatorTests : IDisposable
     {
         var animator = Animate(new AnimatorController().Parameter("Mood", 3f).State("Idle").OneShot("Got Hit", At(1f))
             .State("Fall", At(5f)).State("Spin", At(7f))
-            .FromAny("Fall", When.Fired("Die"), When.Is("Death Index", 0)).FromAny("Spin", When.Fired("Die"), When.Is("Death Index", 1)));
+            .FromAny("Fall", When.Fired("Die"), When.Is("Death Index", 0))
+            .FromAny("Spin", When.Fired("Die"), When.Is("Death Index", 1)));
         animator.SetInt("Death Index", 1);
         animator.SetFloat("Mood", 0f);
         animator.SetTrigger("Die");

@@ -45,7 +45,8 @@ public sealed class DeformationTests : IDisposable
     public void Cloth_hangs_from_its_edge_and_stays_out_of_its_capsules()
     {
         var back = new SceneObject("Back") { Transform = { Position = new Vector3(0f, -0.7f, 0.1f) } };
-        var cape = new SceneObject("Cape").Add(new Cloth { capsules = [back.Add(new CapsuleCollider { Radius = 0.3f, Height = 1f })] });
+        var cape = new SceneObject("Cape")
+            .Add(new Cloth { capsules = [back.Add(new CapsuleCollider { Radius = 0.3f, Height = 1f })] });
 
         for (int i = 0; i < 120; i++)
         {
@@ -56,7 +57,8 @@ public sealed class DeformationTests : IDisposable
         var points = cape.DrawnMesh!.Positions.ToArray();
         Near.Equal(new Vector3(-cape.size.X / 2f, 0f, 0f), points[0]);
         Assert.InRange(points.Min(point => point.Y), -1.1f * cape.size.Y, -0.7f * cape.size.Y);
-        Assert.All(points, point => Assert.True(Vector3.Distance(point, new(0f, Math.Clamp(point.Y, -0.9f, -0.5f), 0.1f)) > 0.299f));
+        Assert.All(
+            points, point => Assert.True(Vector3.Distance(point, new(0f, Math.Clamp(point.Y, -0.9f, -0.5f), 0.1f)) > 0.299f));
         Assert.All(points, point => Assert.True(cape.WorldBounds.Contains(point)));
     }
 }

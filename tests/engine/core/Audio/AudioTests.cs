@@ -50,7 +50,8 @@ public sealed class AudioTests : IDisposable
     [Fact]
     public void A_seamless_clip_carries_its_tail_into_its_start()
     {
-        float[] loop = new AudioClip(0.5f, synthesiser => synthesiser.Play(new Instrument(), 333f, 0.3f, 0.4f), seamless: true).Samples.ToArray();
+        float[] loop = new AudioClip(0.5f, synthesiser => synthesiser.Play(new Instrument(), 333f, 0.3f, 0.4f), seamless: true)
+            .Samples.ToArray();
         Assert.True(loop[..1000].Max() > 0.4f);
         Assert.InRange(LargestJump([.. loop, .. loop]), 0f, 0.03f);
     }

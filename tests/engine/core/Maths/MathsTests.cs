@@ -4,7 +4,8 @@ namespace Mirvo.Engine.Tests;
 
 public sealed class MathsTests
 {
-    private static readonly Gen<Vector3> Angles = Gen.Select(Gen.Int[-360, 360], Gen.Int[-360, 360], Gen.Int[-360, 360], (x, y, z) => new Vector3(x, y, z));
+    private static readonly Gen<Vector3> Angles =
+        Gen.Select(Gen.Int[-360, 360], Gen.Int[-360, 360], Gen.Int[-360, 360], (x, y, z) => new Vector3(x, y, z));
 
     [Fact]
     public void Yaw_turns_forward_to_the_right_and_pitch_dips_the_nose()
@@ -15,7 +16,8 @@ public sealed class MathsTests
 
     [Fact]
     public void Euler_angles_round_trip_also_straight_up() => Angles.Sample(
-        angles => Quaternion.Angle(Quaternion.FromEuler(angles), Quaternion.FromEuler(Quaternion.FromEuler(angles).Euler)) < 0.05f, iter: 5000, threads: 1);
+        angles => Quaternion.Angle(Quaternion.FromEuler(angles), Quaternion.FromEuler(Quaternion.FromEuler(angles).Euler)) < 0.05f,
+        iter: 5000, threads: 1);
 
     [Fact]
     public void A_look_rotation_points_forward_and_is_never_NaN()

@@ -54,11 +54,13 @@ public sealed class NavigationTests : IDisposable
     public void Random_goals_among_random_obstacles_are_all_reached()
     {
         for (int i = 0; i < 150; i++)
-            Box(Rng.InsideUnitCircle.OnGround() * 45f, new(Rng.Range(0.2f, 3f), 2f, 2f)).Transform.Euler = new(0f, Rng.Range(0f, 180f), 0f);
+            Box(Rng.InsideUnitCircle.OnGround() * 45f, new(Rng.Range(0.2f, 3f), 2f, 2f))
+                .Transform.Euler = new(0f, Rng.Range(0f, 180f), 0f);
 
         for (int i = 0; i < 40; i++)
         {
-            Assert.True(Navigation.TryFindNearest(Rng.InsideUnitCircle.OnGround() * 45f, 5f, Navigation.WalkableMask, out var goal));
+            Assert.True(
+                Navigation.TryFindNearest(Rng.InsideUnitCircle.OnGround() * 45f, 5f, Navigation.WalkableMask, out var goal));
             agent.Destination = goal;
             WalkToTheEnd(agent);
             AssertNear(goal, agent.Transform.Position, 0.03f);
@@ -141,7 +143,8 @@ public sealed class NavigationTests : IDisposable
         herd.ForEach(member => member.Destination = new(0f, 0f, 30f));
         herd.ForEach(member => WalkToTheEnd(member));
         host.Run(3f);
-        Assert.All(herd, a => Assert.DoesNotContain(herd, b => a != b && Vector3.Distance(a.Transform.Position, b.Transform.Position) < 0.9f));
+        Assert.All(
+            herd, a => Assert.DoesNotContain(herd, b => a != b && Vector3.Distance(a.Transform.Position, b.Transform.Position) < 0.9f));
     }
 
     [Theory]

@@ -13,7 +13,8 @@ public sealed class LifeCycleTests
         {
             Probe.Make("a", journal);
             Probe.Make("b", journal);
-            new SceneObject("early").Add(new EarlyProbe { journal = journal, whenCreated = () => journal.Write($"sees {Scenes.FindAll<Probe>().Count}") });
+            new SceneObject("early").Add(
+                new EarlyProbe { journal = journal, whenCreated = () => journal.Write($"sees {Scenes.FindAll<Probe>().Count}") });
             Assert.Equal("", journal.Take());
         });
 
@@ -142,7 +143,8 @@ public sealed class LifeCycleTests
         Assert.Equal("", journal.Take());
         host.Step();
 
-        Assert.Equal("old unfocused, old disabled, old destroyed, unloaded 0, new created, new enabled, loaded Scene 1, new first", journal.Take());
+        Assert.Equal(
+            "old unfocused, old disabled, old destroyed, unloaded 0, new created, new enabled, loaded Scene 1, new first", journal.Take());
     }
 
     [Fact]
@@ -190,7 +192,8 @@ public sealed class LifeCycleTests
     public void Reparenting_keeps_the_world_or_the_local_placement_as_asked()
     {
         using var host = TestHost.Boot();
-        var parent = new SceneObject("parent") { Transform = { Position = new(10, 0, 0), Euler = new(0, 90, 0), LocalScale = new(2) } }.Transform;
+        var parent =
+            new SceneObject("parent") { Transform = { Position = new(10, 0, 0), Euler = new(0, 90, 0), LocalScale = new(2) } }.Transform;
         var stays = new SceneObject("stays") { Transform = { Position = new(0, 0, 1) } }.Transform;
         var follows = stays.Instantiate();
 
@@ -234,7 +237,8 @@ public sealed class LifeCycleTests
     private static void Register() => Stages.Add($"registration in frame {Clock.Frame}");
 
     private static TestHost Boot(params Action[] scenes) =>
-        TestHost.Boot(new AppDefinition { Name = "Test", Scenes = [.. scenes.Select((build, i) => new SceneDefinition($"Scene {i}", build))] });
+        TestHost.Boot(
+            new AppDefinition { Name = "Test", Scenes = [.. scenes.Select((build, i) => new SceneDefinition($"Scene {i}", build))] });
 
     [CreationOrder(-1)]
     private sealed class EarlyProbe : Probe;

@@ -24,7 +24,8 @@ public sealed class ParticleEffectTests : IDisposable
     public void Stopped_is_reported_once_after_the_last_particle_of_the_branch()
     {
         var listener = owner.Add<StopCounter>();
-        var child = owner.AddChild("Smoke").Add(new ParticleEffect { playOnActivation = false, loops = true, rate = 30f, lifetime = 2f });
+        var child = owner.AddChild("Smoke")
+            .Add(new ParticleEffect { playOnActivation = false, loops = true, rate = 30f, lifetime = 2f });
         var effect = owner.Add(new ParticleEffect { playOnActivation = false, loops = true, rate = 30f, lifetime = 0.2f });
         effect.Play();
         host.Run(1f);

@@ -17,7 +17,8 @@ public sealed class BezierPathTests : IDisposable
 
         circle.Transform.LocalScale = new Vector3(10f);
         for (float metres = -20f; metres < 100f; metres += 3.7f)
-            Near.Equal(new Vector3(MathF.Sin(metres / 10f), 0f, MathF.Cos(metres / 10f)) * 10f, circle.PointAt(metres), within: 0.03f);
+            Near.Equal(
+                new Vector3(MathF.Sin(metres / 10f), 0f, MathF.Cos(metres / 10f)) * 10f, circle.PointAt(metres), within: 0.03f);
     }
 
     [Fact]

@@ -2,7 +2,9 @@ using static Mirvo.Engine.Tests.Props;
 
 namespace Mirvo.Engine.Tests;
 
-/// <summary>A world like the game's: still scenery, areas, wandering agents, a driven body, and props that are pooled and rescaled.</summary>
+/// <summary>
+/// A world like the game's: still scenery, areas, wandering agents, a driven body, and props that are pooled and rescaled.
+/// </summary>
 internal sealed class BusyWorld : Component
 {
     private readonly List<Body> props = [];
@@ -45,7 +47,8 @@ internal sealed class BusyWorld : Component
         return $"{NameHash.Of(string.Join(' ', poses) + world.sightings):X8}";
     }
 
-    protected override void OnPhysicsStep() => flyer.Velocity = new Vector3(Maths.Cos(Clock.Time * 20f), 0f, Maths.Sin(Clock.Time * 20f)) * 10f;
+    protected override void OnPhysicsStep() =>
+        flyer.Velocity = new Vector3(Maths.Cos(Clock.Time * 20f), 0f, Maths.Sin(Clock.Time * 20f)) * 10f;
 
     protected override void OnFrame()
     {
@@ -68,5 +71,6 @@ internal sealed class BusyWorld : Component
         onto.Transform.LocalScale = new Vector3(Rng.Range(0.5f, 1.5f));
     }
 
-    private Vector3 Anywhere(float height) => (new Vector2(Rng.Range(-0.5f, 0.5f), Rng.Range(-0.5f, 0.5f)) * size).OnGround(height);
+    private Vector3 Anywhere(float height) =>
+        (new Vector2(Rng.Range(-0.5f, 0.5f), Rng.Range(-0.5f, 0.5f)) * size).OnGround(height);
 }

@@ -11,7 +11,8 @@ internal static class Props
     /// <summary>Its top is at height 0.</summary>
     public static BoxCollider Ground(float size = 400f) => Box(new(0f, -0.5f, 0f), new(size, 1f, size));
 
-    public static Body Ball(Vector3 at, Body? body = null, int layer = 0) => Put(new SphereCollider(), at, layer).SceneObject.Add(body ?? new Body());
+    public static Body Ball(Vector3 at, Body? body = null, int layer = 0) =>
+        Put(new SphereCollider(), at, layer).SceneObject.Add(body ?? new Body());
 
     public static Body Hoverer(Vector3 at, int layer = 0) =>
         Ball(at, new Body { UseGravity = false, FreezeRotation = true, Friction = 0f }, layer);

@@ -47,7 +47,8 @@ public sealed class QueryTests : IDisposable
             var direction = box.DirectionToLocal(ray.Direction) / box.LocalScale;
             Vector3 low = (new Vector3(-0.5f) - origin) / direction, high = (new Vector3(0.5f) - origin) / direction;
             Vector3 enters = Vector3.Min(low, high), leaves = Vector3.Max(low, high);
-            float enter = MathF.Max(enters.X, MathF.Max(enters.Y, enters.Z)), leave = MathF.Min(leaves.X, MathF.Min(leaves.Y, leaves.Z));
+            float enter = MathF.Max(enters.X, MathF.Max(enters.Y, enters.Z));
+            float leave = MathF.Min(leaves.X, MathF.Min(leaves.Y, leaves.Z));
             if (MathF.Abs(leave - enter) < 0.02f)
                 continue;
 
@@ -63,7 +64,8 @@ public sealed class QueryTests : IDisposable
     [Fact]
     public void In_a_crowded_world_queries_find_exactly_what_looking_at_every_collider_finds()
     {
-        Collider[] all = [Ground(), .. Enumerable.Range(0, 600).Select(_ => Put(new CapsuleCollider { Height = 6f, Radius = 2f }, default))];
+        Collider[] all =
+            [Ground(), .. Enumerable.Range(0, 600).Select(_ => Put(new CapsuleCollider { Height = 6f, Radius = 2f }, default))];
         var found = new Collider[all.Length];
         var hits = new CastHit[all.Length];
         for (int round = 0; round < 30; round++)
@@ -72,7 +74,8 @@ public sealed class QueryTests : IDisposable
                 collider.Transform.Place(Anywhere(), Quaternion.FromEuler(random.InsideUnitSphere * 180f));
             var center = Anywhere();
             int count = Physics.OverlapSphere(center, 15f, found, LayerMask.All);
-            Assert.Equal(all.Where(c => Vector3.Distance(c.ClosestPoint(center), center) <= 15f).ToHashSet(), found[..count].ToHashSet());
+            Assert.Equal(
+                all.Where(c => Vector3.Distance(c.ClosestPoint(center), center) <= 15f).ToHashSet(), found[..count].ToHashSet());
 
             var ray = new Ray(Anywhere() with { Y = 2f }, random.OnUnitCircle.OnGround());
             var everywhere = hits[..Physics.SphereCastAll(ray, 1f, hits, float.PositiveInfinity, LayerMask.All)];
@@ -88,7 +91,8 @@ public sealed class QueryTests : IDisposable
     {
         var carrier = Put(new Body { IsKinematic = true }, default);
         int[] heights = [2, 6, 0, 4];
-        var parts = heights.ToDictionary(y => y, y => carrier.SceneObject.AddChild("Part", new(0f, y, 0f)).Add<CapsuleCollider>());
+        var parts = heights.ToDictionary(
+            y => y, y => carrier.SceneObject.AddChild("Part", new(0f, y, 0f)).Add<CapsuleCollider>());
         var hits = new CastHit[2];
 
         Assert.Equal(2, Physics.RayCastAll(Down, hits, 50f, LayerMask.All));

@@ -5,7 +5,8 @@ namespace Mirvo.Engine.Tests;
 public sealed class TriggerTests : IDisposable
 {
     private readonly TestHost host = TestHost.Boot();
-    private readonly Listener area = Put(new BoxCollider { Size = new(4f), IsTrigger = true }, default).SceneObject.Add<Listener>();
+    private readonly Listener area =
+        Put(new BoxCollider { Size = new(4f), IsTrigger = true }, default).SceneObject.Add<Listener>();
 
     public void Dispose() => host.Dispose();
 
@@ -65,7 +66,8 @@ public sealed class TriggerTests : IDisposable
     public void A_pickup_that_destroys_itself_is_taken_by_only_one_of_two_visitors()
     {
         area.Entered = area.SceneObject.Destroy;
-        Listener[] visitors = [Hoverer(Vector3.Left).SceneObject.Add<Listener>(), Hoverer(Vector3.Right).SceneObject.Add<Listener>()];
+        Listener[] visitors =
+            [Hoverer(Vector3.Left).SceneObject.Add<Listener>(), Hoverer(Vector3.Right).SceneObject.Add<Listener>()];
 
         host.Run(0.2f);
 

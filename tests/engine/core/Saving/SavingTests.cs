@@ -151,7 +151,8 @@ public sealed class SavingTests : IDisposable
                 disk.WriteDurably(path, bytes);
                 return;
             }
-            disk.WriteDurably(path, cut switch { Cut.Truncated => bytes[..(bytes.Length / 2)], Cut.Zeroed => new byte[bytes.Length], _ => [] });
+            disk.WriteDurably(
+                path, cut switch { Cut.Truncated => bytes[..(bytes.Length / 2)], Cut.Zeroed => new byte[bytes.Length], _ => [] });
             throw new IOException("No space left on device");
         }
 

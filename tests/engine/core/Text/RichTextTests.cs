@@ -4,7 +4,8 @@ namespace Mirvo.Engine.Tests;
 
 public sealed class RichTextTests : UIFixture
 {
-    private static readonly Sprite Coin = new(64f, 64f, _ => throw new InvalidOperationException("Nothing headless may draw a sprite."));
+    private static readonly Sprite Coin =
+        new(64f, 64f, _ => throw new InvalidOperationException("Nothing headless may draw a sprite."));
 
     private readonly RichText label;
 
@@ -63,7 +64,8 @@ public sealed class RichTextTests : UIFixture
     public void LinesBreakBetweenWordsAndInsideOnlyThoseTooLong(string text, string lines)
     {
         (label.Wrap, label.Text) = (true, text);
-        var shown = label.Lines.ToArray().Select(line => Letters(label.Characters.Slice(line.FirstCharacter, line.CharacterCount)));
+        var shown = label.Lines.ToArray()
+            .Select(line => Letters(label.Characters.Slice(line.FirstCharacter, line.CharacterCount)));
         Assert.Equal(lines, string.Join('|', shown));
     }
 
@@ -155,5 +157,6 @@ public sealed class RichTextTests : UIFixture
         ["猫", "<sprite=\"Gem\" index=0>"],
         RichText.FindMissing("货物 已满 é×\n猫<sprite=\"Coin\" index=0><sprite=\"Gem\" index=0>"));
 
-    private static string Letters(ReadOnlySpan<TextCharacter> characters) => string.Concat(characters.ToArray().Select(each => each.Value));
+    private static string Letters(ReadOnlySpan<TextCharacter> characters) =>
+        string.Concat(characters.ToArray().Select(each => each.Value));
 }
