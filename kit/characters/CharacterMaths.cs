@@ -17,8 +17,4 @@ internal static class CharacterMaths
         if (direction.LengthSquared() >= NegligibleSquared)
             transform.Rotation = Quaternion.SlerpClamped(transform.Rotation, Quaternion.Look(direction), speed * Clock.FrameTime);
     }
-
-    /// <summary>How far a span of game time has run, in 0..1. One of no length is over at once.</summary>
-    public static float Progress(float startTime, float duration) =>
-        duration > 0f ? Maths.Clamp01((Clock.Time - startTime) / duration) : 1f;
 }

@@ -11,7 +11,8 @@ public abstract class SeparationCondition : TickingCondition
 
     protected void SatisfyIfInRelation(Vector3 separation)
     {
-        if (KHelper.IsNumberRelationValid(useSquaredDistance ? separation.LengthSquared() : separation.Length(), distance, relation))
+        float measured = useSquaredDistance ? separation.LengthSquared() : separation.Length();
+        if (KHelper.IsNumberRelationValid(measured, distance, relation))
             Satisfy();
     }
 }

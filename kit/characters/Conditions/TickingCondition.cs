@@ -1,6 +1,8 @@
 namespace MirvoKit.Conditions;
 
-/// <summary>A condition that can check itself every frame. Subclasses that override the activation hooks call these too.</summary>
+/// <summary>
+/// A condition that can check itself every frame. Subclasses that override the activation hooks call these too.
+/// </summary>
 public abstract class TickingCondition : Condition
 {
     /// <summary>Without it the condition is checked only when it is activated.</summary>

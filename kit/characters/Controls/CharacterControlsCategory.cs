@@ -11,6 +11,5 @@ public sealed class CharacterControlsCategory
     /// <summary>Empty until <see cref="Initialize"/>.</summary>
     public List<IMirvoPlayable> ControlPlayables { get; private set; } = [];
 
-    public void Initialize() =>
-        ControlPlayables = [.. MirvoPlayableObjects.Select(KHelper.ExtractClass<IMirvoPlayable>).OfType<IMirvoPlayable>()];
+    public void Initialize() => ControlPlayables = KHelper.ExtractAll<IMirvoPlayable>(MirvoPlayableObjects);
 }

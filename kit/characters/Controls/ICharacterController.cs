@@ -12,7 +12,9 @@ public interface ICharacterController
 
     bool CanPerformNewAction { get; set; }
 
-    /// <summary>Each toggler holds its own pause, so a category is back on only when all who switched it off have let go.</summary>
+    /// <summary>
+    /// Each toggler holds its own pause, so a category is back on only when all who switched it off have let go.
+    /// </summary>
     void ToggleControlCategory(string controlCategory, bool on, string togglerID)
     {
         if (!ControlsCategories.TryGetValue(controlCategory, out var playables))

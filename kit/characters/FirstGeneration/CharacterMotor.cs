@@ -37,7 +37,7 @@ public class CharacterMotor : Component
     private LookType curLookType;
     private Vector3 targetDir;
     private Transform? targetPoint;
-    private float lookSpeedRampStart = float.NegativeInfinity;
+    private Timeline lookSpeedRamp;
 
     public enum LookType
     {
@@ -50,7 +50,7 @@ public class CharacterMotor : Component
 
     private float CurLookSpeed => curLookType is LookType.TargetDirection or LookType.TargetPoint
         ? lookAtTargetDirSpeed
-        : lookAtMovementDirSpeed * CharacterMaths.Progress(lookSpeedRampStart, switchToMovementDirDuration);
+        : lookAtMovementDirSpeed * lookSpeedRamp.Progress;
 
     protected override void OnFirstFrame()
     {
@@ -63,7 +63,8 @@ public class CharacterMotor : Component
         myHealthy.OnShouldPushBack.AddListener(OnShouldPushBack);
     }
 
-    protected override void OnEnabled() => movementSpeedMultiplierSF?.OnValueChange.AddListener(OnMovementMultiplierSFValueChanged);
+    protected override void OnEnabled() =>
+        movementSpeedMultiplierSF?.OnValueChange.AddListener(OnMovementMultiplierSFValueChanged);
 
     protected override void OnDisabled() =>
         movementSpeedMultiplierSF?.OnValueChange.RemoveListener(OnMovementMultiplierSFValueChanged);
@@ -102,7 +103,7 @@ public class CharacterMotor : Component
     public void SetLookType(LookType type)
     {
         bool ramps = type == LookType.MovementDirection && curLookType != type && SceneObject.IsActive;
-        lookSpeedRampStart = ramps ? Clock.Time : float.NegativeInfinity;
+        lookSpeedRamp = new Timeline(ramps ? switchToMovementDirDuration : 0f);
         curLookType = type;
     }
 

@@ -1,6 +1,8 @@
 namespace MirvoKit;
 
-/// <summary>Moves a character through the <see cref="NavAgent"/> beside it. It counts as moving until it is told to stop.</summary>
+/// <summary>
+/// Moves a character through the <see cref="NavAgent"/> beside it. It counts as moving until it is told to stop.
+/// </summary>
 public class NavCharacterMotor : CharacterMotor
 {
     /// <summary>A goal this near, squared and along the ground, does not count as setting off.</summary>

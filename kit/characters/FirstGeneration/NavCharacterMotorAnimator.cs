@@ -1,6 +1,8 @@
 namespace MirvoKit;
 
-/// <summary>Drives the animator beside it from a <see cref="NavCharacterMotor"/> and, optionally, from that motor's health.</summary>
+/// <summary>
+/// Drives the animator beside it from a <see cref="NavCharacterMotor"/> and, optionally, from that motor's health.
+/// </summary>
 public class NavCharacterMotorAnimator : MotorAnimator
 {
     private static readonly int DeathIndex = NameHash.Of("Death Index");

@@ -1,6 +1,8 @@
 namespace MirvoKit;
 
-/// <summary>Sets the horizontal velocity of the body beside it from an input direction, and leaves falling to the physics.</summary>
+/// <summary>
+/// Sets the horizontal velocity of the body beside it from an input direction, and leaves falling to the physics.
+/// </summary>
 public class RigidCharacterMotor : CharacterMotor
 {
     private Body MyRigidbody => field ??= Require<Body>();

@@ -93,11 +93,14 @@ public class RigidCharacterMotorAnimator : Component
         _ => null,
     };
 
-    /// <summary>Once the look has faded out, the aim point jumps to the next target instead of gliding from the old one.</summary>
+    /// <summary>
+    /// Once the look has faded out, the aim point jumps to the next target instead of gliding from the old one.
+    /// </summary>
     private void BlendWeight()
     {
         bool looks = motor.GetLookType() != CharacterMotor.LookType.MovementDirection;
-        lastIkWeight = Maths.MoveTowards(lastIkWeight, looks ? 1f : 0f, (looks ? ikBlendInSpeed : ikBlendOutSpeed) * Clock.FrameTime);
+        var (target, speed) = looks ? (1f, ikBlendInSpeed) : (0f, ikBlendOutSpeed);
+        lastIkWeight = Maths.MoveTowards(lastIkWeight, target, speed * Clock.FrameTime);
         resetIKDirection |= !looks && lastIkWeight == 0f;
     }
 }

@@ -28,7 +28,7 @@ public class AnimatorIKLookAt : AnimatorLookAtBase
         var start = aimPoint!.Position;
         lookAtTarget = null;
         switchingTargetEnum = CompactCouroutines.StartCompactRoutine(
-            this, 0f, targetShiftDuration, false, Glide, null, () => lookAtTarget = target);
+            this, 0f, targetShiftDuration, execute: Glide, onEnd: () => lookAtTarget = target);
 
         void Glide(float t)
         {

@@ -8,7 +8,7 @@ internal readonly record struct DeclaredTicks(bool Tick, bool LateTick, bool Fix
     public static DeclaredTicks Of(Type type)
     {
         if (!Known.TryGetValue(type, out var ticks))
-            Known[type] = ticks = new DeclaredTicks(Declares(nameof(Tick)), Declares(nameof(LateTick)), Declares(nameof(FixedTick)));
+            Known[type] = ticks = new(Declares(nameof(Tick)), Declares(nameof(LateTick)), Declares(nameof(FixedTick)));
         return ticks;
 
         bool Declares(string name) => type.GetMethod(name, Type.EmptyTypes)?.DeclaringType == type;

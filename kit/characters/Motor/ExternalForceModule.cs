@@ -19,8 +19,8 @@ public class ExternalForceModule : CharacterMotorModule
     /// <summary>A force that is not continuous starts to fade at once.</summary>
     public IExternalForce AddForce(Vector3 force, bool isContinuous, float fadingDuraiton, EasingType fadingType)
     {
-        var added = new ExternalForce(force, isContinuous, fadingDuraiton, fadingType);
-        if (!added.IsContinuous)
+        var added = new ExternalForce(force, fadingDuraiton, fadingType);
+        if (!isContinuous)
             added.Fade();
         curForces.Add(added);
         return added;
@@ -35,36 +35,29 @@ public class ExternalForceModule : CharacterMotorModule
         curForces.RemoveAll(static force => force.IsRequestedToStop);
     }
 
-    private sealed class ExternalForce(Vector3 initialForce, bool isContinuous, float fadingDuration, EasingType fadingType)
-        : IExternalForce
+    private sealed class ExternalForce(Vector3 initialForce, float fadingDuration, EasingType fadingType) : IExternalForce
     {
-        public Vector3 InitialForce { get; } = initialForce;
-        public bool IsContinuous => isContinuous;
-        public float FadingDuration => fadingDuration;
-        public EasingType FadingType => fadingType;
-        public Vector3 CurForce { get; private set; } = initialForce;
-        public float FadingStartTime { get; private set; }
-        public bool IsRequestedToStop { get; private set; }
-        public bool IsRequestedToFade { get; private set; }
+        private Vector3? updatedForce;
+        private Timeline? fading;
 
-        public void Fade() => (IsRequestedToFade, FadingStartTime) = (true, Clock.Time);
+        public bool IsRequestedToStop { get; private set; }
+
+        public void Fade() => fading = new Timeline(fadingDuration);
 
         public void Stop() => IsRequestedToStop = true;
 
-        public void UpdateForce(Vector3 newForce) => CurForce = newForce;
+        public void UpdateForce(Vector3 newForce) => updatedForce = newForce;
 
         /// <summary>What the force adds in this step. At the end of its fade it stops itself.</summary>
         public Vector3 Advance()
         {
             if (IsRequestedToStop)
                 return Vector3.Zero;
-            if (IsRequestedToFade)
-            {
-                float progress = CharacterMaths.Progress(FadingStartTime, FadingDuration);
-                CurForce = InitialForce * (1f - MotionEquations.GetEaseFloat(progress, FadingType));
-                IsRequestedToStop = progress >= 1f;
-            }
-            return CurForce;
+            if (fading is not { } fade)
+                return updatedForce ?? initialForce;
+
+            IsRequestedToStop = fade.IsOver;
+            return initialForce * (1f - fade.Eased(fadingType));
         }
     }
 }

@@ -20,9 +20,8 @@ public class SideMovementModule : CharacterMotorModule
     private MotionState curMotionState;
     private float accelerationToSpeedPercent;
     private float decelerationToSpeedPercent;
-    private float motionStateChangeTime;
+    private Timeline motionStateChange;
     private float motionStateChangeSpeed;
-    private float motionStateChangeDuration;
 
     public enum MotionState
     {
@@ -60,7 +59,9 @@ public class SideMovementModule : CharacterMotorModule
 
     protected override void OnPause() => inputDirection = 0f;
 
-    /// <summary>A change starts only when the state does: a new target in the same state keeps the old start and duration.</summary>
+    /// <summary>
+    /// A change starts only when the state does: a new target in the same state keeps the old start and duration.
+    /// </summary>
     private void UpdateMotionState(float speed, float target)
     {
         float gap = MathF.Abs(speed - target);
@@ -69,17 +70,16 @@ public class SideMovementModule : CharacterMotorModule
         if (state == curMotionState)
             return;
         curMotionState = state;
-        motionStateChangeTime = Clock.Time;
         motionStateChangeSpeed = speed;
-        motionStateChangeDuration = gap * (speedsUp ? accelerationToSpeedPercent : decelerationToSpeedPercent);
+        float duration = gap * (speedsUp ? accelerationToSpeedPercent : decelerationToSpeedPercent);
+        motionStateChange = new Timeline(duration > Negligible ? duration : 0f);
     }
 
     private float SpeedTowards(float target)
     {
-        if (curMotionState == MotionState.None || motionStateChangeDuration <= Negligible)
+        if (curMotionState == MotionState.None || motionStateChange.IsOver)
             return target;
         var easing = curMotionState == MotionState.Accelerating ? accelerationEasingType : decelerationEasingType;
-        float progress = CharacterMaths.Progress(motionStateChangeTime, motionStateChangeDuration);
-        return Maths.Lerp(motionStateChangeSpeed, target, MotionEquations.GetEaseFloat(progress, easing));
+        return Maths.Lerp(motionStateChangeSpeed, target, motionStateChange.Eased(easing));
     }
 }

@@ -25,7 +25,7 @@ public class TopDownMovementModule : PlanarMovementModule, IVector3InputReciever
     protected override void OnInitialize()
     {
         base.OnInitialize();
-        mainCamTrans = SceneReferences.MainCamera?.Transform;
+        mainCamTrans = (SceneReferences.MainCamera ?? Camera.Main)?.Transform;
     }
 
     protected override void OnStop() => ClearVelocity();

@@ -1,6 +1,8 @@
 namespace MirvoKit.CharacterControls;
 
-/// <summary>Turns the character the way the joystick points, as seen from the main camera. On release it keeps its heading.</summary>
+/// <summary>
+/// Turns the character the way the joystick points, as seen from the main camera. On release it keeps its heading.
+/// </summary>
 public class TopDownRotationModule : CharacterMotorModule, IVector3InputReciever
 {
     public float lookAtMovementDirSpeed = 10f;
@@ -19,6 +21,6 @@ public class TopDownRotationModule : CharacterMotorModule, IVector3InputReciever
     protected override void OnInitialize()
     {
         base.OnInitialize();
-        mainCam = SceneReferences.MainCamera?.Transform;
+        mainCam = (SceneReferences.MainCamera ?? Camera.Main)?.Transform;
     }
 }

@@ -63,7 +63,8 @@ public class AreaDetector : Component
 
     private void Detect()
     {
-        detectedCollidersCount = Physics.OverlapSphere(detectionCenter.Position, detectionRadius, detectedColliders, detectionLayers);
+        detectedCollidersCount =
+            Physics.OverlapSphere(detectionCenter.Position, detectionRadius, detectedColliders, detectionLayers);
         if (detectedCollidersCount > 0)
         {
             if (deactivateAfterDetectingTarget)

@@ -37,7 +37,7 @@ public partial class KFieldOfView
     }
 
     private Routine Fade(Color from, Color to, float duration) =>
-        CompactCouroutines.StartCompactRoutine(this, 0f, duration, false, t => MeshRend.color = Color.Lerp(from, to, t), null, null);
+        CompactCouroutines.StartCompactRoutine(this, 0f, duration, execute: t => MeshRend.color = Color.Lerp(from, to, t));
 
     private void CreateCone()
     {

@@ -1,9 +1,11 @@
 namespace MirvoKit;
 
 /// <summary>
-/// The yes-or-no arbiter: the ids of the parties that ask for something, such as a block or a highlight. Asking twice counts once.
+/// The yes-or-no arbiter: the ids of the parties that ask for something, such as a block or a highlight. Asking twice counts
+/// once.
 /// </summary>
-public sealed class ControlReceiver(Action? onFirstControllerAdded, Action<string>? onControllerAdded, Action? onAllControllersCleared)
+public sealed class ControlReceiver(
+    Action? onFirstControllerAdded, Action<string>? onControllerAdded, Action? onAllControllersCleared)
 {
     private readonly HashSet<string> allControllers = [];
 

@@ -8,7 +8,8 @@ public static class TimeScalar
 {
     private static InfluenceReceiver<float> influenceReceiver = TimeScaleArbiter.Create();
 
-    public static void SetTimeScale(string controllerId, float timeScale) => influenceReceiver.AddInfluence(controllerId, timeScale);
+    public static void SetTimeScale(string controllerId, float timeScale) =>
+        influenceReceiver.AddInfluence(controllerId, timeScale);
 
     public static void RemoveTimeScaleControl(string controllerId) => influenceReceiver.RemoveInfluence(controllerId);
 

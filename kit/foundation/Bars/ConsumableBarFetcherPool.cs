@@ -8,7 +8,9 @@ namespace MirvoKit;
 /// </summary>
 public sealed class ConsumableBarFetcherPool : Component
 {
-    /// <summary>The first bar of each consumable counts. It shows and hides through the <see cref="UIElement"/> beside it.</summary>
+    /// <summary>
+    /// The first bar of each consumable counts. It shows and hides through the <see cref="UIElement"/> beside it.
+    /// </summary>
     public List<ConsumableUIBar> barsPool = [];
 
     private readonly Dictionary<Consumable, ConsumableUIBar> consumableBars = [];

@@ -1,6 +1,8 @@
 namespace MirvoKit;
 
-/// <summary>Shows a consumable's bar for as long as any controller holds it. The holds survive scene changes, like the pool.</summary>
+/// <summary>
+/// Shows a consumable's bar for as long as any controller holds it. The holds survive scene changes, like the pool.
+/// </summary>
 public static class ConsumablesBarFetcher
 {
     /// <summary>Above the game's screens.</summary>
@@ -61,7 +63,7 @@ public static class ConsumablesBarFetcher
     public static void RemoveBarSuperiority(Consumable consumable) => BarOf(consumable)?.Get<Canvas>()?.overrideSorting = false;
 
     private static ConsumableUIBar? BarOf(Consumable? consumable) =>
-        consumable is not null && consumableBarFetcherPool.IsAlive() && consumableBarFetcherPool.TryGetBar(consumable, out var bar)
+        consumable is not null && consumableBarFetcherPool.IfAlive() is { } pool && pool.TryGetBar(consumable, out var bar)
             ? bar.IfAlive()
             : null;
 

@@ -9,7 +9,8 @@ public static class ConsumableMerchant
         IsAffordable(consumable, consumptionAmount, displayUnAffordablePopup) && consumable!.Deduct(consumptionAmount);
 
     public static bool Consume(ConsumableChange? consumableChange, bool displayUnAffordablePopup = true) =>
-        consumableChange is not null && Consume(consumableChange.consumable, consumableChange.changeAmount, displayUnAffordablePopup);
+        consumableChange is not null
+        && Consume(consumableChange.consumable, consumableChange.changeAmount, displayUnAffordablePopup);
 
     /// <summary>Entries of one consumable are paid as their sum; entries without a consumable are skipped.</summary>
     public static bool Consume(IReadOnlyList<ConsumableChange>? consumableChanges, bool displayUnAffordablePopup = true)
@@ -49,7 +50,8 @@ public static class ConsumableMerchant
         return true;
     }
 
-    private static void SumPerConsumable(IReadOnlyList<ConsumableChange> changes, List<(Consumable Consumable, float Amount)> totals)
+    private static void SumPerConsumable(
+        IReadOnlyList<ConsumableChange> changes, List<(Consumable Consumable, float Amount)> totals)
     {
         for (int i = 0; i < changes.Count; i++)
         {

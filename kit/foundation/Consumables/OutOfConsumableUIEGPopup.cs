@@ -9,7 +9,8 @@ public sealed class OutOfConsumableUIEGPopup : OutOfConsumablePopup
     public override void Show(Consumable consumable, float requiredAmount)
     {
         descriptionTXT.Text =
-            $"Out of <sprite=\"{consumable.DisplayNameSingle}\" index=0><color=#{consumable.Color.ToHex()}>{consumable.DisplayNamePlural}";
+            $"Out of <sprite=\"{consumable.DisplayNameSingle}\" index=0>"
+            + $"<color=#{consumable.Color.ToHex()}>{consumable.DisplayNamePlural}";
         uieg.Show();
     }
 

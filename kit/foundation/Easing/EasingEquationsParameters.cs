@@ -20,7 +20,8 @@ public sealed class EasingEquationsParameters(
 
     public EasingEquationsParameters(EaseInOutBackParameters easeInOutBack) : this(new(), new(), easeInOutBack, new()) { }
 
-    public EasingEquationsParameters(EaseInOutElasticParameters easeInOutElastic) : this(new(), new(), new(), easeInOutElastic) { }
+    public EasingEquationsParameters(EaseInOutElasticParameters easeInOutElastic)
+        : this(new(), new(), new(), easeInOutElastic) { }
 
     public sealed class CustomParameters
     {

@@ -69,7 +69,8 @@ public static class MotionEquations
         _ => Hop(t - 2.625f / 2.75f, 0.984375f),
     };
 
-    public static float EaseInOutBounce(float t) => t < 0.5f ? EaseInBounce(2f * t) * 0.5f : SecondHalf(EaseOutBounce(2f * t - 1f));
+    public static float EaseInOutBounce(float t) =>
+        t < 0.5f ? EaseInBounce(2f * t) * 0.5f : SecondHalf(EaseOutBounce(2f * t - 1f));
 
     private static float SecondHalf(float eased) => eased * 0.5f + 0.5f;
 

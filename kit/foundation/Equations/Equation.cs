@@ -40,7 +40,9 @@ public sealed class Equation
         return Limit(start + Growth(x), GetLimitValue());
     }
 
-    /// <summary>Sums the bare curve over both ends: without the start adjustment, the manual values or the linked limit.</summary>
+    /// <summary>
+    /// Sums the bare curve over both ends: without the start adjustment, the manual values or the linked limit.
+    /// </summary>
     public float GetAccumulatedValue(int startVal, int endVal)
     {
         float sum = 0f;

@@ -80,5 +80,6 @@ public sealed partial class ListenToEvent
     /// <summary>Climbs the classes itself, because reflection does not show a base class's private fields.</summary>
     private FieldInfo? FindField(Type? type) => type is null
         ? null
-        : type.GetField(EventName, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic) ?? FindField(type.BaseType);
+        : type.GetField(EventName, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
+            ?? FindField(type.BaseType);
 }

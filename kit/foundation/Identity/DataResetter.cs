@@ -8,8 +8,7 @@ public sealed class DataResetter : Component
 
     private List<IResettable> resettables = [];
 
-    protected override void OnCreated() =>
-        resettables = [.. resettableObjects.Select(KHelper.ExtractClass<IResettable>).OfType<IResettable>()];
+    protected override void OnCreated() => resettables = KHelper.ExtractAll<IResettable>(resettableObjects);
 
     public void ResetData()
     {

@@ -9,13 +9,13 @@ public sealed class JoystickInputReciever : Component
     /// <summary>Raised before the receivers are told.</summary>
     public readonly Vector3Event OnJoystickInput = new();
 
-    private readonly List<IVector3InputReciever> inputRecievers = [];
+    private List<IVector3InputReciever> inputRecievers = [];
     private Joystick? joystick;
 
     protected override void OnCreated()
     {
         joystick = Scenes.Find<Joystick>();
-        inputRecievers.AddRange(inputRecieverObjects.Select(KHelper.ExtractClass<IVector3InputReciever>).OfType<IVector3InputReciever>());
+        inputRecievers = KHelper.ExtractAll<IVector3InputReciever>(inputRecieverObjects);
     }
 
     protected override void OnEnabled() => joystick?.OnValueChange += OnValueChanged;

@@ -15,7 +15,7 @@ public static class ComponentProvider
     public static void RegisterComponent<T>(Component? comp) where T : class => Register(typeof(T), comp);
 
     public static T? GetComponent<T>(SceneObject sceneObject) where T : class =>
-        typeDictionary.TryGetValue(typeof(T), out var byObject) && byObject.TryGetValue(sceneObject, out var found) && found.IsAlive()
+        typeDictionary.TryGetValue(typeof(T), out var byObject) && byObject.GetValueOrDefault(sceneObject).IfAlive() is { } found
             ? found as T
             : sceneObject.Get<T>().IfAlive();
 

@@ -1,6 +1,8 @@
 namespace MirvoKit;
 
-/// <summary>Swings each axis between two angles. Its multiplier is the number of half swings in a cycle: 2 goes there and back.</summary>
+/// <summary>
+/// Swings each axis between two angles. Its multiplier is the number of half swings in a cycle: 2 goes there and back.
+/// </summary>
 public sealed class EulerToEulerAxisMotion : ObjectMotion
 {
     public float eulerXStart;

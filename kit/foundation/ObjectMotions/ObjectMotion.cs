@@ -20,8 +20,6 @@ public class ObjectMotion : Component
     private bool isPlaying;
     private float prewarmDuration;
 
-    private float Now => useUnscaledTime ? Clock.RealTime : Clock.Time;
-
     protected override void OnCreated() => InitializeIfNeeded();
 
     protected override void OnEnabled()
@@ -81,15 +79,15 @@ public class ObjectMotion : Component
         var (rest, headStart, inverted) = (firstCycleDelay, prewarmDuration, false);
         do
         {
-            float restEnd = Now + rest.GetRandomValue();
+            var resting = new Timeline(rest.GetRandomValue(), useUnscaledTime);
             do
                 yield return Wait.NextFrame;
-            while (Now < restEnd);
+            while (!resting.IsOver);
 
-            for (float start = Now - headStart; Now < start + cycleDuration;)
+            var cycle = new Timeline(cycleDuration, useUnscaledTime, headStart);
+            while (!cycle.IsOver)
             {
-                float rawT = (Now - start) / cycleDuration;
-                ApplyMotion(MotionEquations.GetEaseFloat(rawT, easingType), rawT, inverted);
+                ApplyMotion(cycle.Eased(easingType), cycle.Progress, inverted);
                 yield return Wait.NextFrame;
             }
             ApplyMotion(1f, 1f, inverted);

@@ -39,10 +39,10 @@ public sealed class ScaleMotion(
             yield return Yielders.GetWaitForSeconds(Delay);
 
         var startScale = transform.LocalScale;
-        for (float start = Clock.Time; Clock.Time < start + Duration;)
+        var timeline = new Timeline(Duration);
+        while (!timeline.IsOver)
         {
-            float eased = MotionEquations.GetEaseFloat((Clock.Time - start) / Duration, MotionType);
-            transform.LocalScale = Vector3.Lerp(startScale, TargetScale, eased);
+            transform.LocalScale = Vector3.Lerp(startScale, TargetScale, timeline.Eased(MotionType));
             yield return Wait.NextFrame;
         }
         transform.LocalScale = TargetScale;

@@ -41,6 +41,8 @@ public interface IMirvoPlayable
 
     void OnResume();
 
-    /// <summary>Follows <see cref="OnPlay"/>, in place of <see cref="OnResume"/>, when a resume carries out a deferred play.</summary>
+    /// <summary>
+    /// Follows <see cref="OnPlay"/>, in place of <see cref="OnResume"/>, when a resume carries out a deferred play.
+    /// </summary>
     void OnResumeIntoPlay();
 }

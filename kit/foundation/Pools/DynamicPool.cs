@@ -6,7 +6,8 @@ namespace MirvoKit;
 /// </summary>
 public partial class DynamicPool<T>
 {
-    private static readonly bool UnitsAreInScene = typeof(T) == typeof(SceneObject) || typeof(T).IsAssignableTo(typeof(Component));
+    private static readonly bool UnitsAreInScene =
+        typeof(T) == typeof(SceneObject) || typeof(T).IsAssignableTo(typeof(Component));
 
     /// <summary>The free units; content puts the initial ones here.</summary>
     public List<T> pool = [];
@@ -36,7 +37,9 @@ public partial class DynamicPool<T>
         set => poolHolder = value;
     }
 
-    /// <summary>Configures the pool from code; <see cref="Initialize"/> comes next. The list itself becomes the free list.</summary>
+    /// <summary>
+    /// Configures the pool from code; <see cref="Initialize"/> comes next. The list itself becomes the free list.
+    /// </summary>
     public void Construct(
         List<T> pool, Transform? poolHolder, bool flexibleSize = true, int sizeLimit = 0, bool deactivateUnitsInPool = true)
     {
@@ -50,7 +53,9 @@ public partial class DynamicPool<T>
     /// <summary>Appends a free unit and does nothing else: the way to seed a pool before <see cref="Initialize"/>.</summary>
     public void AddUnit(T unit) => pool.Add(unit);
 
-    /// <summary>Needs at least one free unit. A flexible pool keeps a clone of the first as the sample that it grows from.</summary>
+    /// <summary>
+    /// Needs at least one free unit. A flexible pool keeps a clone of the first as the sample that it grows from.
+    /// </summary>
     public void Initialize()
     {
         if (IsInitialized)

@@ -1,6 +1,8 @@
 namespace MirvoKit;
 
-/// <summary>The ready-made routine "wait, start, report progress every frame, end", and a host for callers that have none.</summary>
+/// <summary>
+/// The ready-made routine "wait, start, report progress every frame, end", and a host for callers that have none.
+/// </summary>
 public static class CompactCouroutines
 {
     /// <summary>Delays and durations up to this many seconds count as none.</summary>
@@ -11,8 +13,11 @@ public static class CompactCouroutines
     /// <param name="t">The progress: 0 in the first frame, and exactly 1 in the last.</param>
     public delegate void Execution(float t);
 
-    /// <summary>Survives scene changes. Made on first use, because other start-up hooks may need it before its own has run.</summary>
-    public static RoutineHost GlobalHost => globalHost = globalHost.IfAlive() ?? RoutineHost.CreatePersistent("CompactCouroutines");
+    /// <summary>
+    /// Survives scene changes. Made on first use, because other start-up hooks may need it before its own has run.
+    /// </summary>
+    public static RoutineHost GlobalHost =>
+        globalHost = globalHost.IfAlive() ?? RoutineHost.CreatePersistent("CompactCouroutines");
 
     /// <summary>Starts a <see cref="CompactRoutine"/> on <paramref name="player"/>, or on the global host without one.</summary>
     public static Routine StartCompactRoutine(
@@ -35,8 +40,8 @@ public static class CompactCouroutines
         }
         else if (duration > Instant)
         {
-            float start = Now(unscaledTime);
-            for (float t = 0f; t < 1f; t = (Now(unscaledTime) - start) / duration)
+            var timeline = new Timeline(duration, unscaledTime);
+            for (float t = 0f; t < 1f; t = timeline.Progress)
             {
                 execute!(t);
                 yield return Wait.NextFrame;
@@ -46,8 +51,6 @@ public static class CompactCouroutines
         execute?.Invoke(1f);
         onEnd?.Invoke();
     }
-
-    internal static float Now(bool unscaledTime) => unscaledTime ? Clock.RealTime : Clock.Time;
 
     private static Wait WaitFor(float seconds, bool unscaledTime) =>
         unscaledTime ? Yielders.GetWaitForSecondsRealtime(seconds) : Yielders.GetWaitForSeconds(seconds);

@@ -1,6 +1,8 @@
 namespace MirvoKit;
 
-/// <summary>Awaitable delays. A cancelled wait ends a frame later without an error, so callers check their token afterwards.</summary>
+/// <summary>
+/// Awaitable delays. A cancelled wait ends a frame later without an error, so callers check their token afterwards.
+/// </summary>
 public static class MirvoTasker
 {
     /// <summary>For callers that want to throw a cancellation without making one; the waits never do.</summary>
@@ -15,8 +17,8 @@ public static class MirvoTasker
 
     private static async FrameTask Delay(float time, bool unscaledTime, CancellationToken cancellationToken)
     {
-        float end = CompactCouroutines.Now(unscaledTime) + time;
-        while (CompactCouroutines.Now(unscaledTime) < end)
+        var timeline = new Timeline(time, unscaledTime);
+        while (!timeline.IsOver)
         {
             await FrameTask.NextFrame();
             if (cancellationToken.IsCancellationRequested)

@@ -10,7 +10,9 @@ public static class MirvoSafeAreas
 
     public static EngineEvent OnAreaUpdated { get; private set; } = new();
 
-    /// <summary>Takes fractions of the whole screen. Each call starts from the device's safe area, so margins do not add up.</summary>
+    /// <summary>
+    /// Takes fractions of the whole screen. Each call starts from the device's safe area, so margins do not add up.
+    /// </summary>
     public static void UpdateArea(float top, float bot, float left, float right)
     {
         SafeArea = Rect.FromCorners(

@@ -1,6 +1,8 @@
 namespace MirvoKit;
 
-/// <summary>The settings modules of the run. They load in the first start-up stage, so every later hook can look its own up.</summary>
+/// <summary>
+/// The settings modules of the run. They load in the first start-up stage, so every later hook can look its own up.
+/// </summary>
 public static class MirvoSettings
 {
     public const string Folder = "Mirvo Settings";
@@ -11,7 +13,9 @@ public static class MirvoSettings
 
     public static EngineEvent OnInitialize { get; private set; } = new();
 
-    /// <summary>The first module of the kind. A missing one is logged as an error, so services ask once and keep the answer.</summary>
+    /// <summary>
+    /// The first module of the kind. A missing one is logged as an error, so services ask once and keep the answer.
+    /// </summary>
     public static T? GetSettings<T>() where T : SettingsModule
     {
         var module = settings.OfType<T>().FirstOrDefault();

@@ -1,8 +1,8 @@
 namespace MirvoKit;
 
 /// <summary>
-/// Divides the calendar into back-to-back cycles from a stored anchor. Only the anchor is stored, so once the first cycle is over,
-/// every creation of the component announces the current cycle as new.
+/// Divides the calendar into back-to-back cycles from a stored anchor. Only the anchor is stored, so once the first cycle is
+/// over, every creation of the component announces the current cycle as new.
 /// </summary>
 public sealed class TimedActionCycle : Component, ITimer
 {
@@ -21,7 +21,7 @@ public sealed class TimedActionCycle : Component, ITimer
     public string ID => id;
 
     /// <summary>The seconds left in this cycle.</summary>
-    public double CurrentTime => (cycleStartDate + cycleDuration.TimeSpan() - MirvoDateTime.Now).TotalSeconds;
+    public double CurrentTime => (cycleStartDate - MirvoDateTime.Now + cycleDuration.TimeSpan()).TotalSeconds;
 
     public bool IsCountingDown => true;
 

@@ -28,5 +28,6 @@ internal static class TimerText
             label.SetText(text);
     }
 
-    private static StringBuilder Padded(this StringBuilder text, long number) => text.Append(number < 10 ? "0" : "").Append(number);
+    private static StringBuilder Padded(this StringBuilder text, long number) =>
+        text.Append(number < 10 ? "0" : "").Append(number);
 }

@@ -1,6 +1,8 @@
 namespace MirvoKit;
 
-/// <summary>Gives each kind of tween setters that return the tween as its own type. Settings outlast a run; listeners do not.</summary>
+/// <summary>
+/// Gives each kind of tween setters that return the tween as its own type. Settings outlast a run; listeners do not.
+/// </summary>
 public abstract class ChainedTween<TSelf> : KTween where TSelf : ChainedTween<TSelf>
 {
     public TSelf SetDelay(float delay)

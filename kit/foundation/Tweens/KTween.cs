@@ -1,13 +1,12 @@
 namespace MirvoKit;
 
 /// <summary>
-/// Changes one value over time, in a routine on a host component. One tween serves many runs. A run begins at the end of the frame
-/// in which it was played, so delay, easing and listeners can still be set after the <see cref="KTweener"/> call.
+/// Changes one value over time, in a routine on a host component. One tween serves many runs. A run begins at the end of the
+/// frame in which it was played, so delay, easing and listeners can still be set after the <see cref="KTweener"/> call.
 /// </summary>
 public class KTween
 {
-    /// <summary>A delay or duration up to this long counts as none.</summary>
-    private const float Instant = 0.001f;
+    private const float Instant = CompactCouroutines.Instant;
 
     protected float duration;
     protected float delay;
@@ -35,9 +34,9 @@ public class KTween
     /// <summary>Stays true when a run dies with its host, until the tween is stopped or played again.</summary>
     public bool IsPlaying { get; private set; }
 
-    private float Now => useUnscaledTime ? Clock.RealTime : Clock.Time;
-
-    /// <summary>Does nothing without an active host. Unlike <see cref="KTweener.PlayTween"/>, it leaves an earlier run going.</summary>
+    /// <summary>
+    /// Does nothing without an active host. Unlike <see cref="KTweener.PlayTween"/>, it leaves an earlier run going.
+    /// </summary>
     public void Play()
     {
         if (!Player.IsAlive() || !Player.SceneObject.IsActive)
@@ -74,9 +73,10 @@ public class KTween
             yield return useUnscaledTime ? Wait.RealSeconds(delay) : Yielders.GetWaitForSeconds(delay);
 
         OnActualStart.Invoke();
-        for (float start = Now; duration > Instant && Now < start + duration;)
+        var timeline = new Timeline(duration, useUnscaledTime);
+        while (duration > Instant && !timeline.IsOver)
         {
-            Apply((Now - start) / duration);
+            Apply(timeline.Progress);
             yield return Wait.NextFrame;
         }
         Apply(1f);

@@ -22,17 +22,21 @@ public static class KTweener
     }
 
     [return: NotNullIfNotNull(nameof(tween))]
-    public static KTweenFloat? FloatChange(KTweenFloat? tween, float value, float target, float duration, Component? player = null) =>
+    public static KTweenFloat? FloatChange(
+        KTweenFloat? tween, float value, float target, float duration, Component? player = null) =>
         tween is null ? Refuse<KTweenFloat>("float") : Run(tween, value, target, duration, player);
 
     [return: NotNullIfNotNull(nameof(tween))]
-    public static KTweenColor? ChangeColor(KTweenColor? tween, Color color, Color target, float duration, Component? player = null) =>
+    public static KTweenColor? ChangeColor(
+        KTweenColor? tween, Color color, Color target, float duration, Component? player = null) =>
         tween is null ? Refuse<KTweenColor>("color") : Run(tween, color, target, duration, player);
 
-    public static KTweenVector3 Scale(KTweenVector3? tween, Transform trans, Vector3 target, float duration, Component? player = null) =>
+    public static KTweenVector3 Scale(
+        KTweenVector3? tween, Transform trans, Vector3 target, float duration, Component? player = null) =>
         Run(tween ??= new(), trans.LocalScale, target, duration, player, () => trans.LocalScale = tween.CurValue);
 
-    public static KTweenVector3 Move(KTweenVector3? tween, Transform trans, Vector3 target, float duration, Component? player = null) =>
+    public static KTweenVector3 Move(
+        KTweenVector3? tween, Transform trans, Vector3 target, float duration, Component? player = null) =>
         Run(tween ??= new(), trans.Position, target, duration, player, () => trans.Position = tween.CurValue);
 
     public static KTweenVector3 MoveLocal(
@@ -47,7 +51,8 @@ public static class KTweener
         KTweenQuaternion? tween, Transform trans, Quaternion target, float duration, Component? player = null) =>
         Run(tween ??= new(), trans.LocalRotation, target, duration, player, () => trans.LocalRotation = tween.CurValue);
 
-    public static KTweenVector3 Euler(KTweenVector3? tween, Transform trans, Vector3 target, float duration, Component? player = null) =>
+    public static KTweenVector3 Euler(
+        KTweenVector3? tween, Transform trans, Vector3 target, float duration, Component? player = null) =>
         Run(tween ??= new(), trans.Euler, target, duration, player, () => trans.Euler = tween.CurValue);
 
     public static KTweenVector3 EulerLocal(
@@ -63,7 +68,8 @@ public static class KTweener
     }
 
     [return: NotNullIfNotNull(nameof(tween))]
-    public static KTweenColor? ChangeImageColor(KTweenColor? tween, Image image, Color target, float duration, Component? player = null) =>
+    public static KTweenColor? ChangeImageColor(
+        KTweenColor? tween, Image image, Color target, float duration, Component? player = null) =>
         tween is null
             ? Refuse<KTweenColor>("color")
             : Run(tween, image.color, target, duration, player, () => image.color = tween.CurColor);

@@ -25,7 +25,8 @@ public static class FileManagement
     {
         try
         {
-            return [.. list(pathIsRelative ? Path.Join(AppContext.BaseDirectory, path) : path).Select(entry => Path.GetFileName(entry))];
+            string directory = pathIsRelative ? Path.Join(AppContext.BaseDirectory, path) : path;
+            return [.. list(directory).Select(entry => Path.GetFileName(entry))];
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {

@@ -2,7 +2,9 @@ namespace MirvoKit;
 
 public static partial class KHelper
 {
-    /// <summary>Distinct random numbers from <paramref name="minNumber"/> up to, but not including, <paramref name="maxNumber"/>.</summary>
+    /// <summary>
+    /// Distinct random numbers from <paramref name="minNumber"/> up to, but not including, <paramref name="maxNumber"/>.
+    /// </summary>
     /// <param name="outputCount">0 for all of them.</param>
     public static List<int> RandomizeWithoutRepeat(int minNumber, int maxNumber, int outputCount = 0)
     {

@@ -6,7 +6,9 @@ public static partial class KHelper
     public static float InverseLerpVector3(Vector3 a, Vector3 b, Vector3 v) =>
         Maths.Fraction(Vector3.Dot(b - a, v - a), Vector3.DistanceSquared(a, b));
 
-    /// <summary>Carries a value from the first range into the second. Not clamped; an empty first range gives the second's start.</summary>
+    /// <summary>
+    /// Carries a value from the first range into the second. Not clamped; an empty first range gives the second's start.
+    /// </summary>
     public static float Remap(float value, float from1, float to1, float from2, float to2) =>
         Maths.LerpUnclamped(from2, to2, Maths.Fraction(value - from1, to1 - from1));
 
@@ -30,9 +32,12 @@ public static partial class KHelper
         _ => false,
     };
 
-    /// <summary>Where the two tangents from a point touch a circle. From inside it none are found, and both points are zero.</summary>
+    /// <summary>
+    /// Where the two tangents from a point touch a circle. From inside it none are found, and both points are zero.
+    /// </summary>
     public static void TangentPointsToCircle(
-        Vector2 circlePosition, float circleRadius, Vector2 point, out Vector2 tangentPointA, out Vector2 tangentPointB, out bool found)
+        Vector2 circlePosition, float circleRadius, Vector2 point,
+        out Vector2 tangentPointA, out Vector2 tangentPointB, out bool found)
     {
         var toCentre = circlePosition - point;
         tangentPointA = tangentPointB = Vector2.Zero;

@@ -41,7 +41,8 @@ public static partial class KHelper
     };
 
     /// <summary>"999", "1.05K", "1.5M", "2B". From a thousand on, further decimals are cut off and never rounded up.</summary>
-    public static string CompactNumberString(float number) => new(CompactNumberString(number, stackalloc char[CompactNumberLength]));
+    public static string CompactNumberString(float number) =>
+        new(CompactNumberString(number, stackalloc char[CompactNumberLength]));
 
     /// <summary>The same text without allocating, in a buffer of <see cref="CompactNumberLength"/> characters.</summary>
     public static ReadOnlySpan<char> CompactNumberString(float number, Span<char> buffer) => number switch
@@ -60,6 +61,7 @@ public static partial class KHelper
         return Formatted(Math.Floor(meant / (unit / 100)) / 100, format, invariant, buffer);
     }
 
-    private static Span<char> Formatted<T>(T number, string format, CultureInfo culture, Span<char> buffer) where T : ISpanFormattable =>
+    private static Span<char> Formatted<T>(T number, string format, CultureInfo culture, Span<char> buffer)
+        where T : ISpanFormattable =>
         number.TryFormat(buffer, out int length, format, culture) ? buffer[..length] : [];
 }

@@ -1,6 +1,8 @@
 namespace MirvoKit;
 
-/// <summary>The kit's toolbox. This file holds what concerns the device and the scene; its neighbours numbers, texts and chance.</summary>
+/// <summary>
+/// The kit's toolbox. This file holds what concerns the device and the scene; its neighbours numbers, texts and chance.
+/// </summary>
 public static partial class KHelper
 {
     private const string DeviceIdKey = "MIRVO_KIT_KHELPER_DEVICE_ID";
@@ -22,7 +24,9 @@ public static partial class KHelper
         return Preferences.GetString(DeviceIdKey);
     }
 
-    /// <summary>Adds a branch by name, depth first. A name that is already there is an error, and ends the walk with false.</summary>
+    /// <summary>
+    /// Adds a branch by name, depth first. A name that is already there is an error, and ends the walk with false.
+    /// </summary>
     public static bool FillDictionaryWithHierarchy(Transform root, Dictionary<string, Transform> dictToFill)
     {
         if (dictToFill.TryAdd(root.Name, root))
@@ -38,9 +42,14 @@ public static partial class KHelper
         var other => other as T,
     };
 
+    /// <summary><see cref="ExtractClass"/> of each entry in order, without those that yield nothing.</summary>
+    public static List<T> ExtractAll<T>(IEnumerable<object?> objects) where T : class =>
+        [.. objects.Select(ExtractClass<T>).OfType<T>()];
+
     /// <summary>The component nearest to the point; of equally near ones the first.</summary>
     /// <param name="numberOfElementsToUse">When positive, only so many leading entries are considered.</param>
-    public static T? GetClosesetObject<T>(IReadOnlyList<T> components, Transform point, int numberOfElementsToUse = 0) where T : Component
+    public static T? GetClosesetObject<T>(IReadOnlyList<T> components, Transform point, int numberOfElementsToUse = 0)
+        where T : Component
     {
         int count = numberOfElementsToUse > 0 ? Math.Min(numberOfElementsToUse, components.Count) : components.Count;
         T? closest = null;

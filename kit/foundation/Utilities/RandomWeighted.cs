@@ -26,9 +26,11 @@ public static class RandomWeighted
         return max;
     }
 
-    public static bool ContainsNumber(IReadOnlyList<WeightedNumber> weightedNumbers, int num) => Find(weightedNumbers, num) is not null;
+    public static bool ContainsNumber(IReadOnlyList<WeightedNumber> weightedNumbers, int num) =>
+        Find(weightedNumbers, num) is not null;
 
-    public static float GetWeight(IReadOnlyList<WeightedNumber> weightedNumbers, int num) => Find(weightedNumbers, num)?.percentage ?? 0f;
+    public static float GetWeight(IReadOnlyList<WeightedNumber> weightedNumbers, int num) =>
+        Find(weightedNumbers, num)?.percentage ?? 0f;
 
     private static WeightedNumber? Find(IReadOnlyList<WeightedNumber> table, int number) =>
         table.FirstOrDefault(entry => entry.number == number);

@@ -5,7 +5,9 @@ public static class ScrollRectExtentions
     public static void GoToElement(this ScrollView scrollRect, Transform element) =>
         scrollRect.content.Position = scrollRect.GetContentPositionToCenterElement(element);
 
-    /// <summary>The content's world position that brings the element nearest to the middle while still covering the viewport.</summary>
+    /// <summary>
+    /// The content's world position that brings the element nearest to the middle while still covering the viewport.
+    /// </summary>
     public static Vector3 GetContentPositionToCenterElement(this ScrollView scrollRect, Transform element)
     {
         var (content, viewport) = (scrollRect.content, scrollRect.Viewport);

@@ -3,7 +3,8 @@ namespace MirvoKit;
 /// <summary>Between vectors and whole numbers, or whole tenths. Halves round to even.</summary>
 public static class Vector3Extentions
 {
-    public static Vector3Int RoundToInt(this Vector3 v) => new(Maths.RoundToInt(v.X), Maths.RoundToInt(v.Y), Maths.RoundToInt(v.Z));
+    public static Vector3Int RoundToInt(this Vector3 v) =>
+        new(Maths.RoundToInt(v.X), Maths.RoundToInt(v.Y), Maths.RoundToInt(v.Z));
 
     public static Vector3Int RoundToIntOf10(this Vector3 v) => (v * 10f).RoundToInt();
 

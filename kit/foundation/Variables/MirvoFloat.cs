@@ -1,6 +1,8 @@
 namespace MirvoKit;
 
-/// <summary>A number that content either fixes (<c>speed = 5f</c>) or links to a shared float (<c>speed = Stats.Speed</c>).</summary>
+/// <summary>
+/// A number that content either fixes (<c>speed = 5f</c>) or links to a shared float (<c>speed = Stats.Speed</c>).
+/// </summary>
 public sealed class MirvoFloat(float value, ScriptableFloat? scriptableVariable = null)
     : MirvoVariable<float, ScriptableFloat>(value, scriptableVariable)
 {

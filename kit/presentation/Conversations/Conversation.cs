@@ -13,7 +13,8 @@ public static class Conversation
     public static void SpeakOverHead(SpeakerTransform speakerTransform, string speech, AudioClip? voiceLine = null) =>
         SpeakOverHead(speakerTransform, speech, TypingDuration(speech, voiceLine), voiceLine);
 
-    public static void SpeakOverHead(SpeakerTransform speakerTransform, string speech, float duration, AudioClip? voiceLine = null)
+    public static void SpeakOverHead(
+        SpeakerTransform speakerTransform, string speech, float duration, AudioClip? voiceLine = null)
     {
         var pool = overHeadSpeechContainersPool;
         if (CanSpeak("over-head", pool.IsInitialized) && pool.RequestUnit() is { } container)

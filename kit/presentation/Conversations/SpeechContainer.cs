@@ -69,7 +69,8 @@ public class SpeechContainer : Component
             voiceLineSFXID = voiceLine is null ? NoVoice : SFXPlayer.Play(voiceLine, 1f, 1f, 0f, 0f, false);
         }
 
-        speechTXT.MaxVisibleCharacters = Maths.FloorToInt(SpeechTiming.Progress(now - TypingStartTime, typingDuration) * lettersCount);
+        float typed = SpeechTiming.Progress(now - TypingStartTime, typingDuration);
+        speechTXT.MaxVisibleCharacters = Maths.FloorToInt(typed * lettersCount);
         if (now < HideStartTime)
             ScaleTo(SpeechTiming.Eased((float)passedTime, showDuration, showEasing));
         else if (now > HideStartTime)
@@ -95,6 +96,7 @@ public class SpeechContainer : Component
 
     private void StartSpeech(IdentifiableAsset? identity, string speech, float typingSeconds, AudioClip? voice, Action? onEnd)
     {
+        StopVoice();
         (speakerIdentity, voiceLine, onDeactivate) = (identity, voice, onEnd);
         (lettersCount, typingDuration, speechStartTime) = (speech.Length, typingSeconds, Clock.Time);
 
@@ -109,11 +111,17 @@ public class SpeechContainer : Component
 
     private void ScaleTo(float shown) => Transform.LocalScale = Vector3.Lerp(hidingScale, Vector3.One, shown);
 
+    private void StopVoice()
+    {
+        if (voiceLineSFXID != NoVoice)
+            SFXPlayer.Stop(voiceLineSFXID);
+        voiceLineSFXID = NoVoice;
+    }
+
     private void EndSpeech()
     {
         IsSpeaking = false;
-        if (voiceLineSFXID != NoVoice)
-            SFXPlayer.Stop(voiceLineSFXID);
+        StopVoice();
         onDeactivate?.Invoke();
         OnDeactivate();
     }

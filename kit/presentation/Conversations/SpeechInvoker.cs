@@ -14,5 +14,6 @@ public class SpeechInvoker : Component
     public SpeakerTransform speaker = null!;
 
     public void Speak() =>
-        Conversation.Speak(speaker, isOverHead, speech, useVoiceLineDuration && voiceLine is not null ? null : duration, voiceLine);
+        Conversation.Speak(
+            speaker, isOverHead, speech, useVoiceLineDuration && voiceLine is not null ? null : duration, voiceLine);
 }

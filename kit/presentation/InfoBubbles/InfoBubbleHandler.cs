@@ -1,6 +1,8 @@
 namespace MirvoKit;
 
-/// <summary>Shows one <see cref="InfoBubble"/> at a time beside a rectangle of an overlay, on a canvas that outlives scenes.</summary>
+/// <summary>
+/// Shows one <see cref="InfoBubble"/> at a time beside a rectangle of an overlay, on a canvas that outlives scenes.
+/// </summary>
 public static class InfoBubbleHandler
 {
     private static readonly List<InfoBubble> Bubbles = [];
@@ -61,21 +63,14 @@ public static class InfoBubbleHandler
 
     private static void Place(InfoBubble bubble, UIRect target, Side side)
     {
-        var (away, arrowAngle) = side switch
-        {
-            Side.Left => (-Vector2.UnitX, 90f),
-            Side.Right => (Vector2.UnitX, 270f),
-            Side.Top => (Vector2.UnitY, 0f),
-            _ => (-Vector2.UnitY, 180f),
-        };
+        var away = side.Outward();
+        float arrowAngle = side switch { Side.Left => 90f, Side.Bottom => 180f, Side.Right => 270f, _ => 0f };
         float scale = bubblesCanvas!.Transform.WorldScale.X;
         var size = bubble.MainRT.Size * scale;
         float arrowLength = bubble.ArrowRT.Height * scale;
-        var targetSize = target.Size * target.WorldScale.X;
-        var targetCenter = target.Position.XY - targetSize * (target.Pivot - new Vector2(0.5f));
 
         var pivotToNearEdge = size * (side is Side.Right or Side.Top ? bubble.MainRT.Pivot : Vector2.One - bubble.MainRT.Pivot);
-        var body = targetCenter + away * (targetSize / 2f + pivotToNearEdge + new Vector2(arrowLength));
+        var body = target.MiddleOfEdge(side) + away * (pivotToNearEdge + new Vector2(arrowLength));
         var arrow = body - away * (size / 2f + new Vector2(arrowLength));
 
         // The body slides along the target's edge to stay on screen; the arrow keeps pointing at the target.

@@ -1,6 +1,8 @@
 namespace MirvoKit.MotionFactory;
 
-/// <summary>Plays frames of targeted motions one after another. They always run forwards, so ping-pong repeats like a loop.</summary>
+/// <summary>
+/// Plays frames of targeted motions one after another. They always run forwards, so ping-pong repeats like a loop.
+/// </summary>
 public class IdleMotion : SimpleMotionController
 {
     public TargetedMotionFrames motionFrames = new();

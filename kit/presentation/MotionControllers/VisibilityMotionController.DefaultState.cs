@@ -7,7 +7,9 @@ public abstract partial class VisibilityMotionController
 {
     public bool applyDefaultState = true;
 
-    /// <summary><see cref="Showing"/> starts hidden and animates in; <see cref="Hiding"/> starts shown and animates out.</summary>
+    /// <summary>
+    /// <see cref="Showing"/> starts hidden and animates in; <see cref="Hiding"/> starts shown and animates out.
+    /// </summary>
     public VisibilityControllerState defaultState;
 
     /// <summary>The state does not tell, since it only changes when the default's animation has ended.</summary>

@@ -2,7 +2,9 @@ using static MirvoKit.MotionFactory.VisibilityControllerState;
 
 namespace MirvoKit.MotionFactory;
 
-/// <summary>Shows and hides an element with the motions of a subclass, and turns it round from where it is in mid-animation.</summary>
+/// <summary>
+/// Shows and hides an element with the motions of a subclass, and turns it round from where it is in mid-animation.
+/// </summary>
 public abstract partial class VisibilityMotionController : MotionController
 {
     public bool useUnscaledTime;

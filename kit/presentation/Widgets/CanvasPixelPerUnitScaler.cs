@@ -1,6 +1,8 @@
 namespace MirvoKit;
 
-/// <summary>Adapts a canvas scaler's pixels per unit to the screen's shape, so that sliced sprites look as they were designed.</summary>
+/// <summary>
+/// Adapts a canvas scaler's pixels per unit to the screen's shape, so that sliced sprites look as they were designed.
+/// </summary>
 public sealed class CanvasPixelPerUnitScaler : Component
 {
     public CanvasScaler? canvasScaler;

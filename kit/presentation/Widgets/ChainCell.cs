@@ -1,6 +1,8 @@
 namespace MirvoKit;
 
-/// <summary>A cell of a <see cref="SelectableCellChain"/>. It grows and shrinks through the layout element on its object.</summary>
+/// <summary>
+/// A cell of a <see cref="SelectableCellChain"/>. It grows and shrinks through the layout element on its object.
+/// </summary>
 public sealed class ChainCell : UIComponent
 {
     public float selectedWidth;
@@ -20,7 +22,9 @@ public sealed class ChainCell : UIComponent
 
     public bool IsSelected { get; private set; }
 
-    /// <summary>Along the chain, the preferred width. Across it the minimum, which is only written when a preferred one is set.</summary>
+    /// <summary>
+    /// Along the chain, the preferred width. Across it the minimum, which is only written when a preferred one is set.
+    /// </summary>
     public float Width
     {
         get => isHorizontal ? layoutElement.PreferredWidth : layoutElement.MinWidth;
@@ -81,9 +85,10 @@ public sealed class ChainCell : UIComponent
     private IEnumerator<Wait> ChangingSize(Vector2 target, float duration, EasingType easing)
     {
         var from = new Vector2(Width, Height);
-        for (float start = Clock.Time; Clock.Time < start + duration;)
+        var timeline = new Timeline(duration);
+        while (!timeline.IsOver)
         {
-            var size = Vector2.Lerp(from, target, MotionEquations.GetEaseFloat((Clock.Time - start) / duration, easing));
+            var size = Vector2.Lerp(from, target, timeline.Eased(easing));
             (Width, Height) = (size.X, size.Y);
             yield return Wait.NextFrame;
         }

@@ -57,9 +57,12 @@ public sealed class SectionedSlider : UIComponent
         Initialize();
     }
 
-    /// <summary>Call <see cref="Initialize"/> when all placements are set.</summary>
-    public void SetSeparatorPlacement(int separatorIndex, float placement) =>
-        separators[separatorIndex] = separators[separatorIndex] with { Placement = placement };
+    /// <summary>Call <see cref="Initialize"/> when all placements are set. An index without a separator is ignored.</summary>
+    public void SetSeparatorPlacement(int separatorIndex, float placement)
+    {
+        if (separatorIndex >= 0 && separatorIndex < separators.Count)
+            separators[separatorIndex] = separators[separatorIndex] with { Placement = placement };
+    }
 
     /// <summary>A value that lies in no section goes to the slider as it is.</summary>
     public void Set(float input)
@@ -99,6 +102,7 @@ public sealed class SectionedSlider : UIComponent
 
         public float SectionVisualSize => SectionVisualEnd - SectionVisualStart;
 
-        internal float ToVisual(float input) => KHelper.Remap(input, SectionStart, SectionEnd, SectionVisualStart, SectionVisualEnd);
+        internal float ToVisual(float input) =>
+            KHelper.Remap(input, SectionStart, SectionEnd, SectionVisualStart, SectionVisualEnd);
     }
 }

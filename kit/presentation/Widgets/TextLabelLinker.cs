@@ -20,12 +20,8 @@ public sealed class TextLabelLinker : Component
     private void OnTextChanged(RichText label)
     {
         if (label == main)
-            StartRoutine(CopyText());
+            this.AtEndOfFrame(CopyText);
     }
 
-    private IEnumerator<Wait> CopyText()
-    {
-        yield return Wait.EndOfFrame;
-        myLabel!.Text = main!.Text;
-    }
+    private void CopyText() => myLabel!.Text = main!.Text;
 }

@@ -36,7 +36,8 @@ public sealed class CameraModuleTests : IDisposable
         var pan = Mount(new CameraPanGroundedModule());
         pan.ReceiveInput(new Vector3(100f, 0f, 0f));
         host.Run(1f);
-        Cast.AssertNear((Screen.Size / 2f + new Vector2(100f, 0f)).WithZ(), camera.WorldToScreen(Vector3.Zero) with { Z = 0f }, 0.5f);
+        Cast.AssertNear(
+            (Screen.Size / 2f + new Vector2(100f, 0f)).WithZ(), camera.WorldToScreen(Vector3.Zero) with { Z = 0f }, 0.5f);
 
         var reached = camera.Transform.Position;
         pan.ReceiveInput(new Vector3(100f, 0f, 0f));

@@ -56,7 +56,8 @@ public sealed class ConditionTests : IDisposable
     [Theory]
     [InlineData(false, 1, 1, 2)]
     [InlineData(true, 2, 5, 9)]
-    public void A_ticking_condition_checks_once_a_frame_also_after_a_restart(bool actively, int atOnce, int later, int afterRestart)
+    public void A_ticking_condition_checks_once_a_frame_also_after_a_restart(
+        bool actively, int atOnce, int later, int afterRestart)
     {
         var counter = Watch(new Counter { activelyCheck = actively });
         Assert.Equal(atOnce, counter.Checks);

@@ -30,7 +30,8 @@ public sealed class IntegerHealthTests : IDisposable
 
         host.Restart();
         health = Started(new Healthy { id = "boss" });
-        Assert.Equal(("dead already", 0, false), (story.Take(), health.SceneObject.Layer, health.healthbar!.SceneObject.IsActive));
+        Assert.Equal(
+            ("dead already", 0, false), (story.Take(), health.SceneObject.Layer, health.healthbar!.SceneObject.IsActive));
         health.Respawn();
         Assert.Equal((Cast.TargetLayer, 100), (health.SceneObject.Layer, Preferences.GetInt("boss_health")));
         health.ResetObject();
@@ -53,7 +54,8 @@ public sealed class IntegerHealthTests : IDisposable
     [Fact]
     public void It_follows_its_shared_maximum_and_heals_by_what_is_added_to_its_output()
     {
-        var (maximum, fraction) = (new ScriptableFloat { id = "max", defaultValue = 100f }, new ScriptableFloat { id = "fraction" });
+        var (maximum, fraction) =
+            (new ScriptableFloat { id = "max", defaultValue = 100f }, new ScriptableFloat { id = "fraction" });
         var health = Started(new Healthy { maxHealthFloat = new(0f, maximum), outHealthSF = fraction });
 
         health.TakeDamage(85);
@@ -144,6 +146,35 @@ public sealed class IntegerHealthTests : IDisposable
         host.Restart();
         Started(new Healthy()).TakeDamage(4);
         Assert.Empty(Scenes.FindAll<DamageText>(includeInactive: true));
+    }
+
+    [Fact]
+    public void The_bar_hides_after_a_death_even_when_the_dead_are_switched_off_at_once()
+    {
+        var health = Started(new Healthy());
+        health.OnDeath.AddListener(() => health.SceneObject.SetActive(false));
+        health.TakeDamage(100);
+        host.Run(0.3f);
+        health.SceneObject.SetActive(true);
+
+        Assert.Equal((false, false), (health.healthbar!.IsShown(), health.healthbar.myUIEG.IsVisible));
+    }
+
+    [Fact]
+    public void Each_kind_of_hit_has_its_own_sound_and_the_killing_one_only_that_of_the_death()
+    {
+        var (hit, critical, death) = (Sounds.Tone(1f), Sounds.Tone(1f), Sounds.Tone(1f));
+        var health = Started(new Healthy
+        {
+            hitAudio = { Clip = hit }, criticalHitAudio = { Clip = critical }, deathAudio = { Clip = death },
+        });
+
+        foreach (var (damage, isCritical, heard) in new[] { (1, false, hit), (1, true, critical), (100, true, death) })
+        {
+            health.TakeDamage(damage, isCritical: isCritical);
+            Assert.Same(heard, Assert.Single(Sounds.Playing).clip);
+            SFXPlayer.StopAll();
+        }
     }
 
     private Healthy Started(Healthy health)

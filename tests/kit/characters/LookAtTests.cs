@@ -13,7 +13,8 @@ public sealed class LookAtTests : IDisposable
     {
         var module = new AnimatorIKLookAtModule();
         var look = Looker(new AnimatorIKLookAt { targetShiftEasing = new(MotionType.Linear), bodyWeight = 0f });
-        look.SceneObject.Add(new CharacterAnimator { myAnimator = look.Require<Animator>(), myIKLookAt = look, modules = [module] });
+        look.SceneObject.Add(
+            new CharacterAnimator { myAnimator = look.Require<Animator>(), myIKLookAt = look, modules = [module] });
         host.Step();
 
         module.TargetPoint = Cast.Point(4f, 0f, 4f);
@@ -35,12 +36,15 @@ public sealed class LookAtTests : IDisposable
     }
 
     [Fact]
-    public void The_lerped_look_covers_a_share_of_the_way_each_frame()
+    public void The_lerped_look_covers_a_share_of_the_way_each_frame_and_takes_its_aim_point_with_it()
     {
         var look = Looker(new AnimatorIKLookAtLerped());
         look.SetLookAtTarget(Cast.Point(10f, 0f, 0f));
         host.Step(2);
         Cast.AssertNear(Vector3.Right * 1.9f, look.aimPoint!.Position);
+
+        look.SceneObject.Destroy();
+        Assert.False(look.aimPoint.IsAlive());
     }
 
     [Fact]

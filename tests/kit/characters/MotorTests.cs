@@ -61,7 +61,8 @@ public sealed class MotorTests : IDisposable
     [Fact]
     public void A_jump_reaches_its_height_drops_input_in_the_air_and_drives_the_animator()
     {
-        var grounding = new GroundingModule { groundingLayers = LayerMask.Of(Cast.GroundLayer), additionalDetectionHeight = 0.05f };
+        var grounding =
+            new GroundingModule { groundingLayers = LayerMask.Of(Cast.GroundLayer), additionalDetectionHeight = 0.05f };
         var jump = new JumpModule { groundingModule = grounding };
         var motor = Character(grounding, new GravityModule { gravity = Physics.Gravity.Y * Clock.PhysicsStep }, jump);
         var animator = Animate(
@@ -186,7 +187,8 @@ public sealed class MotorTests : IDisposable
     {
         var (movement, weapon) = (new TopDownMovementModule(), new GravityModule());
         var motor = Character(movement, new ControlDisablerOnMoveModule { categoriesToDisable = [new("Attack")] });
-        motor.Require<Controller>().With(new CharacterControlsCategory { Category = new("Attack"), MirvoPlayableObjects = [weapon] });
+        motor.Require<Controller>().With(
+            new CharacterControlsCategory { Category = new("Attack"), MirvoPlayableObjects = [weapon] });
 
         movement.RecieveInput(Vector3.UnitX);
         host.Step(2);
@@ -208,6 +210,36 @@ public sealed class MotorTests : IDisposable
         host.Step(2);
         movement.RecieveInput(Vector3.UnitX);
         Assert.Equal(Vector3.Zero, movement.InputDirection);
+    }
+
+    [Fact]
+    public void The_stick_follows_the_main_camera_also_in_a_scene_without_references()
+    {
+        Camera.Main!.SceneObject.Destroy();
+        Cast.Spawn(root => root.Add<Camera>()).Transform.Euler = new Vector3(45f, -90f, 0f);
+        var (movement, rotation) = (new TopDownMovementModule(), new TopDownRotationModule());
+        var motor = Character(movement, rotation);
+
+        movement.RecieveInput(Vector3.UnitY);
+        rotation.RecieveInput(Vector3.UnitY);
+        host.Run(1f);
+        Cast.AssertNear(-Vector3.Right, movement.InputDirection);
+        Cast.AssertNear(-Vector3.Right, motor.Transform.Forward);
+    }
+
+    [Theory]
+    [InlineData(50f, false)]
+    [InlineData(-70f, true)]
+    public void A_first_person_head_is_beyond_its_limit_only_by_its_yaw(float yaw, bool isBeyond)
+    {
+        var (motor, watcher) = (Character(), new FPSLookTurnMotionModule());
+        var head = motor.SceneObject.AddChild("Head").Transform;
+        head.Euler = new Vector3(80f, yaw, 0f);
+        head.SceneObject.Add(
+            new FPSCharacterAnimator { myMotor = motor, head = head, body = motor.Transform, modules = [watcher] });
+        host.Step();
+
+        Assert.Equal(isBeyond, watcher.IsHeadBeyondLimit);
     }
 
     private Motor Character(params Module[] modules)

@@ -67,6 +67,22 @@ public sealed class EventListeningTests : IDisposable
         Assert.Equal(expected, string.Join(' ', told));
     }
 
+    [Fact]
+    public void A_clip_raises_the_redirected_event_that_it_names()
+    {
+        var actor = new SceneObject("Actor");
+        var redirector = actor.Add<AnimationClipEventRedirector>();
+        List<int> raised = [];
+        foreach (int number in Enumerable.Range(1, 10))
+            redirector.GetEvent($"Event{number}")!.AddListener(() => raised.Add(number));
+        var clip = AnimationClip.Loop(1f).Event(0.1f, "Event10").Event(0.2f, "Event3");
+        actor.Add(new Animator { Controller = AnimatorController.Playing(clip) });
+
+        host.Run(0.5f);
+        Assert.Equal([10, 3], raised);
+        Assert.Null(redirector.GetEvent("Event11"));
+    }
+
     private ListenToEvent Watch(string eventName, AcceptedTypes type, string componentName = nameof(Source)) =>
         new() { Target = source.Transform, ComponentName = componentName, EventName = eventName, selectedType = type };
 

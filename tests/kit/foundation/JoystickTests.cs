@@ -86,7 +86,8 @@ public sealed class JoystickTests : IDisposable
     public void The_forwarder_feeds_receivers_while_it_is_enabled()
     {
         var steered = new SceneObject("Player").Add<Steered>();
-        var forwarder = steered.SceneObject.Add(new JoystickInputReciever { inputRecieverObjects = [null, steered.Transform, steered] });
+        var forwarder =
+            steered.SceneObject.Add(new JoystickInputReciever { inputRecieverObjects = [null, steered.Transform, steered] });
         host.Press(Start);
         host.MovePointer(Start + new Vector2(0f, 40f));
         forwarder.Enabled = false;

@@ -38,7 +38,8 @@ public sealed class ObjectMotionTests : IDisposable
         var back = new EasingType(MotionType.EaseOutBack);
         var scaling = thing.Add(new ScaleToScaleMotion { scaleB = new Vector3(2f), easingType = back, playOnEnable = false });
         scaling.Seek(0.7f);
-        thing.Add(new PositionToPositionMotion { localPositionB = Vector3.UnitX, easingType = back, playOnEnable = false }).Seek(0.7f);
+        thing.Add(new PositionToPositionMotion { localPositionB = Vector3.UnitX, easingType = back, playOnEnable = false })
+            .Seek(0.7f);
         Assert.True(thing.Transform.LocalScale.X > 2f);
         Assert.Equal(Vector3.UnitX, thing.Transform.Position);
 
@@ -101,5 +102,42 @@ public sealed class ObjectMotionTests : IDisposable
         host.Run(1f);
 
         Assert.True(Vector3.Distance(new Vector3(forwardX, forwardY, 0f), thing.Transform.Forward) < 0.01f);
+    }
+
+    [Fact]
+    public void A_blink_changes_only_its_own_channels_and_can_be_undone()
+    {
+        var image = UIRect.Create("Lamp").Add(new Image { color = Color.Green });
+        var tint = thing.Add(new ColorToColorMotion { graphic = image, colorA = Color.Black, colorB = Color.White });
+        var fade = thing.Add(new OpacityToOpacityMotion { graphic = image, opacityA = 1f, opacityB = 0f });
+
+        tint.Seek(0.5f);
+        fade.Seek(0.25f);
+        Assert.Equal(new Color(0.5f, 0.5f, 0.5f, 0.875f), image.color);
+        fade.GoToNormalState();
+        Assert.Equal(new Color(0.5f, 0.5f, 0.5f, 1f), image.color);
+        tint.GoToNormalState();
+        Assert.Equal(Color.Green, image.color);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_shuttle_starts_on_its_first_point_and_ends_wherever_the_second_has_gone(bool asBody)
+    {
+        var (from, to) = (new SceneObject("From").Transform, new SceneObject("To").Transform);
+        (from.Position, to.LocalScale, to.Euler) = (Vector3.Up, new Vector3(2f), new Vector3(0f, 90f, 0f));
+        var shuttle = asBody ? new RBPosToPosMotion() : new TransToTransMotion();
+        (shuttle.pointA, shuttle.pointB, shuttle.wrapMode) = (from, to, WrapMode.Once);
+        if (asBody)
+            thing.Add(new Body { IsKinematic = true });
+        thing.Add(shuttle);
+        Assert.Equal(Vector3.Up, thing.Transform.Position);
+
+        host.Run(0.25f);
+        to.Position = new Vector3(4f, 0f, 0f);
+        host.Run(0.5f);
+        Assert.Equal((to.Position, to.LocalScale), (thing.Transform.Position, thing.Transform.LocalScale));
+        Assert.True(Vector3.Distance(Vector3.Right, thing.Transform.Forward) < 0.01f);
     }
 }

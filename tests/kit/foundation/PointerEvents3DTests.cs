@@ -10,7 +10,8 @@ public sealed class PointerEvents3DTests
         using var host = KitApp.BootEmpty();
         List<string> told = [];
         var camera = new SceneObject("Camera").Add<Camera>();
-        camera.SceneObject.Add(new KPointerEventSystem3D { detectMultipleObjects = multiple, detectableLayers = LayerMask.Of(0) });
+        camera.SceneObject.Add(
+            new KPointerEventSystem3D { detectMultipleObjects = multiple, detectableLayers = LayerMask.Of(0) });
         Place("other layer", 0f, 3f, layer: 4);
         Place("near", 0f, 5f);
         Place("behind", 0f, 8f);

@@ -44,7 +44,8 @@ public sealed class TimerTests : IDisposable
     [InlineData(TimerDisplayer.TimerTypes.MinutesSeconds, 3723.4, "62:04", "62:03")]
     [InlineData(TimerDisplayer.TimerTypes.Seconds, 3723.4, "3724", "3723")]
     [InlineData(TimerDisplayer.TimerTypes.Hours, 3723.4, "", "")]
-    public void Times_are_rounded_by_direction(TimerDisplayer.TimerTypes format, double seconds, string countingDown, string countingUp)
+    public void Times_are_rounded_by_direction(
+        TimerDisplayer.TimerTypes format, double seconds, string countingDown, string countingUp)
     {
         Assert.Equal((countingDown, countingUp), (Text(countdown: true), Text(countdown: false)));
 

@@ -27,7 +27,9 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void Without_a_duration_the_value_jumps_at_the_end_of_the_frame()
     {
-        thing.KTweenScale(null, new Vector3(3f), 0f).SetOnUpdated(() => told.Add("updated")).SetOnCompleted(() => told.Add("completed"));
+        thing.KTweenScale(null, new Vector3(3f), 0f)
+            .SetOnUpdated(() => told.Add("updated"))
+            .SetOnCompleted(() => told.Add("completed"));
         Assert.Equal(Vector3.One, thing.LocalScale);
 
         host.Step();
@@ -112,5 +114,35 @@ public sealed class TweenTests : IDisposable
         host.Run(0.5f);
 
         Assert.Equal(new Rect(80f, 90f, 300f, 40f), mover.ScreenRect);
+    }
+
+    [Fact]
+    public void Local_tweens_end_relative_to_the_parent_and_world_tweens_do_not()
+    {
+        var (local, world) = (thing.SceneObject.AddChild("Local").Transform, thing.SceneObject.AddChild("World").Transform);
+        var quarterTurn = new Vector3(0f, 90f, 0f);
+        (thing.Position, thing.Euler) = (Vector3.Up, quarterTurn);
+
+        local.KTweenMoveLocal(null, Vector3.Forward, 0.1f);
+        local.KTweenEulerLocal(null, quarterTurn, 0.1f);
+        world.KTweenMove(null, Vector3.Forward, 0.1f);
+        world.KTweenRotate(null, Quaternion.Identity, 0.1f);
+        host.Run(0.2f);
+
+        Assert.True(Vector3.Distance(new Vector3(1f, 1f, 0f), local.Position) < 0.01f);
+        Assert.True(Vector3.Distance(-Vector3.Forward, local.Forward) < 0.01f);
+        Assert.True(Vector3.Distance(Vector3.Forward, world.Position) < 0.01f);
+        Assert.True(Vector3.Distance(Vector3.Forward, world.Forward) < 0.01f);
+    }
+
+    [Fact]
+    public void An_image_is_tinted_from_its_present_colour()
+    {
+        var image = UIRect.Create("Image").Add(new Image { color = Color.Black });
+        image.KTweenImageColor(new KTweenColor(), Color.White, 1f);
+        host.Step(31);
+        Assert.Equal(0.5f, image.color.R, 0.02f);
+        host.Run(0.6f);
+        Assert.Equal(Color.White, image.color);
     }
 }

@@ -18,7 +18,8 @@ public sealed class UtilityTests : IDisposable
     [InlineData(999_999f, "999.99K")]
     [InlineData(10_999_999f, "10.99M")]
     [InlineData(2.15e9f, "2.15B")]
-    public void Compact_numbers_are_cut_off_exactly(float number, string text) => Assert.Equal(text, number.ToCompactNumberString());
+    public void Compact_numbers_are_cut_off_exactly(float number, string text) =>
+        Assert.Equal(text, number.ToCompactNumberString());
 
     [Fact]
     public void Ordinals_follow_the_last_two_digits() => Assert.Equal(

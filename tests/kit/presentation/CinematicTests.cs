@@ -23,7 +23,8 @@ public sealed class CinematicTests : IDisposable
         Cinematics.StartCinematicScene("a");
         Cinematics.StartCinematicSceneInstant("b");
         Cinematics.EndCinematicScene("a");
-        Assert.Equal((false, true, true), (Cinematics.IsCinematicScenePlaying("a"), Cinematics.IsCinematicPlaying(), bars.IsVisible));
+        Assert.Equal(
+            (false, true, true), (Cinematics.IsCinematicScenePlaying("a"), Cinematics.IsCinematicPlaying(), bars.IsVisible));
         Cinematics.EndCinematicSceneInstant("b");
         Assert.False(bars.IsDrawn);
         Assert.Equal(["input off", "start False", "input on", "end True"], told);
@@ -54,7 +55,8 @@ public sealed class CinematicTests : IDisposable
     {
         var bubble = Bubble();
         var clip = new SpeechControlClip { start = 1, duration = 4, template = { msg = "Hello there" } };
-        var sequencer = new SceneObject("Sequence").Add(new Sequencer { tracks = [new SpeechTrack { binding = bubble, clips = [clip] }] });
+        var sequencer =
+            new SceneObject("Sequence").Add(new Sequencer { tracks = [new SpeechTrack { binding = bubble, clips = [clip] }] });
         sequencer.Seek(0);
         Assert.False(bubble.SceneObject.IsActive);
         sequencer.Seek(2);

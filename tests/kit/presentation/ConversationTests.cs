@@ -13,7 +13,8 @@ public sealed class ConversationTests
         Conversation.SpeakOverHead(Speaker(), "Hello there");
         Conversation.SpeakOverHead(Speaker(), "And to you as well, neighbour");
         var bubble = Assert.Single(Speaking, container => container.speechTXT.Text == "Hello there");
-        foreach (var (time, letters, scale) in new[] { (0.2f, 0, 0.2f), (0.5333f, 5, 0.5333f), (1.7f, 11, 1f), (1.95f, 11, 0.5f) })
+        (float, int, float)[] moments = [(0.2f, 0, 0.2f), (0.5333f, 5, 0.5333f), (1.7f, 11, 1f), (1.95f, 11, 0.5f)];
+        foreach (var (time, letters, scale) in moments)
         {
             host.Run(time - Clock.Time);
             Assert.Equal(letters, bubble.speechTXT.MaxVisibleCharacters);
@@ -39,7 +40,8 @@ public sealed class ConversationTests
         Conversation.SpeakOverHead(speaker, "Second");
         speaker.Head.Position = new Vector3(2f, 1f, 10f);
         host.Step();
-        Assert.Equal(0f, Vector2.Distance(Camera.Main!.WorldToScreen(speaker.Head.Position).XY, Speaking[0].Transform.Position.XY), 0.01f);
+        Assert.Equal(
+            0f, Vector2.Distance(Camera.Main!.WorldToScreen(speaker.Head.Position).XY, Speaking[0].Transform.Position.XY), 0.01f);
     }
 
     [Fact]
@@ -47,7 +49,8 @@ public sealed class ConversationTests
     {
         using var host = Boot();
         var speaker = Speaker();
-        var line = speaker.SceneObject.Add(new SpeechInvoker { speaker = speaker, speech = "0123456789", voiceLine = Sounds.Tone(2f) });
+        var line =
+            speaker.SceneObject.Add(new SpeechInvoker { speaker = speaker, speech = "0123456789", voiceLine = Sounds.Tone(2f) });
         line.Speak();
         host.Run(0.2f);
         Assert.Empty(Sounds.Playing);
@@ -96,20 +99,33 @@ public sealed class ConversationTests
         host.ExpectLogged(onScreen);
     }
 
+    [Fact]
+    public void A_new_line_in_the_box_silences_the_voice_of_the_one_it_replaces()
+    {
+        using var host = Boot();
+        Conversation.SpeakOnScreen(null, "As I was saying", Sounds.Tone(2f));
+        host.Run(0.5f);
+        Conversation.SpeakOnScreen(null, "Hush");
+
+        Assert.Empty(Sounds.Playing);
+    }
+
     private static TestHost Boot() => new KitApp().Scene("Yard", () => new SceneObject("Camera").Add<Camera>())
         .Settings(() => new ConversationSettings
         {
             Enabled = true,
             speechContainersCanvas = new Template(() => Canvas.CreateOverlay("Speech").SceneObject).Require<Canvas>(),
             overHeadSpeechContainer = Container(rect => new Narrative.SpeechBubble { mainRT = rect }),
-            onScreenSpeechContainer = Container(rect => new SpeechContainer { speakerNameTXT = rect.AddChild("Name").Add<RichText>() }),
+            onScreenSpeechContainer =
+                Container(rect => new SpeechContainer { speakerNameTXT = rect.AddChild("Name").Add<RichText>() }),
         }).Boot();
 
     private static SpeechContainer Container(Func<UIRect, SpeechContainer> make) => new Template(() =>
     {
         var rect = UIRect.Create("Container");
         var container = make(rect);
-        (container.speechTXT, container.showEasing, container.hideEasing) = (rect.Add<RichText>(), Motions.Linear, Motions.Linear);
+        (container.speechTXT, container.showEasing, container.hideEasing) =
+            (rect.Add<RichText>(), Motions.Linear, Motions.Linear);
         return rect.Add(container).SceneObject;
     }).Require<SpeechContainer>();
 
@@ -117,6 +133,7 @@ public sealed class ConversationTests
     {
         var figure = new SceneObject("Figure");
         var identity = Assets.Define(() => new CharacterIdentity { displayName = "Fern" });
-        return figure.Add(new SpeakerTransform { identity = identity, head = figure.AddChild("Head", Vector3.Forward).Transform });
+        var head = figure.AddChild("Head", Vector3.Forward).Transform;
+        return figure.Add(new SpeakerTransform { identity = identity, head = head });
     }
 }

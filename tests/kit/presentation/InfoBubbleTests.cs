@@ -19,7 +19,8 @@ public sealed class InfoBubbleTests
         var target = Target(x, y);
         InfoBubbleHandler.Show(target, side, "Hello");
 
-        Assert.Equal((new Vector2(bodyX, bodyY), new Vector2(arrowX, arrowY)), (Bubble.MainRT.Position.XY, Bubble.ArrowRT.Position.XY));
+        Assert.Equal(
+            (new Vector2(bodyX, bodyY), new Vector2(arrowX, arrowY)), (Bubble.MainRT.Position.XY, Bubble.ArrowRT.Position.XY));
         var toTarget = (target.WorldCenter - Bubble.ArrowRT.Position).Normalized;
         Assert.Equal(1f, Vector3.Dot(-Bubble.ArrowRT.Up, toTarget), 0.001f);
     }

@@ -17,7 +17,7 @@ public sealed class KButtonTests : IDisposable
             {
                 m_NodgeContent = true,
                 m_Content = rect.AddChild("Face"),
-                m_NodgeBlock = { pressedNodge = new Vector2(0f, -6f), defaultNodgeDuration = 0.5f, customPressedNodgeProperties = true },
+                m_NodgeBlock = { pressedNodge = new(0f, -6f), defaultNodgeDuration = 0.5f, customPressedNodgeProperties = true },
             }).onClick.Bind(CountClick);
             return rect.SceneObject;
         });

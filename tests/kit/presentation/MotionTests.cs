@@ -17,7 +17,8 @@ public sealed class MotionTests : IDisposable
     [Theory]
     [InlineData(false, 1.5f, 3f)]
     [InlineData(true, 2.5f, 1f)]
-    public void A_play_waits_out_its_delay_then_runs_between_the_current_value_and_the_target(bool inverted, float quarter, float end)
+    public void A_play_waits_out_its_delay_then_runs_between_the_current_value_and_the_target(
+        bool inverted, float quarter, float end)
     {
         var motion = Motions.ScaleTo(thing, 3f);
         motion.delay = 0.49f;
@@ -96,7 +97,7 @@ public sealed class MotionTests : IDisposable
                 references = { transform = image.Rect },
                 targets = { TargetPosition = Vector3.Up, MotionSpace = Space.Self },
             },
-            new TargetedEulerMotion { references = { transform = image.Rect }, targets = { TargetEuler = new Vector3(0f, 0f, 40f) } },
+            new TargetedEulerMotion { references = { transform = image.Rect }, targets = { TargetEuler = new(0f, 0f, 40f) } },
         ];
         foreach (var motion in motions)
             motion.PlayAsync(false, false, false, default);
@@ -165,7 +166,10 @@ public sealed class MotionTests : IDisposable
     {
         wrapMode = mode,
         motionsContainer = new([
-            new TwoStatesScaleMotion { references = { transform = thing }, stateB = new(2f), duration = 1f, easing = Motions.Linear },
+            new TwoStatesScaleMotion
+            {
+                references = { transform = thing }, stateB = new(2f), duration = 1f, easing = Motions.Linear,
+            },
         ]),
     };
 }

@@ -53,7 +53,8 @@ public sealed class VisibilityControllerTests : IDisposable
     [InlineData(Shown, true)]
     public void However_often_it_is_turned_round_it_never_jumps(VisibilityControllerState start, bool stays)
     {
-        var controller = Add(stays ? new InStayOutMotionController { stayMotions = Motions.Breathe(rect) } : new InOutMotionController());
+        var controller =
+            Add(stays ? new InStayOutMotionController { stayMotions = Motions.Breathe(rect) } : new InOutMotionController());
         controller.defaultState = start;
         host.Run(0.3f);
         var chance = new RandomSource(7);
@@ -107,7 +108,8 @@ public sealed class VisibilityControllerTests : IDisposable
     [Theory]
     [InlineData(0.5f, 2.5f)]
     [InlineData(2f, 4.375f)]
-    public void An_unpaired_stay_motion_glides_back_at_a_hide_and_is_home_when_the_hide_ends(float revertSeconds, float afterAQuarter)
+    public void An_unpaired_stay_motion_glides_back_at_a_hide_and_is_home_when_the_hide_ends(
+        float revertSeconds, float afterAQuarter)
     {
         var controller = AddDrifting();
         (controller.revertDuration, controller.revertEasing) = (revertSeconds, Motions.Linear);

@@ -76,6 +76,7 @@ public sealed class WidgetTests : IDisposable
         var slider = panel.Add<Slider>();
         var sectioned = panel.Add(new SectionedSlider { useVisualPlacement = drawnElsewhere });
         sectioned.CreateSeparators([new(0.5f, 0.1f, 0.6f), new(0.54f, 0.06f, 0.64f)]);
+        sectioned.SetSeparatorPlacement(2, 0.9f);
         sectioned.Value = progress;
 
         Assert.Equal(shown, slider.Value, 1e-4f);
@@ -141,6 +142,16 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(240f, fitter.Rect.Width);
     }
 
+    [Fact]
+    public void A_design_twice_as_wide_as_the_screen_doubles_the_pixels_per_unit()
+    {
+        var scaler = Canvas.CreateOverlay("Wide").Rect.Add<CanvasScaler>();
+        panel.Add(new CanvasPixelPerUnitScaler { canvasScaler = scaler, referenceResolution = new Vector2(32f, 9f) });
+        host.Step();
+
+        Assert.Equal(200f, scaler.referencePixelsPerUnit, 0.01f);
+    }
+
     private UIRect AddCell()
     {
         var cell = panel.AddChild("Cell");
@@ -151,6 +162,7 @@ public sealed class WidgetTests : IDisposable
 
     private RectToRect AddMover() => panel.AddChild("Mover").Stretch().Add(new RectToRect
     {
-        rectsPlaces = [panel.AddChild("Off").Pin(Anchor.Left, 0, 0, 40, 40), panel.AddChild("On").Pin(Anchor.Right, 0, 0, 60, 60)],
+        rectsPlaces =
+            [panel.AddChild("Off").Pin(Anchor.Left, 0, 0, 40, 40), panel.AddChild("On").Pin(Anchor.Right, 0, 0, 60, 60)],
     });
 }

@@ -9,7 +9,7 @@ public sealed class MovementBlend
 
     private readonly Animator animator;
     private readonly FrameRepeater blending;
-    private float startTime;
+    private Timeline timeline;
     private float start;
     private float target;
 
@@ -18,7 +18,7 @@ public sealed class MovementBlend
     /// <summary>Replaces a blend that is still running.</summary>
     public void Start(bool running)
     {
-        (startTime, start, target) = (Clock.Time, animator.GetFloat(Parameter), running ? 1f : 0f);
+        (timeline, start, target) = (new Timeline(Duration), animator.GetFloat(Parameter), running ? 1f : 0f);
         blending.Start();
     }
 
@@ -26,7 +26,7 @@ public sealed class MovementBlend
 
     private void Step()
     {
-        float progress = animator.SceneObject.IsActive ? CharacterMaths.Progress(startTime, Duration) : 1f;
+        float progress = animator.SceneObject.IsActive ? timeline.Progress : 1f;
         animator.SetFloat(Parameter, Maths.Lerp(start, target, progress));
         if (progress >= 1f)
             blending.Stop();

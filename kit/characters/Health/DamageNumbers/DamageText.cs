@@ -1,6 +1,8 @@
 namespace MirvoKit;
 
-/// <summary>One damage number: whenever it is activated it rises, and then returns to the <see cref="DamageDisplayer"/>.</summary>
+/// <summary>
+/// One damage number: whenever it is activated it rises, and then returns to the <see cref="DamageDisplayer"/>.
+/// </summary>
 public class DamageText : Component
 {
     public WorldText label = null!;
@@ -10,22 +12,21 @@ public class DamageText : Component
     /// <summary>The uniform scale over the rise, from 0 to 1.</summary>
     public Curve scaleCurve = Curve.Constant(1f);
 
-    private float startTime;
+    private Timeline rising;
     private Vector3 startPosition;
 
     protected override void OnEnabled()
     {
-        startTime = Clock.Time;
+        rising = new Timeline(riseDuration);
         startPosition = Transform.Position;
         Pose(0f, scaleCurve.Evaluate(0f));
     }
 
     protected override void OnFrame()
     {
-        float progress = CharacterMaths.Progress(startTime, riseDuration);
-        if (progress < 1f)
+        if (!rising.IsOver)
         {
-            Pose(progress, scaleCurve.Evaluate(progress));
+            Pose(rising.Progress, scaleCurve.Evaluate(rising.Progress));
             return;
         }
         Pose(1f, scale: 1f);

@@ -1,6 +1,8 @@
 namespace MirvoKit;
 
-/// <summary>The bar of an integer health: it drops at once on damage while a catcher trails behind, and refills smoothly.</summary>
+/// <summary>
+/// The bar of an integer health: it drops at once on damage while a catcher trails behind, and refills smoothly.
+/// </summary>
 public class Healthbar : Component
 {
     private const float HideDelayAfterDeath = 0.2f;
@@ -107,7 +109,7 @@ public class Healthbar : Component
 
     public void Hide()
     {
-        if (!shown)
+        if (!shown || !myUIEG.IsAlive())
             return;
         myUIEG.Hide(immediate: !myUIEG.SceneObject.IsActive);
         shown = false;
@@ -143,15 +145,15 @@ public class Healthbar : Component
     private Routine Animate(float from, Action<float> show, Action onEnd)
     {
         float to = CurPercent;
-        return CompactCouroutines.StartCompactRoutine(this, 0f, catchingDuration, false, Step, null, onEnd);
+        return CompactCouroutines.StartCompactRoutine(this, 0f, catchingDuration, execute: Step, onEnd: onEnd);
 
         void Step(float t) => show(t < 1f ? Maths.LerpUnclamped(from, to, MotionEquations.GetEaseFloat(t, catcherEasing)) : to);
     }
 
-    /// <summary>Replaces a hide that is pending.</summary>
+    /// <summary>Replaces a pending hide. It runs on the global host, since the dead are often switched off at once.</summary>
     private void HideAfter(float delay)
     {
         hidingEnum?.Stop();
-        hidingEnum = CompactCouroutines.StartCompactRoutine(this, delay, 0f, false, null, null, Hide);
+        hidingEnum = CompactCouroutines.StartCompactRoutine(null, delay, 0f, onEnd: Hide);
     }
 }

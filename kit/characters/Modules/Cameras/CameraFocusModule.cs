@@ -15,14 +15,14 @@ public class CameraFocusModule : Module
     private Vector3 camFocusPosition;
     private Vector3 camStartPosition;
     private bool isFocusing;
-    private float focusStartTime;
+    private Timeline glide;
     private float removeFocusTime;
 
     /// <param name="focusDuration">How long to stay on the object after the glide.</param>
     public void SetFocusedObject(Transform focusedObject, float focusDuration)
     {
         this.focusedObject = focusedObject;
-        focusStartTime = Clock.Time;
+        glide = new Timeline(focusMovementDuration);
         removeFocusTime = Clock.Time + focusMovementDuration + focusDuration;
         camStartPosition = myCamTransform.Position;
         isFocusing = true;
@@ -55,8 +55,6 @@ public class CameraFocusModule : Module
         var backToCamera = new Ray(point, -myCamTransform.Forward);
         if (backToCamera.Hits(Plane.Through(myCamTransform.Position, Vector3.Up), out float distance) && distance > 0f)
             camFocusPosition = backToCamera.PointAt(distance);
-        float progress = CharacterMaths.Progress(focusStartTime, focusMovementDuration);
-        myCamTransform.Position = Vector3.LerpClamped(
-            camStartPosition, camFocusPosition, MotionEquations.GetEaseFloat(progress, focusMovementEasing));
+        myCamTransform.Position = Vector3.LerpClamped(camStartPosition, camFocusPosition, glide.Eased(focusMovementEasing));
     }
 }

@@ -31,7 +31,8 @@ public class CameraPanGroundedModule : Module
     }
 
     public override void LateTick() =>
-        myCamTransform.Position = Vector3.LerpClamped(myCamTransform.Position, camTargetPosition, dragCatchUpSpeed * Clock.FrameTime);
+        myCamTransform.Position =
+            Vector3.LerpClamped(myCamTransform.Position, camTargetPosition, dragCatchUpSpeed * Clock.FrameTime);
 
     protected override void OnInitialize()
     {

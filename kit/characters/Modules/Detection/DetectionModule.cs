@@ -1,6 +1,8 @@
 namespace MirvoKit.ModularSystem;
 
-/// <summary>Reports the colliders that come within a radius of the host and leave it. A destroyed one drops out unreported.</summary>
+/// <summary>
+/// Reports the colliders that come within a radius of the host and leave it. A destroyed one drops out unreported.
+/// </summary>
 public class DetectionModule : RadiusDetectionModule
 {
     /// <summary>Raise <see cref="OnTargetStay"/> for every target on every physics step.</summary>

@@ -25,12 +25,15 @@ public static class SFXPlayer
 
     /// <summary>An effect without a clip plays nothing, and that is no error.</summary>
     public static int Play(ISFX? soundEffect, bool loop = false) => IsEnabledTo(Playing) && soundEffect?.GetClip() is { } clip
-        ? Play(clip, soundEffect.GetVolume(), soundEffect.GetPitch(), soundEffect.GetFadeInDuration(), soundEffect.GetDelay(), loop)
+        ? Play(clip, soundEffect.GetVolume(), soundEffect.GetPitch(),
+            soundEffect.GetFadeInDuration(), soundEffect.GetDelay(), loop)
         : -1;
 
     public static int Play(
         AudioClip? clip, float volume = 1f, float pitch = 1f, float fadeInDuration = 0f, float delay = 0f, bool loop = false) =>
-        IsEnabledTo(Playing) ? channel.Play(clip, loop, volume * settings.VolumeScale, pitch, fadeInDuration, delay).GetAudioID() : -1;
+        IsEnabledTo(Playing)
+            ? channel.Play(clip, loop, volume * settings.VolumeScale, pitch, fadeInDuration, delay).GetAudioID()
+            : -1;
 
     public static int Play(
         AudioClip? clip, FloatRange volumeRange, FloatRange pitchRange,

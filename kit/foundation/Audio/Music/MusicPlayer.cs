@@ -36,7 +36,8 @@ public static partial class MusicPlayer
             return -1;
         if (settings.DefaultTrack is null)
         {
-            const string NoTrack = "There's no default music track, you can assign one by going to Mirvo Kit > Settings > Music Player.";
+            const string NoTrack =
+                "There's no default music track, you can assign one by going to Mirvo Kit > Settings > Music Player.";
             MirvoDebugger.Log(Logger, NoTrack, MirvoDebugger.LogType.Info);
             return -1;
         }
@@ -96,7 +97,8 @@ public static partial class MusicPlayer
         Expect(mainTrackAudioSource, "There's no main track playing to fade its volume.")?.FadeVolume(volume, duration, delay);
 
     public static void FadeOutVolumeOverlay(float duration, float delay = 0f) =>
-        Expect(overlayTrackAudioSource, "There's no overlay track playing to fade out its volume.")?.FadeOutVolume(duration, delay);
+        Expect(overlayTrackAudioSource, "There's no overlay track playing to fade out its volume.")
+            ?.FadeOutVolume(duration, delay);
 
     public static void FadeInVolumeOverlay(float duration, float delay = 0f) =>
         Expect(overlayTrackAudioSource, "There's no overlay track playing to fade in its volume.")?.FadeInVolume(duration, delay);

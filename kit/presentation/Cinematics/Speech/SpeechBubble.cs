@@ -1,6 +1,8 @@
 namespace MirvoKit;
 
-/// <summary>The bubble of a <see cref="SpeechTrack"/>. Its look depends on the clip's time alone, so it can be scrubbed.</summary>
+/// <summary>
+/// The bubble of a <see cref="SpeechTrack"/>. Its look depends on the clip's time alone, so it can be scrubbed.
+/// </summary>
 public class SpeechBubble : Component
 {
     public Speaker? speaker;

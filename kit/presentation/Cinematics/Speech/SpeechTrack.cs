@@ -1,6 +1,8 @@
 namespace MirvoKit;
 
-/// <summary>A track of <see cref="SpeechControlClip"/>s, bound to a <see cref="SpeechBubble"/> that it hides between them.</summary>
+/// <summary>
+/// A track of <see cref="SpeechControlClip"/>s, bound to a <see cref="SpeechBubble"/> that it hides between them.
+/// </summary>
 public class SpeechTrack : SequenceTrack
 {
     protected override void OnPrepare() => (binding as SpeechBubble).IfAlive()?.SceneObject.SetActive(false);

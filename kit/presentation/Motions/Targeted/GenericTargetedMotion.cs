@@ -35,7 +35,7 @@ public abstract class GenericTargetedMotion<T> : TargetedMotion where T : struct
         var timeline = new Timeline(duration, useUnscaledTime);
         while (!timeline.IsOver && !ct.IsCancellationRequested)
         {
-            SeekIfAvailable(MotionEquations.GetEaseFloat(timeline.Progress, easing), initialState);
+            SeekIfAvailable(timeline.Eased(easing), initialState);
             await FrameTask.NextFrame();
         }
         if (!ct.IsCancellationRequested)
@@ -50,7 +50,9 @@ public abstract class GenericTargetedMotion<T> : TargetedMotion where T : struct
             SeekTarget(t, targetInitialState ? initialState : TargetValue);
     }
 
-    /// <summary>Writes the value at <paramref name="t"/> on the way from <see cref="animationStartState"/> to the target.</summary>
+    /// <summary>
+    /// Writes the value at <paramref name="t"/> on the way from <see cref="animationStartState"/> to the target.
+    /// </summary>
     protected abstract void SeekTarget(float t, T target);
 
     private void StartFromHere()

@@ -1,6 +1,8 @@
 namespace MirvoKit.MotionFactory;
 
-/// <summary>Moves a property between an authored hidden value and the shown value, which is the one it was laid out with.</summary>
+/// <summary>
+/// Moves a property between an authored hidden value and the shown value, which is the one it was laid out with.
+/// </summary>
 public abstract class VisibilityMotion : Motion
 {
     protected bool capturedInitialState;

@@ -40,7 +40,8 @@ public sealed class MusicPlayerTests
     [InlineData(false, 0.3f)]
     public void A_new_track_waits_for_the_old_one_to_fade_or_starts_over_it(bool waits, float? volumeHalfway)
     {
-        using var host = new KitApp().Settings(() => new MusicPlayerSettings { DefaultTrack = battle, VolumeScale = 0.6f }).Boot();
+        using var host =
+            new KitApp().Settings(() => new MusicPlayerSettings { DefaultTrack = battle, VolumeScale = 0.6f }).Boot();
         int old = new SceneObject("Radio").Add(new MusicTrackPlayer { track = theme }).TrackID;
 
         MusicPlayer.PlayDefault(2f, waits, defaultVolumeOverride: 0.5f);

@@ -106,7 +106,8 @@ public sealed class SFXPlayerTests
 
         Assert.False(Preferences.Has("MIRVOKIT_SFXPLAYER_ISMUTED"));
         host.ExpectLogged(
-            "SFX Player is not enabled, please enable it from Mirvo Kit > Settings > SFX Player to be able to play sound effects.");
+            "SFX Player is not enabled, please enable it from Mirvo Kit > Settings > SFX Player "
+            + "to be able to play sound effects.");
         host.ExpectLogged("to be able to adjust its mute state.");
         host.ExpectLogged("Settings > Music Player to be able to play music.");
     }

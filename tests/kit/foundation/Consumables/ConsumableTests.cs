@@ -4,7 +4,8 @@ public sealed class ConsumableTests : IDisposable
 {
     private readonly TestHost host =
         new KitApp().Settings(() => new ConsumablesSettings { OutOfConsumablesPopup = PopupTemplate() }).Boot();
-    private readonly Consumable coins = new() { id = "coins", displayNameSingle = "Coin", displayNamePlural = "Coins", defaultValue = 10f };
+    private readonly Consumable coins =
+        new() { id = "coins", displayNameSingle = "Coin", displayNamePlural = "Coins", defaultValue = 10f };
     private readonly Consumable gems = new() { id = "gems", displayNamePlural = "Gems", defaultValue = 2f };
 
     private static OutOfConsumableUIEGPopup Popup => Scenes.Find<OutOfConsumableUIEGPopup>()!;
@@ -61,6 +62,14 @@ public sealed class ConsumableTests : IDisposable
 
         Assert.InRange(Enumerable.Range(0, 400).Sum(_ => group.GetRandomRewardIndex()), 160, 240);
         Assert.Null(new WeightedConsumableRewardsGroup().GetRandomReward());
+    }
+
+    [Fact]
+    public void A_reward_giver_adds_every_entry()
+    {
+        var reward = new ConsumablesReward { rewards = [new(coins, 5f), new(coins, 1f)] };
+        new SceneObject("Chest").Add(new ConsumablesRewardGiver { rewards = reward }).GiveRewards();
+        Assert.Equal(16f, coins.Value);
     }
 
     private static OutOfConsumablePopup PopupTemplate() => new Template(() =>

@@ -28,7 +28,8 @@ public sealed class MirvoDebuggerTests
     [InlineData(MirvoDebugger.LogLevel.None, 0)]
     public void Messages_below_the_level_are_dropped(MirvoDebugger.LogLevel level, int written)
     {
-        using var host = new KitApp().Settings(() => new MirvoDebuggerSettings { LogLevel = level, DisableColorCoding = true }).Boot();
+        using var host =
+            new KitApp().Settings(() => new MirvoDebuggerSettings { LogLevel = level, DisableColorCoding = true }).Boot();
 
         foreach (var type in Enum.GetValues<LogType>())
             MirvoDebugger.Log("Farm", "full", type);

@@ -14,7 +14,8 @@ public sealed class CompactRoutineTests : IDisposable
     [InlineData(0f, 0.25f, true, "0:start 0:0 1:0.25 2:0.5 3:0.75 4:1 4:end")]
     [InlineData(0.125f, 0.125f, true, "2:start 2:0 3:0.5 4:1 4:end")]
     [InlineData(0.125f, 0.25f, false, "2:start 6:end")]
-    public void It_waits_starts_progresses_and_ends_in_these_frames(float startAfter, float duration, bool progresses, string expected)
+    public void It_waits_starts_progresses_and_ends_in_these_frames(
+        float startAfter, float duration, bool progresses, string expected)
     {
         CompactCouroutines.StartCompactRoutine(
             null, startAfter, duration, false, progresses ? t => Note($"{t}") : null, () => Note("start"), () => Note("end"));
@@ -33,7 +34,8 @@ public sealed class CompactRoutineTests : IDisposable
         FrameTask wait = MirvoTasker.Wait(0.5f), unscaledWait = MirvoTasker.WaitUnscaled(0.5f);
 
         host.Run(0.5f);
-        Assert.Equal((true, false, false, true), (scaled.IsRunning, unscaled.IsRunning, wait.IsCompleted, unscaledWait.IsCompleted));
+        Assert.Equal(
+            (true, false, false, true), (scaled.IsRunning, unscaled.IsRunning, wait.IsCompleted, unscaledWait.IsCompleted));
 
         Clock.TimeScale = 1f;
         host.Run(0.5f);

@@ -28,9 +28,11 @@ public sealed class SharedVariableTests : IDisposable
     [InlineData("add", -95f, 0f, "display -5, value 0, add -95")]
     [InlineData("deduct", 90f, 0f, "display 0, value 0, deduct 90")]
     [InlineData("deduct", 91f, 90f, "")]
-    public void Changes_are_clamped_by_the_fixed_cap_and_announced_in_order(string change, float amount, float result, string events)
+    public void Changes_are_clamped_by_the_fixed_cap_and_announced_in_order(
+        string change, float amount, float result, string events)
     {
-        var cargo = Watched(new() { defaultValue = 90f, capped = true, cap = 100f, capSF = new() { id = "cap", defaultValue = 50f } });
+        var cargo =
+            Watched(new() { defaultValue = 90f, capped = true, cap = 100f, capSF = new() { id = "cap", defaultValue = 50f } });
 
         if (change == "set")
             cargo.Set(amount);
