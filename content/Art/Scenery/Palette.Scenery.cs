@@ -14,7 +14,7 @@ public static partial class Palette
     public static readonly Color Clay = Color.Hex(0xD9693F);
     public static readonly Color Rust = Color.Hex(0xB54F38);
     public static readonly Color Asphalt = Color.Hex(0x7C849F);
-    public static readonly Color Flagstone = Color.Hex(0xE9D8CB);
+    public static readonly Color Flagstone = Color.Hex(0xDDD0C2);
     public static readonly Color Concrete = Color.Hex(0xD8DADC);
     public static readonly Color Drab = Color.Hex(0x7FA86A);
 }

@@ -31,11 +31,11 @@ internal static class SceneryObjects
         }
 
         /// <summary>A box on the ground that walkers go round and props bump into.</summary>
-        public void AddObstacle(Vector2 place, Vector3 size, float yaw = 0f)
+        public void AddObstacle(Vector2 place, Vector3 size, Quaternion? rotation = null)
         {
             var obstacle = parent.AddChild("Obstacle", place.OnGround(size.Y / 2f));
             obstacle.Layer = Layers.Obstacle;
-            obstacle.Transform.LocalEuler = new Vector3(0f, yaw, 0f);
+            obstacle.Transform.LocalRotation = rotation ?? Quaternion.Identity;
             obstacle.Add(new BoxCollider { Size = size });
         }
 
@@ -54,7 +54,9 @@ internal static class SceneryObjects
 
         public void Spin(Vector3 degreesPerSecond) => parent.Add(new AutoRotate { direction = degreesPerSecond });
 
-        /// <summary>Plays a clip on the object's descendants for ever, while anything within <paramref name="reach"/> is in view.</summary>
+        /// <summary>
+        /// Plays a clip on the object's descendants for ever, while anything within <paramref name="reach"/> is in view.
+        /// </summary>
         public void Loop(AnimationClip clip, float reach = 8f) =>
             parent.Add(new Animator { Controller = AnimatorController.Playing(clip), visibleRadius = reach });
     }

@@ -11,7 +11,8 @@ public sealed class SceneryTests
 
         var strays = Scenes.FindAll<LazyMeshRenderer>().Where(renderer =>
         {
-            var (given, actual) = (renderer.bounds with { Size = renderer.bounds.Size + new Vector3(0.01f) }, renderer.DrawnMesh.Bounds);
+            var (given, actual) =
+                (renderer.bounds with { Size = renderer.bounds.Size + new Vector3(0.01f) }, renderer.DrawnMesh.Bounds);
             return !renderer.DrawnMesh.Indices.IsEmpty && !(given.Contains(actual.Min) && given.Contains(actual.Max));
         });
 
@@ -29,7 +30,8 @@ public sealed class SceneryTests
             foreach (var group in plan.Groups)
             {
                 for (float angle = 0f; angle < 360f; angle += 15f)
-                    Check(group.Kind, plan.ToWorld(group.Place + new Vector2(Maths.Sin(angle), Maths.Cos(angle)) * group.Radius), 0.1f);
+                    Check(group.Kind, plan.ToWorld(group.Place + new Vector2(Maths.Sin(angle), Maths.Cos(angle)) * group.Radius),
+                        0.1f);
             }
             foreach (var route in plan.Routes)
             {
@@ -83,7 +85,8 @@ public sealed class SceneryTests
         });
     }
 
-    private static TestHost BootScenery() => TestHost.Boot(SaucerGame.Definition with { Scenes = [new("Scenery", () => Scenery.Build())] });
+    private static TestHost BootScenery() =>
+        TestHost.Boot(SaucerGame.Definition with { Scenes = [new("Scenery", () => Scenery.Build())] });
 
     /// <summary>Of the highest upward face of the land, the coasts and the water; null over a hole.</summary>
     private static float? GroundHeightAt(Vector2 place)
@@ -97,7 +100,8 @@ public sealed class SceneryTests
             var (mesh, origin) = (renderer.DrawnMesh!, renderer.Transform.Position);
             for (int i = 0; i < mesh.Indices.Length; i += 3)
             {
-                Vector3 a = mesh.Positions[mesh.Indices[i]], b = mesh.Positions[mesh.Indices[i + 1]], c = mesh.Positions[mesh.Indices[i + 2]];
+                Vector3 a = mesh.Positions[mesh.Indices[i]], b = mesh.Positions[mesh.Indices[i + 1]],
+                    c = mesh.Positions[mesh.Indices[i + 2]];
                 if (Vector3.Cross(b - a, c - a).Y > 0f && Outlines.Contains([a.XZ, b.XZ, c.XZ], place - origin.XZ))
                     highest = MathF.Max(highest ?? float.MinValue, origin.Y + a.Y);
             }

@@ -9,7 +9,8 @@ public sealed class RegionPlanTests
     [Fact]
     public void Every_kind_can_be_found_somewhere()
     {
-        var planned = RegionPlans.All.SelectMany(plan => plan.Groups.Select(group => group.Kind).Concat(plan.Routes.Select(route => route.Kind)));
+        var planned = RegionPlans.All.SelectMany(plan =>
+            plan.Groups.Select(group => group.Kind).Concat(plan.Routes.Select(route => route.Kind)));
 
         Assert.Empty(Enum.GetValues<Kind>().Except(planned));
     }
@@ -33,17 +34,20 @@ public sealed class RegionPlanTests
         Assert.All(posts, post => Assert.DoesNotContain(stops, stop => Vector2.Distance(post, stop) <= SafeDistance));
     }
 
-    [Fact]
-    public void Things_that_stand_still_do_not_grow_inside_each_other()
+    [Theory]
+    [InlineData(Kind.Wheat, 0.9f)]
+    [InlineData(Kind.Container, 4.5f)]
+    [InlineData(Kind.Car, 6f)]
+    public void Things_do_not_appear_inside_each_other(Kind kind, float gap)
     {
         using var host = TestHost.Boot(SaucerGame.Definition, WorldScene.Name);
         host.Step(2);
 
-        var wheat = Scenes.FindAll<TimedGroupSpawner>().Where(spawner => spawner.unitTemplate.Name == nameof(Kind.Wheat))
-            .SelectMany(field => field.Spawns).Select(unit => unit.Transform.Position).ToList();
+        var places = Scenes.FindAll<TimedGroupSpawner>().Where(spawner => spawner.unitTemplate.Name == $"{kind}")
+            .SelectMany(spawner => spawner.Spawns).Select(unit => unit.Transform.Position).ToList();
 
-        Assert.NotEmpty(wheat);
-        Assert.All(wheat, one => Assert.Single(wheat, other => Vector3.Distance(one, other) < 0.9f));
+        Assert.NotEmpty(places);
+        Assert.All(places, one => Assert.Single(places, other => Vector3.Distance(one, other) < gap));
     }
 
     private static IEnumerable<Vector2> Stops(RegionPlan plan) => new[] { plan.Base, plan.Farm, plan.Station }.OfType<Vector2>();

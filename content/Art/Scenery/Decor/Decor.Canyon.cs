@@ -9,7 +9,8 @@ internal static partial class Decor
     {
         float side = seed % 2 == 0 ? 1f : -1f;
         ModelMesa(m, width, height * 0.45f, depth, seed);
-        ModelMesa(m, width * 0.62f, height * 0.55f, depth * 0.58f, seed + 20).At(side * width * 0.07f, height * 0.45f, depth * 0.08f);
+        ModelMesa(m, width * 0.62f, height * 0.55f, depth * 0.58f, seed + 20)
+            .At(side * width * 0.07f, height * 0.45f, depth * 0.08f);
         Trimmings.Tuft(m, Palette.Olive).At(-side * width * 0.28f, height * 0.45f, -depth * 0.18f);
     })
     { Overhang = 1.5f };

@@ -27,7 +27,8 @@ internal static partial class Decor
     public static Landmark Silo() => new(new Vector3(2.8f, 5.6f, 2.8f), m =>
     {
         for (int ring = 0; ring < 4; ring++)
-            m.Lathe([new(1.45f, ring * 1.05f), new(1.45f, ring * 1.05f + 1.05f)], ring % 2 == 0 ? Palette.Silver : Palette.White, 10);
+            m.Lathe([new(1.45f, ring * 1.05f), new(1.45f, ring * 1.05f + 1.05f)], ring % 2 == 0 ? Palette.Silver : Palette.White,
+                10);
         m.Dome(1.6f, Palette.Blue, 10).Scale(1f, 0.8f, 1f).At(0f, 4.2f, 0f);
         m.Block(0.5f, 4.2f, 0.2f, Palette.Steel).At(0f, 0f, -1.45f);
     });

@@ -27,7 +27,8 @@ internal static partial class Decor
             holder.AddModel("Flame", Vector3.Zero, 1.6f, m =>
             {
                 m.Lathe([new(0.25f, 0f), new(0.5f, 0.4f), new(0f, 1.5f)], Palette.Gold, 5).Gradient(Palette.Yellow, Palette.Red);
-                m.Lathe([new(0.28f, 0.1f), new(0f, 0.85f)], Palette.Gold, 4).Gradient(Palette.Gold, Palette.Orange).At(0f, 0f, 0.42f).Ring(3);
+                m.Lathe([new(0.28f, 0.1f), new(0f, 0.85f)], Palette.Gold, 4).Gradient(Palette.Gold, Palette.Orange)
+                    .At(0f, 0f, 0.42f).Ring(3);
             }, castsShadows: false, Material.Unlit);
             holder.Loop(AnimationClip.Loop(2f).Squash("Flame", 0.16f, cycles: 5f).Spin("Flame", yaw: 360f));
         },

@@ -64,7 +64,8 @@ internal static partial class Decor
     public static Landmark Crater(float radius) => new(new Vector3(radius * 2f, 0.3f, radius * 2f), m =>
     {
         m.Lathe([new(1f, 0.04f), new(0.72f, 0.24f)], Palette.Khaki.Lighter(0.2f), 9).Scale(radius, 1f, radius).Mottle(0.05f);
-        m.Lathe([new(0.72f, 0.24f), new(0.4f, 0.06f), new(0f, 0.05f)], Palette.Soil, 9).Scale(radius, 1f, radius).Gradient(Palette.Cocoa, Palette.Wood);
+        m.Lathe([new(0.72f, 0.24f), new(0.4f, 0.06f), new(0f, 0.05f)], Palette.Soil, 9).Scale(radius, 1f, radius)
+            .Gradient(Palette.Cocoa, Palette.Wood);
     })
     { IsSolid = false, CastsShadows = false };
 
@@ -77,7 +78,8 @@ internal static partial class Decor
         {
             int teeth = (int)(length / 1.9f);
             m.Block(0.9f, 0.95f, length, Palette.Stone).Taper(0.75f, 1f);
-            m.Block(0.7f, 0.4f, 0.95f, Palette.Stone.Lighter(0.25f)).At(0f, 0.95f, (1 - teeth) * 0.95f).Row(teeth, Vector3.Forward * 1.9f);
+            m.Block(0.7f, 0.4f, 0.95f, Palette.Stone.Lighter(0.25f)).At(0f, 0.95f, (1 - teeth) * 0.95f)
+                .Row(teeth, Vector3.Forward * 1.9f);
             m.Block(1.15f, 1.5f, 1.15f, Palette.Stone.Lighter(0.12f)).Taper(0.85f, 0.85f).At(0f, 0f, length / 2f).MirrorZ();
         }).At(middle.X, middle.Y, Trail.YawOf(to - from));
     }
@@ -90,6 +92,7 @@ internal static partial class Decor
     });
 
     private static MeshPart Vault(MeshBuilder m, float halfWidth, float height, float depth, Color color) =>
-        m.ExtrudeAlongZ([.. Enumerable.Range(0, 9).Select(i => new Vector2(Maths.Cos(i * 22.5f) * halfWidth, Maths.Sin(i * 22.5f) * height))], depth, color)
+        m.ExtrudeAlongZ([.. Enumerable.Range(0, 9)
+            .Select(i => new Vector2(Maths.Cos(i * 22.5f) * halfWidth, Maths.Sin(i * 22.5f) * height))], depth, color)
             .WithoutUnderside();
 }

@@ -19,7 +19,8 @@ internal static partial class Decor
         Life = holder =>
         {
             holder.AddModel("Light", Vector3.Up * 6.6f, 7f, m => m.Lathe([new(0.3f, 0.6f), new(1.1f, 6.5f)], Palette.Yellow, 6)
-                .Gradient(Palette.Yellow.WithAlpha(0.4f), Palette.Cream.WithAlpha(0f)).Turn(90f, 0f, 0f).MirrorZ(), false, Material.Veil)
+                .Gradient(Palette.Yellow.WithAlpha(0.4f), Palette.Cream.WithAlpha(0f)).Turn(90f, 0f, 0f)
+                    .MirrorZ(), false, Material.Veil)
                 .Spin(Vector3.Up * 35f);
             holder.AddModel("Gulls", new Vector3(6f, 8.5f, 0f), 8f, ModelGulls).Spin(Vector3.Up * -24f);
         },
@@ -39,9 +40,11 @@ internal static partial class Decor
     public static Landmark Pier(float length, float width = 2.4f) => new(new Vector3(width, 0.7f, length), m =>
     {
         int planks = (int)(length / 0.6f), piles = (int)(length / 3f) + 1;
-        m.Plate(width, 0.53f, Palette.Timber).At(0f, 0.14f, 0.3f - length / 2f).Row(planks, Vector3.Forward * (length / planks)).Mottle(0.06f);
+        m.Plate(width, 0.53f, Palette.Timber).At(0f, 0.14f, 0.3f - length / 2f).Row(planks, Vector3.Forward * (length / planks))
+            .Mottle(0.06f);
         m.Block(width - 0.1f, 0.25f, length, Palette.Bark).At(0f, -0.13f, 0f);
-        m.Drum(0.2f, 1.4f, Palette.Wood, 5).At(width / 2f, -0.8f, length / 2f - 0.2f).Row(piles, Vector3.Back * ((length - 1f) / piles)).MirrorX();
+        m.Drum(0.2f, 1.4f, Palette.Wood, 5).At(width / 2f, -0.8f, length / 2f - 0.2f)
+            .Row(piles, Vector3.Back * ((length - 1f) / piles)).MirrorX();
     })
     { IsSolid = false };
 

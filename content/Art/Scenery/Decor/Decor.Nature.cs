@@ -49,7 +49,8 @@ internal static partial class Decor
             Mound(0.6f, leaves.Darker(0.06f), seed + 2).At(-1f, 0f, -0.25f);
 
         MeshPart Mound(float radius, Color color, int shape) =>
-            m.Lathe([new(1f, -0.1f), new(0.85f, 0.6f), new(0f, 1f)], color, 6).Roughen(0.12f, shape).Turn(0f, shape * 31f, 0f).Scale(radius);
+            m.Lathe([new(1f, -0.1f), new(0.85f, 0.6f), new(0f, 1f)], color, 6).Roughen(0.12f, shape).Turn(0f, shape * 31f, 0f)
+                .Scale(radius);
     })
     { IsSolid = false };
 
@@ -57,7 +58,8 @@ internal static partial class Decor
     {
         m.Group(_ =>
         {
-            m.Splotch(radius - 0.55f, Palette.Lagoon, 3, 16).Paint((point, rim) => point.Length() < 0.1f ? Palette.DeepSea : rim).At(0f, 0.06f, 0f);
+            m.Splotch(radius - 0.55f, Palette.Lagoon, 3, 16).Paint((point, rim) => point.Length() < 0.1f ? Palette.DeepSea : rim)
+                .At(0f, 0.06f, 0f);
             m.Splotch(radius - 0.25f, Palette.Shallows, 3, 16).At(0f, 0.05f, 0f);
             m.Splotch(radius + 0.15f, bank, 3, 16).At(0f, 0.04f, 0f);
         }).Scale(1f, 1f, 0.8f);
@@ -65,7 +67,8 @@ internal static partial class Decor
             m.Disc(0.34f, Palette.Leaf, 6).At(place * radius + Vector3.Up * 0.07f);
         Trimmings.Flower(m, Palette.Pink).At(-0.4f * radius, 0f, -0.15f * radius);
         foreach (float angle in (float[])[-65f, -48f, -30f, 55f, 75f, 130f])
-            Trimmings.Tuft(m, Palette.Emerald).Scale(1.3f, 2.3f, 1f).At(Maths.Sin(angle) * radius * 0.92f, 0f, Maths.Cos(angle) * radius * 0.72f);
+            Trimmings.Tuft(m, Palette.Emerald).Scale(1.3f, 2.3f, 1f)
+                .At(Maths.Sin(angle) * radius * 0.92f, 0f, Maths.Cos(angle) * radius * 0.72f);
     })
     { CastsShadows = false };
 
@@ -91,12 +94,16 @@ internal static partial class Decor
         return new Landmark(new Vector3(0.2f, 1f, length), m =>
         {
             int spans = Math.Max(Maths.RoundToInt(length / 2.2f), 1);
-            m.Lathe([new(0.2f, 0f), new(0.16f, 0.95f), new(0f, 1.1f)], color, 3).At(0f, 0f, -length / 2f).Row(spans + 1, Vector3.Forward * (length / spans));
-            m.Spar(new(0f, 0.38f, -length / 2f), new(0f, 0.38f, length / 2f), 0.09f, color.Darker(0.06f), 3).Row(2, Vector3.Up * 0.38f);
+            m.Lathe([new(0.2f, 0f), new(0.16f, 0.95f), new(0f, 1.1f)], color, 3).At(0f, 0f, -length / 2f)
+                .Row(spans + 1, Vector3.Forward * (length / spans));
+            m.Spar(new(0f, 0.38f, -length / 2f), new(0f, 0.38f, length / 2f), 0.09f, color.Darker(0.06f), 3)
+                .Row(2, Vector3.Up * 0.38f);
         }).At(middle.X, middle.Y, Trail.YawOf(to - from));
     }
 
-    /// <summary>Eight sides of fence round the region's group of a kind, counted clockwise from the north, less the open ones.</summary>
+    /// <summary>
+    /// Eight sides of fence round the region's group of a kind, counted clockwise from the north, less the open ones.
+    /// </summary>
     public static IEnumerable<Landmark> Pen(Region region, Kind kind, Color color, params int[] openSides)
     {
         var group = Array.Find(RegionPlans.Of(region).Groups, group => group.Kind == kind);

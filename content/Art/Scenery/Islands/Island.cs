@@ -3,6 +3,9 @@ namespace Saucer.Content;
 /// <summary>How one region is dressed. Places are (x, z) from the island's centre, as in its plan.</summary>
 internal sealed class Island(Region region)
 {
+    /// <summary>Groups this wide, in which creatures roam, are overgrown like any other ground.</summary>
+    private const float MeadowRadius = 4.5f;
+
     public RegionPlan Plan { get; } = RegionPlans.Of(region);
 
     public required IslandLook Look { get; init; }
@@ -24,7 +27,7 @@ internal sealed class Island(Region region)
     /// <summary>Metres to the nearest thing that small growth must keep off, or to the shore; negative on it.</summary>
     public float RoomAt(Vector2 place)
     {
-        float room = MathF.Min(Shore.DistanceInland(place), RoomBesidePlan(place, grazing: true));
+        float room = MathF.Min(Shore.DistanceInland(place), RoomBesidePlan(place));
         foreach (var path in Paths)
             room = MathF.Min(room, path.DistanceTo(place) - Roads.PathWidth / 2f);
         foreach (var yard in Yards)
@@ -34,15 +37,13 @@ internal sealed class Island(Region region)
         return room;
     }
 
-    /// <summary>Metres to the nearest ground that the game itself needs.</summary>
-    /// <param name="grazing">Counts the wide circles in which creatures roam as free.</param>
-    public float RoomBesidePlan(Vector2 place, bool grazing = false)
+    private float RoomBesidePlan(Vector2 place)
     {
         float room = Vector2.Distance(place, Plan.Base) - RegionPlans.BaseRadius - 0.8f;
         foreach (var group in Plan.Groups)
         {
-            if (!(grazing && group.Radius >= 4.5f))
-                room = MathF.Min(room, Vector2.Distance(place, group.Place) - group.Radius - (grazing ? 0.7f : 0f));
+            if (group.Radius < MeadowRadius)
+                room = MathF.Min(room, Vector2.Distance(place, group.Place) - group.Radius - 0.7f);
         }
         foreach (var route in Routes)
             room = MathF.Min(room, route.DistanceTo(place) - Roads.Width / 2f);

@@ -1,6 +1,8 @@
 namespace Saucer.Content;
 
-/// <summary>Puts an island into the scene: one mesh for its ground, and what stands on it merged by chunks that are culled apart.</summary>
+/// <summary>
+/// Puts an island into the scene: one mesh for its ground, and what stands on it merged by chunks that are culled apart.
+/// </summary>
 internal static class IslandBuilder
 {
     private const int Chunks = 3;
@@ -10,7 +12,8 @@ internal static class IslandBuilder
     public static void Build(SceneObject parent, Island island)
     {
         var root = parent.AddChild(island.Plan.Name, island.Plan.Center.OnGround());
-        var land = Bounds.Around(Array.ConvertAll(island.Shore.Edge.Points, point => point.OnGround())).Including(Vector3.Up * 0.2f);
+        var land = Bounds.Around(Array.ConvertAll(island.Shore.Edge.Points, point => point.OnGround()))
+            .Including(Vector3.Up * 0.2f);
         root.AddModel("Land", land, m => IslandGround.Model(m, island), castsShadows: false);
         island.Shore.AddCoast(root, island.Look);
         island.Shore.AddWalls(root);
@@ -29,7 +32,8 @@ internal static class IslandBuilder
         for (int i = 1; i < edge.Points.Length && island.Look.Shrubs.Length > 0; i += random.Range(1, 4))
         {
             var place = edge.Beside(i, -random.Range(1.5f, 2.2f));
-            if (island.RoomAt(place) > 1.2f)
+            if (island.RoomAt(place) > 1.2f
+                && !Array.Exists(island.Plan.Groups, group => Vector2.Distance(place, group.Place) < group.Radius + 1f))
             {
                 float yaw = Trail.YawOf(edge.Points[i] - edge.Points[i - 1]) + 90f;
                 island.Landmarks.Add(Decor.Shrubs(random.Pick(island.Look.Shrubs), i).At(place.X, place.Y, yaw));

@@ -25,4 +25,5 @@ internal sealed record IslandLook(Color Land, Color Path, Color Cliff, Color Bea
 
 /// <summary>A rectangle of paving, lawn or sand.</summary>
 /// <param name="Tile">The size of the flagstones that show here and there; 0 for none.</param>
-internal readonly record struct Yard(Vector2 Place, Vector2 Size, Color Color, float Tile = 0f, float Rounding = 1.5f, Color? Kerb = null);
+internal readonly record struct Yard(Vector2 Place, Vector2 Size, Color Color, float Tile = 0f, float Rounding = 1.5f,
+    Color? Kerb = null);

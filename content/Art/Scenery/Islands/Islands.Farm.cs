@@ -28,8 +28,8 @@ internal static partial class Islands
             Path(new(8f, 6f), new(3f, 8.8f), new(-3f, 10.4f), new(-8f, 12f), new(-13f, 15f)),
             Path(new(8f, 6f), new(13.5f, 9f), new(19f, 14f)),
             Path(new(3f, 8.8f), new(3.7f, 14f), new(3.3f, 19.6f)),
-            Path(new(8f, 6f), new(8.3f, 0f), new(7.8f, -4.8f), new(4.4f, -9.3f), new(1.8f, -13f), new(0f, -16f)),
-            Path(new(1.8f, -13f), new(4.5f, -15.5f), new(8f, -18.5f)),
+            Path(new(8f, 6f), new(8.3f, 0f), new(8f, -4.5f), new(6.4f, -8.4f), new(2.8f, -12.2f), new(0f, -16f)),
+            Path(new(2.8f, -12.2f), new(4.5f, -15.5f), new(8f, -18.5f)),
         ],
         Landmarks =
         [

@@ -5,7 +5,9 @@ public static partial class Structures
     private const float PylonSpacing = 7.5f;
     private const float FenceHeight = 4.6f;
 
-    /// <summary>A force fence standing in the water between two places in the parent's space, whose heights do not matter.</summary>
+    /// <summary>
+    /// A force fence standing in the water between two places in the parent's space, whose heights do not matter.
+    /// </summary>
     public static SceneObject Barrier(Transform parent, Vector3 from, Vector3 to)
     {
         float length = Vector2.Distance(from.XZ, to.XZ);
@@ -14,7 +16,8 @@ public static partial class Structures
         fence.Transform.LocalEuler = new Vector3(0f, Trail.YawOf((to - from).XZ), 0f);
 
         var bounds = Bounds.FromCorners(new(-1f, -0.3f, -1f), new(1f, FenceHeight + 1.2f, length + 1f));
-        fence.AddModel("Pylons", bounds, m => m.Group(ModelPylon).Row(spans + 1, Vector3.Forward * (length / spans)), castsShadows: false);
+        fence.AddModel("Pylons", bounds, m =>
+            m.Group(ModelPylon).Row(spans + 1, Vector3.Forward * (length / spans)), castsShadows: false);
         fence.AddModel("Field", bounds, m => ModelField(m, length), castsShadows: false, Material.Veil);
         return fence;
     }
@@ -29,7 +32,8 @@ public static partial class Structures
     {
         var glow = Color.Hex(0xFF3D6E);
         for (float z = 0.6f; z < length - 1.2f; z += 1.5f)
-            m.Polygon(glow.WithAlpha(0.8f), new(-0.6f, 0.05f, z - 0.4f), new(-0.6f, 0.05f, z + 0.35f), new(0.6f, 0.05f, z + 1.15f), new(0.6f, 0.05f, z + 0.4f));
+            m.Polygon(glow.WithAlpha(0.8f), new(-0.6f, 0.05f, z - 0.4f), new(-0.6f, 0.05f, z + 0.35f),
+                new(0.6f, 0.05f, z + 1.15f), new(0.6f, 0.05f, z + 0.4f));
         m.Polygon(glow, Vector3.Zero, new(0f, FenceHeight, 0f), new(0f, FenceHeight, length), new(0f, 0f, length))
             .Gradient(glow.WithAlpha(0.42f), glow.WithAlpha(0.14f));
         m.Spar(new(0f, 1.4f, 0f), new(0f, 1.4f, length), 0.09f, glow.Lighter(0.35f).WithAlpha(0.85f), 3).Row(3, Vector3.Up * 1.45f);

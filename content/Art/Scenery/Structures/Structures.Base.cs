@@ -20,7 +20,8 @@ public static partial class Structures
         var pad = parent.SceneObject.AddModel("Pad", Vector3.Zero, RegionPlans.BaseRadius + 0.3f, m => ModelPad(m, rim, trim));
         pad.AddModel("Glow", Vector3.Zero, 3.6f, ModelPadLights, castsShadows: false, Material.Unlit);
         pad.AddModel("Chevrons", Vector3.Up * 0.47f, 3f, m =>
-            m.Patch([new(0f, 0f), new(-0.5f, 0.42f), new(-0.5f, 0.72f), new(0f, 0.32f), new(0.5f, 0.72f), new(0.5f, 0.42f)], Palette.Cyan)
+            m.Patch([new(0f, 0f), new(-0.5f, 0.42f), new(-0.5f, 0.72f), new(0f, 0.32f), new(0.5f, 0.72f), new(0.5f, 0.42f)],
+                Palette.Cyan)
                 .At(0f, 0f, 2.08f).Ring(8), castsShadows: false, Material.Unlit).Spin(Vector3.Up * 14f);
         pad.AddModel("Arrow", Vector3.Up * 1.6f, 2.4f, ModelArrow, castsShadows: false, Material.Unlit);
         pad.Loop(AnimationClip.Loop(1.2f).Sway("Arrow", y: 0.3f));
@@ -35,7 +36,8 @@ public static partial class Structures
     {
         const int Sides = 16;
         const float Radius = RegionPlans.BaseRadius;
-        m.Banded(Sides, new Vector2(Radius + 0.1f, 0f), (Radius, 0.4f, rim), (Radius - 0.15f, 0.55f, trim), (3f, 0.55f, trim), (2.9f, 0.45f, rim));
+        m.Banded(Sides, new Vector2(Radius + 0.1f, 0f), (Radius, 0.4f, rim), (Radius - 0.15f, 0.55f, trim), (3f, 0.55f, trim),
+            (2.9f, 0.45f, rim));
         m.Disc(2.9f, Palette.Navy, Sides, 1.6f).At(0f, 0.45f, 0f);
         m.Lathe([new(1.75f, 0.45f), new(1.95f, 1f), new(1.85f, 1.15f), new(1.6f, 1.15f)], Palette.Silver, Sides);
         m.Drum(0.42f, 1.2f, rim, 6, 0.2f).At(2.3f, 0.3f, 2.3f).Ring(4);
@@ -48,12 +50,14 @@ public static partial class Structures
         m.Sphere(0.3f, Palette.Cyan, 6, 4).Gradient(Palette.Teal, Palette.White).At(2.3f, 1.7f, 2.3f).Ring(4);
     }
 
-    /// <summary>Leans back to face the camera, and has a white edge to stand out from any ground.</summary>
+    /// <summary>Leans back to face the camera, and has a dark edge to stand out from any ground.</summary>
     private static void ModelArrow(MeshBuilder m) => m.Group(_ =>
     {
-        m.Patch([new(0f, 0.2f), new(-0.8f, 1f), new(-0.33f, 1f), new(-0.33f, 1.85f), new(0.33f, 1.85f), new(0.33f, 1f), new(0.8f, 1f)], Palette.Leaf)
-            .Paint((point, tip) => Color.Lerp(tip, Palette.Lime, point.Z / 1.85f)).At(0f, 0.03f, 0f);
-        m.Patch([new(0f, 0f), new(-1.14f, 1.14f), new(-0.47f, 1.14f), new(-0.47f, 2f), new(0.47f, 2f), new(0.47f, 1.14f), new(1.14f, 1.14f)], Palette.White);
+        m.Patch([new(0f, 0.2f), new(-0.8f, 1f), new(-0.33f, 1f), new(-0.33f, 1.85f), new(0.33f, 1.85f), new(0.33f, 1f),
+            new(0.8f, 1f)], Palette.Gold)
+            .Paint((point, tip) => Color.Lerp(tip, Palette.Yellow, point.Z / 1.85f)).At(0f, 0.03f, 0f);
+        m.Patch([new(0f, 0f), new(-1.14f, 1.14f), new(-0.47f, 1.14f), new(-0.47f, 2f), new(0.47f, 2f), new(0.47f, 1.14f),
+            new(1.14f, 1.14f)], Palette.Ink);
     }).Turn(-55f, 0f, 0f);
 
     /// <summary>The round deck to hover over, flat enough to walk on, with a white emblem.</summary>
@@ -66,7 +70,8 @@ public static partial class Structures
             for (int plank = -4; plank < 4; plank++)
             {
                 float near = plank * 0.76f + 0.04f, far = near + 0.68f;
-                m.Polygon(Palette.Timber.Lighter(plank % 2 == 0 ? 0.3f : 0.2f), End(near, -1f), End(far, -1f), End(far, 1f), End(near, 1f));
+                m.Polygon(Palette.Timber.Lighter(plank % 2 == 0 ? 0.3f : 0.2f), End(near, -1f), End(far, -1f), End(far, 1f),
+                    End(near, 1f));
             }
             m.Disc(3.2f, Palette.Wood, 20).At(0f, -0.004f, 0f);
 

@@ -24,7 +24,8 @@ public static partial class Structures
     private static void PaintPickaxe(MeshBuilder m) => m.Group(_ =>
     {
         m.Plate(0.26f, 2.3f, Palette.White).At(0f, 0f, -0.1f);
-        m.Patch([new(-1.15f, 0.35f), new(-0.55f, 0.9f), new(0.55f, 0.9f), new(1.15f, 0.35f), new(0.4f, 0.52f), new(-0.4f, 0.52f)], Palette.White);
+        m.Patch([new(-1.15f, 0.35f), new(-0.55f, 0.9f), new(0.55f, 0.9f), new(1.15f, 0.35f), new(0.4f, 0.52f),
+            new(-0.4f, 0.52f)], Palette.White);
     }).Turn(0f, 35f, 0f);
 
     private static void AddWindmill(SceneObject mill)

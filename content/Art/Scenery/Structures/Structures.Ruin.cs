@@ -27,10 +27,12 @@ public static partial class Structures
                 if (side > 0f || i != 3)
                     Piece(roof, new(1f, 0.1f, 2.3f), sheet, new((i - 2) * 1.04f, Eaves + 0.55f, side), new(side * 28f, 0f, 0f));
                 if (side > 0f || i != 1)
-                    Piece(walls, new(0.86f, random.Range(1.8f, 2.2f), 0.12f), Board(), new((i - 2) * 0.92f, 1.25f, side * HalfDepth));
+                    Piece(walls, new(0.86f, random.Range(1.8f, 2.2f), 0.12f), Board(),
+                        new((i - 2) * 0.92f, 1.25f, side * HalfDepth));
             }
             for (int i = -1; i <= 1; i++)
-                Piece(walls, new(0.12f, i == 0 ? 2.8f : 2.2f, 1.05f), Board(), new(side * HalfWidth, i == 0 ? 1.65f : 1.35f, i * 1.12f));
+                Piece(walls, new(0.12f, i == 0 ? 2.8f : 2.2f, 1.05f), Board(),
+                    new(side * HalfWidth, i == 0 ? 1.65f : 1.35f, i * 1.12f));
             foreach (float end in (float[])[-1f, 1f])
                 Piece(frame, new(0.3f, 2.2f, 0.3f), Palette.Bark, new(end * HalfWidth, 1.35f, side * HalfDepth));
             Piece(frame, new(4.9f, 0.22f, 0.22f), Palette.Bark, new(0f, Eaves - 0.05f, side * HalfDepth));

@@ -32,7 +32,8 @@ public static partial class Structures
         m.Block(4.8f, 0.15f, 3.2f, Palette.Timber);
         m.Block(2.3f, 1f, 0.9f, Palette.Wood).At(0.9f, 0f, -0.7f);
         m.Block(2.5f, 0.14f, 1.1f, Palette.Cream).At(0.9f, 1f, -0.7f);
-        m.Drum(0.22f, 0.3f, Palette.Gold, 6).At(0.3f, 1.14f, -0.8f).Repeat(3, (coins, i) => coins.At(i * 0.55f, -0.08f * (i % 2), 0f));
+        m.Drum(0.22f, 0.3f, Palette.Gold, 6).At(0.3f, 1.14f, -0.8f)
+            .Repeat(3, (coins, i) => coins.At(i * 0.55f, -0.08f * (i % 2), 0f));
         m.Block(4.2f, 3f, 0.15f, Palette.Wood).At(0f, 0f, 1.4f);
         m.Pane(0.6f, 0.75f, Palette.White).At(-1.4f, 1.1f, 1.3f).Row(4, Vector3.Right * 0.95f);
         m.Block(0.2f, 2.8f, 0.2f, Palette.Bark).At(2.1f, 0f, -0.1f).MirrorX();
@@ -41,8 +42,10 @@ public static partial class Structures
             var color = stripe % 2 == 0 ? awning : Palette.White;
             m.Group(_ =>
             {
-                m.Polygon(color, new(-0.34f, 2.8f, -0.4f), new(-0.34f, 3.5f, 1.6f), new(0.34f, 3.5f, 1.6f), new(0.34f, 2.8f, -0.4f));
-                m.Polygon(color, new(-0.34f, 2.55f, -0.5f), new(-0.34f, 2.8f, -0.4f), new(0.34f, 2.8f, -0.4f), new(0.34f, 2.55f, -0.5f), new(0f, 2.3f, -0.6f));
+                m.Polygon(color, new(-0.34f, 2.8f, -0.4f), new(-0.34f, 3.5f, 1.6f), new(0.34f, 3.5f, 1.6f),
+                    new(0.34f, 2.8f, -0.4f));
+                m.Polygon(color, new(-0.34f, 2.55f, -0.5f), new(-0.34f, 2.8f, -0.4f), new(0.34f, 2.8f, -0.4f),
+                    new(0.34f, 2.55f, -0.5f), new(0f, 2.3f, -0.6f));
             }).At((stripe - 3) * 0.68f, 0f, 0f);
         }
     }

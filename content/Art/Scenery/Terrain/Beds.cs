@@ -67,7 +67,8 @@ internal static class Beds
             m.Splotch(random.Range(0.3f, 0.55f), color, seed + i, 7, 0.2f)
                 .At(GroundLevel.Border + way * (radius + 0.4f)).Turn(0f, random.Range(0f, 70f), 0f);
         }
-        m.Splotch(radius, color, seed, 21, 0.11f).Deform(point => point * (1f + 0.035f * MathF.Sin(point.X * 2.3f + point.Z * 3.1f)))
+        m.Splotch(radius, color, seed, 21, 0.11f)
+            .Deform(point => point * (1f + 0.035f * MathF.Sin(point.X * 2.3f + point.Z * 3.1f)))
             .At(GroundLevel.Bed);
     }
 
@@ -79,7 +80,8 @@ internal static class Beds
         {
             float z = (row - (rows - 1) / 2f) * 0.95f;
             float x = radius - (row == 0 || row == rows - 1 ? 1.1f : 0.45f);
-            m.Patch([new(-x, 0f), new(0.2f - x, 0.17f), new(x - 0.2f, 0.17f), new(x, 0f), new(x - 0.2f, -0.17f), new(0.2f - x, -0.17f)], furrow)
+            m.Patch([new(-x, 0f), new(0.2f - x, 0.17f), new(x - 0.2f, 0.17f), new(x, 0f), new(x - 0.2f, -0.17f),
+                new(0.2f - x, -0.17f)], furrow)
                 .At(GroundLevel.Furrow + Vector3.Forward * z);
         }
         m.Slab(new Vector2(radius * 2f - 0.3f), Rounding - 0.15f, ridge).At(GroundLevel.Bed);
@@ -99,6 +101,7 @@ internal static class Beds
     {
         m.Disc(radius, Palette.Gold, 24, radius - 0.5f).At(GroundLevel.Bed)
             .PaintFaces((center, _, gold) => Maths.Repeat(Trail.YawOf(center.XZ) + 7.5f, 30f) < 15f ? gold : Palette.Charcoal);
-        m.Disc(radius - 0.5f, Palette.Concrete, 24).Paint((point, rim) => point.Length() < 0.1f ? Palette.Slate : rim).At(GroundLevel.Bed);
+        m.Disc(radius - 0.5f, Palette.Concrete, 24).Paint((point, rim) => point.Length() < 0.1f ? Palette.Slate : rim)
+            .At(GroundLevel.Bed);
     }
 }

@@ -48,7 +48,8 @@ internal static class IslandGround
         for (int i = 0; i < columns * rows; i++)
         {
             var place = new Vector2(i % columns - (columns - 1) / 2f, i / columns - (rows - 1) / 2f) * yard.Tile;
-            var corner = Vector2.Max(Vector2.Abs(place) - yard.Size / 2f + new Vector2(yard.Rounding + yard.Tile / 2f), Vector2.Zero);
+            var corner = Vector2.Max(Vector2.Abs(place) - yard.Size / 2f + new Vector2(yard.Rounding + yard.Tile / 2f),
+                Vector2.Zero);
             if (random.Value > 0.3f || corner.Length() > yard.Rounding)
                 continue;
             var shade = random.Value < 0.5f ? yard.Color.Lighter(0.22f) : yard.Color.Darker(0.05f);
@@ -64,12 +65,13 @@ internal static class IslandGround
         {
             var place = new Vector2(random.Range(-0.5f, 0.5f), random.Range(-0.5f, 0.5f)) * RegionPlan.CellSize;
             float radius = Maths.Lerp(4f, 0.9f, attempt / 120f), reach = radius * 1.15f;
-            if (island.Shore.DistanceInland(place) < reach || island.RoomAt(place) < -radius / 2f
-                || patches.Exists(other => Vector2.Distance(other.Place, place) < other.Radius + reach))
+            if (patches.Exists(other => Vector2.Distance(other.Place, place) < other.Radius + reach)
+                || island.Shore.DistanceInland(place) < reach || island.RoomAt(place) < -radius / 2f)
                 continue;
             patches.Add((place, reach));
             var tone = patches.Count % 2 == 0 ? island.Look.Patches.Light : island.Look.Patches.Dark;
-            m.Splotch(radius, tone, attempt, radius > 2f ? 14 : 9, 0.2f).Scale(1f, 1f, 0.8f).At(place.OnGround() + GroundLevel.Patch);
+            m.Splotch(radius, tone, attempt, radius > 2f ? 14 : 9, 0.2f).Scale(1f, 1f, 0.8f)
+                .At(place.OnGround() + GroundLevel.Patch);
         }
     }
 }

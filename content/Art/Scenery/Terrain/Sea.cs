@@ -23,7 +23,8 @@ internal static class Sea
 
         var waves = sea.AddChild("Waves");
         foreach (var cell in OpenCells(Rect.FromCorners(map.Min - size, map.Max + size)))
-            waves.AddModel("Crests", new Bounds(cell.OnGround(), size.OnGround(0.2f)), m => ModelCrests(m, cell), castsShadows: false);
+            waves.AddModel("Crests", new Bounds(cell.OnGround(), size.OnGround(0.2f)), m =>
+                ModelCrests(m, cell), castsShadows: false);
         sea.Loop(AnimationClip.Loop(7f).Sway("Waves", x: 0.7f, z: 0.25f), reach: float.PositiveInfinity);
 
         foreach (var place in Skerries)
@@ -68,13 +69,15 @@ internal static class Sea
     private static void ModelSkerry(MeshBuilder m, int seed)
     {
         var random = new RandomSource(seed);
-        m.Splotch(5.2f, Palette.DeepSea, seed).Paint((point, rim) => point.Length() < 0.1f ? Palette.Shallows : rim).At(0f, 0.04f, 0f);
+        m.Splotch(5.2f, Palette.DeepSea, seed).Paint((point, rim) => point.Length() < 0.1f ? Palette.Shallows : rim)
+            .At(0f, 0.04f, 0f);
         for (int i = 0; i < 3; i++)
         {
             float radius = 1.8f - i * 0.55f;
             var place = (random.OnUnitCircle * (i == 0 ? 0f : 2.3f)).OnGround();
             m.Splotch(radius + 0.4f, Palette.Foam, seed + i, 9).At(place with { Y = 0.06f });
-            m.Lathe([new(1f, -0.2f), new(0.85f, 0.7f), new(0.55f, 1.15f), new(0f, 1.25f)], Palette.Stone, 6).Roughen(0.16f, seed + i)
+            m.Lathe([new(1f, -0.2f), new(0.85f, 0.7f), new(0.55f, 1.15f), new(0f, 1.25f)], Palette.Stone, 6)
+                .Roughen(0.16f, seed + i)
                 .PaintFaces((_, normal, rock) => i == 0 && normal.Y > 0.85f ? Palette.Grass : rock).Scale(radius).At(place);
         }
     }

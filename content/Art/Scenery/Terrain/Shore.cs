@@ -34,7 +34,8 @@ internal sealed class Shore
         for (int i = 0; i < Count; i += Steps)
         {
             Vector2 from = Edge.Points[i], to = Edge.Points[i + Steps];
-            island.AddObstacle((from + to) / 2f, new Vector3(1f, 4f, Vector2.Distance(from, to) + 0.5f), Trail.YawOf(to - from));
+            var along = Quaternion.FromEuler(0f, Trail.YawOf(to - from), 0f);
+            island.AddObstacle((from + to) / 2f, new Vector3(1f, 4f, Vector2.Distance(from, to) + 0.5f), along);
         }
     }
 

@@ -57,6 +57,7 @@ internal sealed class Trail(Vector2[] points, bool isClosed)
             m.Polygon(color, Edge(i - 1, 1f), Edge(i, 1f), Edge(i, -1f), Edge(i - 1, -1f));
 
         Vector3 Edge(int i, float side) =>
-            Beside(i, offset + side * width / 2f + raggedness * MathF.Sin(points[i].X * 1.7f + points[i].Y * 2.3f + side)).OnGround();
+            Beside(i, offset + side * width / 2f + raggedness * MathF.Sin(points[i].X * 1.7f + points[i].Y * 2.3f + side))
+                .OnGround();
     });
 }

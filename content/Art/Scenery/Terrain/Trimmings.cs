@@ -35,7 +35,8 @@ internal static class Trimmings
         m.Patch([new(0f, 0.2f), new(0.19f, 0.06f), new(0.12f, -0.16f), new(-0.12f, -0.16f), new(-0.19f, 0.06f)], color);
     }).Turn(-20f, 0f, 0f).At(0f, 0.16f, 0f);
 
-    private static MeshPart Pebble(MeshBuilder m, Color color) => m.Lathe([new(0.2f, 0f), new(0f, 0.11f)], color, 5).Scale(1.2f, 1f, 0.9f);
+    private static MeshPart Pebble(MeshBuilder m, Color color) =>
+        m.Lathe([new(0.2f, 0f), new(0f, 0.11f)], color, 5).Scale(1.2f, 1f, 0.9f);
 
     private static void StrewCluster(MeshBuilder m, Island island, Vector2 middle, RandomSource random)
     {
@@ -48,7 +49,8 @@ internal static class Trimmings
             var place = middle + random.InsideUnitCircle * 1.1f;
             if (island.RoomAt(place) < 0.25f)
                 continue;
-            var part = blooms ? Flower(m, petals) : isStony ? Pebble(m, look.Pebble).Turn(0f, random.Range(0f, 360f), 0f) : Tuft(m, look.Tuft);
+            var part = blooms ? Flower(m, petals) : isStony ? Pebble(m, look.Pebble)
+                .Turn(0f, random.Range(0f, 360f), 0f) : Tuft(m, look.Tuft);
             part.Scale(random.Range(0.75f, 1.25f)).At(place.OnGround() + GroundLevel.Mark);
         }
     }
