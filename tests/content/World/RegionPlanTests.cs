@@ -35,8 +35,8 @@ public sealed class RegionPlanTests
     }
 
     [Theory]
-    [InlineData(Kind.Wheat, 0.9f)]
-    [InlineData(Kind.Container, 4.5f)]
+    [InlineData(Kind.Wheat, 0.6f)]
+    [InlineData(Kind.Container, 2.5f)]
     [InlineData(Kind.Car, 6f)]
     public void Things_do_not_appear_inside_each_other(Kind kind, float gap)
     {

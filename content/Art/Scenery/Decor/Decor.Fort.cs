@@ -91,8 +91,9 @@ internal static partial class Decor
         m.Lathe([new(1.9f, 1.2f), new(1.85f, 1.45f), new(1.1f, 1.85f), new(0f, 1.9f)], Palette.Drab, 6).Mottle(0.12f);
     });
 
-    private static MeshPart Vault(MeshBuilder m, float halfWidth, float height, float depth, Color color) =>
-        m.ExtrudeAlongZ([.. Enumerable.Range(0, 9)
-            .Select(i => new Vector2(Maths.Cos(i * 22.5f) * halfWidth, Maths.Sin(i * 22.5f) * height))], depth, color)
-            .WithoutUnderside();
+    private static MeshPart Vault(MeshBuilder m, float halfWidth, float height, float depth, Color color)
+    {
+        var arc = Enumerable.Range(0, 9).Select(i => new Vector2(Maths.Cos(i * 22.5f) * halfWidth, Maths.Sin(i * 22.5f) * height));
+        return m.ExtrudeAlongZ([.. arc], depth, color).WithoutUnderside();
+    }
 }

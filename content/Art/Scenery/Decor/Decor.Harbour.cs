@@ -18,10 +18,7 @@ internal static partial class Decor
     {
         Life = holder =>
         {
-            holder.AddModel("Light", Vector3.Up * 6.6f, 7f, m => m.Lathe([new(0.3f, 0.6f), new(1.1f, 6.5f)], Palette.Yellow, 6)
-                .Gradient(Palette.Yellow.WithAlpha(0.4f), Palette.Cream.WithAlpha(0f)).Turn(90f, 0f, 0f)
-                    .MirrorZ(), false, Material.Veil)
-                .Spin(Vector3.Up * 35f);
+            holder.AddModel("Light", Vector3.Up * 6.6f, 7f, ModelLight, castsShadows: false, Material.Veil).Spin(Vector3.Up * 35f);
             holder.AddModel("Gulls", new Vector3(6f, 8.5f, 0f), 8f, ModelGulls).Spin(Vector3.Up * -24f);
         },
     };
@@ -124,6 +121,9 @@ internal static partial class Decor
         }).Turn(0f, 0f, 8f);
     })
     { Overhang = 1.8f };
+
+    private static void ModelLight(MeshBuilder m) => m.Lathe([new(0.3f, 0.6f), new(1.1f, 6.5f)], Palette.Yellow, 6)
+        .Gradient(Palette.Yellow.WithAlpha(0.4f), Palette.Cream.WithAlpha(0f)).Turn(90f, 0f, 0f).MirrorZ();
 
     private static void ModelGulls(MeshBuilder m) => m.Group(_ =>
     {

@@ -6,7 +6,8 @@ internal static partial class Islands
 {
     private static Island Canyon() => new(Region.Canyon)
     {
-        Look = new(Palette.Sand, Color.Hex(0xF9D39A), Cliff: Palette.Rust, Color.Hex(0xF0B57E), Tuft: Color.Hex(0xB59A3C), Pebble: Palette.Clay)
+        Look = new(Palette.Sand, Color.Hex(0xF9D39A),
+            Cliff: Palette.Rust, Color.Hex(0xF0B57E), Tuft: Color.Hex(0xB59A3C), Pebble: Palette.Clay)
         {
             Patches = (Color.Hex(0xF2B06A), Color.Hex(0xE59553)),
             Flowers = [Palette.Magenta.Lighter(0.2f), Palette.Yellow],
@@ -46,10 +47,14 @@ internal static partial class Islands
     private static void MarkCanyon(MeshBuilder m)
     {
         Roads.ModelRails(m, Path(new(12f, 17.8f), new(12f, 20f)));
-        Vector2[] cracks = [new(17f, 10.5f), new(-17.5f, -20.5f), new(-18.5f, -8f), new(3.5f, 0.8f), new(26f, 4.5f),
-            new(-14.5f, 17f), new(16f, 0.5f)];
-        Vector2[] crack = [new(0f, -0.1f), new(-0.3f, 0.7f), new(0.15f, 1.1f), new(0.05f, 1.9f), new(0.33f, 1.05f),
-            new(-0.06f, 0.65f), new(0.16f, 0f)];
+        Vector2[] cracks =
+        [
+            new(17f, 10.5f), new(-17.5f, -20.5f), new(-18.5f, -8f), new(3.5f, 0.8f), new(26f, 4.5f), new(-14.5f, 17f), new(16f, 0.5f),
+        ];
+        Vector2[] crack =
+        [
+            new(0f, -0.1f), new(-0.3f, 0.7f), new(0.15f, 1.1f), new(0.05f, 1.9f), new(0.33f, 1.05f), new(-0.06f, 0.65f), new(0.16f, 0f),
+        ];
         foreach (var place in cracks)
             m.Patch(crack, Palette.Clay).Ring(3).Turn(0f, place.X * 40f, 0f).At(place.OnGround() + GroundLevel.Border);
     }

@@ -6,7 +6,8 @@ internal static partial class Islands
 {
     private static Island Farm() => new(Region.Farm)
     {
-        Look = new(Palette.Grass, Palette.Dirt, Cliff: Palette.Wood, Palette.Beach, Tuft: Color.Hex(0x58B543), Pebble: Palette.Cream)
+        Look = new(Palette.Grass, Palette.Dirt,
+            Cliff: Palette.Wood, Palette.Beach, Tuft: Color.Hex(0x58B543), Pebble: Palette.Cream)
         {
             Patches = (Color.Hex(0x93D758), Color.Hex(0x7AC74E)),
             Flowers = [Palette.White, Palette.White, Palette.Yellow, Palette.Pink],

@@ -6,7 +6,8 @@ internal static partial class Islands
 {
     private static Island Forest() => new(Region.Forest)
     {
-        Look = new(Palette.Fern, Color.Hex(0xCFAA72), Cliff: Palette.Stone, Color.Hex(0xDDD3B0), Color.Hex(0x2F8A55), Pebble: Palette.Silver)
+        Look = new(Palette.Fern, Color.Hex(0xCFAA72),
+            Cliff: Palette.Stone, Color.Hex(0xDDD3B0), Tuft: Color.Hex(0x2F8A55), Pebble: Palette.Silver)
         {
             Patches = (Color.Hex(0x68BD68), Color.Hex(0x50A962)),
             Flowers = [Palette.Sky, Palette.White, Palette.Violet.Lighter(0.35f)],

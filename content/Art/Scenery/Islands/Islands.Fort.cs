@@ -6,8 +6,8 @@ internal static partial class Islands
 {
     private static Island Fort() => new(Region.Fort)
     {
-        Look = new(Color.Hex(0xC8C07A), Color.Hex(0xE8D29A), Cliff: Palette.Stone, Palette.Beach.Darker(0.08f),
-            Tuft: Color.Hex(0x7F9445), Pebble: Palette.Concrete)
+        Look = new(Color.Hex(0xC8C07A), Color.Hex(0xE8D29A),
+            Cliff: Palette.Stone, Palette.Beach.Darker(0.08f), Tuft: Color.Hex(0x7F9445), Pebble: Palette.Concrete)
         {
             Patches = (Color.Hex(0xDACD8A), Color.Hex(0xA5B863)),
             Flowers = [Palette.White, Palette.Red],
@@ -43,8 +43,8 @@ internal static partial class Islands
             Barracks().At(1.5f, 22.8f), Barracks().At(12f, 23f),
             Radar().At(20.5f, 22.3f),
             Helipad().At(10.5f, 16.6f),
-            Flagpole(Palette.Orange).At(6.6f, 21.5f), Flagpole(Palette.Orange).At(27.8f, 1.2f), Flagpole(Palette.Orange)
-                .At(27.8f, -5.2f),
+            Flagpole(Palette.Orange).At(6.6f, 21.5f), Flagpole(Palette.Orange).At(27.8f, 1.2f),
+            Flagpole(Palette.Orange).At(27.8f, -5.2f),
             Watchtower().At(-28f, 21.8f), Watchtower().At(27.6f, 21.6f), Watchtower().At(28.5f, -13.5f),
             Pier(4.4f).At(32f, -2f, 90f),
             Crater(1.3f).At(-5.8f, -11.5f), Crater(1.1f).At(-27.5f, -2f), Crater(0.9f).At(-12.8f, -15.8f),

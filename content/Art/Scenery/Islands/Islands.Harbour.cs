@@ -6,7 +6,8 @@ internal static partial class Islands
 {
     private static Island Harbour() => new(Region.Harbour)
     {
-        Look = new(Palette.Beach, Color.Hex(0xF0A98A), Cliff: Color.Hex(0xDDBB86), Palette.Beach, Color.Hex(0x8CC063), Pebble: Palette.White)
+        Look = new(Palette.Beach, Color.Hex(0xF0A98A),
+            Cliff: Color.Hex(0xDDBB86), Palette.Beach, Tuft: Color.Hex(0x8CC063), Pebble: Palette.White)
         {
             Patches = (Color.Hex(0xFBECC2), Color.Hex(0xF2D99E)),
             Verge = Palette.White,
@@ -44,19 +45,19 @@ internal static partial class Islands
             Pier(10f).At(-0.7f, 18.6f), Pier(5.6f).At(13f, -26.3f), Pier(27f, 2.2f).At(-10.5f, 12.6f, 90f),
             Fountain().At(-1f, -10.6f),
             TownHouse(Palette.Sky, Palette.Navy).At(9.3f, 22.8f), TownHouse(Palette.Yellow, Palette.Coral, 3.6f).At(13.7f, 22.8f),
-            TownHouse(Palette.White, Palette.Blue).At(18.1f, 22.8f), TownHouse(Palette.Pink, Palette.Crimson, 3.6f)
-                .At(22.5f, 22.8f),
+            TownHouse(Palette.White, Palette.Blue).At(18.1f, 22.8f),
+            TownHouse(Palette.Pink, Palette.Crimson, 3.6f).At(22.5f, 22.8f),
             TownHouse(Palette.Cream, Palette.Teal, 2.9f).At(26.9f, 21.6f),
             StreetLamp().At(-18f, 11.1f), StreetLamp().At(-12f, 11.1f), StreetLamp().At(-6f, 11.1f),
             Bunting(6f).At(-15f, 11.1f), Bunting(6f).At(-9f, 11.1f),
             StreetLamp().At(9.5f, 18.3f), StreetLamp().At(14.5f, 18.3f), Bunting(5f).At(12f, 18.3f),
             StreetLamp().At(21.5f, 18f), StreetLamp().At(26.5f, 18f), Bunting(5f).At(24f, 18f),
-            FlowerBed(4f, Palette.Red, Palette.White).At(26f, 14.6f), FlowerBed(3.6f, Palette.Magenta, Palette.Yellow)
-                .At(10.5f, 14f),
-            Palm(1).At(29.5f, -9.8f), Palm(3).At(29.9f, 16f), Palm(4).At(-28.8f, 14.5f), Palm(5).At(-29f, -17f), Palm(6)
-                .At(-5f, -22.5f),
-            Shrubs(Palette.Leaf, 2).At(-27.6f, 17.6f), Shrubs(Palette.Leaf, 4).At(26.5f, 3.7f), Shrubs(Palette.Leaf, 6)
-                .At(-24f, -21.5f, 20f),
+            FlowerBed(4f, Palette.Red, Palette.White).At(26f, 14.6f),
+            FlowerBed(3.6f, Palette.Magenta, Palette.Yellow).At(10.5f, 14f),
+            Palm(1).At(29.5f, -9.8f), Palm(3).At(29.9f, 16f), Palm(4).At(-28.8f, 14.5f), Palm(5).At(-29f, -17f),
+            Palm(6).At(-5f, -22.5f),
+            Shrubs(Palette.Leaf, 2).At(-27.6f, 17.6f), Shrubs(Palette.Leaf, 4).At(26.5f, 3.7f),
+            Shrubs(Palette.Leaf, 6).At(-24f, -21.5f, 20f),
             Parasol(Palette.Teal).At(-11f, -23f), Parasol(Palette.Magenta).At(-17.5f, -23.1f),
             Parasol(Palette.Red).At(18.3f, -22f), Parasol(Palette.Blue).At(7.6f, -23.2f), Parasol(Palette.Gold).At(28.6f, -13.3f),
         ],

@@ -16,17 +16,15 @@ public static partial class Structures
         fence.Transform.LocalEuler = new Vector3(0f, Trail.YawOf((to - from).XZ), 0f);
 
         var bounds = Bounds.FromCorners(new(-1f, -0.3f, -1f), new(1f, FenceHeight + 1.2f, length + 1f));
-        fence.AddModel("Pylons", bounds, m =>
-            m.Group(ModelPylon).Row(spans + 1, Vector3.Forward * (length / spans)), castsShadows: false);
+        var step = Vector3.Forward * (length / spans);
+        fence.AddModel("Pylons", bounds, m => ModelPylon(m).Row(spans + 1, step), castsShadows: false);
         fence.AddModel("Field", bounds, m => ModelField(m, length), castsShadows: false, Material.Veil);
         return fence;
     }
 
-    private static void ModelPylon(MeshBuilder m)
-    {
-        m.Banded(5, new Vector2(1f, 0f), (0.45f, 0.6f, Palette.Slate), (0.26f, FenceHeight - 0.1f, Palette.White),
-            (0.6f, FenceHeight + 0.35f, Palette.Crimson), (0f, FenceHeight + 1.1f, Palette.Red));
-    }
+    private static MeshPart ModelPylon(MeshBuilder m) => m.Banded(5, new Vector2(1f, 0f),
+        (0.45f, 0.6f, Palette.Slate), (0.26f, FenceHeight - 0.1f, Palette.White),
+        (0.6f, FenceHeight + 0.35f, Palette.Crimson), (0f, FenceHeight + 1.1f, Palette.Red));
 
     private static void ModelField(MeshBuilder m, float length)
     {

@@ -23,8 +23,10 @@ internal static class Sea
 
         var waves = sea.AddChild("Waves");
         foreach (var cell in OpenCells(Rect.FromCorners(map.Min - size, map.Max + size)))
-            waves.AddModel("Crests", new Bounds(cell.OnGround(), size.OnGround(0.2f)), m =>
-                ModelCrests(m, cell), castsShadows: false);
+        {
+            var cellBounds = new Bounds(cell.OnGround(), size.OnGround(0.2f));
+            waves.AddModel("Crests", cellBounds, m => ModelCrests(m, cell), castsShadows: false);
+        }
         sea.Loop(AnimationClip.Loop(7f).Sway("Waves", x: 0.7f, z: 0.25f), reach: float.PositiveInfinity);
 
         foreach (var place in Skerries)

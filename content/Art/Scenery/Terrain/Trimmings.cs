@@ -49,8 +49,9 @@ internal static class Trimmings
             var place = middle + random.InsideUnitCircle * 1.1f;
             if (island.RoomAt(place) < 0.25f)
                 continue;
-            var part = blooms ? Flower(m, petals) : isStony ? Pebble(m, look.Pebble)
-                .Turn(0f, random.Range(0f, 360f), 0f) : Tuft(m, look.Tuft);
+            var part = blooms ? Flower(m, petals)
+                : isStony ? Pebble(m, look.Pebble).Turn(0f, random.Range(0f, 360f), 0f)
+                : Tuft(m, look.Tuft);
             part.Scale(random.Range(0.75f, 1.25f)).At(place.OnGround() + GroundLevel.Mark);
         }
     }
