@@ -30,7 +30,8 @@ public class UFORotationModule : CharacterMotorModule, IVector3InputReciever
 
     public override void FixedTick()
     {
-        var body = rotatingTransform!;
+        if (rotatingTransform is not { } body)
+            return;
         if (movementDirection.LengthSquared() > SmallestInputSquared)
         {
             resetting?.Stop();
@@ -49,7 +50,7 @@ public class UFORotationModule : CharacterMotorModule, IVector3InputReciever
     protected override void OnInitialize()
     {
         base.OnInitialize();
-        rotatingTransform = ((UFOMotor)modularComponent).UFOBody;
+        rotatingTransform = (characterMotor as UFOMotor)?.UFOBody;
         mainCam = SceneReferences.MainCamera?.Transform;
         movementDirection = Vector3.Zero;
     }

@@ -16,12 +16,7 @@ public sealed class RegionTests
         Joystick stick = null!;
         using var host = Boot(() =>
         {
-            stick = Place(new Joystick
-            {
-                myCanvas = Canvas.CreateOverlay("Stick"),
-                joystickRT = UIRect.Create("Base"),
-                stickRT = UIRect.Create("Knob"),
-            });
+            stick = Field.AddJoystick();
             forest = AddRegion(opensAt: 2);
             forest.focusCam = new SceneObject("Camera");
             forest.focusCam.SetActive(false);

@@ -5,6 +5,8 @@ namespace Saucer.Game.Tests;
 
 public sealed class EnemyTests
 {
+    private const int WallLayer = 9;
+
     private static readonly Vector3 Post = Vector3.Forward * 8f;
 
     [Theory]
@@ -23,6 +25,78 @@ public sealed class EnemyTests
         Assert.Equal(health, Field.Ufo.Healthy.CurrentHealth);
         field.Host.Run(4f);
         Assert.Empty(Scenes.FindAll<Bullet>());
+    }
+
+    [Theory]
+    [InlineData(true, 90f)]
+    [InlineData(false, 100f)]
+    public void A_bullet_from_an_animation_event_waits_at_the_muzzle_until_it_is_sent_or_put_back(bool sends, float health)
+    {
+        AIRangedLinearProjectileAttackBehaviour attack = null!;
+        using var field = new Field(() =>
+        {
+            attack = Shooter(aims: false);
+            attack.spawnOnAnimationEvent = true;
+            attack.animationClipEventRedirector = attack.myAnimator.SceneObject.Add<AnimationClipEventRedirector>();
+        });
+        field.Host.Run(2.2f);
+        Assert.Empty(Scenes.FindAll<Bullet>());
+
+        attack.animationClipEventRedirector!.Event3();
+        field.Host.Run(0.5f);
+        Assert.Equal(Post, Assert.Single(Scenes.FindAll<Bullet>()).Transform.Position);
+
+        if (sends)
+            attack.SendDamage();
+        else
+            field.MoveUfo(Field.FarAway);
+        field.Host.Run(0.6f);
+        Assert.Equal((health, sends), (Field.Ufo.Healthy.CurrentHealth, Scenes.FindAll<Bullet>().Count > 0));
+    }
+
+    [Fact]
+    public void A_homing_bullet_finds_its_target_once_which_flashes_dies_and_cannot_be_frozen()
+    {
+        Enemy enemy = null!;
+        using var field = new Field(() => enemy = Soldier((_, _) => new AIWaitBehaviour()));
+        var target = enemy.GetHealthyTarget();
+        target.renderers = [enemy.SceneObject.Add<MeshRenderer>()];
+        int despawns = 0;
+        enemy.OnDespawn.AddListener(() => despawns++);
+
+        var bullet = Fire();
+        field.Host.RunUntil(() => !bullet.IsAlive);
+        field.Host.Run(0.07f);
+        Assert.Equal(0.35f, target.renderers[0].overlayColor.A, 0.05f);
+        field.Host.Run(3f);
+        Assert.Equal((40, 0f, true), (target.GetCurHealth(), target.renderers[0].overlayColor.A, bullet.IsDestroyed));
+
+        Fire();
+        field.Host.Run(1f);
+        enemy.Freeze("a");
+        Assert.Equal((1, false, false), (despawns, enemy.GetMotor().Agent().Enabled, enemy.IsFrozen()));
+
+        Bullet Fire()
+        {
+            var root = new SceneObject("Bullet") { Transform = { Position = Vector3.Right * 5f } };
+            var shot = root.Add(new Bullet { mesh = root.AddChild("Mesh"), explosionPS = root.Add<ParticleEffect>() });
+            shot.Initialize(60, target, null, aliveByDefault: true, isPlayer: true, isCritical: false);
+            return shot;
+        }
+    }
+
+    [Fact]
+    public void A_wall_takes_the_shot()
+    {
+        using var field = new Field(() =>
+        {
+            Shooter(aims: false);
+            new SceneObject("Wall") { Layer = WallLayer, Transform = { Position = Post / 2f } }.Add<BoxCollider>();
+        });
+
+        field.Host.Run(3f);
+
+        Assert.Equal((100f, false), (Field.Ufo.Healthy.CurrentHealth, Assert.Single(Scenes.FindAll<Bullet>()).IsAlive));
     }
 
     [Fact]
@@ -105,7 +179,14 @@ public sealed class EnemyTests
         Assert.Equal(("", Field.FarAway), (Field.Aboard, Field.Ufo.myRB.Position));
     }
 
-    private static void Shooter(bool aims) => Soldier((motor, animator) => new AIRangedLinearProjectileAttackBehaviour
+    private static AIRangedLinearProjectileAttackBehaviour Shooter(bool aims)
+    {
+        AIRangedLinearProjectileAttackBehaviour attack = null!;
+        Soldier((motor, animator) => attack = Attack(motor, animator, aims));
+        return attack;
+    }
+
+    private static AIRangedLinearProjectileAttackBehaviour Attack(NavCharacterMotor motor, Animator animator, bool aims) => new()
     {
         navCharacterMotor = motor,
         myAnimator = animator,
@@ -121,8 +202,9 @@ public sealed class EnemyTests
             mesh = root.AddChild("Mesh"),
             explosionPS = root.Add<ParticleEffect>(),
             playerLayer = LayerMask.Of(Field.UfoLayer),
+            obstacleLayer = LayerMask.Of(WallLayer),
         })).Require<Bullet>(),
-    });
+    };
 
     private static Enemy Soldier(Func<NavCharacterMotor, Animator, AIBehaviour> behaviour)
     {

@@ -10,6 +10,10 @@ public sealed class Field : IDisposable
     public const int UfoLayer = 5;
     public const int UnitLayer = 7;
 
+
+    /// <summary>How many pixels push the joystick all the way.</summary>
+    public const float StickReach = 80f;
+
     public static readonly Vector3 FarAway = new(40f, 0f, 0f);
 
     /// <param name="build">Adds to the scene, at every start.</param>
@@ -75,6 +79,23 @@ public sealed class Field : IDisposable
             consumeVFX = pad.Add(new ParticleEffect { playOnActivation = false }),
             layerMask = LayerMask.Of(UfoLayer),
         });
+    }
+
+    public static Module Clutter() => new UFOClutteringObjectsModule { vacuumingModule = Beam, cargoModule = Cargo };
+
+    public static Module CaptureAnimation() => new UFOVacuumeAnimationModule
+    {
+        vacuumingModule = Beam,
+        cargoModule = Cargo,
+        vacuumeVFX = new Template("Puff", root => root.Add(new ParticleSystemBridge { ps = root.Add<ParticleEffect>() }))
+            .Require<ParticleSystemBridge>(),
+    };
+
+    public static Joystick AddJoystick()
+    {
+        var canvas = Canvas.CreateOverlay("Stick");
+        var ring = canvas.Rect.AddChild("Base");
+        return canvas.Rect.Add(new Joystick { myCanvas = canvas, joystickRT = ring, stickRT = ring.AddChild("Knob") });
     }
 
     public void MoveUfo(Vector3 place, float thenRun = 0.1f)

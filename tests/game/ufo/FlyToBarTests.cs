@@ -34,6 +34,8 @@ public sealed class FlyToBarTests : IDisposable
         field.Host.Step();
     }
 
+    private ConsumableAnimationHandler.ConsumableAnimationData Show => handler.consumableAnimationData[0];
+
     public void Dispose() => field.Dispose();
 
     [Fact]
@@ -67,7 +69,20 @@ public sealed class FlyToBarTests : IDisposable
 
         Assert.Equal((120, Color.White, Vector3.One), (bar.DisplayedValue, bar.AmountTXT.color, bar.GetIconRT().LocalScale));
         Assert.True(bar.AutoUpdate);
-        Assert.False(handler.IsUnitAnimationPlaying(handler.consumableAnimationData[0]));
+        Assert.False(handler.IsUnitAnimationPlaying(Show) || Show.IsBarPulseAnimationPlaying);
+    }
+
+    [Fact]
+    public void A_cancelled_show_gives_its_icons_back_and_shows_the_balance_at_once()
+    {
+        Unload(100f);
+        field.Host.Run(1.4f);
+
+        handler.CancelAnimation(Show);
+        field.Host.Step();
+
+        Assert.Equal((100, true, Color.White), (bar.DisplayedValue, bar.AutoUpdate, bar.AmountTXT.color));
+        Assert.Empty(icons.GetAllTakenUnits());
     }
 
     private void Unload(float amount)

@@ -24,6 +24,27 @@ public sealed class PlayerTests
         Assert.Equal(TimeSpan.FromSeconds(40), DateTimeManager.PauseDuration);
     }
 
+    [Fact]
+    public void Leaving_before_the_first_frame_overwrites_no_save_and_is_no_absence()
+    {
+        using var field = new Field(() =>
+        {
+            new SceneObject("Clock").Add<DateTimeManager>();
+            new SceneObject("Crate").Add<PositionSaver>();
+            Preferences.SetString("Crate_POS", "1,2,3");
+            Field.Spawner(new TimedGroupSpawner(), () => Field.Unit(new Vacuumable()), Field.FarAway);
+        });
+
+        field.Host.Runtime.Minimise();
+        field.Host.Now += TimeSpan.FromSeconds(40);
+        field.Host.Runtime.Restore();
+        field.Host.Step();
+
+        Assert.Equal(TimeSpan.Zero, DateTimeManager.PauseDuration);
+        Assert.Equal(new Vector3(1f, 2f, 3f), Scenes.Find<PositionSaver>()!.Transform.Position);
+        Assert.Equal(5, Scenes.Find<TimedGroupSpawner>()!.Spawns.Count);
+    }
+
     [Theory]
     [InlineData("3,2,4", 3f)]
     [InlineData("900,0,4", 7f)]

@@ -1,5 +1,4 @@
 using MirvoKit;
-using MirvoKit.ModularSystem;
 
 namespace Saucer.Game.Tests;
 
@@ -57,7 +56,7 @@ public sealed class VacuumingTests
     public void What_the_beam_leaves_heals_and_draining_allocates_nothing()
     {
         Vacuumable unit = null!;
-        using var field = new Field(() => unit = Field.Unit(new Vacuumable()), () => [CaptureAnimation()]);
+        using var field = new Field(() => unit = Field.Unit(new Vacuumable()), () => [Field.CaptureAnimation()]);
         Field.Beam.vacuumingSpeed = 1f;
         field.Host.Run(1f);
         Assert.Equal(0, field.Host.AllocatedDuring(60));
@@ -113,7 +112,7 @@ public sealed class VacuumingTests
                 () => Field.Unit(
                     new RBVacuumable(), addParts: root => root.Add(new Body { UseGravity = false, FreezeRotation = true })));
             Field.Beam.parallelVacuumingCount = 3f;
-        }, () => [cluttered ? Clutter() : CaptureAnimation()]);
+        }, () => [cluttered ? Field.Clutter() : Field.CaptureAnimation()]);
         field.Host.Step(2);
         List<Vacuumable> units = [.. spawner.Spawns], released = [];
         units.ForEach(unit => unit.OnReleasedFromUFO.AddListener(released.Add));
@@ -206,14 +205,4 @@ public sealed class VacuumingTests
 
         Assert.Equal((level, left, 1), (link.level.ValueInt, link.experience.Value, gains));
     }
-
-    private static Module Clutter() => new UFOClutteringObjectsModule { vacuumingModule = Field.Beam, cargoModule = Field.Cargo };
-
-    private static Module CaptureAnimation() => new UFOVacuumeAnimationModule
-    {
-        vacuumingModule = Field.Beam,
-        cargoModule = Field.Cargo,
-        vacuumeVFX = new Template("Puff", root => root.Add(new ParticleSystemBridge { ps = root.Add<ParticleEffect>() }))
-            .Require<ParticleSystemBridge>(),
-    };
 }
