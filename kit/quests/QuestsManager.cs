@@ -28,7 +28,6 @@ public sealed class QuestsManager : Component
 
     private readonly List<QuestsCategory> activeCategories = [];
     private QuestsCategory[] categories = [];
-    private bool isStarted;
 
     public bool IsEnabled { get; private set; }
 
@@ -45,14 +44,10 @@ public sealed class QuestsManager : Component
             Unlock();
     }
 
-    protected override void OnFirstFrame() => isStarted = true;
-
     protected override void OnDisabled() => Disable();
 
     protected override void OnAppPaused(bool paused)
     {
-        if (!isStarted)
-            return;
         foreach (var category in categories)
         {
             if (paused)

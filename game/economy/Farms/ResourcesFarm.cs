@@ -26,7 +26,6 @@ public class ResourcesFarm : StatsReaderArea, IResettable
     public readonly EngineEvent OnStockFilled = new();
 
     private bool isActive;
-    private bool isLoaded;
     private float timer;
     private float stock;
 
@@ -82,7 +81,6 @@ public class ResourcesFarm : StatsReaderArea, IResettable
     public void Load()
     {
         timer = 0f;
-        isLoaded = true;
         float loaded = Preferences.GetFloat(StockKey);
         if (StoredText.Date(Preferences.GetString(TimeKey)) is { } savedAt)
         {
@@ -127,7 +125,7 @@ public class ResourcesFarm : StatsReaderArea, IResettable
     {
         if (focused)
             Load();
-        else if (isLoaded) // Until then the stock in memory is an empty one, which must not replace the save.
+        else
             Save();
     }
 

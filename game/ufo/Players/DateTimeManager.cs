@@ -9,9 +9,6 @@ public class DateTimeManager : Component
     private const string PauseDateTimeKey = "PauseDateTime";
     private const string LoginCountKey = "LoginCount";
 
-    private bool isStarted;
-    private bool isAway;
-
     public static bool IsFirstLogin { get; private set; }
 
     public static int LoginsCount { get; private set; }
@@ -47,18 +44,12 @@ public class DateTimeManager : Component
         Preferences.SetInt(LoginCountKey, LoginsCount);
     }
 
-    protected override void OnFirstFrame() => isStarted = true;
-
-    /// <summary>A pause before the first frame is not recorded, so its resume has nothing to measure from.</summary>
     protected override void OnAppPaused(bool paused)
     {
-        if (!isStarted)
-            return;
         if (paused)
             StampPause();
-        else if (isAway)
+        else
             MeasureTimeAway();
-        isAway = paused;
     }
 
     protected override void OnAppQuit() => StampPause();

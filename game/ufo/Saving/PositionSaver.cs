@@ -9,8 +9,6 @@ public class PositionSaver : Component
     public bool sceneDependant;
     public bool positionRigidbody;
 
-    private bool isStarted;
-
     private string Key => $"{(_id.Length > 0 ? _id : Name)}{(sceneDependant ? $"_{Scenes.Active.Name}" : "")}_POS";
 
     public void Save() => Preferences.SetString(Key, StoredText.Of(Transform.Position));
@@ -25,15 +23,11 @@ public class PositionSaver : Component
             Transform.Position = position;
     }
 
-    protected override void OnFirstFrame()
-    {
-        Load();
-        isStarted = true;
-    }
+    protected override void OnFirstFrame() => Load();
 
     protected override void OnAppFocus(bool focused)
     {
-        if (!focused && isStarted) // Until then it stands where it was built, which must not replace the save.
+        if (!focused)
             Save();
     }
 }

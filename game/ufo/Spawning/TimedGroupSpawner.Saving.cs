@@ -9,8 +9,7 @@ public partial class TimedGroupSpawner
 
     protected override void OnAppFocus(bool focused)
     {
-        // Before the first frame the group is still empty, which must not replace the save.
-        if (!focused && unitsPool is not null)
+        if (!focused)
             Save();
     }
 

@@ -124,5 +124,9 @@ public sealed class HudTests
         experience.Add(50f);
         host.Run(0.3f);
         Assert.Equal(("2", "10/100", 0.1f), (view.levelTxt.Text, view.expTxt.Text, view.expBar.Value));
+
+        view.equationLink!.linkingEquation.startValue = 0f;
+        view.ForceUpdateVisuals();
+        Assert.Equal(0f, view.expBar.Value);
     }
 }

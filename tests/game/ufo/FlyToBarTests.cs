@@ -63,9 +63,9 @@ public sealed class FlyToBarTests : IDisposable
         Unload(100f);
         field.Host.Run(1.45f);
         Unload(50f);
-        field.Host.Run(1.3f);
+        field.Host.Run(0.5f);
         Field.Wood.Deduct(30f);
-        field.Host.Run(2f);
+        field.Host.Run(2.8f);
 
         Assert.Equal((120, Color.White, Vector3.One), (bar.DisplayedValue, bar.AmountTXT.color, bar.GetIconRT().LocalScale));
         Assert.True(bar.AutoUpdate);

@@ -57,6 +57,20 @@ public sealed class QuestStationTests
     }
 
     [Fact]
+    public void A_withdrawn_quest_takes_no_cargo_however_often_the_station_heard_of_it()
+    {
+        using var field = Boot(() => OneAtATime(Order("A", 3f)));
+        Station.ShowQuest();
+        Category.Activate();
+        field.Capture(1);
+
+        Category.GetQuests()[0].Deactivate();
+        field.MoveUfo(StationPlace);
+
+        Assert.Equal("Wood 2, Stone 1", Field.Aboard);
+    }
+
+    [Fact]
     public void A_station_appears_with_its_category_with_one_arrow_and_goes_after_the_last_quest()
     {
         using var field = Boot(() => new QuestsCategory
