@@ -1,6 +1,8 @@
 namespace Character_Edit;
 
-/// <summary>An authoring aid whose fields are the weights of blend shapes below it. Its own object's mesh is left alone.</summary>
+/// <summary>
+/// An authoring aid whose fields are the weights of blend shapes below it. Its own object's mesh is left alone.
+/// </summary>
 public abstract class BlendShapeEdit : Component
 {
     /// <summary>Applies the fields. Whoever edits one calls this; the running game never does.</summary>

@@ -8,7 +8,9 @@ public sealed class CamShakeEvent : EngineEvent<float, float>;
 
 public sealed class CamFlashEvent : EngineEvent<GlobalCamMan.FlashData>;
 
-/// <summary>How gameplay reaches every <see cref="KCamera"/>. Until the first camera has initialised it, calls do nothing.</summary>
+/// <summary>
+/// How gameplay reaches every <see cref="KCamera"/>. Until the first camera has initialised it, calls do nothing.
+/// </summary>
 public static class GlobalCamMan
 {
     public static CamChangeViewEvent? OnChangeView { get; private set; }

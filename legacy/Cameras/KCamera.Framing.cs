@@ -36,14 +36,17 @@ public sealed partial class KCamera
     public void CoverView(KCameraView view, float delay, float duration, Action? onReachedView = null)
     {
         var (from, to) = (CurrentShot, ShotOf(view));
-        Restart(nameof(CoverView), CompactCouroutines.CompactRoutine(
-            delay, duration, execute: t => Take(t < 1f ? from.Towards(to, MotionEquations.EaseInOut(t, 2)) : to), onEnd: onReachedView));
+        Restart(nameof(CoverView), CompactCouroutines.CompactRoutine(delay, duration, execute: Ease, onEnd: onReachedView));
+
+        void Ease(float t) => Take(t < 1f ? from.Towards(to, MotionEquations.EaseInOut(t, 2)) : to);
     }
 
     /// <summary>Frames at once, also while the scene is still being built.</summary>
     public void CoverViewEditor(KCameraView view) => Take(ShotOf(view));
 
-    /// <summary>Which way the camera gives way, along the view's right and up, to put the pivot on the edge of the screen.</summary>
+    /// <summary>
+    /// Which way the camera gives way, along the view's right and up, to put the pivot on the edge of the screen.
+    /// </summary>
     private static Vector2 ShiftOf(Pivot pivot) => pivot switch
     {
         Pivot.Top => new(0f, -1f),
@@ -71,8 +74,8 @@ public sealed partial class KCamera
             distance = frameHeight / 2f / MathF.Tan(fieldOfView / 2f * Maths.DegreesToRadians);
 
         var margins = envelops ? (new Vector2(frameHeight * Screen.Aspect, frameHeight) - size) / 2f : Vector2.Zero;
-        var offset = (margins * ShiftOf(view.Pivot())).WithZ(distance);
-        return new Shot(rectangle.Position + rectangle.DirectionToWorld(offset), Quaternion.Look(-rectangle.Forward), fieldOfView);
+        var offset = rectangle.DirectionToWorld((margins * ShiftOf(view.Pivot())).WithZ(distance));
+        return new Shot(rectangle.Position + offset, Quaternion.Look(-rectangle.Forward), fieldOfView);
     }
 
     private void Take(Shot shot)

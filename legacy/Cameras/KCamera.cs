@@ -56,10 +56,12 @@ public sealed partial class KCamera : Component
     {
         for (float end = Clock.Time + duration; Clock.Time < end;)
         {
-            Transform.Position = normalPos + new Vector3(Rng.Range(-power, power), Rng.Range(-power, power), Rng.Range(-power, power));
+            Transform.Position = normalPos + new Vector3(Jolt(), Jolt(), Jolt());
             yield return Wait.NextFrame;
         }
         Transform.Position = normalPos;
+
+        float Jolt() => Rng.Range(-power, power);
     }
 
     private IEnumerator<Wait> Flashing(GlobalCamMan.FlashData data)

@@ -6,7 +6,8 @@ namespace KUtilities;
 /// </summary>
 public sealed class KCameraView : Component
 {
-    private static readonly Vector3[] Corners = [new(-0.5f, -0.5f, 0f), new(-0.5f, 0.5f, 0f), new(0.5f, 0.5f, 0f), new(0.5f, -0.5f, 0f)];
+    private static readonly Vector3[] Corners =
+        [new(-0.5f, -0.5f, 0f), new(-0.5f, 0.5f, 0f), new(0.5f, 0.5f, 0f), new(0.5f, -0.5f, 0f)];
 
     public KCamera.CoveringType coveringType = KCamera.CoveringType.Envelope;
     public KCamera.Pivot pivot;
@@ -33,6 +34,8 @@ public sealed class KCameraView : Component
     protected override void OnDrawDebugSelected()
     {
         for (int i = 0; i < Corners.Length; i++)
-            DebugDraw.Line(Transform.PointToWorld(Corners[i]), Transform.PointToWorld(Corners[(i + 1) % Corners.Length]), Color.White);
+            DebugDraw.Line(Corner(i), Corner(i + 1), Color.White);
+
+        Vector3 Corner(int index) => Transform.PointToWorld(Corners[index % Corners.Length]);
     }
 }

@@ -23,6 +23,8 @@ public sealed class ConsumableAnimator
         increase.Play(data, consumable, unitDifference, taken);
     }
 
-    /// <summary>Leaves the bar's number to the caller, whose value no count-up under way may overwrite. The icons fly on.</summary>
+    /// <summary>
+    /// Leaves the bar's number to the caller, whose value no count-up under way may overwrite. The icons fly on.
+    /// </summary>
     internal void StopCounting() => increase.StopCountUps();
 }

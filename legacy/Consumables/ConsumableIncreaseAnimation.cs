@@ -16,8 +16,11 @@ public sealed class ConsumableIncreaseAnimation : ConsumableAnimation
     /// <param name="alreadyHeldVisualUnits">Icons out of the consumable's pool, to use before asking it for more.</param>
     public void Play(
         ConsumableIncreaseAnimationData data, ConsumablesManager.Consumable consumable, float addedUnits,
-        List<UIRect>? alreadyHeldVisualUnits = null) =>
-        Start(Show(data, consumable, new FlyIn(data, addedUnits, realTime: false), alreadyHeldVisualUnits ?? []), runningMainRoutines);
+        List<UIRect>? alreadyHeldVisualUnits = null)
+    {
+        var flight = new FlyIn(data, addedUnits, realTime: false);
+        Start(Show(data, consumable, flight, alreadyHeldVisualUnits ?? []), runningMainRoutines);
+    }
 
     public float GetShowingUnitsRadius(ConsumableIncreaseAnimationData data, bool forceRefresh) =>
         radius.Get(data, canvasRT, forceRefresh);
@@ -52,7 +55,8 @@ public sealed class ConsumableIncreaseAnimation : ConsumableAnimation
             pulse.Start(player!, data, bar.IconRect(), bar.AmountTXT(), flight.IconCount, IsUnitAnimationPlaying);
         List<Routine> flights =
             [.. icons.Select((icon, i) => Start(flight.Fly(icon, i, bar.IconRect().Position, pulse.Hit), runningUnitRoutines))];
-        Start(CountUp(consumable, flight.FirstArrival, isBarCountAnimationPlaying ? 0f : flight.Spread + FlyIn.CountUpTail), countUps);
+        float counting = isBarCountAnimationPlaying ? 0f : flight.Spread + FlyIn.CountUpTail;
+        Start(CountUp(consumable, flight.FirstArrival, counting), countUps);
         yield return player!.StartRoutine(flight.UntilLastArrival());
 
         Stop(flights);

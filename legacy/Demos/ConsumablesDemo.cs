@@ -1,7 +1,9 @@
 using MirvoKit.Legacy;
 using ZIririrUduvAri;
 
-/// <summary>Shows how to add to a currency of the <see cref="ConsumablesManager"/> with icons that start from a chosen place.</summary>
+/// <summary>
+/// Shows how to add to a currency of the <see cref="ConsumablesManager"/> with icons that start from a chosen place.
+/// </summary>
 public sealed class ConsumablesDemo : Component
 {
     public float coinsToAdd = 100f;

@@ -9,7 +9,8 @@ public sealed class DailyChallengeLevelDemo : Component
 
     private const int ChallengesMenu = 2;
 
-    protected override void OnFirstFrame() => DailyChallenges.RegisterOnChallengeCloseLoadParam(HomeMenuParameter, ChallengesMenu);
+    protected override void OnFirstFrame() =>
+        DailyChallenges.RegisterOnChallengeCloseLoadParam(HomeMenuParameter, ChallengesMenu);
 
     public void Win()
     {

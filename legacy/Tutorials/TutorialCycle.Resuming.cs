@@ -62,12 +62,14 @@ public sealed partial class TutorialCycle
         }
     }
 
-    /// <summary>Brings back the highlight and the hand that earlier steps had left on the screen, but not the guide box.</summary>
+    /// <summary>
+    /// Brings back the highlight and the hand that earlier steps had left on the screen, but not the guide box.
+    /// </summary>
     private void RestoreGuidance(int resumedIndex)
     {
         var earlier = steps.Take(resumedIndex);
-        if (earlier.LastOrDefault(step => step.HidesHighlighter() || step.UsesHighlighter()) is { dehighlight: false } highlighting)
-            highlighting.Highlight();
+        if (earlier.LastOrDefault(step => step.HidesHighlighter() || step.UsesHighlighter()) is { dehighlight: false } lifting)
+            lifting.Highlight();
         if (steps[resumedIndex].UsesPointer())
             return;
         if (earlier.LastOrDefault(step => step.HidesPointer() || step.UsesPointer()) is { hidePointer: false } pointing)

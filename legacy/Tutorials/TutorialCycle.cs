@@ -2,7 +2,9 @@ using MirvoKit;
 
 namespace ZIririrUduvAri;
 
-/// <summary>Runs tutorial steps in order, a frame apart, and saves how far it has come. It runs at most once in a scene.</summary>
+/// <summary>
+/// Runs tutorial steps in order, a frame apart, and saves how far it has come. It runs at most once in a scene.
+/// </summary>
 public sealed partial class TutorialCycle : Component
 {
     private const string CompletedSuffix = "_completed";

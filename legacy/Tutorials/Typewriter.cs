@@ -2,7 +2,9 @@ using MirvoKit;
 
 namespace ZIririrUduvAri;
 
-/// <summary>Types a text, letter by letter and in game time, into the 3D text beside it, or else into the label beside it.</summary>
+/// <summary>
+/// Types a text, letter by letter and in game time, into the 3D text beside it, or else into the label beside it.
+/// </summary>
 public sealed class Typewriter : Component
 {
     public string textToType = "";

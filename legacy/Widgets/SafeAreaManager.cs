@@ -1,6 +1,8 @@
 namespace KUtilities;
 
-/// <summary>Sits on a canvas and anchors some of its rectangles to the device's safe area, once, before the first frame.</summary>
+/// <summary>
+/// Sits on a canvas and anchors some of its rectangles to the device's safe area, once, before the first frame.
+/// </summary>
 public sealed class SafeAreaManager : Component
 {
     public UIRect[] safeAreaTransforms = [];

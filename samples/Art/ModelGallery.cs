@@ -67,7 +67,7 @@ public static class ModelGallery
         for (int i = 0; i < effects.Length; i++)
         {
             var place = i < 5 ? new Vector3(i * 6f - 12f, 1f, -7f) : new Vector3(i * 11f - 71.5f, 1f, 4f);
-            var stand = new SceneObject("Effect") { Transform = { Position = place } };
+            var stand = Stage.Spot("Effect", place);
             effects[i](stand);
             foreach (var layer in stand.GetAllInChildren<ParticleEffect>())
                 (layer.playOnActivation, layer.loops, layer.duration) = (true, true, 2.5f);

@@ -8,7 +8,9 @@ using Motor = MirvoKit.CharacterControls.CharacterMotor;
 
 namespace Saucer.Samples;
 
-/// <summary>The character made of modules: steered by the joystick, with a float health and a marker over whom it can zap.</summary>
+/// <summary>
+/// The character made of modules: steered by the joystick, with a float health and a marker over whom it can zap.
+/// </summary>
 public sealed class SampleHero : Component
 {
     private const float Speed = 6f;
@@ -49,8 +51,9 @@ public sealed class SampleHero : Component
     {
         if (sight.GetClosestTarget() is not { } target)
             return;
+        var away = target.Position - Transform.Position;
         target.Require<Healthy>().TakeDamage(
-            Rng.Range(15, 30), hitByPlayer: true, target.Position, target.Position - Transform.Position, pushBackPower: 0.4f, 0.2f);
+            Rng.Range(15, 30), hitByPlayer: true, target.Position, away, pushBackPower: 0.4f, 0.2f);
     }
 
     private static Motor AddMotor(SceneObject root)

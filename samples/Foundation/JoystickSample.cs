@@ -20,7 +20,8 @@ public static class JoystickSample
 
     private static void BuildPuck(UIRect puck)
     {
-        puck.Icon(Icons.Gem, 96).Rect.Add(new PositionToPositionMotion { localPositionB = Vector3.Up * 14f, cycleDuration = 0.7f });
+        puck.Icon(Icons.Gem, 96).Rect.Add(
+            new PositionToPositionMotion { localPositionB = Vector3.Up * 14f, cycleDuration = 0.7f });
         puck.Add(new JoystickInputReciever { inputRecieverObjects = [puck.Add<Puck>()] });
     }
 
@@ -47,7 +48,10 @@ public static class JoystickSample
     {
         private const float PixelsPerSecond = 320f;
 
-        public void RecieveInput(Vector3 input) => Transform.Position =
-            Vector2.Clamp(Transform.Position.XY + input.XY * PixelsPerSecond * Clock.FrameTime, Vector2.Zero, Screen.Size).WithZ();
+        public void RecieveInput(Vector3 input)
+        {
+            var moved = Transform.Position.XY + input.XY * PixelsPerSecond * Clock.FrameTime;
+            Transform.Position = Vector2.Clamp(moved, Vector2.Zero, Screen.Size).WithZ();
+        }
     }
 }

@@ -52,6 +52,10 @@ public static class Stage
         return ground;
     }
 
+    /// <summary>An empty object, turned some degrees about the vertical.</summary>
+    public static SceneObject Spot(string name, Vector3 position, float yaw = 0f) =>
+        new(name) { Transform = { Position = position, Euler = new Vector3(0f, yaw, 0f) } };
+
     /// <summary>An object that shows a model, and has no collider.</summary>
     public static SceneObject Prop(string name, Vector3 localPosition, Action<MeshBuilder> model, Transform? parent = null)
     {

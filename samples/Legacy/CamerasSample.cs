@@ -33,8 +33,8 @@ public static class CamerasSample
         // A shake always happens where the camera began, so the camera goes back there first.
         buttons.Button("Shake", UIPalette.Orange, 170f).onClick.Bind(
             () => GlobalCamMan.ChangeView(farm, 0f, 0.2f, () => GlobalCamMan.Shake(power: 0.2f, duration: 0.5f)));
-        buttons.Button("Flash", UIPalette.Gold, 170f).onClick.Bind(
-            () => GlobalCamMan.Flash(new(Palette.Cream, Power: 0.85f, ShowDuration: 0.08f, VisibleDuration: 0.1f, HideDuration: 0.6f)));
+        buttons.Button("Flash", UIPalette.Gold, 170f).onClick.Bind(() => GlobalCamMan.Flash(
+            new(Palette.Cream, Power: 0.85f, ShowDuration: 0.08f, VisibleDuration: 0.1f, HideDuration: 0.6f)));
     }
 
     private static void BuildFarm()
@@ -46,15 +46,13 @@ public static class CamerasSample
         Place(Kind.HayBale, 3f, 4f, 20f);
         for (int i = 0; i < 5; i++)
             Place(Kind.AppleTree, i * 5.5f - 11f, 7f + i % 2 * 2f, i * 70f);
-        UfoModel.Build(
-            new SceneObject("Saucer") { Transform = { Position = new Vector3(0f, 2.8f, 1f), Euler = new Vector3(0f, 170f, 0f) } });
+        UfoModel.Build(Stage.Spot("Saucer", new Vector3(0f, 2.8f, 1f), yaw: 170f));
     }
 
     private static void Place(Kind kind, float x, float z, float yaw)
     {
         var model = UnitModels.Of(kind);
-        var holder =
-            new SceneObject(kind.ToString()) { Transform = { Position = new Vector3(x, 0f, z), Euler = new Vector3(0f, yaw, 0f) } };
+        var holder = Stage.Spot(kind.ToString(), new Vector3(x, 0f, z), yaw);
         model.Build(holder);
         if (model.Controller is { } controller)
             holder.Add(new Animator { Controller = controller });

@@ -4,7 +4,9 @@ using ZIririrUduvAri;
 
 namespace Saucer.Samples;
 
-/// <summary>The older consumables manager: coins whose fly-ins overlap, and capped gems whose fly-ins take each other over.</summary>
+/// <summary>
+/// The older consumables manager: coins whose fly-ins overlap, and capped gems whose fly-ins take each other over.
+/// </summary>
 public static class CoinsSample
 {
     public static void Build()
@@ -12,8 +14,8 @@ public static class CoinsSample
         Stage.Backdrop();
         var hud = Stage.Hud("Coins", "Add again, or spend, while the icons are still flying.");
         var (coinPanel, gemPanel) = (BuildPanel(hud, -230f, Icons.Gift), BuildPanel(hud, 230f, Icons.Trophy));
-        var coins =
-            Currency(coinPanel, new ConsumableData { ID = "coins", DisplayName = "Coins", Icon = Icons.Coin, StartingValue = 50f });
+        var coins = Currency(
+            coinPanel, new ConsumableData { ID = "coins", DisplayName = "Coins", Icon = Icons.Coin, StartingValue = 50f });
         var gems = Currency(gemPanel, new ConsumableData { ID = "gems", DisplayName = "Gems, up to 99", Icon = Icons.Gem });
         (gems.Data.IsCapped, gems.Data.MaximumAmount) = (true, 99f);
         var manager = hud.Add(new ConsumablesManager { consumables = [coins, gems], defaultOutOfUnitsUIEG = BuildPopup() });
@@ -21,10 +23,16 @@ public static class CoinsSample
         var demo = hud.Add(new ConsumablesDemo
         {
             coinStartPoint = coinPanel.Source,
-            coinIncreaseAnim = { SingleUnitHideAC = Sounds.CoinTick, GroupShowAC = Sounds.Collect, ShowingUnitsRadiusPercentage = 0.3f },
+            coinIncreaseAnim =
+            {
+                SingleUnitHideAC = Sounds.CoinTick,
+                GroupShowAC = Sounds.Collect,
+                ShowingUnitsRadiusPercentage = 0.3f,
+            },
         });
         coinPanel.Buttons.Button("Add 100", UIPalette.Green, 170f).onClick.Bind(demo.AddCoins);
-        coinPanel.Buttons.Button("Spend 250", UIPalette.Orange, 170f).onClick.Bind(() => manager.DeductUnits("coins", 250f, true));
+        coinPanel.Buttons.Button("Spend 250", UIPalette.Orange, 170f).onClick
+            .Bind(() => manager.DeductUnits("coins", 250f, displayOutOfUnitsUIEG: true));
 
         gems.ReusePreviousUnits = true;
         gems.DefaultIncreaseAnimationData = new ConsumableIncreaseAnimationData

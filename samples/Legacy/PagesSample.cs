@@ -9,7 +9,8 @@ public static class PagesSample
     private const float PageWidth = 620f;
     private const float PageHeight = 380f;
 
-    private static readonly Color[] Colors = [UIPalette.Green, UIPalette.Blue, UIPalette.Orange, UIPalette.Purple, UIPalette.Teal];
+    private static readonly Color[] Colors =
+        [UIPalette.Green, UIPalette.Blue, UIPalette.Orange, UIPalette.Purple, UIPalette.Teal];
 
     public static void Build()
     {
@@ -37,7 +38,8 @@ public static class PagesSample
             BuildPage(page, icon, Colors[i]);
         }
 
-        viewport.Add(new ScrollView { content = content, horizontal = sideways, vertical = !sideways, inertia = false, wheelStep = 0f });
+        viewport.Add(
+            new ScrollView { content = content, horizontal = sideways, vertical = !sideways, inertia = false, wheelStep = 0f });
         var book = viewport.Add(new PagedScrollRect
         {
             pagesCount = icons.Length,

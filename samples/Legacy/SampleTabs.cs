@@ -4,7 +4,9 @@ using Saucer.Content;
 
 namespace Saucer.Samples;
 
-/// <summary>Builds a <see cref="TabGroup"/> in the game's look: a row of buttons along the top of a panel, and a page for each.</summary>
+/// <summary>
+/// Builds a <see cref="TabGroup"/> in the game's look: a row of buttons along the top of a panel, and a page for each.
+/// </summary>
 public sealed class SampleTabs(UIRect panel, float buttonWidth)
 {
     private const float ButtonHeight = 48f;
@@ -16,10 +18,11 @@ public sealed class SampleTabs(UIRect panel, float buttonWidth)
     /// <summary>Returns the empty page.</summary>
     public UIRect Add(string title)
     {
-        var face =
-            buttons.Area($"{title} tab").Add(new Image { sprite = UISprites.Face(UIPalette.Grey) }).Sized(buttonWidth, ButtonHeight);
+        var face = buttons.Area($"{title} tab").Add(new Image { sprite = UISprites.Face(UIPalette.Grey) })
+            .Sized(buttonWidth, ButtonHeight);
         face.Rect.Label(title).Stretch(8, 2, 8, 6);
-        var button = face.Rect.Add(new TabButton { sprites = new PerState<Sprite?> { Disabled = UISprites.Face(UIPalette.Gold) } });
+        var button = face.Rect.Add(
+            new TabButton { sprites = new PerState<Sprite?> { Disabled = UISprites.Face(UIPalette.Gold) } });
         button.tints = button.tints with { Disabled = Color.White };
         var click = Sounds.Click;
         button.onClick.Bind(() => SFXPlayer.Play(click));

@@ -24,7 +24,8 @@ public static partial class ScriptsSample
         for (int i = 0; i < BagSlots; i++)
         {
             var slot = row.Well().Sized(ButtonHeight, ButtonHeight);
-            view.slots.Add((slot.Icon(null, 40f), slot.Label("", UISkin.SmallText, TextAlignment.BottomRight).Stretch(4, 0, 4, 0)));
+            var icon = slot.Icon(null, 40f);
+            view.slots.Add((icon, slot.Label("", UISkin.SmallText, TextAlignment.BottomRight).Stretch(4, 0, 4, 0)));
         }
         row.Does("Empty", UIPalette.Orange, view.Empty);
     }

@@ -45,13 +45,15 @@ public static partial class ScriptsSample
     }
 
     /// <summary>For the scripts that only read keys: not every keyboard has a keypad.</summary>
-    private static void Types(this UIRect row, string caption, Color color, Key key, float width = 170f) => row.Does(caption, color, () =>
-    {
-        Input.QueueKey(key, down: true);
-        Input.QueueKey(key, down: false);
-    }, width);
+    private static void Types(this UIRect row, string caption, Color color, Key key, float width = 170f) =>
+        row.Does(caption, color, () =>
+        {
+            Input.QueueKey(key, down: true);
+            Input.QueueKey(key, down: false);
+        }, width);
 
-    private static RichText Readout(this UIRect row, string text = "") => row.Plate().Sized(130, 44).Label(text).Stretch(8, 0, 8, 2);
+    private static RichText Readout(this UIRect row, string text = "") =>
+        row.Plate().Sized(130, 44).Label(text).Stretch(8, 0, 8, 2);
 
     private static void BuildPool(UIRect page)
     {
@@ -62,7 +64,7 @@ public static partial class ScriptsSample
         var demo = page.Add(new DynamicPoolDemo
         {
             rigidbodyPool = { pool = [crate.Add<Body>()], poolHolder = holder, sizeLimit = 20 },
-            spawnPoint = new SceneObject("Spawn point") { Transform = { Position = new Vector3(-6.5f, 5f, 0f) } }.Transform,
+            spawnPoint = Stage.Spot("Spawn point", new Vector3(-6.5f, 5f, 0f)).Transform,
         });
         var row = page.Explain("Crates come from a pool that grows up to twenty. The oldest goes back first.");
         row.Does("Take", UIPalette.Green, demo.TakeUnit);
@@ -71,7 +73,7 @@ public static partial class ScriptsSample
 
     private static void BuildFollow(UIRect page, Camera camera)
     {
-        var saucer = new SceneObject("Saucer") { Transform = { Position = Vector3.Up * 1.5f } };
+        var saucer = Stage.Spot("Saucer", Vector3.Up * 1.5f);
         var body = saucer.AddChild("Body");
         UfoModel.Build(body);
         body.Add(new PositionToPositionMotion { localPositionB = Vector3.Up * 0.8f, cycleDuration = 0.6f });
@@ -84,7 +86,7 @@ public static partial class ScriptsSample
 
     private static void BuildTweens(UIRect page)
     {
-        var sheep = new SceneObject("Sheep") { Transform = { Position = new Vector3(6.5f, 0f, 0f), Euler = new Vector3(0f, 240f, 0f) } };
+        var sheep = Stage.Spot("Sheep", Vector3.Right * 6.5f, yaw: 240f);
         UnitModels.Of(Kind.Sheep).Build(sheep);
         var row = page.Explain("T tweens the sheep, the number and the star there and back. S stops all but the star.");
         row.Types("Tween (T)", UIPalette.Green, Key.T);
@@ -93,7 +95,10 @@ public static partial class ScriptsSample
 
         var track = row.Well().Sized(300, ButtonHeight);
         UIRect[] places =
-            [track.AddChild("Start").Pin(Anchor.Center, -120, 0, 32, 32), track.AddChild("End").Pin(Anchor.Center, 116, 0, 52, 52)];
+        [
+            track.AddChild("Start").Pin(Anchor.Center, -120, 0, 32, 32),
+            track.AddChild("End").Pin(Anchor.Center, 116, 0, 52, 52),
+        ];
         var easing = new EasingType(MotionType.EaseInOut);
         page.Add(new KTweenDemo
         {
@@ -116,8 +121,8 @@ public static partial class ScriptsSample
         int ownTab = tabs.tabs.Length - 1;
         tabs.OnTabOpened.Bind(index => script.SetActive(index == ownTab));
 
-        var row =
-            page.Explain("Keys 1 to 3 request a time scale, and the lowest wins. Keypad 1 to 3 withdraw one request, keypad 0 all.");
+        var row = page.Explain(
+            "Keys 1 to 3 request a time scale, and the lowest wins. Keypad 1 to 3 withdraw one request, keypad 0 all.");
         foreach (var (i, scale) in ((string[])["0.1", "0.3", "0.5"]).Index())
         {
             row.Types($"Ask {scale}", UIPalette.Green, Key.Digit1 + i, 132f);

@@ -15,34 +15,33 @@ public static class ShapesSample
         Stage.Camera(distance: 14.5f, pitch: 22f, focus: new Vector3(0f, 0.2f, 0f));
         var hud = Stage.Hud("Shapes", "Drag the sliders to reshape the meshes.");
 
-        var character = Stand("Character", -Spacing, yaw: -14f).Add<CharacterEdit>();
+        var character = Stage.Spot("Character", new Vector3(-Spacing, 0f, 0f), yaw: -14f).Add<CharacterEdit>();
         BuildCharacter(character.SceneObject);
         var sliders = Sliders(hud, -410f, rows: 3);
         Dial(sliders, "Smile", character, 70, value => character.CharacterSmileSlider = value);
         Dial(sliders, "Frown", character, 0, value => character.CharacterFrownSlider = value);
         Dial(sliders, "Size", character, 20, value => character.CharacterSizeSlider = value);
 
-        var manure = Stand("Manure", 0f, yaw: 0f).Add<ManureEdit>();
+        var manure = Stage.Spot("Manure", Vector3.Zero).Add<ManureEdit>();
         Stage.Prop("Yard", Vector3.Zero, m => m.Cylinder(1.9f, 0.08f, Palette.Straw, 14), manure.Transform);
         Part(manure.SceneObject, "Pile", Pile, skin => skin.Shape("Manure", at => at * new Vector3(1.3f, 3f, 1.3f)));
         Dial(Sliders(hud, 0f, rows: 1), "Manure", manure, 40, value => manure.ManureSlider = value);
 
-        var tractor = Stand("Tractor", Spacing, yaw: -115f).Add<TractorEdit>();
+        var tractor = Stage.Spot("Tractor", new Vector3(Spacing, 0f, 0f), yaw: -115f).Add<TractorEdit>();
         BuildTractor(tractor.SceneObject);
         Dial(Sliders(hud, 410f, rows: 1), "Dirt", tractor, 30, value => tractor.DirtSlider = value);
     }
 
-    private static SceneObject Stand(string name, float x, float yaw) =>
-        new(name) { Transform = { Position = new Vector3(x, 0f, 0f), Euler = new Vector3(0f, yaw, 0f) } };
-
-    private static void Part(SceneObject parent, string name, Action<MeshBuilder> model, Func<Skin, Skin> shapes, Vector3 at = default) =>
+    private static void Part(
+        SceneObject parent, string name, Action<MeshBuilder> model, Func<Skin, Skin> shapes, Vector3 at = default) =>
         parent.AddChild(name, at).Add(new SkinnedMeshRenderer { skin = shapes(new Skin(MeshBuilder.Build(model))) });
 
     private static void BuildCharacter(SceneObject character)
     {
         const float Front = -0.72f;
         Part(character, "Body", Body, skin => skin.Shape("Size", Grow));
-        Part(character, "Mouth", Mouth, skin => skin.Shape("Size", Grow).Shape("Smile", at => Curl(at)).Shape("Frown", at => -Curl(at)));
+        Part(character, "Mouth", Mouth,
+            skin => skin.Shape("Size", Grow).Shape("Smile", at => Curl(at)).Shape("Frown", at => -Curl(at)));
 
         static Vector3 Grow(Vector3 at) => at * new Vector3(0.5f, 0.3f, 0.3f);
 
@@ -57,7 +56,8 @@ public static class ShapesSample
             m.Sphere(0.16f, Palette.Gold).At(0f, 2.6f, 0f);
         }
 
-        static void Mouth(MeshBuilder m) => m.Box(0.1f, 0.13f, 0.08f, Palette.Ink).At(-0.45f, 0.7f, Front).Row(10, Vector3.Right * 0.1f);
+        static void Mouth(MeshBuilder m) =>
+            m.Box(0.1f, 0.13f, 0.08f, Palette.Ink).At(-0.45f, 0.7f, Front).Row(10, Vector3.Right * 0.1f);
     }
 
     private static void Pile(MeshBuilder m)

@@ -19,7 +19,8 @@ public static class TutorialSample
         var row = hud.Panel().Pin(Anchor.Bottom, 0, 110, 820, 290).Row(32f);
         var (guide, typewriter) = BuildGuide();
         BuildHighlighter();
-        guide.Button("Restart", UIPalette.Purple, 170f, 56f).At(Anchor.BottomRight, -20, 20).onClick.Bind(() => Scenes.Load(SceneName));
+        guide.Button("Restart", UIPalette.Purple, 170f, 56f).At(Anchor.BottomRight, -20, 20).onClick
+            .Bind(() => Scenes.Load(SceneName));
 
         var cycle = hud.Add(new TutorialCycle
         {
@@ -76,7 +77,8 @@ public static class TutorialSample
         var box = overlay.Bubble("Guide box").Sized(640, 110);
         box.Icon(Icons.Ufo, 80f).At(Anchor.Left, 18);
         var text = box.Text("", 24f, TextAlignment.Left).Stretch(112, 8, 16, 12);
-        overlay.Add(new GuideBox { boxUIE = box.Element(UIAnimation.Pop), guideTXT = text, positions = [Place(190f), Place(130f)] });
+        overlay.Add(
+            new GuideBox { boxUIE = box.Element(UIAnimation.Pop), guideTXT = text, positions = [Place(190f), Place(130f)] });
         return (overlay, text.Rect.Add(new Typewriter { playOnStart = false, clickSFX = Keystroke }));
 
         UIRect Place(float y) => overlay.AddChild("Place").Pin(Anchor.Center, 0, y, 0, 0);

@@ -4,7 +4,9 @@ using Saucer.Content;
 
 namespace Saucer.Samples;
 
-/// <summary>Two neighbours who speak over their heads, in the box on the screen, on stepping into a ring, and in a cinematic.</summary>
+/// <summary>
+/// Two neighbours who speak over their heads, in the box on the screen, on stepping into a ring, and in a cinematic.
+/// </summary>
 public static class ConversationSample
 {
     private const int FigureLayer = CharactersSample.HeroLayer;
@@ -24,7 +26,8 @@ public static class ConversationSample
     public static void Build()
     {
         var camera = Stage.Outdoors(distance: 17f, pitch: 30f).Transform;
-        new SceneObject("Wide shot").Add(new VirtualCamera { fieldOfView = 40f }).Transform.Place(camera.Position, camera.Rotation);
+        new SceneObject("Wide shot").Add(new VirtualCamera { fieldOfView = 40f })
+            .Transform.Place(camera.Position, camera.Rotation);
         BuildFarm();
         var fern = Figure(Fern, new Vector3(-2.2f, 0f, 0f), Palette.Coral, yaw: 145f);
         var pip = Figure(Pip, new Vector3(2.2f, 0f, 0f), Palette.Blue, yaw: 215f);
@@ -40,8 +43,8 @@ public static class ConversationSample
         var overHead = buttons.Button("Over head", UIPalette.Blue).onClick;
         overHead.Bind(Line(fern, "Have you seen my sheep?", overHead: true).Speak);
         overHead.Bind(Line(pip, "They went <color=#E0431F>up</color>. All of them.", overHead: true).Speak);
-        buttons.Button("On screen", UIPalette.Blue).onClick
-            .Bind(Line(fern, "Somebody has flattened my wheat again, and in a perfect circle too.", overHead: false, Mumble).Speak);
+        buttons.Button("On screen", UIPalette.Blue).onClick.Bind(
+            Line(fern, "Somebody has flattened my wheat again, and in a perfect circle too.", overHead: false, Mumble).Speak);
         buttons.Button("Walk", UIPalette.Orange).onClick.Bind(() =>
         {
             ring.SetActive(true);
@@ -57,7 +60,8 @@ public static class ConversationSample
         var figure = SampleFigure.Build(identity.DisplayName, position, FigureLayer, coat, gait).SceneObject;
         figure.Transform.Euler = new Vector3(0f, yaw, 0f);
         figure.Add(new Body { IsKinematic = true });
-        return figure.Add(new SpeakerTransform { identity = identity, head = figure.AddChild("Crown", Vector3.Up * 2.5f).Transform });
+        var crown = figure.AddChild("Crown", Vector3.Up * 2.5f).Transform;
+        return figure.Add(new SpeakerTransform { identity = identity, head = crown });
     }
 
     private static SpeechInvoker Line(SpeakerTransform speaker, string speech, bool overHead, AudioClip? voice = null) =>

@@ -10,7 +10,8 @@ public static class MotionsSample
     public static void Build()
     {
         Stage.Backdrop();
-        var hud = Stage.Hud("Motions and widgets", "Press everything. Hide something while it is still coming in: it turns round.");
+        var hud = Stage.Hud(
+            "Motions and widgets", "Press everything. Hide something while it is still coming in: it turns round.");
         hud.Add(new CanvasPixelPerUnitScaler { canvasScaler = hud.Add<CanvasScaler>() });
 
         var motions = hud.Panel().Pin(Anchor.BottomLeft, 24, 20, 604, 572);
@@ -39,7 +40,11 @@ public static class MotionsSample
     private static List<VisibilityMotion> Tumble(Image image, float seconds, MotionType easing) => Timed<VisibilityMotion>(
         seconds,
         easing,
-        new VisibilityPositionMotion { references = { transform = image.Rect }, hiddenState = image.Rect.Position + Vector3.Left * 90f },
+        new VisibilityPositionMotion
+        {
+            references = { transform = image.Rect },
+            hiddenState = image.Rect.Position + Vector3.Left * 90f,
+        },
         new VisibilityRotationMotion { references = { transform = image.Rect }, hiddenState = new Vector3(0f, 0f, 150f) },
         new VisibilityScaleMotion { references = { transform = image.Rect }, hiddenState = new Vector3(0.3f) },
         new VisibilityOpacityMotion { references = { graphic = image } });
@@ -47,7 +52,8 @@ public static class MotionsSample
     private static void BuildInStayOut(UIRect tile)
     {
         var gift = Exhibit(tile, Icons.Gift).Rect;
-        var controller = new InStayOutMotionController { stayMotions = { frames = [Wiggle(gift, 1.18f, 12f), Wiggle(gift, 1f, -12f)] } };
+        var controller =
+            new InStayOutMotionController { stayMotions = { frames = [Wiggle(gift, 1.18f, 12f), Wiggle(gift, 1f, -12f)] } };
         gift.PopInOut(WithShowAndHide(tile, controller), shown: true);
     }
 
@@ -55,7 +61,7 @@ public static class MotionsSample
         0.45f,
         MotionType.EaseInOut,
         new TargetedScaleMotion { references = { transform = transform }, targets = { TargetScale = new Vector3(scale) } },
-        new TargetedEulerMotion { references = { transform = transform }, targets = { TargetEuler = new Vector3(0f, 0f, roll) } }));
+        new TargetedEulerMotion { references = { transform = transform }, targets = { TargetEuler = new(0f, 0f, roll) } }));
 
     private static void BuildIdle(UIRect tile)
     {

@@ -70,7 +70,8 @@ internal sealed class SampleCinematic : Component
         canvas.SceneObject.SetActive(false);
         var holder = canvas.Picture(Balloon).Pin(Anchor.Bottom, 0, -10, 400, 190).Rect;
         var text = holder.Text("-", 26, TextAlignment.Left).Stretch(30, 18, 70, 50);
-        var indenter = new TextIndentLevels { textLabel = text, myRT = text.Rect, indentLevels = [new(0f, 0.16f), new(1f, 0.02f)] };
+        var indenter =
+            new TextIndentLevels { textLabel = text, myRT = text.Rect, indentLevels = [new(0f, 0.16f), new(1f, 0.02f)] };
         return canvas.Add(new SpeechBubble
         {
             speaker = speaker,

@@ -126,7 +126,8 @@ internal static class WidgetShelf
             quantityTxt = rect.Label("", UISkin.BodyText, TextAlignment.Left).Pin(Anchor.BottomLeft, 42, 3, 60, 28),
             sideIcon = rect.Icon(null, 24).At(Anchor.Right, -2, -6),
         });
-        var item = Assets.Define(() => new IdentifiableScriptableFloat { displayName = icon.Name, icon = icon }, $"Sample {icon.Name}");
+        var item = Assets.Define(
+            () => new IdentifiableScriptableFloat { displayName = icon.Name, icon = icon }, $"Sample {icon.Name}");
         slot.InitializeSlot(item, quantity, sideIcon);
         return rect.SceneObject;
     }
@@ -141,15 +142,18 @@ internal static class WidgetShelf
             var button = row.Button($"{side}", UIPalette.Teal, 95, 52);
             button.onClick.Bind(() =>
             {
-                InfoBubbleHandler.Show(button.Rect, side, "A bubble slides along its button to stay on screen. Press again to close it.");
+                InfoBubbleHandler.Show(
+                    button.Rect, side, "A bubble slides along its button to stay on screen. Press again to close it.");
                 marker.SceneObject.SetActive(true);
                 MirvoUIUtilities.PlaceRectOnRectEdge(marker, button.Rect, side);
             });
         }
     }
 
-    private static UIRect Place(UIRect parent, float x, float size) => parent.AddChild("Place").Pin(Anchor.Center, x, 0, size, size);
+    private static UIRect Place(UIRect parent, float x, float size) =>
+        parent.AddChild("Place").Pin(Anchor.Center, x, 0, size, size);
 
     private static RectToRect Mover(Image image, params UIRect[] places) =>
-        image.Rect.Add(new RectToRect { rectsPlaces = places, duration = 0.3f, easingType = new EasingType(MotionType.EaseOutBack) });
+        image.Rect.Add(
+            new RectToRect { rectsPlaces = places, duration = 0.3f, easingType = new EasingType(MotionType.EaseOutBack) });
 }

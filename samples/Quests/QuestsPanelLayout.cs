@@ -39,7 +39,8 @@ public static class QuestsPanelLayout
         var face = button.Face.Rect;
         var countdown = face.Label("", UISkin.TitleText).Stretch(84, 4, 20, 10);
         var timer = button.Rect.Add(new Timer { countdown = true, useUnscaledTime = true });
-        button.Rect.Add(new TimerDisplayer { timer = timer, timerType = TimerDisplayer.TimerTypes.MinutesSeconds, timeTXT = countdown });
+        button.Rect.Add(
+            new TimerDisplayer { timer = timer, timerType = TimerDisplayer.TimerTypes.MinutesSeconds, timeTXT = countdown });
         var opener = button.Rect.Add(new QuestsPanelButton
         {
             readyUIE = face.Icon(Icons.Gift, 58).At(Anchor.Left, 20, 2).Element(UIAnimation.Fade),

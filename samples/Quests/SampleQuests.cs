@@ -28,7 +28,8 @@ public static class SampleQuests
     public static QuestListenToEvent Ring => Assets.Define(() => new QuestListenToEvent
     {
         description = "Ring the bell",
-        listenToEvent = new() { Target = Bell, EventName = nameof(Bell.OnTriggered), selectedType = ListenToEvent.AcceptedTypes.Void },
+        listenToEvent =
+            new() { Target = Bell, EventName = nameof(Bell.OnTriggered), selectedType = ListenToEvent.AcceptedTypes.Void },
         awards = [Amount(Coins, 20)],
     });
 

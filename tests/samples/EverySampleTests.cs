@@ -7,6 +7,9 @@ public sealed class EverySampleTests
 {
     public static TheoryData<string> Names => [.. SampleApp.Samples.Select(sample => sample.Name)];
 
+    /// <summary>Also the menu, and the scenes that only a sample leads to.</summary>
+    public static TheoryData<string> AllScenes => [.. SampleApp.Definition.Scenes.Select(scene => scene.Name)];
+
     [Theory]
     [MemberData(nameof(Names))]
     public void Opens_from_the_menu_survives_a_click_on_every_button_and_leads_back(string name)
@@ -35,12 +38,14 @@ public sealed class EverySampleTests
     }
 
     [Theory]
-    [MemberData(nameof(Names))]
-    public void Runs_as_the_first_scene_and_its_house_button_leads_to_the_menu(string name)
+    [MemberData(nameof(AllScenes))]
+    public void Runs_as_the_first_scene_with_nothing_unwired_and_its_house_button_leads_to_the_menu(string name)
     {
         using var host = TestHost.Boot(SampleApp.Definition, name);
         host.Run(2f);
-        Assert.All(Scenes.FindAll<RichText>(includeInactive: true), label => Assert.Empty(label.FindMissing()));
+        Assert.Empty(new ContentAudit().Faults.Distinct());
+        if (name == SampleMenu.SceneName)
+            return;
 
         host.Click(Scenes.Find<BackToMenu>()!);
         host.Step(2);

@@ -17,7 +17,8 @@ public sealed class IconTests
             using var bitmap = SpritePainter.Render(icon, Side, Side);
             var solid = bitmap.Pixels.Index().Where(pixel => pixel.Item.Alpha == 255).Select(pixel => pixel.Index).ToList();
             Assert.True(solid.Count > Side * Side / 5, $"{icon.Name} is nearly empty.");
-            Assert.False(solid.Exists(at => at % Side is 0 or Side - 1 || at / Side is 0 or Side - 1), $"{icon.Name} is cut off.");
+            Assert.False(
+                solid.Exists(at => at % Side is 0 or Side - 1 || at / Side is 0 or Side - 1), $"{icon.Name} is cut off.");
         });
     }
 }

@@ -99,7 +99,8 @@ public sealed class LegacySampleTests : IDisposable
         Assert.True(SFXPlayer.IsPlaying(Scenes.Find<SFXPlayerDemo>()!.LatestSFXId));
 
         Leave();
-        Assert.Equal([Music.Theme], Scenes.FindAll<AudioSource>().Where(source => source.IsPlaying).Select(source => source.clip));
+        Assert.Equal(
+            [Music.Theme], Scenes.FindAll<AudioSource>().Where(source => source.IsPlaying).Select(source => source.clip));
     }
 
     [Fact]

@@ -1,6 +1,8 @@
 namespace MirvoKit;
 
-/// <summary>What an ad network reports. A socket raises its own set, and <see cref="MirvoAds"/> repeats the active one's.</summary>
+/// <summary>
+/// What an ad network reports. A socket raises its own set, and <see cref="MirvoAds"/> repeats the active one's.
+/// </summary>
 public class AdEvents
 {
     public readonly EngineEvent OnRewardedVideoLoadRequest = new();

@@ -1,6 +1,8 @@
 namespace MirvoKit;
 
-/// <summary>Asks for interstitials by play time: the first after a delay that adds up across runs, then one per interval.</summary>
+/// <summary>
+/// Asks for interstitials by play time: the first after a delay that adds up across runs, then one per interval.
+/// </summary>
 public sealed class InterstitialScene : Component
 {
     private const string PassedTimeKey = "INITIAL_INTERSITIAL_PASSED_TIME";

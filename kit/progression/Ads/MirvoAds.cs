@@ -16,7 +16,8 @@ public static partial class MirvoAds
     private static bool noAdsEnabled;
     private static bool isBannerVisible;
 
-    public static InterstitialAlert? InterstitialAlert => interstitialAlertOverride.IfAlive() ?? defaultInterstitialAlert.IfAlive();
+    public static InterstitialAlert? InterstitialAlert =>
+        interstitialAlertOverride.IfAlive() ?? defaultInterstitialAlert.IfAlive();
 
     public static void SetActiveSocket(AdsSocket socket)
     {

@@ -1,6 +1,8 @@
 namespace MirvoKit;
 
-/// <summary>Lays a month out on a grid of seven columns, with blank cells in front so that day 1 falls under its weekday.</summary>
+/// <summary>
+/// Lays a month out on a grid of seven columns, with blank cells in front so that day 1 falls under its weekday.
+/// </summary>
 public class MirvoCalendar : Component
 {
     public RichText monthNameTXT = null!;

@@ -1,6 +1,8 @@
 namespace MirvoKit;
 
-/// <summary>Switches objects on for particular level numbers, so that a looped scene can differ. It switches nothing off.</summary>
+/// <summary>
+/// Switches objects on for particular level numbers, so that a looped scene can differ. It switches nothing off.
+/// </summary>
 public sealed class ActivateBasedOnLevel : Component
 {
     public Data[] activationElements = [];

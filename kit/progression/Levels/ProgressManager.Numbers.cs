@@ -53,7 +53,8 @@ public static partial class ProgressManager
     }
 
     /// <summary>The same number when no level follows.</summary>
-    public static int GetNextLevelNumber(int nextFor) => Settings.LoopLevels || nextFor < TotalLevelsCount ? nextFor + 1 : nextFor;
+    public static int GetNextLevelNumber(int nextFor) =>
+        Settings.LoopLevels || nextFor < TotalLevelsCount ? nextFor + 1 : nextFor;
 
     public static int GetFirstLevelIndexInBuild() => Settings.Level1IndexInBuild;
 
@@ -107,7 +108,8 @@ public static partial class ProgressManager
             PutPlayerAt(LevelOf(Scenes.Active));
     }
 
-    private static void PutPlayerAt(int levelNumber) => LatestLevelNumber = OpenedLevelNumber = LastOpenedLevelNumber = levelNumber;
+    private static void PutPlayerAt(int levelNumber) =>
+        LatestLevelNumber = OpenedLevelNumber = LastOpenedLevelNumber = levelNumber;
 
     private static void OnSceneLoaded(Scene scene)
     {

@@ -15,8 +15,8 @@ public sealed partial class SpinningWheel
     }
 
     /// <summary>
-    /// The reward, once it has been taken and paid; null when the ad gave none or the turn was cancelled, by its token, by another
-    /// turn or by disabling the wheel. A free spin is used up however its turn ends.
+    /// The reward, once it has been taken and paid; null when the ad gave none or the turn was cancelled, by its token, by
+    /// another turn or by disabling the wheel. A free spin is used up however its turn ends.
     /// </summary>
     public async FrameTask<ConsumableChange?> TurnAsync(bool isFreeSpin, CancellationToken ct)
     {

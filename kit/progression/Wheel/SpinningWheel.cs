@@ -137,7 +137,8 @@ public sealed partial class SpinningWheel : Component
     private static void Display(ConsumableChange reward, SpinningWheelSlot? view) =>
         view?.SetData(reward.consumable.GetIcon(1), Maths.RoundToInt(reward.changeAmount));
 
-    private void TurnBodyTo(float degrees) => rotatableBody.LocalEuler = curBodyLocalEuler = curBodyLocalEuler with { Z = degrees };
+    private void TurnBodyTo(float degrees) =>
+        rotatableBody.LocalEuler = curBodyLocalEuler = curBodyLocalEuler with { Z = degrees };
 
     private void SetFreeSpins(int count)
     {

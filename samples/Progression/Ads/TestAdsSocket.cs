@@ -10,7 +10,8 @@ public sealed class TestAdsSocket : AdsSocket
 
     public override void Initialize() { }
 
-    public override void LoadInterstitialAd(Action? onSuccessfullyLoaded, Action? onFailedToLoad) => onSuccessfullyLoaded?.Invoke();
+    public override void LoadInterstitialAd(Action? onSuccessfullyLoaded, Action? onFailedToLoad) =>
+        onSuccessfullyLoaded?.Invoke();
 
     public override void LoadRewardedAd(Action? onSuccessfullyLoaded, Action? onFailedToLoad) => onSuccessfullyLoaded?.Invoke();
 

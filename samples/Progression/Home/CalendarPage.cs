@@ -48,7 +48,8 @@ internal static class CalendarPage
         var panel = new DailyChallengesPanel { calender = calendar };
         var side = BuildMonth(page, calendar, panel, afterTurning: () => panel.SelectSlot(1, instant: true));
         side.Icon(Icons.Quest, 140).At(Anchor.Top, 0, -60);
-        side.Text("The same challenges on the older panel, whose weeks start on Sunday.", 24).Pin(Anchor.Center, 0, -10, 340, 120);
+        side.Text("The same challenges on the older panel, whose weeks start on Sunday.", 24)
+            .Pin(Anchor.Center, 0, -10, 340, 120);
         BuildPlayButton(side, panel);
     }
 

@@ -17,7 +17,8 @@ internal static class HomeScene
         var tabs = hud.Column(alignment: Anchor.Top).Pin(Anchor.TopLeft, 24, -104, 224, 340);
 
         // A challenge names the page to come back to by its index here.
-        int first = MirvoSceneManager.GetLoadParameters().GetValueOrDefault(DailyChallengeLevelDemo.HomeMenuParameter) as int? ?? 0;
+        var parameters = MirvoSceneManager.GetLoadParameters();
+        int first = parameters.GetValueOrDefault(DailyChallengeLevelDemo.HomeMenuParameter) as int? ?? 0;
         (string Name, Sprite Icon, Action<UIRect> Build)[] pages =
         [
             ("Levels", Icons.Ufo, BuildLevels),
@@ -82,7 +83,8 @@ internal static class HomeScene
         int latest = ProgressManager.LatestLevelNumber;
         var button = row.BlankButton(level < latest ? UIPalette.Blue : UIPalette.Green, 124, 148).Named($"Level {level}");
         button.Face.Rect.Label(level.ToString(), 52).Stretch(0, 4, 0, 64);
-        button.Face.Rect.Icon(level < latest ? Icons.Star : level == latest ? Icons.Ufo : Icons.Lock, 52).At(Anchor.Bottom, 0, 20);
+        var mark = level < latest ? Icons.Star : level == latest ? Icons.Ufo : Icons.Lock;
+        button.Face.Rect.Icon(mark, 52).At(Anchor.Bottom, 0, 20);
         button.interactable = level <= latest;
         button.onClick.Bind(() => ProgressManager.LoadLevel(level));
     }

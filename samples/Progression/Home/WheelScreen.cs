@@ -82,6 +82,7 @@ internal static class WheelScreen
     private static SpinningWheelSlot BuildSlot(UIRect slot, float iconSize, float y) => slot.Add(new SpinningWheelSlot
     {
         iconIMG = slot.Icon(null, iconSize).At(Anchor.Center, 0, y),
-        amountTXT = slot.Label("", iconSize * 0.38f).Pin(Anchor.Center, 0, y - iconSize * 0.74f, iconSize * 1.5f, iconSize * 0.6f),
+        amountTXT = slot.Label("", iconSize * 0.38f)
+            .Pin(Anchor.Center, 0, y - iconSize * 0.74f, iconSize * 1.5f, iconSize * 0.6f),
     });
 }

@@ -19,7 +19,8 @@ internal static class ChallengeScene
         var timer = hud.Add(new Timer { countdown = true });
         var clock = hud.Counter(Icons.Clock, "00:00");
         clock.Root.At(Anchor.BottomLeft, 16, 16);
-        hud.Add(new TimerDisplayer { timer = timer, timerType = TimerDisplayer.TimerTypes.MinutesSeconds, timeTXT = clock.Amount });
+        hud.Add(
+            new TimerDisplayer { timer = timer, timerType = TimerDisplayer.TimerTypes.MinutesSeconds, timeTXT = clock.Amount });
         timer.OnReachedLimit.Bind(fail);
         hud.Button("Give up", UIPalette.Red, 160, 56).At(Anchor.BottomRight, -16, 14).onClick.Bind(fail);
         roundup.AddBarrels(fail);

@@ -51,7 +51,8 @@ internal static class LevelScene
             ProgressManager.GoToHome();
         });
 
-        var lap = safe.Label("The scenes loop from here on", color: UIPalette.Gold).Pin(Anchor.Bottom, 0, 22, 500, 36).SceneObject;
+        var lap = safe.Label("The scenes loop from here on", color: UIPalette.Gold)
+            .Pin(Anchor.Bottom, 0, 22, 500, 36).SceneObject;
         lap.SetActive(false);
         int firstLooped = ProgressManager.TotalLevelsCount + 1;
         hud.Add(new ActivateBasedOnLevel { activationElements = [new() { levelNumber = firstLooped, target = lap }] });

@@ -14,7 +14,7 @@ internal sealed class Roundup
     public Roundup()
     {
         Stage.Outdoors(26f, 45f);
-        var ship = new SceneObject("Saucer") { Transform = { Position = Vector3.Up * PointerSaucer.Height } };
+        var ship = Stage.Spot("Saucer", Vector3.Up * PointerSaucer.Height);
         UfoModel.Build(ship.AddChild("Body"));
         saucer = ship.Add<PointerSaucer>();
         puff = Effects.CapturePuff(ship);

@@ -93,6 +93,15 @@ public sealed class AdTests : IDisposable
     }
 
     [Fact]
+    public void A_banner_that_is_disabled_before_it_came_up_stays_away()
+    {
+        var socket = ScriptedSocket.Install();
+        new SceneObject("Level").Add<BannerAdScene>().Enabled = false;
+        host.Step(3);
+        Assert.Empty(socket.Calls);
+    }
+
+    [Fact]
     public void A_scene_change_cancels_the_countdown_and_unfreezes_the_game()
     {
         var socket = ScriptedSocket.Install();

@@ -81,7 +81,8 @@ public sealed class DailyChallengeTests : IDisposable
             calenderDayOne = firstColumn,
             monthNameTXT = Label(),
             initialEmptyslots = [.. Enumerable.Range(0, 6).Select(_ => new SceneObject("Blank"))],
-            slots = [.. Enumerable.Range(0, 31).Select(_ => new SceneObject("Day").Add(new MirvoCalnderSlot { dayTXT = Label() }))],
+            slots =
+                [.. Enumerable.Range(0, 31).Select(_ => new SceneObject("Day").Add(new MirvoCalnderSlot { dayTXT = Label() }))],
         });
         calendar.DisplayMonth(year, month);
         Assert.Equal((name, blanks), (calendar.monthNameTXT.Text, calendar.initialEmptyslots.Count(blank => blank.IsActive)));

@@ -23,7 +23,8 @@ internal sealed class ScriptedSocket : AdsSocket
 
     public override void Initialize() { }
 
-    public override void LoadInterstitialAd(Action? onSuccessfullyLoaded, Action? onFailedToLoad) => onSuccessfullyLoaded?.Invoke();
+    public override void LoadInterstitialAd(Action? onSuccessfullyLoaded, Action? onFailedToLoad) =>
+        onSuccessfullyLoaded?.Invoke();
 
     public override void LoadRewardedAd(Action? onSuccessfullyLoaded, Action? onFailedToLoad) => onSuccessfullyLoaded?.Invoke();
 

@@ -53,7 +53,8 @@ public sealed class WheelTests : IDisposable
         Assert.Equal(["rewarded spinningWheel", "rewarded spinningWheel"], socket.Calls);
 
         wheel.ResetFreeSpin();
-        Assert.Equal(("Spin", false, 1), (wheel.spinBTNTXT.Text, wheel.rvSpinUIEs[0].IsVisible, Preferences.GetInt(FreeSpinsKey)));
+        Assert.Equal(
+            ("Spin", false, 1), (wheel.spinBTNTXT.Text, wheel.rvSpinUIEs[0].IsVisible, Preferences.GetInt(FreeSpinsKey)));
     }
 
     [Fact]

@@ -10,7 +10,8 @@ public sealed class BlendShapeEditTests
     [InlineData("Size", 0f)]
     [InlineData("Manure", 40f)]
     [InlineData("Dirt", 40f)]
-    public void Validating_sets_every_shape_of_the_name_as_far_down_as_the_setter_reaches(string shape, float expectedInGrandchild)
+    public void Validating_sets_every_shape_of_the_name_as_far_down_as_the_setter_reaches(
+        string shape, float expectedInGrandchild)
     {
         using var host = KitApp.BootEmpty();
         var skin = new Skin(MeshBuilder.Build(m => m.Box(1f, 1f, 1f, Color.White)))

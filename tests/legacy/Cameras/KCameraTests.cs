@@ -6,7 +6,8 @@ namespace MirvoKit.Legacy.Tests;
 public sealed class KCameraTests : IDisposable
 {
     private readonly TestHost host = KitApp.BootEmpty();
-    private readonly Camera lens = new SceneObject("Camera") { Transform = { Position = new Vector3(0f, 0f, 10f) } }.Add<Camera>();
+    private readonly Camera lens =
+        new SceneObject("Camera") { Transform = { Position = new Vector3(0f, 0f, 10f) } }.Add<Camera>();
     private readonly Image flasher = Canvas.CreateOverlay("Flash").Rect.AddChild("Flasher").Add<Image>();
     private readonly KCamera camera;
 
@@ -99,7 +100,8 @@ public sealed class KCameraTests : IDisposable
     }
 
     private static KCameraView View(Vector3 center, float width = 10f) =>
-        new SceneObject("View") { Transform = { Position = center, LocalScale = new Vector3(width, 10f, 1f) } }.Add<KCameraView>();
+        new SceneObject("View") { Transform = { Position = center, LocalScale = new Vector3(width, 10f, 1f) } }
+            .Add<KCameraView>();
 
     private static void AssertNear(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < 0.01f, $"{actual} is not {expected}.");

@@ -52,7 +52,8 @@ public sealed class ConsumablesManagerTests : IDisposable
     [InlineData(250f, 8, 1000f, 8, 270f)]
     [InlineData(250f, 0, 50f, 3, 50f)]
     [InlineData(250f, 0, 10f, 1, 10f)]
-    public void As_many_icons_fly_as_the_units_under_the_cap_call_for(float added, int mostIcons, float cap, int icons, float total)
+    public void As_many_icons_fly_as_the_units_under_the_cap_call_for(
+        float added, int mostIcons, float cap, int icons, float total)
     {
         (Coins.Data.IsCapped, Coins.Data.MaximumAmount) = (true, cap);
         Manager.AddUnits(Id, added, new ConsumableIncreaseAnimationData { MaximumVisualUnits = mostIcons });

@@ -20,7 +20,12 @@ internal sealed class Classroom
             pointingCanvas = hand.Add<Canvas>(),
         });
         Guide = Screen.Add(
-            new GuideBox { boxUIE = box.Add<UIElement>(), guideTXT = box.Add<RichText>(), positions = [Screen, Buttons[3].Rect] });
+            new GuideBox
+            {
+                boxUIE = box.Add<UIElement>(),
+                guideTXT = box.Add<RichText>(),
+                positions = [Screen, Buttons[3].Rect],
+            });
     }
 
     public UIRect Screen { get; } = Canvas.CreateOverlay("Canvas").Rect;
@@ -30,7 +35,8 @@ internal sealed class Classroom
 
     public bool IsDimmed => Highlighter.bgUIE.IsVisible;
 
-    public IEnumerable<int> Lifted => Enumerable.Range(0, Buttons.Length).Where(i => Buttons[i].Get<Canvas>() is { sortingOrder: 11 });
+    public IEnumerable<int> Lifted =>
+        Enumerable.Range(0, Buttons.Length).Where(i => Buttons[i].Get<Canvas>() is { sortingOrder: 11 });
 
     /// <summary>The button under the hand; −1 without a hand.</summary>
     public int PointedAt => Array.FindIndex(

@@ -27,7 +27,8 @@ public sealed class TutorialCycleTests : IDisposable
         }
     }
 
-    private static (int Step, int State) Saved => (Preferences.GetInt("t_step", -1), Preferences.GetInt("t_saved_step_state", -1));
+    private static (int Step, int State) Saved =>
+        (Preferences.GetInt("t_step", -1), Preferences.GetInt("t_saved_step_state", -1));
 
     public void Dispose() => host.Dispose();
 
@@ -46,7 +47,8 @@ public sealed class TutorialCycleTests : IDisposable
         Assert.Equal("", Play(0));
         Assert.Equal("run0", Play(3));
         Assert.Equal(
-            ("Here", room.Buttons[3].Rect.Position, 0), (room.Guide.guideTXT.Text, room.Guide.boxUIE.Rect.Position, room.PointedAt));
+            ("Here", room.Buttons[3].Rect.Position, 0),
+            (room.Guide.guideTXT.Text, room.Guide.boxUIE.Rect.Position, room.PointedAt));
 
         Assert.Equal(("end0 wait1", (0, 0)), (Play(0, 0), Saved));
         Assert.Equal((false, -1), (room.Guide.boxUIE.IsVisible, room.PointedAt));
@@ -125,7 +127,8 @@ public sealed class TutorialCycleTests : IDisposable
     [InlineData(false, false, 2)]
     [InlineData(false, true, 3)]
     [InlineData(true, false, -1)]
-    public void Resuming_brings_back_the_highlight_and_the_hand_that_were_left_showing(bool undone, bool pointsItself, int pointedAt)
+    public void Resuming_brings_back_the_highlight_and_the_hand_that_were_left_showing(
+        bool undone, bool pointsItself, int pointedAt)
     {
         Save(3);
         (steps[1].useHighlighter, steps[1].gosToHighlight, steps[1].guide) = (true, [room.Buttons[1].SceneObject], "Gone");

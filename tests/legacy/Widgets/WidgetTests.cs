@@ -64,7 +64,8 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal([$"closed {first}", $"opened 2 from {first}"], events);
 
         void AssertOpen(int open) =>
-            Assert.All(tabs, (tab, i) => Assert.Equal((i == open, i != open), (tab.tabUIE.IsVisible, tab.tabButton.interactable)));
+            Assert.All(tabs, (tab, i) =>
+                Assert.Equal((i == open, i != open), (tab.tabUIE.IsVisible, tab.tabButton.interactable)));
     }
 
     [Fact]
