@@ -52,7 +52,7 @@ public sealed class WindowTests : IClassFixture<VirtualDesktop>, IDisposable
 
         Key[] keys = [Key.Digit1, Key.Keypad1, Key.Digit0, Key.KeypadPlus, Key.W, Key.Left];
         Assert.All(keys, key => Assert.Matches($@"(?s) {key} down\..* {key} up\.", probe.Log));
-        Assert.Contains("The clipboard holds 货物.", probe.Log);
+        probe.WaitForLog("The clipboard holds 货物.");
     }
 
     [Theory]
