@@ -22,8 +22,10 @@ public static class FarmPanel
 
     private static UIElement AddSign(ResourcesFarm farm)
     {
-        var sign = WorldSigns.Board("Stock sign", farm.Transform, 180f, 60f, Vector3.Up * 2f);
-        AddStock(sign, farm).sprite = farm.resources[0].Icon;
+        var sign = WorldSigns.Board("Stock sign", farm.Transform, 120f, 40f, new Vector3(0f, 1f, -2.6f));
+        var bar = sign.Bar(UIPalette.Green).Stretch(20, 9, 0, 9);
+        bar.Rect.Add(new ResourcesFarmProgressBar { resourcesFarm = farm, bar = bar });
+        sign.Icon(farm.resources[0].Icon, 40f).At(Anchor.Left);
         return sign.Element(UIAnimation.Grow, visible: true);
     }
 

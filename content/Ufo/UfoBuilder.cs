@@ -79,7 +79,7 @@ internal static class UfoBuilder
             vacuumingModule = UfoModules.Vacuuming,
             textLabelTemplate = UfoTemplates.ExperienceLabel.Require<UIETextLabel>(),
             textLabelHideTime = 0.55f,
-            textLabelOffset = Vector3.Up * 2f,
+            textLabelOffset = new Vector3(1.7f, 2.2f, 0f),
         });
         var burst = Effects.LevelUpBurst(ufo.AddChild("LevelUp", Vector3.Up * Flight.HoverHeight));
         PlayerLevels.Link.OnLevelUp.Bind(() => burst.Play());

@@ -25,9 +25,9 @@ internal static class UfoTemplates
     public static Template ExperienceLabel => Assets.Define(() => new Template(() =>
     {
         var canvas = WorldSigns.Board("ExperienceLabel", null, 200f, 50f);
-        var text = canvas.Label("", 26f);
-        text.color = UIPalette.Gold.Lighter(0.35f);
-        var rise = UIAnimation.Pop with { HideSeconds = 0.25f, Shrink = 0.7f };
+        var text = canvas.Label("", 19f);
+        text.color = Color.Hex(0xA8ECFF);
+        var rise = UIAnimation.Pop with { HideSeconds = 0.18f, Shrink = 1f, Fades = false };
         return canvas.Add(new UIETextLabel { uie = text.Element(rise), textLabel = text }).SceneObject;
     }));
 }

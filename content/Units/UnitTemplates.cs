@@ -40,7 +40,7 @@ internal static class UnitTemplates
         if (stats.IsLarge)
             UnitSigns.AddHealthBar(health, model.Height);
         if (QuestItems.CarriedBy(kind) is { Icon: { } icon })
-            UnitSigns.AddQuestMark(root, icon, model.Height);
+            UnitSigns.AddQuestMark(root, icon, model);
     }
 
     /// <summary>The collider is smaller than the model, so that the beam catches what it is seen to be over.</summary>
@@ -68,7 +68,7 @@ internal static class UnitTemplates
     private static AIVacuumable AddCreature(SceneObject root, UnitModel model, UnitStats stats)
     {
         AddTarget(root, model);
-        root.Add(new NavAgent { radius = model.Radius * 0.7f, acceleration = 24f });
+        root.Add(new NavAgent { radius = model.Radius * 1.05f, acceleration = 24f });
         var motor = root.Add(new NavCharacterMotor { movementSpeed = stats.Speed });
         root.Add(new AIVacuumableAnimator { motor = motor, animator = root.Require<Animator>() });
         var creature = root.Add<AIVacuumable>();

@@ -1,4 +1,3 @@
-using MirvoKit;
 using Saucer.Game;
 
 namespace Saucer.Content;
@@ -15,7 +14,7 @@ internal static class Arrows
         shown.Picture(Pointer(color)).Pin(Anchor.Center, 0f, 22f, 84f, 108f);
 
         var upright = shown.AddChild("Upright").Pin(Anchor.Center, 0f, 0f, 60f, 60f);
-        upright.Add(new MaintainGlobalEuler { globalEuler = WorldSigns.Facing, updateAt = new LifecycleMessageFlags { OnLateFrame = true } });
+        upright.KeepFacing();
         upright.Icon(icon, 38f).At(Anchor.Center, 0f, 6f);
         var distance = upright.Label("", 17f).Pin(Anchor.Center, 0f, -19f, 90f, 24f);
         return root.Add(new GuideArrow { arrowUIE = shown.Element(UIAnimation.Pop), distanceTxt = distance, minShowDistance = 8f });

@@ -6,6 +6,7 @@ namespace Saucer.Content;
 public sealed class SpacedGroupSpawner : TimedGroupSpawner
 {
     private const int Draws = 10;
+    private const float MostYaw = 35f;
 
     /// <summary>Between centres. A place with this much room is taken at once.</summary>
     public float spacing;
@@ -20,7 +21,7 @@ public sealed class SpacedGroupSpawner : TimedGroupSpawner
             if (room > mostRoom)
                 (best, mostRoom) = (unit.Transform.Position, room);
         }
-        unit.Transform.Position = best;
+        unit.Transform.Place(best, Quaternion.FromEuler(0f, Rng.Range(-MostYaw, MostYaw), 0f));
     }
 
     private float RoomAt(Vector3 place)

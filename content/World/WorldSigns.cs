@@ -1,3 +1,6 @@
+using MirvoKit;
+using Saucer.Game;
+
 namespace Saucer.Content;
 
 /// <summary>Flat things in the world that face the camera, whose pitch never changes.</summary>
@@ -15,6 +18,10 @@ internal static class WorldSigns
         board.Euler = Facing;
         return board;
     }
+
+    /// <summary>For a sign on something that turns.</summary>
+    public static void KeepFacing(this UIRect sign) =>
+        sign.Add(new MaintainGlobalEuler { globalEuler = Facing, updateAt = new LifecycleMessageFlags { OnLateFrame = true } });
 
     /// <summary>An icon in a speech bubble.</summary>
     public static UIRect IconBubble(string name, Transform parent, Sprite icon, Vector3 place, float size = 54f)

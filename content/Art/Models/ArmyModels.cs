@@ -87,7 +87,7 @@ internal static class ArmyModels
         m.Spot(new(0.55f, 0.9f, 1.75f), Vector3.Forward, 0.16f, Yellow).MirrorX();
     });
 
-    public static UnitModel Rocket => Still(1.55f, 7f, m =>
+    public static UnitModel Rocket => Still(1.3f, 5.6f, m =>
     {
         m.Banded(12, new(0.85f, 0.15f), (0.55f, 0.9f, Charcoal), (0.85f, 0.95f, Slate), (1.08f, 1.8f, Red), (1.2f, 3f, White),
             (1.18f, 4.2f, White),
@@ -96,5 +96,6 @@ internal static class ArmyModels
             .Ring(4).Turn(0f, 45f, 0f);
         m.Banded(8, new(0.54f, -0.15f), (0.5f, 0.1f, Steel), (0.38f, 0.1f, Silver), (0f, 0.2f, Blue)).Turn(90f, 0f, 0f)
             .At(0f, 3.55f, 1.15f).Ring(3);
+        m.All.Scale(0.8f); // Its tip stays under the UFO.
     });
 }

@@ -19,8 +19,8 @@ public static partial class RegionPlans
             new(Kind.Recruit, 5, new(24f, 14f), 4.5f),
             new(Kind.Tent, 3, new(-10f, 12.3f), 4.5f),
             new(Kind.Tent, 3, new(22f, -18.5f), 3.8f),
-            new(Kind.Rocket, 2, new(-17.5f, -12f), 3.8f),
-            new(Kind.Rocket, 2, new(-22f, 13.5f), 4f),
+            new(Kind.Rocket, 1, new(-17.5f, -12f), 0.2f),
+            new(Kind.Rocket, 1, new(-22f, 13.5f), 0.2f),
         ],
         Routes =
         [

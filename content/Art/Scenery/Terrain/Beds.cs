@@ -27,7 +27,7 @@ internal static class Beds
                     Bay(m, radius, Palette.Concrete, Palette.Gold);
                     break;
                 case Kind.Rocket:
-                    LaunchPad(m, radius);
+                    LaunchPad(m, radius: 3.4f);
                     break;
                 default:
                     Clearing(m, radius, TintOf(group.Kind), seed);
