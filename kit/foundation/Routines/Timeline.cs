@@ -11,7 +11,7 @@ internal readonly struct Timeline(float duration, bool unscaledTime = false, flo
     /// <summary>From 0 to exactly 1.</summary>
     public float Progress => IsOver ? 1f : Maths.Clamp01((Now(unscaledTime) - start) / duration);
 
-    public static float Now(bool unscaledTime) => unscaledTime ? Clock.RealTime : Clock.Time;
-
     public float Eased(EasingType easing) => MotionEquations.GetEaseFloat(Progress, easing);
+
+    private static float Now(bool unscaledTime) => unscaledTime ? Clock.RealTime : Clock.Time;
 }

@@ -5,6 +5,8 @@ public sealed class MotionTasks
 {
     private readonly List<FrameTask> tasks = [];
 
+    public int Count => tasks.Count;
+
     public bool IsAnyRunning => tasks.Exists(static task => !task.IsCompleted);
 
     public void Add(FrameTask task) => tasks.Add(task);

@@ -58,6 +58,7 @@ public sealed class FirstGenerationMotorTests : IDisposable
         motor.SetLookType(CharacterMotor.LookType.TargetPoint);
         motor.LookAtFixedPoint(point);
         host.Run(1f);
+        point.Position = Vector3.Left * 5f;
         point.Destroy();
         motor.GoToPoint(new Vector3(0f, 0f, 15f));
         host.Step(5);

@@ -162,6 +162,15 @@ public sealed class MotionTests : IDisposable
         Assert.InRange(host.AllocatedDuring(600), 0, 12_000);
     }
 
+    [Fact]
+    public void A_long_loop_keeps_only_the_tasks_that_are_running()
+    {
+        var idle = new CountingIdleMotion { wrapMode = MotionWrapMode.Loop, motionFrames = Motions.Breathe(thing) };
+        thing.SceneObject.Add(idle);
+        host.Run(10.5f);
+        Assert.Equal(1, idle.TaskCount);
+    }
+
     private StateToStateMotion Swell(MotionWrapMode mode) => new()
     {
         wrapMode = mode,
@@ -172,4 +181,9 @@ public sealed class MotionTests : IDisposable
             },
         ]),
     };
+
+    private sealed class CountingIdleMotion : IdleMotion
+    {
+        public int TaskCount => activeMotionTasks.Count;
+    }
 }
