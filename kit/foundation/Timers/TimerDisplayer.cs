@@ -15,7 +15,7 @@ public sealed class TimerDisplayer : Component
 
     protected override void OnEnabled() => Attach();
 
-    protected override void OnDisabled() => Detach();
+    protected override void OnDisabled() => Listen(false);
 
     protected override void OnFrame()
     {
@@ -37,7 +37,7 @@ public sealed class TimerDisplayer : Component
     /// <summary>Follows the new timer from now on, even while this component is disabled.</summary>
     public void SetTimer(Timer? timer)
     {
-        Detach();
+        Listen(false);
         this.timer = timer;
         Attach();
     }
@@ -46,21 +46,18 @@ public sealed class TimerDisplayer : Component
     {
         if (!timer.IsAlive())
             return;
-        timer.OnStart.AddListener(OnTimerRunning);
-        timer.OnPause.AddListener(OnTimerPause);
-        timer.OnResume.AddListener(OnTimerRunning);
-        timer.OnEnd.AddListener(OnTimerEnd);
+        Listen(true);
         timerIsCountingDown = timer.countdown;
         if (timer.IsActive())
             OnTimerRunning();
     }
 
-    private void Detach()
+    private void Listen(bool on)
     {
-        timer?.OnStart.RemoveListener(OnTimerRunning);
-        timer?.OnPause.RemoveListener(OnTimerPause);
-        timer?.OnResume.RemoveListener(OnTimerRunning);
-        timer?.OnEnd.RemoveListener(OnTimerEnd);
+        timer?.OnStart.SetListening(OnTimerRunning, on);
+        timer?.OnPause.SetListening(OnTimerPause, on);
+        timer?.OnResume.SetListening(OnTimerRunning, on);
+        timer?.OnEnd.SetListening(OnTimerEnd, on);
     }
 
     private void OnTimerRunning()

@@ -29,21 +29,12 @@ public class HealthBar : Component
     {
         if (healthy.IsInitialized)
             OnHealthyInitialized();
-        else
-            healthy.OnInitialize.AddListener(OnHealthyInitialized);
-        healthy.OnTakenDamage.AddListener(OnHealthyTakenDamage);
-        healthy.OnMaxHealthChanged.AddListener(OnHealthyMaxHealthChanged);
-        healthy.OnHeal.AddListener(OnHealthyHeal);
-        healthy.OnDeath.AddListener(OnHealthyDeath);
+        Listen(true);
     }
 
     protected override void OnDisabled()
     {
-        healthy.OnInitialize.RemoveListener(OnHealthyInitialized);
-        healthy.OnTakenDamage.RemoveListener(OnHealthyTakenDamage);
-        healthy.OnMaxHealthChanged.RemoveListener(OnHealthyMaxHealthChanged);
-        healthy.OnHeal.RemoveListener(OnHealthyHeal);
-        healthy.OnDeath.RemoveListener(OnHealthyDeath);
+        Listen(false);
         hideBarDelayedEnum = null;
     }
 
@@ -61,6 +52,15 @@ public class HealthBar : Component
             return;
         myUIEG.Hide(instant);
         isShown = false;
+    }
+
+    private void Listen(bool on)
+    {
+        healthy.OnInitialize.SetListening(OnHealthyInitialized, on);
+        healthy.OnTakenDamage.SetListening(OnHealthyTakenDamage, on);
+        healthy.OnMaxHealthChanged.SetListening(OnHealthyMaxHealthChanged, on);
+        healthy.OnHeal.SetListening(OnHealthyHeal, on);
+        healthy.OnDeath.SetListening(OnHealthyDeath, on);
     }
 
     private void OnHealthyInitialized()
