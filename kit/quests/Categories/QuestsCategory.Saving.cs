@@ -51,7 +51,9 @@ public partial class QuestsCategory
         IsActivated = Preferences.GetFlag(ID + IsActivatedKey);
         IsCompleted = Preferences.GetFlag(ID + IsCompletedKey);
         savedQuestIDs.Clear();
-        for (int i = 0, count = Preferences.GetInt(ID + QuestCountKey); i < count; i++)
+
+        // Each listed quest has a key of its own, which bounds a damaged count.
+        for (int i = 0, count = Math.Min(Preferences.GetInt(ID + QuestCountKey), Preferences.Keys.Count); i < count; i++)
             savedQuestIDs.Add(Preferences.GetString(ID + QuestKey + i));
         foreach (var quest in activeQuests)
             savedQuestIDs.Remove(quest.ID);

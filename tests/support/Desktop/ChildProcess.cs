@@ -50,9 +50,12 @@ public sealed class ChildProcess : IDisposable
         kill.WaitForExit();
     }
 
+    /// <summary>Sends SIGKILL without the delay of <see cref="Signal"/>.</summary>
+    public void Kill() => process.Kill();
+
     public void Dispose()
     {
-        process.Kill();
+        Kill();
         process.WaitForExit();
         process.Dispose();
     }

@@ -1,0 +1,77 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Saucer.Reliability;
+
+/// <summary>What must be true of the running game, whatever was done to it.</summary>
+internal static class RunningGame
+{
+    private const float MinutesToPlay = 4f;
+
+    /// <summary>The environment of a process on a German desktop.</summary>
+    public static Dictionary<string, string?> German => new() { ["LANG"] = "de_DE.UTF-8", ["LC_ALL"] = "de_DE.UTF-8" };
+
+    public static Player Ufo => SceneReferencesGame.Player!;
+
+    public static bool IsInWorld => Scenes.Active.Name == WorldScene.Name && Ufo.Healthy.IsInitialized;
+
+    public static IEnumerable<UpgradeTrack> Tracks => Upgrades.All.Concat(Farms.All.SelectMany(farm => new[] { farm.Rate, farm.Capacity }));
+
+    public static string Digest(string state) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(state)), 0, 8);
+
+    /// <summary>The bot captures something, takes it to a base and is credited for it.</summary>
+    public static void AssertPlayable(TestHost host)
+    {
+        host.RunUntil(() => IsInWorld, withinSeconds: 30f);
+        AssertSound();
+
+        var (hasCaptured, isUnloading, wasCredited) = (false, false, false);
+        UfoModules.Vacuuming.OnVacuumableCaptured.AddListener(_ => hasCaptured = true);
+        UfoModules.Cargo.OnCargoResourcesConsumed.AddListener((_, pad) => isUnloading = hasCaptured && pad is not null);
+        foreach (var currency in Currencies.All)
+        {
+            float balance = currency.Value;
+            currency.OnValueDeduct.AddListener(_ => balance = currency.Value);
+            currency.OnValueAdd.AddListener(amount =>
+            {
+                wasCredited |= isUnloading && amount > 0f && currency.Value >= balance + amount;
+                balance = currency.Value;
+            });
+        }
+
+        var play = new Playthrough(host);
+        while (!wasCredited && play.Minutes < MinutesToPlay)
+        {
+            isUnloading = false;
+            play.Step();
+        }
+        Assert.True(wasCredited, $"Nothing was captured, unloaded and credited. The bot is at {Hand.UfoPlace}: {play.Bot.Errand}.");
+        AssertSound();
+    }
+
+    /// <summary>Every figure that the player sees is a number within its range, and the UFO is where it may be.</summary>
+    public static void AssertSound()
+    {
+        foreach (var consumable in Currencies.All.Concat(QuestItems.All).Append(PlayerLevels.Experience))
+            AssertWithin(consumable.Name, consumable.Value, float.MaxValue);
+        foreach (var level in Tracks.Select(track => track.Upgrade.LevelSF).Append(PlayerLevels.Level))
+            AssertWithin(level.Name, level.Value, level.GetCap());
+        foreach (var farm in Scenes.FindAll<ResourcesFarm>())
+            AssertWithin($"The stock of {farm.id}", farm.Stock, farm.GetCapacity());
+        foreach (var quest in Quests.All.Select(plan => plan.Quest))
+        {
+            AssertWithin($"What was delivered for {quest.ID}", quest.CurTotalValue, quest.TotalRequiredValue);
+            foreach (var award in quest.GetAwards())
+                AssertWithin($"An award of {quest.ID}", award.GetSavedValue(), float.MaxValue);
+        }
+        AssertWithin("The hull", Ufo.Healthy.CurrentHealth, Ufo.Healthy.CurrentMaxHealth);
+
+        var place = Ufo.Transform.Position;
+        var island = RegionPlans.All.MinBy(plan => Vector2.Distance(plan.Center, place.XZ))!;
+        var offset = Vector2.Abs(place.XZ - island.Center) - RegionPlan.CellSize / 2f;
+        bool isOpen = PlayerLevels.Level.ValueInt >= PlayerLevels.ToOpen(island.Region) || island.Region == Region.Farm;
+        Assert.True(isOpen && offset is { X: <= 0f, Y: <= 0f } && MathF.Abs(place.Y) < 0.5f, $"The UFO is out of bounds, at {place}.");
+    }
+
+    private static void AssertWithin(string what, float value, float most) => Assert.True(value >= 0f && value <= most, $"{what} is {value}.");
+}
