@@ -32,6 +32,15 @@ internal static class Bases
         });
     }
 
+    /// <summary>Takes up the last base of the run before. A place that the level does not open would be a prison, and is forgotten.</summary>
+    public static void Resume(Player player, UFOPlayerRespawner respawner)
+    {
+        if (player.SavedPosition is { } saved && RegionPlans.All.Any(plan => IsOpenAt(plan, saved)))
+            respawner.spawnPoint.Position = saved with { Y = 0f };
+        else
+            player.ResetObject();
+    }
+
     /// <summary>The arrow to the nearest base shows from when the hold has no more room until it is emptied.</summary>
     public static void AddGuide()
     {
@@ -41,6 +50,10 @@ internal static class Bases
         UfoModules.Vacuuming.OnOutOfStorageAlertStart.Bind(() => guide.Enabled = UfoModules.Cargo.CurrentCargoOccupiedSpace > 0);
         UfoModules.Cargo.OnCargoSpaceChanged.Bind(() => guide.Enabled &= UfoModules.Cargo.CurrentCargoOccupiedSpace > 0);
     }
+
+    private static bool IsOpenAt(RegionPlan plan, Vector3 place) =>
+        PlayerLevels.Level.ValueInt >= PlayerLevels.ToOpen(plan.Region)
+        && RegionPlan.CellSize / 2f - Vector2.Abs(place.XZ - plan.Center) is { X: > Flight.HullRadius, Y: > Flight.HullRadius };
 
     private static void Mend(MirvoKit.Healthy2.Healthy hull)
     {

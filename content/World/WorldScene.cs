@@ -19,6 +19,7 @@ public static class WorldScene
         var respawner = AddRespawner();
 
         var bases = RegionPlans.All.ToDictionary(plan => plan, plan => Bases.Build(plan, player, respawner));
+        Bases.Resume(player, respawner);
         Borders.Build(bases);
         Bases.AddGuide();
         var spawners = RegionPlans.All.SelectMany(Spawners.Build).ToList();

@@ -6,8 +6,8 @@ namespace Mirvo.Engine;
 /// </summary>
 public sealed class Lighting : Component
 {
-    private static readonly Lighting Daylight = new();
     private static readonly List<Lighting> Lightings = [];
+    private static Lighting daylight = new();
 
     /// <summary>The way the light travels, in the world. It must point downward for shadows to fall.</summary>
     public Vector3 sunDirection = new(0.5f, -0.8f, 0.35f);
@@ -40,12 +40,16 @@ public sealed class Lighting : Component
     public float shadowStrength = 0.9f;
 
     /// <summary>The one enabled last, or plain daylight.</summary>
-    public static Lighting Current => Lightings.Count > 0 ? Lightings[^1] : Daylight;
+    public static Lighting Current => Lightings.Count > 0 ? Lightings[^1] : daylight;
 
     protected override void OnEnabled() => Lightings.Add(this);
 
     protected override void OnDisabled() => Lightings.Remove(this);
 
     [StaticReset]
-    private static void Reset() => Lightings.Clear();
+    private static void Reset()
+    {
+        Lightings.Clear();
+        daylight = new Lighting();
+    }
 }

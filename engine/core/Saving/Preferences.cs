@@ -21,6 +21,9 @@ public static class Preferences
 
     public static float GetFloat(string key, float fallback = 0f) => Find(key, PreferenceKind.Float)?.Float ?? fallback;
 
+    /// <summary>Null also for NaN and the infinities, which no quantity of a game recovers from.</summary>
+    public static float? FindFinite(string key) => GetFloat(key, float.NaN) is var value && float.IsFinite(value) ? value : null;
+
     public static string GetString(string key, string fallback = "") => Find(key, PreferenceKind.Text)?.Text ?? fallback;
 
     /// <summary>A flag is stored as the integer 0 or 1.</summary>

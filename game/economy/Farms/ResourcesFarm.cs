@@ -81,7 +81,7 @@ public class ResourcesFarm : StatsReaderArea, IResettable
     public void Load()
     {
         timer = 0f;
-        float loaded = Preferences.GetFloat(StockKey);
+        float loaded = MathF.Min(Preferences.FindFinite(StockKey) ?? 0f, capacityStat.Value);
         if (StoredText.Date(Preferences.GetString(TimeKey)) is { } savedAt)
         {
             double gain = (MirvoDateTime.Now - savedAt).TotalSeconds * GetProductionRate() / SecondsPerMinute;

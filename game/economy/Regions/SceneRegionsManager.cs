@@ -43,7 +43,7 @@ public class SceneRegionsManager : Component
 
     private IEnumerator<Wait> Reveal()
     {
-        SceneReferencesGame.Joystick.IfAlive()?.Deactivate();
+        JoystickLock.Hold(nameof(SceneRegionsManager));
         while (unlockedRegionsQueue.TryDequeue(out var region))
         {
             region.ActivateFocusCam();
@@ -52,6 +52,6 @@ public class SceneRegionsManager : Component
             yield return Yielders.GetWaitForSeconds(SecondsAfterOpening);
             region.DeactivateFocusCam();
         }
-        SceneReferencesGame.Joystick.IfAlive()?.Activate();
+        JoystickLock.Release(nameof(SceneRegionsManager));
     }
 }

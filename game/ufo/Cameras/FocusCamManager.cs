@@ -4,7 +4,6 @@ namespace Saucer.Game;
 public class FocusCamManager : Component
 {
     private static ControlReceiver focusControlReceiver = NewReceiver();
-    private static Joystick? joystick;
     private static VirtualCamera? spawnedCam;
 
     public VirtualCamera focusCamTemplate = null!;
@@ -19,7 +18,7 @@ public class FocusCamManager : Component
         spawnedCam = CamsPool.RequestUnit(activateUnit: false);
         spawnedCam?.follow = targetTransform;
         spawnedCam?.SceneObject.SetActive(true);
-        joystick?.Deactivate();
+        JoystickLock.Hold(nameof(FocusCamManager));
     }
 
     public static void End(string controllerID) => focusControlReceiver.RemoveController(controllerID);
@@ -32,14 +31,12 @@ public class FocusCamManager : Component
         CamsPool.Initialize();
     }
 
-    protected override void OnFirstFrame() => joystick = SceneReferencesGame.Joystick;
-
     private static ControlReceiver NewReceiver() => new(null, null, OnAllFocusControlsEnded);
 
     private static void OnAllFocusControlsEnded()
     {
         ReleaseCamera();
-        joystick?.Activate();
+        JoystickLock.Release(nameof(FocusCamManager));
     }
 
     private static void ReleaseCamera()
@@ -50,5 +47,5 @@ public class FocusCamManager : Component
     }
 
     [StaticReset]
-    private static void Reset() => (focusControlReceiver, CamsPool, joystick, spawnedCam) = (NewReceiver(), new(), null, null);
+    private static void Reset() => (focusControlReceiver, CamsPool, spawnedCam) = (NewReceiver(), new(), null);
 }

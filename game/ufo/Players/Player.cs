@@ -26,11 +26,13 @@ public class Player : StatsReader, IResettable, ICharacterController
 
     public Healthy2.Healthy Healthy => healthy;
 
+    /// <summary>Null when none is stored, or it cannot be read.</summary>
+    public Vector3? SavedPosition => StoredText.Position(Preferences.GetString(PositionKey));
+
     /// <summary>Goes to the walkable point nearest the saved place, or else the origin; stays put when there is none.</summary>
     public void LoadPlayerPosition()
     {
-        var saved = StoredText.Position(Preferences.GetString(PositionKey)) ?? Vector3.Zero;
-        if (Navigation.TryFindNearest(saved, GroundSearchRadius, Navigation.WalkableMask, out var ground))
+        if (Navigation.TryFindNearest(SavedPosition ?? Vector3.Zero, GroundSearchRadius, Navigation.WalkableMask, out var ground))
             myRB.Position = ground;
     }
 

@@ -118,6 +118,7 @@ public static partial class LootHandler
     private static void Reset()
     {
         routineHost = null;
+        lootNavMeshAreaMask = 0;
         ForgetScene();
         preventedLootRewarding.Clear();
         OnLootCollected = new();

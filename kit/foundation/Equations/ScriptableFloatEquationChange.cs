@@ -25,7 +25,14 @@ public sealed class ScriptableFloatEquationChange : FloatChange
     /// <param name="controllerID">Unique to the owner. Until it is known the amount cannot be frozen.</param>
     public void Initialize(string controllerID) => storageKey = $"{controllerID}_{xValue.ID}";
 
-    public void Load() => loadedValue = storageKey is null ? 0f : Preferences.GetFloat(storageKey);
+    /// <summary>A stored amount that is no number thaws, and follows the equation again.</summary>
+    public void Load()
+    {
+        float? stored = storageKey is null ? null : Preferences.FindFinite(storageKey);
+        loadedValue = stored ?? 0f;
+        if (stored is null)
+            ClearSavedData();
+    }
 
     /// <summary>Freezes the amount, unless it is frozen already.</summary>
     public void Save()

@@ -63,5 +63,6 @@ public static class MirvoDebugger
     {
         logLevel = LogLevel.Verbose;
         disableColors = false;
+        sb = new StringBuilder();
     }
 }

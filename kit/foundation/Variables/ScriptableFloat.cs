@@ -28,7 +28,7 @@ public class ScriptableFloat : ScriptableVariable<float>
     /// <summary>Adds as much as the cap allows, and always succeeds.</summary>
     public virtual bool Add(float value, bool hidden = false)
     {
-        float sum = Value + value;
+        float sum = MathF.Min(Value + value, float.MaxValue);
         if (capped && sum > cap)
             (sum, value) = (cap, cap - Value);
         Set(sum, hidden);
@@ -54,15 +54,18 @@ public class ScriptableFloat : ScriptableVariable<float>
 
     public virtual ScriptableFloat? GetCapSF() => capSF;
 
-    protected override void ProcessValueBeforeSet()
-    {
-        if (currentValue < 0f && !allowNegativeValues)
-            currentValue = 0f;
-        if (capped && currentValue > cap)
-            currentValue = cap;
-    }
+    protected override void ProcessValueBeforeSet() => currentValue = WithinLimits(currentValue);
 
-    protected override float GetSavedValue() => Preferences.GetFloat(StorageKey(KeySuffix), defaultValue);
+    /// <summary>A damaged save, or one from before a cap was lowered, gives nothing that could not be set.</summary>
+    protected override float GetSavedValue() =>
+        Preferences.FindFinite(StorageKey(KeySuffix)) is { } stored ? WithinLimits(stored) : defaultValue;
 
     protected override void SavedValue() => Preferences.SetFloat(StorageKey(KeySuffix), currentValue);
+
+    private float WithinLimits(float value)
+    {
+        if (value < 0f && !allowNegativeValues)
+            value = 0f;
+        return capped && value > cap ? cap : value;
+    }
 }

@@ -64,6 +64,13 @@ public partial class QuestsCategory
 
     protected virtual void OnLoad() { }
 
+    /// <summary>A running quest that a damaged list has lost could neither be picked nor handed in.</summary>
+    private void RecoverIfUnlisted(Quest quest)
+    {
+        if (quest.IsActivated && !activeQuests.Contains(quest) && !savedQuestIDs.Contains(quest.ID))
+            savedQuestIDs.Add(quest.ID);
+    }
+
     /// <summary>A saved quest that is gone, or was claimed meanwhile, is skipped, and a pick fills its place.</summary>
     private void RestoreSavedQuests()
     {

@@ -78,6 +78,7 @@ public partial class QuestsCategory : IdentifiableAsset
             quest.Enable();
             ListenToLock(quest, true);
             FollowLock(quest);
+            RecoverIfUnlisted(quest);
         }
 
         // After the quests, so that those which open on the same condition are on offer when the category opens.

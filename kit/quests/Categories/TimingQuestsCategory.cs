@@ -42,6 +42,8 @@ public class TimingQuestsCategory : QuestsCategory
         string stored = Preferences.GetString(ID + RemainingTimeKey);
         if (TimeSpan.TryParseExact(stored, "c", CultureInfo.InvariantCulture, out remainingTime) && remainingTime > TimeSpan.Zero)
         {
+            if (remainingTime.TotalSeconds > categoryDuration.TotalSeconds())
+                remainingTime = TimeSpan.FromSeconds(categoryDuration.TotalSeconds());
             remainingTime -= TimeAway.Total - countedTimeAway;
             OnSave();
         }

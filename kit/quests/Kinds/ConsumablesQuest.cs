@@ -108,7 +108,7 @@ public class ConsumablesQuest : Quest
     protected override void OnLoad()
     {
         foreach (var (index, target) in TargetConsumablesChange.Index())
-            consumableCurValuesDic[target.consumable] = Preferences.GetFloat(Key($"{DeliveredKey}_{index}"));
+            consumableCurValuesDic[target.consumable] = MathF.Max(Preferences.FindFinite(Key($"{DeliveredKey}_{index}")) ?? 0f, 0f);
     }
 
     protected override void OnResetSavedData() =>

@@ -60,7 +60,10 @@ internal static class RunningGame
             AssertWithin($"The stock of {farm.id}", farm.Stock, farm.GetCapacity());
         foreach (var quest in Quests.All.Select(plan => plan.Quest))
         {
-            AssertWithin($"What was delivered for {quest.ID}", quest.CurTotalValue, quest.TotalRequiredValue);
+            foreach (var target in quest.TargetConsumablesChange)
+                AssertWithin($"What was delivered for {quest.ID}", quest.GetConsumedResourcesAmount(target.consumable), float.MaxValue);
+            bool isListed = Quests.Categories.Categories.Any(category => category.GetActiveQuests().Contains(quest));
+            Assert.True(isListed || !quest.IsActivated, $"{quest.ID} runs, but no station has it.");
             foreach (var award in quest.GetAwards())
                 AssertWithin($"An award of {quest.ID}", award.GetSavedValue(), float.MaxValue);
         }

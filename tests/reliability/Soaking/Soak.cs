@@ -30,7 +30,6 @@ internal static class Soak
             AssertPlayerGetsControlBack(host);
             RunningGame.AssertSound();
             counts.Add(Census.Take());
-            Console.Error.WriteLine($"{counts[^1]}");
         }
         var (settled, last) = (counts[rounds * 3 / 4 - 1], counts[^1]);
         Assert.True(

@@ -84,7 +84,7 @@ public class Healthy : Component, IResettable
 
     protected override void OnFirstFrame()
     {
-        CurrentHealth = enableSaveLoad ? Preferences.GetFloat(CurrentHealthPrefsKey, CurrentMaxHealth) : CurrentMaxHealth;
+        CurrentHealth = enableSaveLoad ? Preferences.FindFinite(CurrentHealthPrefsKey) ?? CurrentMaxHealth : CurrentMaxHealth;
         if (curHealth <= 0f)
             Die();
         IsInitialized = true;

@@ -1,0 +1,79 @@
+using MirvoKitExperimental.Quests;
+
+namespace Saucer.Reliability;
+
+/// <summary>What the game makes of particular values that it cannot have written.</summary>
+public class DamagedSaveTests
+{
+    [Theory]
+    [InlineData(float.NaN, 1)]
+    [InlineData(float.PositiveInfinity, 1)]
+    [InlineData(-3f, 0)]
+    [InlineData(500f, 12)]
+    public void A_level_is_brought_into_its_range(float stored, int level)
+    {
+        using var host = Start(new() { ["HoldLevel_FLOAT_SV_VALUE"] = stored });
+
+        Assert.Equal(Math.Min(level, Upgrades.Hold.Upgrade.MaxLevel), Upgrades.Hold.Upgrade.Level);
+    }
+
+    [Fact]
+    public void An_unreadable_hull_is_whole_and_a_stock_stays_within_its_store()
+    {
+        using var host = Start(new()
+        {
+            ["UFO_CURRENT_HEALTH"] = float.NaN,
+            ["Windmill_RESFARMSAVE_STOCK"] = float.NaN,
+            ["Quarry_RESFARMSAVE_STOCK"] = 1E+30f,
+        });
+
+        Assert.Equal(1f, RunningGame.Ufo.Healthy.HealthFraction);
+        Assert.Equal([0f, Farms.Quarry.Capacity.Value.Value], Scenes.FindAll<ResourcesFarm>().Select(farm => farm.Stock));
+    }
+
+    [Fact]
+    public void A_start_inside_a_region_that_is_locked_moves_to_the_first_one()
+    {
+        var save = Saves.Late;
+        save.Remove("Level_FLOAT_SV_VALUE");
+        using var host = Start(save);
+
+        Assert.InRange(Hand.UfoPlace.Length(), 0f, 5f);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(int.MaxValue)]
+    public void A_running_quest_survives_a_damaged_list_with_a_sound_reward(int count)
+    {
+        using var host = Start([]);
+        var quest = Quests.At(Region.Farm).GetActiveQuests().Single();
+        var (id, coins) = (quest.ID, quest.GetAwards()[0].GetSavedValue());
+        Preferences.SetFloat($"FarmerQuests_{id}_Award_0_Level", -coins);
+        Preferences.SetInt("FarmerQuests_QuestCount", count);
+        Preferences.Flush();
+        host.Crash();
+        host.Start(WorldScene.Name);
+
+        quest = Quests.At(Region.Farm).GetActiveQuests().Single();
+        Assert.Equal((id, coins), (quest.ID, quest.GetAwards()[0].GetSavedValue()));
+    }
+
+    [Fact]
+    public void An_order_never_has_more_time_than_a_new_one()
+    {
+        var save = Saves.Late;
+        save["HarbourQuests_RemainingTime"] = $"{TimeSpan.MaxValue}";
+        using var host = Start(save);
+
+        var orders = (TimingQuestsCategory)Quests.At(Region.Harbour);
+        Assert.InRange(orders.GetRemainingTime().TotalSeconds, 1, orders.GetTimerDuration().TotalSeconds());
+    }
+
+    private static TestHost Start(Save save)
+    {
+        var host = Saves.Start(save, scene: WorldScene.Name);
+        host.Step(2);
+        return host;
+    }
+}
