@@ -6,7 +6,7 @@ namespace Saucer.Reliability;
 /// <summary>What must be true of the running game, whatever was done to it.</summary>
 internal static class RunningGame
 {
-    private const float MinutesToPlay = 4f;
+    private const float SecondsToPlay = 120f;
 
     /// <summary>The environment of a process on a German desktop.</summary>
     public static Dictionary<string, string?> German => new() { ["LANG"] = "de_DE.UTF-8", ["LC_ALL"] = "de_DE.UTF-8" };
@@ -39,13 +39,18 @@ internal static class RunningGame
             });
         }
 
-        var play = new Playthrough(host);
-        while (!wasCredited && play.Minutes < MinutesToPlay)
+        var bot = new PlayerBot();
+        using var modestly = FetchEasyPrey().GetEnumerator();
+        for (float played = 0f; !wasCredited && played < 2f * SecondsToPlay; played += host.FrameLength)
         {
             isUnloading = false;
-            play.Step();
+            if (played < SecondsToPlay)
+                bot.Think();
+            else
+                modestly.MoveNext();
+            host.Step();
         }
-        Assert.True(wasCredited, $"Nothing was captured, unloaded and credited. The bot is at {Hand.UfoPlace}: {play.Bot.Errand}.");
+        Assert.True(wasCredited, $"Nothing was captured, unloaded and credited. The UFO is at {Hand.UfoPlace}, the bot was {bot.Errand}.");
         AssertSound();
     }
 
@@ -74,6 +79,21 @@ internal static class RunningGame
         var offset = Vector2.Abs(place.XZ - island.Center) - RegionPlan.CellSize / 2f;
         bool isOpen = PlayerLevels.Level.ValueInt >= PlayerLevels.ToOpen(island.Region) || island.Region == Region.Farm;
         Assert.True(isOpen && offset is { X: <= 0f, Y: <= 0f } && MathF.Abs(place.Y) < 0.5f, $"The UFO is out of bounds, at {place}.");
+    }
+
+    /// <summary>The bot goes by worth, and never gives up on a prize that is too much for a UFO whose upgrades were lost.</summary>
+    private static IEnumerable<bool> FetchEasyPrey()
+    {
+        var (world, hand) = (new WorldView(), new Hand());
+        while (true)
+        {
+            var prey = world.Spawners.SelectMany(spawner => spawner.Spawns)
+                .Where(unit => unit is not AIVacuumable && unit.Get<PathFollower>() is null && world.IsOpen(unit.Transform.Position))
+                .MinBy(unit => unit.MyHealthy.CurrentMaxHealth);
+            var place = prey?.Transform.Position ?? Vector3.Zero;
+            foreach (bool frame in hand.FlyTo(place).Concat(Hand.Pause(3f)).Concat(hand.FlyTo(world.NearestBase(place.XZ).Transform.Position)))
+                yield return frame;
+        }
     }
 
     private static void AssertWithin(string what, float value, float most) => Assert.True(value >= 0f && value <= most, $"{what} is {value}.");
