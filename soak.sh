@@ -12,8 +12,8 @@ dotnet build tests/reliability --configuration Release --output artifacts/soak -
 # One line of arguments to a process.
 processes() {
   case $1 in
-    kill) printf 'kill %s 50\n' 1 2 3 4 ;;
-    fuzz) printf 'fuzz %s 4\n' 1 2 3 4 ;;
+    kill) printf 'kill %s 25\n' {1..8} ;;
+    fuzz) printf 'fuzz %s 8\n' {1..8} ;;
     soak) printf 'soak %s\n' '1 120 new' '2 120 late' '3 120 new' '4 120 late' ;;
     replay) printf 'replay %s 30\n' 1 2 ;;
     *) echo "$1" ;;
@@ -22,7 +22,7 @@ processes() {
 
 status=0
 for run in "${runs[@]}"; do
-  processes "$run" | xargs -P 4 -L 1 dotnet artifacts/soak/Saucer.Reliability.dll || status=1
+  processes "$run" | xargs -P "$(nproc)" -L 1 dotnet artifacts/soak/Saucer.Reliability.dll || status=1
 done
 if ((status == 0)); then echo "All held."; else echo "Something failed: see above." >&2; fi
 exit "$status"

@@ -32,7 +32,7 @@ internal static class Bases
         });
     }
 
-    /// <summary>Takes up the last base of the run before. A place that the level does not open would be a prison, and is forgotten.</summary>
+    /// <summary>Takes up the last base of the run before, unless it lies in a locked region, which would be a prison.</summary>
     public static void Resume(Player player, UFOPlayerRespawner respawner)
     {
         if (player.SavedPosition is { } saved && RegionPlans.All.Any(plan => IsOpenAt(plan, saved)))

@@ -13,7 +13,8 @@ public static class JoystickLock
 
     public static void Release(string holderID) => holders.RemoveController(holderID);
 
-    private static ControlReceiver NewHolders() => new(null, null, static () => SceneReferencesGame.Joystick.IfAlive()?.Activate());
+    private static ControlReceiver NewHolders() =>
+        new(null, null, static () => SceneReferencesGame.Joystick.IfAlive()?.Activate());
 
     [StartupHook(StartupStage.BeforeFirstScene)]
     private static void Initialize() => Scenes.OnUnloaded.AddListener(static _ => Reset());

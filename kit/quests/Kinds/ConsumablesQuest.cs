@@ -108,7 +108,10 @@ public class ConsumablesQuest : Quest
     protected override void OnLoad()
     {
         foreach (var (index, target) in TargetConsumablesChange.Index())
-            consumableCurValuesDic[target.consumable] = MathF.Max(Preferences.FindFinite(Key($"{DeliveredKey}_{index}")) ?? 0f, 0f);
+        {
+            float delivered = Preferences.FindFinite(Key($"{DeliveredKey}_{index}")) ?? 0f;
+            consumableCurValuesDic[target.consumable] = MathF.Max(delivered, 0f);
+        }
     }
 
     protected override void OnResetSavedData() =>

@@ -30,7 +30,8 @@ internal static class SaveFuzz
         List<(string Name, Action<Save> Spoil)> cases =
         [
             .. Enumerable.Range(1, Mixtures).Select(seed => ($"mixture {seed}", (Action<Save>)(save => Mix(save, seed)))),
-            .. keys.SelectMany(key => Damage.All.Select(damage => ($"{key} {damage.Name}", (Action<Save>)(save => damage.Apply(save, key))))),
+            .. keys.SelectMany(key => Damage.All.Select(damage =>
+                ($"{key} {damage.Name}", (Action<Save>)(save => damage.Apply(save, key))))),
         ];
         var (played, failed) = (0, 0);
         for (int i = share - 1; i < cases.Count; i += shares, played++)

@@ -8,7 +8,8 @@ public class SaveFuzzTests
 
     [Theory]
     [MemberData(nameof(Damages))]
-    public void The_game_can_be_played_with_every_key(string damage) => SaveFuzz.Play(save => SaveFuzz.SpoilEveryKey(save, Damage.Named(damage)));
+    public void The_game_can_be_played_with_every_key(string damage) =>
+        SaveFuzz.Play(save => SaveFuzz.SpoilEveryKey(save, Damage.Named(damage)));
 
     [Theory]
     [InlineData(1)]
@@ -20,7 +21,8 @@ public class SaveFuzzTests
     [InlineData(-3653)]
     [InlineData(-0.05)]
     [InlineData(3653)]
-    public void The_game_can_be_played_after_the_clock_moved_by_days(double days) => SaveFuzz.Play(_ => { }, TimeSpan.FromDays(days));
+    public void The_game_can_be_played_after_the_clock_moved_by_days(double days) =>
+        SaveFuzz.Play(_ => { }, TimeSpan.FromDays(days));
 
     [Fact]
     public void A_German_locale_reads_and_writes_the_same_save()

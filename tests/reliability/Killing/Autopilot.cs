@@ -1,11 +1,13 @@
 using System.Diagnostics;
+using System.Threading;
 using Mirvo.Engine.Desktop;
 
 namespace Saucer.Reliability;
 
 /// <summary>
-/// The real program with the bot aboard. It prints the <see cref="Ledger"/> after each frame that changes it, so that whoever kills
-/// the process knows what there was to lose. Undrawn frames rush to the moment asked for, and keep to real time from then on.
+/// The real program with the bot aboard. It prints the <see cref="Ledger"/> after each frame that changes it, so that whoever
+/// kills the process knows what there was to lose. Undrawn frames rush to the moment asked for, and keep to real time from then
+/// on.
 /// </summary>
 internal sealed class Autopilot : Component
 {
@@ -30,7 +32,8 @@ internal sealed class Autopilot : Component
     public static int Fly(string[] args)
     {
         var game = SaucerGame.Definition;
-        var boarding = game.Scenes[0] with { Build = game.Scenes[0].Build + (() => new SceneObject("Autopilot").Add<Autopilot>()) };
+        var first = game.Scenes[0];
+        var boarding = first with { Build = first.Build + (() => new SceneObject("Autopilot").Add<Autopilot>()) };
         return DesktopProgram.Run(game with { Scenes = [boarding, .. game.Scenes.Skip(1)] }, args);
     }
 
@@ -64,7 +67,7 @@ internal sealed class Autopilot : Component
     {
         if (watch.IsRunning)
         {
-            System.Threading.Thread.Sleep(TimeSpan.FromSeconds(Math.Max(0, Clock.RealTime - rushedFor - watch.Elapsed.TotalSeconds)));
+            Thread.Sleep(TimeSpan.FromSeconds(Math.Max(0, Clock.RealTime - rushedFor - watch.Elapsed.TotalSeconds)));
         }
         else if (HasRushedEnough)
         {

@@ -4,13 +4,17 @@ using System.Threading;
 
 namespace Saucer.Reliability;
 
-/// <summary>One game, played by a row of processes that each end by SIGKILL. What each leaves on disk is held against what it printed.</summary>
+/// <summary>
+/// One game, played by a row of processes that each end by SIGKILL. What each leaves on disk is held against what it printed.
+/// </summary>
 internal sealed class KillRun(string folder, RandomSource chance, bool onTheClock)
 {
-    private static readonly TimeSpan ToleratedLoss = TimeSpan.FromSeconds(1);
+    private const double ToleratedLoss = 1;
+
+    /// <summary>For each kill that lost something, the age in seconds of the oldest change lost.</summary>
+    private readonly List<double> losses = [];
 
     private Ledger saved = Ledger.Of([]);
-    private TimeSpan worstLoss;
     private int unloadings;
 
     private enum Moment
@@ -22,17 +26,29 @@ internal sealed class KillRun(string folder, RandomSource chance, bool onTheCloc
     }
 
     /// <param name="onTheClock">
-    /// Also holds the age of what is lost to a second. That depends on the machine; without it, each kill waits until the file has
-    /// caught up with some earlier moment of that process.
+    /// Also holds the age of what is lost to a second. That depends on the machine; without it, each kill waits until the file
+    /// has caught up with some earlier moment of that process.
     /// </param>
     public static string Run(int seed, int kills, bool onTheClock)
     {
         using var folder = new TempFolder();
         var run = new KillRun(folder.Path, new RandomSource(seed), onTheClock);
         for (int kill = 0; kill < kills; kill++)
-            run.PlayAndKill((kill % 10) switch { 2 => Moment.InStartUp, 9 => Moment.InDrawnPlay, 0 or 4 or 7 => Moment.JustAfterUnloading, _ => Moment.InPlay });
-        return $"kill {seed}: {kills} kills, {run.unloadings} unloadings, the oldest change lost was {run.worstLoss.TotalSeconds:F2} s old";
+            run.PlayAndKill(MomentOf(kill));
+
+        string report = $"kill {seed}: {kills} kills, {run.unloadings} unloadings, {run.losses.Count} kills lost a change, "
+            + $"the oldest made {run.losses.DefaultIfEmpty().Max():F2} s earlier";
+        Assert.True(run.losses.TrueForAll(age => age <= ToleratedLoss), report);
+        return report;
     }
+
+    private static Moment MomentOf(int kill) => (kill % 10) switch
+    {
+        0 or 4 or 7 => Moment.JustAfterUnloading,
+        2 => Moment.InStartUp,
+        9 => Moment.InDrawnPlay,
+        _ => Moment.InPlay,
+    };
 
     private static List<(long Time, Ledger Ledger)> Journal(ProgramRun game) =>
     [
@@ -52,7 +68,8 @@ internal sealed class KillRun(string folder, RandomSource chance, bool onTheCloc
             game.WaitUntil(() => game.Saved is { Count: > 0 } save && Ledger.Of(save) != saved, "progress on the disk");
         if (moment == Moment.JustAfterUnloading && Unloadings(Journal(game)) is var before)
             game.WaitUntil(() => Unloadings(Journal(game)) > (onTheClock ? before : 0), "an unloading");
-        Thread.Sleep(chance.Range(0, moment == Moment.JustAfterUnloading ? 300 : !onTheClock ? 600 : moment == Moment.InDrawnPlay ? 8000 : 3000));
+        int longestWait = moment == Moment.JustAfterUnloading || !onTheClock ? 300 : moment == Moment.InDrawnPlay ? 8000 : 3000;
+        Thread.Sleep(chance.Range(0, longestWait));
 
         Assert.False(game.Process.HasExited, game.Log);
         game.Process.Kill();
@@ -64,7 +81,7 @@ internal sealed class KillRun(string folder, RandomSource chance, bool onTheCloc
 
     private ProgramRun Start(Moment moment)
     {
-        Dictionary<string, string?> environment = new(chance.Value < 0.5f ? ProgramRun.Offscreen : ProgramRun.Offscreen.Concat(RunningGame.German))
+        Dictionary<string, string?> environment = new(ProgramRun.Offscreen.Concat(chance.Value < 0.5f ? RunningGame.German : []))
         {
             [Autopilot.RushVariable] = moment switch
             {
@@ -74,14 +91,18 @@ internal sealed class KillRun(string folder, RandomSource chance, bool onTheCloc
             },
         };
         string[] undrawn = ["--frames", $"{int.MaxValue}", "--screenshot", Path.Combine(folder, "never.png")];
-        return new ProgramRun(Autopilot.Program, folder, environment, ["--seed", $"{chance.Range(0, 1000)}", .. moment == Moment.InDrawnPlay ? [] : undrawn]);
+        string[] arguments = ["--seed", $"{chance.Range(0, 1000)}", .. moment == Moment.InDrawnPlay ? [] : undrawn];
+        return new ProgramRun(Autopilot.Program, folder, environment, arguments);
     }
 
     private void Check(List<(long Time, Ledger Ledger)> journal, long killed)
     {
         Assert.True(journal.Count == 0 || journal[0].Ledger == saved, "The restart did not load what was saved.");
         foreach (var (before, after) in journal.Zip(journal.Skip(1), (first, second) => (first.Ledger, second.Ledger)))
-            Assert.True(!after.HasUnloadedSince(before) || after.Coins >= before.Coins + before.CoinsAboard, $"Half an unloading: {before}, then {after}.");
+        {
+            bool isPaid = after.Coins >= before.Coins + before.CoinsAboard;
+            Assert.True(isPaid || !after.HasUnloadedSince(before), $"Half an unloading: {before}, then {after}.");
+        }
         unloadings += Unloadings(journal);
 
         var earlier = saved;
@@ -91,10 +112,7 @@ internal sealed class KillRun(string folder, RandomSource chance, bool onTheCloc
         int last = journal.FindLastIndex(entry => entry.Ledger == saved);
         Assert.True(last >= 0 || (journal.Count == 0 && saved == earlier), $"The save holds {saved}, which no frame ended with.");
 
-        if (!onTheClock || last + 1 == journal.Count)
-            return;
-        var loss = Stopwatch.GetElapsedTime(journal[last + 1].Time, killed);
-        worstLoss = loss > worstLoss ? loss : worstLoss;
-        Assert.True(loss <= ToleratedLoss, $"A change made {loss.TotalSeconds:F2} s before the kill was lost.");
+        if (onTheClock && last + 1 < journal.Count)
+            losses.Add(Stopwatch.GetElapsedTime(journal[last + 1].Time, killed).TotalSeconds);
     }
 }

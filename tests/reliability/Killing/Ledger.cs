@@ -4,7 +4,8 @@ namespace Saucer.Reliability;
 /// <param name="Digest">Of the balances, the levels, the cargo, the hull and the quests.</param>
 internal readonly record struct Ledger(string Digest, float Coins, float CoinsAboard, bool IsWrecked)
 {
-    private static readonly string[] Progress = ["_SV_VALUE", "_CARGO_", "_HEALTH", "_IsCompleted", "_IsRewarded", "_ConsumableCurValue"];
+    private static readonly string[] Progress =
+        ["_SV_VALUE", "_CARGO_", "_HEALTH", "_IsCompleted", "_IsRewarded", "_ConsumableCurValue"];
 
     public static Ledger Of(Save save)
     {
@@ -19,7 +20,8 @@ internal readonly record struct Ledger(string Digest, float Coins, float CoinsAb
             save.GetValueOrDefault("UFO_CURRENT_HEALTH", 1f).Float <= 0f);
     }
 
-    public static Ledger Parse(string[] words) => new(words[0], float.Parse(words[1]), float.Parse(words[2]), bool.Parse(words[3]));
+    public static Ledger Parse(string[] words) =>
+        new(words[0], float.Parse(words[1]), float.Parse(words[2]), bool.Parse(words[3]));
 
     /// <summary>Whether coins have left the hold since then, other than in a wreck.</summary>
     public bool HasUnloadedSince(Ledger before) => CoinsAboard < before.CoinsAboard && !IsWrecked;

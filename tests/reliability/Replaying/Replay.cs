@@ -1,9 +1,10 @@
-using System.IO;
 using System.Text;
 
 namespace Saucer.Reliability;
 
-/// <summary>Plays one game in two processes, whose hash seeds, addresses and locales differ, and compares them as they go.</summary>
+/// <summary>
+/// Plays one game in two processes, whose hash seeds, addresses and locales differ, and compares them as they go.
+/// </summary>
 internal static class Replay
 {
     private const float MinutesBetweenLooks = 0.25f;
@@ -38,7 +39,7 @@ internal static class Replay
     }
 
     private static ChildProcess Start(int seed, float minutes, Dictionary<string, string?> environment) =>
-        new("dotnet", [Path.Combine(AppContext.BaseDirectory, $"{Autopilot.Program}.dll"), "trace", $"{seed}", $"{minutes}"], environment);
+        new("dotnet", [typeof(Replay).Assembly.Location, "trace", $"{seed}", $"{minutes}"], environment);
 
     /// <summary>Waits for as long as the process makes progress.</summary>
     private static string[] Finish(ChildProcess process)
@@ -57,7 +58,8 @@ internal static class Replay
     {
         var scene = new StringBuilder();
         foreach (var part in Scenes.FindAll<Transform>(includeInactive: true))
-            scene.Append($"{part.Name} {part.SceneObject.IsActive} {part.LocalPosition} {part.LocalRotation} {part.LocalScale}\n");
-        return $"frame {Clock.Frame} save {RunningGame.Digest(Saves.Describe(Saves.Current))} scene {RunningGame.Digest(scene.ToString())} chance {Rng.Value}";
+            scene.Append($"{part.Name} {part.SceneObject.IsActive} {part.LocalToWorld}\n");
+        string save = Saves.Describe(Saves.Current);
+        return $"frame {Clock.Frame} save {RunningGame.Digest(save)} scene {RunningGame.Digest(scene.ToString())} chance {Rng.Value}";
     }
 }

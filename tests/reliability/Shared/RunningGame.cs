@@ -15,7 +15,8 @@ internal static class RunningGame
 
     public static bool IsInWorld => Scenes.Active.Name == WorldScene.Name && Ufo.Healthy.IsInitialized;
 
-    public static IEnumerable<UpgradeTrack> Tracks => Upgrades.All.Concat(Farms.All.SelectMany(farm => new[] { farm.Rate, farm.Capacity }));
+    public static IEnumerable<UpgradeTrack> Tracks =>
+        Upgrades.All.Concat(Farms.All.SelectMany(farm => new[] { farm.Rate, farm.Capacity }));
 
     public static string Digest(string state) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(state)), 0, 8);
 
@@ -50,7 +51,7 @@ internal static class RunningGame
                 modestly.MoveNext();
             host.Step();
         }
-        Assert.True(wasCredited, $"Nothing was captured, unloaded and credited. The UFO is at {Hand.UfoPlace}, the bot was {bot.Errand}.");
+        Assert.True(wasCredited, $"Nothing was credited. The UFO is at {Hand.UfoPlace}, the bot was {bot.Errand}.");
         AssertSound();
     }
 
@@ -66,7 +67,7 @@ internal static class RunningGame
         foreach (var quest in Quests.All.Select(plan => plan.Quest))
         {
             foreach (var target in quest.TargetConsumablesChange)
-                AssertWithin($"What was delivered for {quest.ID}", quest.GetConsumedResourcesAmount(target.consumable), float.MaxValue);
+                AssertWithin($"A delivery for {quest.ID}", quest.GetConsumedResourcesAmount(target.consumable), float.MaxValue);
             bool isListed = Quests.Categories.Categories.Any(category => category.GetActiveQuests().Contains(quest));
             Assert.True(isListed || !quest.IsActivated, $"{quest.ID} runs, but no station has it.");
             foreach (var award in quest.GetAwards())
@@ -78,23 +79,29 @@ internal static class RunningGame
         var island = RegionPlans.All.MinBy(plan => Vector2.Distance(plan.Center, place.XZ))!;
         var offset = Vector2.Abs(place.XZ - island.Center) - RegionPlan.CellSize / 2f;
         bool isOpen = PlayerLevels.Level.ValueInt >= PlayerLevels.ToOpen(island.Region) || island.Region == Region.Farm;
-        Assert.True(isOpen && offset is { X: <= 0f, Y: <= 0f } && MathF.Abs(place.Y) < 0.5f, $"The UFO is out of bounds, at {place}.");
+        bool isOverIsland = offset is { X: <= 0f, Y: <= 0f } && MathF.Abs(place.Y) < 0.5f;
+        Assert.True(isOpen && isOverIsland, $"The UFO is out of bounds, at {place}.");
     }
 
-    /// <summary>The bot goes by worth, and never gives up on a prize that is too much for a UFO whose upgrades were lost.</summary>
+    /// <summary>
+    /// The bot goes by worth, and never gives up on a prize that is too much for a UFO whose upgrades were lost.
+    /// </summary>
     private static IEnumerable<bool> FetchEasyPrey()
     {
         var (world, hand) = (new WorldView(), new Hand());
         while (true)
         {
             var prey = world.Spawners.SelectMany(spawner => spawner.Spawns)
-                .Where(unit => unit is not AIVacuumable && unit.Get<PathFollower>() is null && world.IsOpen(unit.Transform.Position))
+                .Where(unit => unit is not AIVacuumable && unit.Get<PathFollower>() is null)
+                .Where(unit => world.IsOpen(unit.Transform.Position))
                 .MinBy(unit => unit.MyHealthy.CurrentMaxHealth);
             var place = prey?.Transform.Position ?? Vector3.Zero;
-            foreach (bool frame in hand.FlyTo(place).Concat(Hand.Pause(3f)).Concat(hand.FlyTo(world.NearestBase(place.XZ).Transform.Position)))
+            var pad = world.NearestBase(place.XZ).Transform.Position;
+            foreach (bool frame in hand.FlyTo(place).Concat(Hand.Pause(3f)).Concat(hand.FlyTo(pad)))
                 yield return frame;
         }
     }
 
-    private static void AssertWithin(string what, float value, float most) => Assert.True(value >= 0f && value <= most, $"{what} is {value}.");
+    private static void AssertWithin(string what, float value, float most) =>
+        Assert.True(value >= 0f && value <= most, $"{what} is {value}.");
 }

@@ -8,12 +8,15 @@ internal static class Saves
 
     private static readonly Lazy<Save> LateGame = new(PlayLateGame);
 
-    /// <summary>Every region open and every upgrade bought into, left beside the last base with a hold that is nearly full.</summary>
+    /// <summary>
+    /// Every region open and every upgrade bought into, left beside the last base with a hold that is nearly full.
+    /// </summary>
     public static Save Late => new(LateGame.Value);
 
     /// <summary>What the running game holds. The kinds are not told apart.</summary>
     public static Save Current => Preferences.Keys.ToDictionary(
-        key => key, key => new PreferenceValue(default, Preferences.GetInt(key), Preferences.GetFloat(key), Preferences.GetString(key)));
+        key => key,
+        key => new PreferenceValue(default, Preferences.GetInt(key), Preferences.GetFloat(key), Preferences.GetString(key)));
 
     /// <summary>Starts the game on a save, at a low frame rate that makes a minute of play cheap.</summary>
     public static TestHost Start(Save save, TimeSpan away = default, int seed = 1, string? scene = null)
@@ -25,8 +28,9 @@ internal static class Saves
     }
 
     /// <summary>The same text in every process for the same values.</summary>
-    public static string Describe(IEnumerable<KeyValuePair<string, PreferenceValue>> values) => string.Join(
-        '\n', values.OrderBy(entry => entry.Key, StringComparer.Ordinal).Select(entry => $"{entry.Key} {entry.Value with { Kind = default }}"));
+    public static string Describe(IEnumerable<KeyValuePair<string, PreferenceValue>> values) => string.Join('\n', values
+        .OrderBy(entry => entry.Key, StringComparer.Ordinal)
+        .Select(entry => $"{entry.Key} {entry.Value with { Kind = default }}"));
 
     private static Save PlayLateGame()
     {

@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Saucer.Reliability;
 
-/// <summary>The static fields of the engine and of every layer above it, and all that they keep alive: the whole of a running game.</summary>
+/// <summary>
+/// The static fields of the engine and of every layer above it, and all that they keep alive: the whole of a running game.
+/// </summary>
 internal static class StaticState
 {
     private const BindingFlags Own = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
@@ -25,10 +27,12 @@ internal static class StaticState
     {
         HashSet<object> seen = new(ReferenceEqualityComparer.Instance);
         Stack<(object? Value, FieldInfo Holder)> pending =
-            new(Fields.Where(field => !field.DeclaringType!.ContainsGenericParameters).Select(field => (field.GetValue(null), field)));
+            new(Fields.Where(field => !field.DeclaringType!.IsGenericType).Select(field => (field.GetValue(null), field)));
         while (pending.TryPop(out var next))
         {
-            if (next.Value is null or MemberInfo or Assembly or HeadlessHost or List<LogEntry> || (next.Value is not ValueType && !seen.Add(next.Value)))
+            if (next.Value is null or MemberInfo or Assembly or HeadlessHost or List<LogEntry>)
+                continue;
+            if (next.Value is not ValueType && !seen.Add(next.Value))
                 continue;
             yield return (next.Value, next.Holder);
 
@@ -39,13 +43,15 @@ internal static class StaticState
                     pending.Push((element, next.Holder));
             }
             foreach (var field in FieldsOf(next.Value.GetType()))
-                pending.Push((field.GetValue(next.Value), Assemblies.Contains(field.DeclaringType!.Assembly) ? field : next.Holder));
+                pending.Push((field.GetValue(next.Value), Assemblies.Contains(field.Module.Assembly) ? field : next.Holder));
         }
     }
 
-    public static string Describe(FieldInfo field) => $"{field.DeclaringType!.Name}.{field.Name.Replace("k__BackingField", "").Trim('<', '>')}";
+    public static string Describe(FieldInfo field) =>
+        $"{field.DeclaringType!.Name}.{field.Name.Replace("k__BackingField", "").Trim('<', '>')}";
 
-    private static bool MayHoldObjects(Type type) => !type.IsValueType || FieldsOf(type).Any(field => MayHoldObjects(field.FieldType));
+    private static bool MayHoldObjects(Type type) =>
+        !type.IsValueType || FieldsOf(type).Any(field => MayHoldObjects(field.FieldType));
 
     private static FieldInfo[] FieldsOf(Type? type)
     {
@@ -56,7 +62,8 @@ internal static class StaticState
         return KnownFields[type] =
         [
             .. type.GetFields(Own | BindingFlags.Instance)
-                .Where(field => field.FieldType == typeof(float) || field.FieldType is { IsPrimitive: false, IsEnum: false, IsPointer: false }),
+                .Where(field => field.FieldType == typeof(float)
+                    || field.FieldType is { IsPrimitive: false, IsEnum: false, IsPointer: false }),
             .. FieldsOf(type.BaseType),
         ];
     }

@@ -48,7 +48,8 @@ internal sealed class Monkey(HeadlessHost host, int seed)
         < 20 => Click(Anywhere),
         < 62 => Click(AnyButton()?.Require<UIRect>().ScreenCenter ?? Anywhere),
         < 72 => Drag(),
-        < 84 when RunningGame.IsInWorld && Clock.TimeScale > 0f => hand.FlyTo(AnyPlace(), chance.Range(1f, 12f)).Concat(Hand.Pause(chance.Range(0f, 1f))),
+        < 84 when RunningGame.IsInWorld && Clock.TimeScale > 0f =>
+            hand.FlyTo(AnyPlace(), chance.Range(1f, 12f)).Concat(Hand.Pause(chance.Range(0f, 1f))),
         < 92 => Tap(Key.Escape),
         < 95 => Tap(chance.Value < 0.5f ? Key.Enter : chance.Pick(Keys)),
         _ => Hand.Pause(chance.Range(0f, 2f)),
@@ -57,7 +58,8 @@ internal sealed class Monkey(HeadlessHost host, int seed)
     /// <summary>Shown or on its way in or out, and whatever lies on top of it.</summary>
     private KButton? AnyButton()
     {
-        var buttons = Scenes.FindAll<KButton>().FindAll(button => button.IsUsable && button.SceneObject.GetInParents<UIElement>()?.IsVisible != false);
+        var buttons = Scenes.FindAll<KButton>()
+            .FindAll(button => button.IsUsable && button.SceneObject.GetInParents<UIElement>()?.IsVisible != false);
         return buttons.Count > 0 ? chance.Pick(buttons) : null;
     }
 
@@ -71,7 +73,8 @@ internal sealed class Monkey(HeadlessHost host, int seed)
             < 5 => [.. Scenes.FindAll<Saucer.Game.Enemy>()],
             _ => [.. Scenes.FindAll<TimedGroupSpawner>()],
         };
-        return Enumerable.Range(0, 5).Select(_ => chance.Pick(places).Transform.Position).MinBy(place => Vector2.Distance(place.XZ, Hand.UfoPlace));
+        return Enumerable.Range(0, 5).Select(_ => chance.Pick(places).Transform.Position)
+            .MinBy(place => Vector2.Distance(place.XZ, Hand.UfoPlace));
     }
 
     private IEnumerable<bool> Click(Vector2 place)

@@ -38,7 +38,8 @@ internal static class Soak
             $"The game keeps growing:\n{string.Join('\n', counts)}");
         RunningGame.AssertPlayable(host);
 
-        return $"soak {seed}: {minutes} minutes to level {PlayerLevels.Level.Value}, {string.Join(", ", monkey.Tally.Select(entry => $"{entry.Value} {entry.Key}"))}"
+        return $"soak {seed}: {minutes} minutes to level {PlayerLevels.Level.Value}, "
+            + string.Join(", ", monkey.Tally.Select(entry => $"{entry.Value} {entry.Key}"))
             + $"\n  first {counts[0]}\n  at three quarters {settled}\n  last {last}";
     }
 
@@ -66,13 +67,14 @@ internal static class Soak
                 hand.Steer(start + (tries % 2 == 0 ? new Vector2(9f) : new Vector2(-9f)));
                 host.Step();
             }
-            bool flies = SceneReferencesGame.Joystick!.BeingControlled && Vector2.Distance(start, Hand.UfoPlace) > 0.5f && !RunningGame.Ufo.Healthy.IsDead;
+            bool flies = SceneReferencesGame.Joystick!.BeingControlled && Vector2.Distance(start, Hand.UfoPlace) > 0.5f;
             host.Release();
-            if (flies && Clock.TimeScale == 1f && !UIInput.IsBlocked && Scenes.FindAll<VirtualCamera>().TrueForAll(view => view.priority == 0))
+            bool isWatched = Scenes.FindAll<VirtualCamera>().TrueForAll(view => view.follow == RunningGame.Ufo.Transform);
+            if (flies && isWatched && Clock.TimeScale == 1f && !UIInput.IsBlocked && !RunningGame.Ufo.Healthy.IsDead)
                 return;
         }
         Assert.Fail($"The player is stuck: time scale {Clock.TimeScale}, joystick on {SceneReferencesGame.Joystick!.IsActive}, "
-            + $"dead {RunningGame.Ufo.Healthy.IsDead}, views {string.Join(", ", Scenes.FindAll<VirtualCamera>().Select(view => view.Name))}.");
+            + $"dead {RunningGame.Ufo.Healthy.IsDead}, views {string.Join(", ", Scenes.FindAll<VirtualCamera>())}.");
     }
 
     /// <summary>Shows in the report how far into the game chance has got.</summary>

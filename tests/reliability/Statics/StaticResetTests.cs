@@ -5,7 +5,8 @@ namespace Saucer.Reliability;
 
 public class StaticResetTests
 {
-    private const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags Statics =
+        BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     /// <summary>Fields that may outlast a run, because no run can tell what an earlier one left in them.</summary>
     private static readonly string[] Harmless =
@@ -29,8 +30,8 @@ public class StaticResetTests
     [Fact]
     public void Every_static_field_that_can_change_is_reset_between_runs()
     {
-        string[] offenders =
-            [.. StaticState.Fields.Where(field => CanChange(field) && !IsReset(field)).Select(StaticState.Describe).Except(Harmless)];
+        var unreset = StaticState.Fields.Where(field => CanChange(field) && !IsReset(field));
+        string[] offenders = [.. unreset.Select(StaticState.Describe).Except(Harmless)];
 
         Assert.True(offenders.Length == 0, $"No [StaticReset] puts these back:\n{string.Join('\n', offenders)}");
     }
@@ -41,13 +42,15 @@ public class StaticResetTests
         using (var host = Saves.Start(Saves.Late))
             RunningGame.AssertPlayable(host);
 
-        var holders = StaticState.Walk().Where(found => found.Value is SceneObject).Select(found => StaticState.Describe(found.Holder));
-        Assert.Empty(holders.Distinct());
+        Assert.Empty(StaticState.Walk().Where(found => found.Value is SceneObject).Select(found => found.Holder).Distinct());
     }
 
-    /// <summary>A read-only field changes when it holds a container, an event or an object with settable fields. Arrays count as tables.</summary>
-    private static bool CanChange(FieldInfo field) => !field.IsInitOnly || (field.FieldType is { IsValueType: false, IsArray: false } type
-        && type != typeof(string) && !ArtTypes.Contains(type.Name) && !type.IsAssignableTo(typeof(Delegate)) && HasSettableFields(type));
+    /// <summary>
+    /// A read-only field changes when it holds a container, an event or an object with settable fields. Arrays count as tables.
+    /// </summary>
+    private static bool CanChange(FieldInfo field) => !field.IsInitOnly
+        || (field.FieldType is { IsValueType: false, IsArray: false } type && type != typeof(string)
+            && !ArtTypes.Contains(type.Name) && !type.IsAssignableTo(typeof(Delegate)) && HasSettableFields(type));
 
     private static bool HasSettableFields(Type? type) => type is not null && (HasSettableFields(type.BaseType)
         || type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic).Any(CanChange));
@@ -62,8 +65,10 @@ public class StaticResetTests
         byte[] code = method.GetMethodBody()?.GetILAsByteArray() ?? [];
         return visited.Add(method) && (Has(field.IsInitOnly ? OpCodes.Ldsfld : OpCodes.Stsfld, field)
             || Has(OpCodes.Ldsflda, field)
-            || method.DeclaringType!.GetMethods(Statics).Any(callee => Has(OpCodes.Call, callee) && Touches(callee, field, visited)));
+            || method.DeclaringType!.GetMethods(Statics)
+                .Any(callee => Has(OpCodes.Call, callee) && Touches(callee, field, visited)));
 
-        bool Has(OpCode operation, MemberInfo operand) => code.AsSpan().IndexOf([(byte)operation.Value, .. BitConverter.GetBytes(operand.MetadataToken)]) >= 0;
+        bool Has(OpCode operation, MemberInfo operand) =>
+            code.AsSpan().IndexOf([(byte)operation.Value, .. BitConverter.GetBytes(operand.MetadataToken)]) >= 0;
     }
 }
