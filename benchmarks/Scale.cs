@@ -9,12 +9,12 @@ internal static class Scale
     public static void Measure()
     {
         // The crowded world goes first, so that the normal one is not the one to pay for compiling.
-        double crowded = FrameCost(copies: 9), normal = FrameCost(copies: 0);
+        double crowded = MeanFrame(copies: 9), normal = MeanFrame(copies: 0);
         Figures.Print("scale_10x_cost", crowded / normal);
         Figures.Print("scale_10x_ms", crowded);
     }
 
-    private static double FrameCost(int copies)
+    private static double MeanFrame(int copies)
     {
         using var host = LateGame.Start();
         var (spawners, enemies) = (Scenes.FindAll<TimedGroupSpawner>(), Scenes.FindAll<Enemy>());
@@ -26,8 +26,8 @@ internal static class Scale
                 enemy.Instantiate(enemy.Transform.Position + (Rng.InsideUnitCircle * 3f).OnGround(), enemy.Transform.Rotation);
         }
 
-        var recording = new Recording(host);
-        recording.Play(WarmUpSeconds);
-        return recording.Play(Seconds).Average(frame => frame.Milliseconds);
+        var bot = new PlayerBot();
+        host.Record(WarmUpSeconds, bot.Think);
+        return host.Record(Seconds, bot.Think).Average(frame => frame.Milliseconds);
     }
 }

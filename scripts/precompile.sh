@@ -9,5 +9,6 @@ if (($# > 2)); then platform=(--runtime "$3"); fi
 
 # Restoring for one platform writes other lock files than the committed ones, so these stay with the intermediate files.
 dotnet publish "$root/$1" --output "$2" "${platform[@]}" --configuration Release --self-contained --verbosity quiet \
-  --artifacts-path "$root/artifacts/precompiled" -p:PublishReadyToRun=true -p:KeepsLockFileApart=true \
+  --artifacts-path "$root/artifacts/precompiled" -p:KeepsLockFileApart=true -p:PathMap="$root=." \
+  -p:PublishReadyToRun=true -p:PublishReadyToRunComposite=true \
   -p:PublishDocumentationFile=false -p:PublishReferencesDocumentationFiles=false >&2

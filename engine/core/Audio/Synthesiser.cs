@@ -11,6 +11,7 @@ public sealed class Synthesiser
     private const float Headroom = 0.95f;
     private const int SamplesPerControlStep = 32;
     private const int EndFadeSamples = 256;
+    private const int EchoBlock = 4096;
 
     private readonly float[] samples;
     private readonly bool seamless;
@@ -39,10 +40,23 @@ public sealed class Synthesiser
     /// <summary>Repeats everything played so far after a delay, quieter each time.</summary>
     public Synthesiser Echo(float delay, float level, int repeats = 3)
     {
-        float[] dry = [.. samples];
-        for (int repeat = 1; repeat <= repeats; repeat++)
-            Mix(dry, SamplesIn(delay * repeat), MathF.Pow(level, repeat));
+        // Working backwards a block at a time finds each block still dry, and spares a long piece a copy of itself.
+        int wrapping = Math.Min(SamplesIn(delay * repeats), samples.Length);
+        float[] opening = samples[..wrapping], block = new float[EchoBlock];
+        for (int end = samples.Length; end > wrapping; end -= EchoBlock)
+        {
+            int start = Math.Max(end - EchoBlock, wrapping);
+            samples.AsSpan(start..end).CopyTo(block);
+            Repeat(block.AsSpan(0, end - start), start);
+        }
+        Repeat(opening, 0);
         return this;
+
+        void Repeat(ReadOnlySpan<float> dry, int start)
+        {
+            for (int repeat = 1; repeat <= repeats; repeat++)
+                Mix(dry, start + SamplesIn(delay * repeat), MathF.Pow(level, repeat));
+        }
     }
 
     internal static float[] Render(float seconds, bool seamless, Action<Synthesiser> compose)

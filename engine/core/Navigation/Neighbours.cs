@@ -54,7 +54,7 @@ internal sealed class Neighbours
     {
         var apart = entry.Place - other.Place;
         float room = entry.Radius + other.Radius;
-        if (apart.Length() > room + Sight)
+        if (apart.LengthSquared() > (room + Sight) * (room + Sight))
             return;
         var drift = entry.Velocity - other.Velocity;
         var atNearest = apart

@@ -8,19 +8,18 @@ namespace Mirvo.Engine.Desktop;
 internal sealed class FrameRenderer : IDisposable
 {
     private readonly GL gl;
-    private readonly RenderTarget scene;
+    private readonly GraphicsQuality quality;
     private readonly RenderTarget picture;
-    private readonly MeshPasses meshes;
     private readonly UIPasses ui;
+    private RenderTarget scene;
+    private MeshPasses? meshes;
 
     /// <param name="quality">Null picks what suits the graphics driver.</param>
     public FrameRenderer(GL gl, GraphicsQuality? quality)
     {
         this.gl = gl;
-        quality ??= GraphicsQuality.For(gl.GetStringS(StringName.Renderer));
-        picture = new RenderTarget(gl, samples: 1);
-        scene = quality.Samples > 1 ? new RenderTarget(gl, quality.Samples) : picture;
-        meshes = new MeshPasses(gl, quality);
+        this.quality = quality ?? GraphicsQuality.For(gl.GetStringS(StringName.Renderer));
+        scene = picture = new RenderTarget(gl, samples: 1);
         ui = new UIPasses(gl);
     }
 
@@ -28,9 +27,9 @@ internal sealed class FrameRenderer : IDisposable
     public int DrawCalls { get; private set; }
 
     /// <summary>Of the last frame's meshes, those for shadows included.</summary>
-    public int Triangles => meshes.Triangles;
+    public int Triangles => meshes?.Triangles ?? 0;
 
-    public int MeshesOnGpu => meshes.MeshesOnGpu;
+    public int MeshesOnGpu => meshes?.MeshesOnGpu ?? 0;
 
     public void Draw(int width, int height)
     {
@@ -38,11 +37,13 @@ internal sealed class FrameRenderer : IDisposable
         gl.Disable(EnableCap.ScissorTest);
         gl.Disable(EnableCap.StencilTest);
 
-        meshes.Prepare(view);
+        if (meshes is null && Renderer.All.Count > 0)
+            SetUpMeshes();
+        meshes?.Prepare(view);
         scene.Bind(width, height);
         Clear(view.Camera?.background ?? Color.Black);
-        meshes.Draw(view);
-        DrawCalls = meshes.DrawCalls;
+        meshes?.Draw(view);
+        DrawCalls = meshes?.DrawCalls ?? 0;
         DrawWorldUI(view);
 
         Resolve(view);
@@ -63,11 +64,19 @@ internal sealed class FrameRenderer : IDisposable
 
     public void Dispose()
     {
-        meshes.Dispose();
+        meshes?.Dispose();
         ui.Dispose();
         if (scene != picture)
             scene.Dispose();
         picture.Dispose();
+    }
+
+    /// <summary>Their shaders, shadow map and samples take long to make, and a title screen should not wait for them.</summary>
+    private void SetUpMeshes()
+    {
+        meshes = new MeshPasses(gl, quality);
+        if (quality.Samples > 1)
+            scene = new RenderTarget(gl, quality.Samples);
     }
 
     /// <summary>Sprites, texts and canvases in the world: hidden by what is solid, and hiding nothing.</summary>

@@ -46,16 +46,9 @@ public static class DesktopProgram
     private static Picture? Play(AppDefinition app, LaunchOptions options, DataFolder folder, LogFile log)
     {
         using var signals = new QuitSignals();
-        using var window = new GameWindow(app.Name);
-        if (app.Icon is { } icon)
-            window.SetIcon(icon);
-        using var renderer = new FrameRenderer(window.GL, options.Quality);
         using var storage = new PreferenceFile(folder.Path);
         int seed = options.Seed ?? Random.Shared.Next();
-        log.Write(new LogEntry(
-            LogLevel.Info, $"{app.Name} starts with seed {seed} on {window.GL.GetStringS(StringName.Renderer)}."));
-
-        using var runtime = new Runtime(app, new HostServices
+        var services = new HostServices
         {
             Storage = storage,
             Device = new DesktopDevice(),
@@ -63,11 +56,19 @@ public static class DesktopProgram
             Log = log.Write,
             Seed = seed,
             FirstScene = options.Scene is null ? 0 : app.Scenes.Select(scene => scene.Name).ToList().IndexOf(options.Scene),
-        });
+        };
+
+        // The game and the window take about as long as each other to start, and need nothing of each other until then.
+        using var starting = new BackgroundStart<Runtime>(() => new Runtime(app, services));
+        using var window = new GameWindow(app.Name);
+        if (app.Icon is { } icon)
+            window.SetIcon(icon);
+        using var renderer = new FrameRenderer(window.GL, options.Quality);
+        Note($"{app.Name} starts with seed {seed} on {window.GL.GetStringS(StringName.Renderer)}.");
+        var runtime = starting.Finish();
         using var audio = AudioOutput.Open();
 
-        var loop = new WindowLoop(
-            window, renderer, audio, runtime, signals, () => log.Write(new LogEntry(LogLevel.Info, FirstFrameShown)));
+        var loop = new WindowLoop(window, renderer, audio, runtime, signals, () => Note(FirstFrameShown));
         if (options.Frames is { } frames)
             loop.RunFixedFrames(frames, draw: options.Screenshot is null || !window.IsOffscreen);
         else
@@ -76,6 +77,8 @@ public static class DesktopProgram
         var lastFrame = options.Screenshot is null ? null : loop.Capture();
         runtime.Quit();
         return lastFrame;
+
+        void Note(string message) => log.Write(new LogEntry(LogLevel.Info, message));
     }
 
     private static int Save(Picture screenshot, string path)

@@ -4,13 +4,15 @@ using Silk.NET.OpenGL;
 namespace Mirvo.Engine.Desktop;
 
 /// <summary>
-/// The one texture behind all UI, filled as things are first shown. When it is full it starts again, larger while it may.
-/// Regions are in texture coordinates from a picture's bottom left, and have a negative height because rows are stored top first.
+/// The one texture behind all UI, filled as things are first shown. When it is full it starts again, and if it soon
+/// is full once more, larger. Regions are in texture coordinates from a picture's bottom left, and have a negative height
+/// because rows are stored top first.
 /// </summary>
 internal sealed class UIAtlas : IDisposable
 {
     private const int FirstSide = 2048;
     private const int LargestSide = 4096;
+    private const int FramesCountedAsSoon = 600;
     private const float SmallestSprite = 16f;
     private const float LargestSprite = 1020f;
 
@@ -23,7 +25,8 @@ internal sealed class UIAtlas : IDisposable
     private readonly Dictionary<char, GlyphField> fields = [];
     private readonly Dictionary<char, (Rect Ink, Rect Region)> glyphs = [];
     private readonly Dictionary<(Sprite, int Level), Rect> sprites = [];
-    private ShelfPacker packer = null!;
+    private SkylinePacker packer = null!;
+    private int framesSinceFull = FramesCountedAsSoon;
 
     /// <param name="beforeClearing">The last chance to draw with the regions handed out so far.</param>
     public UIAtlas(GL gl, Action beforeClearing)
@@ -40,6 +43,8 @@ internal sealed class UIAtlas : IDisposable
     }
 
     public Rect White { get; private set; }
+
+    public void CountFrame() => framesSinceFull = Math.Min(framesSinceFull + 1, FramesCountedAsSoon);
 
     public void Bind()
     {
@@ -82,7 +87,8 @@ internal sealed class UIAtlas : IDisposable
         if (packer.Take(stride, rows) is not var (x, y))
         {
             beforeClearing();
-            Clear(Math.Min(packer.Side * 2, LargestSide));
+            Clear(framesSinceFull < FramesCountedAsSoon ? LargestSide : packer.Side);
+            framesSinceFull = 0;
             return Store(texels, width, height);
         }
 
@@ -102,10 +108,13 @@ internal sealed class UIAtlas : IDisposable
 
     private unsafe void Clear(int side)
     {
-        gl.TexImage2D(
-            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)side, (uint)side, 0,
-            PixelFormat.Rgba, PixelType.UnsignedByte, null);
-        packer = new ShelfPacker(side);
+        if (side != packer?.Side)
+        {
+            gl.TexImage2D(
+                TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)side, (uint)side, 0,
+                PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        }
+        packer = new SkylinePacker(side);
         glyphs.Clear();
         sprites.Clear();
         White = Store([uint.MaxValue], 1, 1);

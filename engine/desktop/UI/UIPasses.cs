@@ -34,7 +34,11 @@ internal sealed class UIPasses : IDisposable
         view.Camera is null ? 0 : Draw(CanvasMode.World, view.WorldToClip, view.Camera.Projection.M22 * view.Height / 2f);
 
     /// <inheritdoc cref="DrawWorld"/>
-    public int DrawOverlay(in FrameView view) => Draw(CanvasMode.Overlay, ScreenToClip, view.PixelScale);
+    public int DrawOverlay(in FrameView view)
+    {
+        atlas.CountFrame();
+        return Draw(CanvasMode.Overlay, ScreenToClip, view.PixelScale);
+    }
 
     public void Dispose()
     {
