@@ -12,6 +12,9 @@ internal sealed class PhysicsWorld : IDisposable
     private Solver? solver;
     private bool showsSteppedPoses;
 
+    /// <summary>The layers that dynamic colliders have been on. Crowds that cannot meet any of them need not look for them.</summary>
+    private LayerMask dynamicLayers;
+
     /// <summary>The dynamic bodies, and the kinematic ones that are being moved.</summary>
     public Roster<Body> Bodies { get; } = new();
 
@@ -47,6 +50,8 @@ internal sealed class PhysicsWorld : IDisposable
             if (!collider.Refresh())
                 continue;
             grid.Place(collider);
+            if (collider.Is(ColliderKinds.Dynamic))
+                dynamicLayers |= LayerMask.Of(collider.Layer);
             areas.NoteChange(collider);
             Navigation.Surface?.NoteChange(collider);
             if (collider.Is(ColliderKinds.Fixed | ColliderKinds.Kinematic))
@@ -101,7 +106,7 @@ internal sealed class PhysicsWorld : IDisposable
 
     public void WakeBodiesAround(Collider collider)
     {
-        if (solver is null)
+        if (solver is null || (Physics.LayersCollidingWith(collider.Layer) & dynamicLayers) == LayerMask.None)
             return;
         foreach (var other in Around(collider, 0.05f, ColliderKinds.Dynamic))
             other.Owner!.WakeUp();

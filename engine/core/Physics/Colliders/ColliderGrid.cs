@@ -33,8 +33,6 @@ internal sealed class ColliderGrid
     {
         if (!continued)
             search++;
-        if (layers == LayerMask.None)
-            return;
         var filter = new Filter(min, max, layers, kinds, search, found);
         var cells = CellRange.Under(min, max, CellSize);
         if (cells.Count > All.Count)
