@@ -8,18 +8,18 @@ public static class SampleApp
     /// <summary>In the order of the menu. The first is scene 1, which the kit takes for the home scene.</summary>
     public static IReadOnlyList<Sample> Samples { get; } =
     [
-        new(ProgressionSample.HomeName, HomeScene.Build, "Levels, daily challenges, a wheel and test ads", () => Icons.Trophy),
+        new(ProgressionSample.HomeName, HomeScene.Build, "Levels, challenges, a wheel and test ads", () => Icons.Trophy),
         new("Skin", SkinGallery.Build, "Every widget of the game's look", () => Icons.Star),
-        new("Joystick", JoystickSample.Build, "The stick, a timer and the loading screen", () => Icons.Hand),
+        new("Joystick", JoystickSample.Build, "The stick, a timer and the loading screen", () => Icons.Gem),
         new("Motions", MotionsSample.Build, "Motion controllers and the kit's widgets", () => Icons.Gift),
         new("Conversations", ConversationSample.Build, "Speech bubbles and a short cinematic", () => Icons.Exclamation),
         new("Characters", CharactersSample.Build, "Motors, senses, health and a guard's brain", () => Icons.Heart),
-        new(ModelGallery.SceneName, ModelGallery.Build, "The saucer, its prey, its enemies and the effects"),
+        new(ModelGallery.SceneName, ModelGallery.Build, "The saucer, its prey, enemies and effects"),
         new("Quests", QuestsSample.Build, "One quest of each kind, and their panel", () => Icons.Quest),
         new("Cameras", CamerasSample.Build, "Framed views, a shake and a flash", () => Icons.BeamRadius),
         new("Pages", PagesSample.Build, "Tabs, and a scroll view that snaps", () => Icons.Arrow),
         new("Coins", CoinsSample.Build, "The older currencies and their fly-in", () => Icons.Coin),
-        new(TutorialSample.SceneName, TutorialSample.Build, "Guided steps that resume after a restart", () => Icons.Check),
+        new(TutorialSample.SceneName, TutorialSample.Build, "Guided steps that survive a restart", () => Icons.Hand),
         new("Shapes", ShapesSample.Build, "Blend shapes dialled by sliders", () => Icons.Mushroom),
         new("Scripts", ScriptsSample.Build, "Pools, tweens, time, music and sound", () => Icons.Gear),
     ];

@@ -7,8 +7,6 @@ public static class ModelGallery
 {
     public const string SceneName = "Models";
 
-    private const float GameDistance = 30f;
-
     private static readonly Color[] Grounds = [Palette.Grass, Palette.Moss, Palette.Sand, Palette.Paving, Palette.Khaki];
     private static readonly Kind[] FirstKinds = [Kind.Wheat, Kind.Mushroom, Kind.Rock, Kind.Crate, Kind.AmmoBox];
 
@@ -20,26 +18,26 @@ public static class ModelGallery
         Page("Effects", BuildEffects),
     ];
 
-    /// <summary>Everything at once through the game's camera, a region to a row.</summary>
+    /// <summary>Everything at once from the game's angle, a region to a row.</summary>
     public static void Build()
     {
-        Open(Vector3.Zero, GameDistance);
+        Open(new Vector3(0f, 0f, 2.3f), 38f, "Everything that can be vacuumed, and who guards it. A region to a row.");
         foreach (var region in Enum.GetValues<Region>())
         {
-            float z = -7.2f + (int)region * 4.6f;
-            Ground(region, region == Region.Farm ? -50f : z - 2.3f, region == Region.Fort ? 50f : z + 2.3f);
-            Row(ModelsOf(region), z, yaw: 140f, gap: 0.9f);
+            float z = -7.2f + (int)region * 5f;
+            Ground(region, region == Region.Farm ? -50f : z - 2.5f, region == Region.Fort ? 50f : z + 2.5f);
+            Row(ModelsOf(region), z, yaw: 140f, gap: 1.2f);
         }
-        Ufo(new Vector3(13.2f, 6f, -4.5f), yaw: 200f);
+        Ufo(new Vector3(-16f, 4f, -6f), yaw: 160f);
     }
 
     /// <summary>One region from nearer: idling in front, running away behind.</summary>
     private static void BuildCloseUp(Region region)
     {
-        Open(Vector3.Up, region >= Region.Canyon ? 25f : 20f);
+        Open(Vector3.Up * 1.5f, region >= Region.Canyon ? 29f : 22f, "At rest in front, on the run behind.");
         Ground(region, -50f, 50f);
-        Row(ModelsOf(region), -3f, yaw: 150f, gap: 0.2f);
-        foreach (var animator in Row(ModelsOf(region), 3f, yaw: -55f, gap: 0.2f))
+        Row(ModelsOf(region), -3.5f, yaw: 150f, gap: 0.7f);
+        foreach (var animator in Row(ModelsOf(region), 4.5f, yaw: -55f, gap: 0.7f))
         {
             animator.SetBool("IsMoving", true);
             animator.SetFloat("MovementBlendSpeed", 1f);
@@ -48,7 +46,7 @@ public static class ModelGallery
 
     private static void BuildUfo()
     {
-        Open(new Vector3(0f, 2f, 0f), 9f);
+        Open(new Vector3(0f, 2f, 0f), 9f, "The saucer, from the front and from behind.");
         Ground(Region.Farm, -50f, 50f);
         Ufo(new Vector3(-2.4f, 2f, 0f), yaw: 160f);
         Ufo(new Vector3(2.4f, 2f, 0f), yaw: 20f);
@@ -57,22 +55,36 @@ public static class ModelGallery
     /// <summary>Every effect, over and over.</summary>
     private static void BuildEffects()
     {
-        Open(Vector3.Zero, GameDistance);
-        Ground(Region.Farm, -50f, 50f);
-        Func<SceneObject, ParticleEffect>[] effects =
+        Open(new Vector3(0f, 0f, 0.5f), 32f, "Every particle effect, over and over.");
+        Ground(Region.Forest, -50f, 50f);
+        (string Name, Func<SceneObject, ParticleEffect> Build)[] effects =
         [
-            Effects.CapturePuff, Effects.ArrivalSparkle, Effects.MuzzleFlash, Effects.BulletTrail, Effects.BulletBurst,
-            Effects.LevelUpBurst, Effects.Explosion, Effects.Dust, Effects.Confetti,
+            ("Capture", Effects.CapturePuff), ("Arrival", Effects.ArrivalSparkle), ("Muzzle flash", Effects.MuzzleFlash),
+            ("Bullet trail", Effects.BulletTrail), ("Bullet burst", Effects.BulletBurst),
+            ("Level up", Effects.LevelUpBurst), ("Explosion", Effects.Explosion),
+            ("Dust", Effects.Dust), ("Confetti", Effects.Confetti),
         ];
-        for (int i = 0; i < effects.Length; i++)
+        foreach (var (i, (name, build)) in effects.Index())
         {
-            var place = i < 5 ? new Vector3(i * 6f - 12f, 1f, -7f) : new Vector3(i * 11f - 71.5f, 1f, 4f);
-            var stand = Stage.Spot("Effect", place);
-            effects[i](stand);
+            var place = i < 5 ? new Vector3(i * 6f - 12f, 1f, -6f) : new Vector3(i * 10f - 65f, 1f, 4f);
+            var stand = Stage.Spot(name, place);
+            build(stand);
             foreach (var layer in stand.GetAllInChildren<ParticleEffect>())
-                (layer.playOnActivation, layer.loops, layer.duration) = (true, true, 2.5f);
+                (layer.playOnActivation, layer.loops, layer.duration) = (true, true, 1.5f);
+            Pedestal(name, place with { Y = 0f });
         }
     }
+
+    private static void Pedestal(string caption, Vector3 place) =>
+        Stage.Prop("Pedestal", place, m => m.Cylinder(1.4f, 0.2f, Palette.Moss.Darker(0.3f), sides: 24))
+            .AddChild("Caption", new Vector3(0f, 0.6f, -2.6f))
+            .Add(new WorldText
+            {
+                Text = caption,
+                fontSize = 0.7f,
+                effects = TextEffects.Embossed(UIPalette.Ink),
+                facesCamera = true,
+            });
 
     private static SceneDefinition Page(string title, Action build) => new Sample(SceneName + title, build).Scene;
 
@@ -89,11 +101,8 @@ public static class ModelGallery
         float x = -models.Sum(Room) / 2f;
         foreach (var model in models)
         {
-            var holder = new SceneObject("Model");
-            holder.Transform.Place(new Vector3(x + Room(model) / 2f, 0f, z), Quaternion.FromEuler(0f, yaw, 0f));
-            model.Build(holder);
-            if (model.Controller is { } controller)
-                animators.Add(holder.Add(new Animator { Controller = controller }));
+            if (Stage.Unit("Model", model, new Vector3(x + Room(model) / 2f, 0f, z), yaw).Get<Animator>() is { } animator)
+                animators.Add(animator);
             x += Room(model);
         }
         return animators;
@@ -101,12 +110,7 @@ public static class ModelGallery
         float Room(UnitModel model) => MathF.Max(model.Radius, model.Height / 2.5f) * 2f + gap;
     }
 
-    private static void Ufo(Vector3 place, float yaw)
-    {
-        var body = new SceneObject("Ufo");
-        body.Transform.Place(place, Quaternion.FromEuler(0f, yaw, 0f));
-        UfoModel.Build(body);
-    }
+    private static void Ufo(Vector3 place, float yaw) => UfoModel.Build(Stage.Spot("Ufo", place, yaw));
 
     private static void Ground(Region region, float near, float far) => new SceneObject("Ground").Add(new MeshRenderer
     {
@@ -114,17 +118,15 @@ public static class ModelGallery
         mesh = MeshBuilder.Build(m => m.Plate(120f, far - near, Grounds[(int)region]).At(0f, 0f, (near + far) / 2f)),
     });
 
-    private static void Open(Vector3 target, float distance)
+    private static void Open(Vector3 target, float distance, string hint)
     {
-        var rotation = Quaternion.FromEuler(52f, 0f, 0f);
-        new SceneObject("Camera").Add(new Camera { fieldOfView = 42f })
-            .Transform.Place(target - rotation * Vector3.Forward * distance, rotation);
-
-        var tabs = UISkin.Overlay("Tabs");
+        Stage.Camera(distance, pitch: 52f, target).fieldOfView = 42f;
+        var hud = Stage.Hud(SceneName, hint);
         foreach (var (index, scene) in Pages.Select(page => page.Name).Prepend(SceneName).Index())
         {
-            tabs.Button(scene == SceneName ? "All" : scene[SceneName.Length..], UIPalette.Blue, 136f)
-                .At(Anchor.BottomLeft, 61f + index * 146f, UISkin.Gap).onClick.Bind(() => Scenes.Load(scene));
+            var color = scene == Scenes.Active.Name ? UIPalette.Gold : UIPalette.Blue;
+            hud.Button(scene == SceneName ? "All" : scene[SceneName.Length..], color, 136f)
+                .At(Anchor.Bottom, (index - 3.5f) * 146f, UISkin.Gap).onClick.Bind(() => Scenes.Load(scene));
         }
     }
 }

@@ -15,7 +15,7 @@ public static class CharactersSample
     public static void Build()
     {
         var camera = new SceneObject("Camera").Add(new Camera { fieldOfView = 40f });
-        camera.Transform.Place(new Vector3(0f, 21f, -16.5f), Quaternion.FromEuler(53f, 0f, 0f));
+        camera.Transform.Place(new Vector3(0f, 23.5f, -18.8f), Quaternion.FromEuler(53f, 0f, 0f));
         BuildYard();
         UISkin.FloatingJoystick();
 

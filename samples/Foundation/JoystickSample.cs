@@ -13,7 +13,7 @@ public static class JoystickSample
     {
         Stage.Backdrop();
         UISkin.FloatingJoystick();
-        var hud = Stage.Hud("Joystick", "Press anywhere and drag.");
+        var hud = Stage.Hud("Joystick", "Press anywhere and drag to steer the gem. The button shows the loading screen.");
         BuildPuck(hud.AddChild("Puck"));
         BuildLoading(hud.Row(alignment: Anchor.Left).Pin(Anchor.BottomLeft, 20, 20, 400, 72));
     }

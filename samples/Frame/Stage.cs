@@ -56,6 +56,16 @@ public static class Stage
     public static SceneObject Spot(string name, Vector3 position, float yaw = 0f) =>
         new(name) { Transform = { Position = position, Euler = new Vector3(0f, yaw, 0f) } };
 
+    /// <summary>One of the game's creatures or things, idling if it has an animator.</summary>
+    public static SceneObject Unit(string name, UnitModel model, Vector3 position, float yaw)
+    {
+        var unit = Spot(name, position, yaw);
+        model.Build(unit);
+        if (model.Controller is { } controller)
+            unit.Add(new Animator { Controller = controller });
+        return unit;
+    }
+
     /// <summary>An object that shows a model, and has no collider.</summary>
     public static SceneObject Prop(string name, Vector3 localPosition, Action<MeshBuilder> model, Transform? parent = null)
     {
@@ -76,7 +86,10 @@ public static class Stage
     {
         var hud = UISkin.Overlay("HUD");
         hud.Label(title, UISkin.TitleText, color: UIPalette.Gold).Pin(Anchor.Top, 0, -6, 600, 46);
-        hud.Label(hint).Pin(Anchor.Top, 0, -50, Screen.Width - 2 * BackToMenu.Corner, 30);
+        var plate = hud.Picture(UISprites.Plate, Color.White.WithAlpha(0.7f));
+        plate.hitTestable = false;
+        var label = hud.Label(hint).Pin(Anchor.Top, 0, -52, Screen.Width - 2 * BackToMenu.Corner, 30);
+        plate.Pin(Anchor.Top, 0, -51, MathF.Min(label.PreferredSize.X, label.Rect.Size.X) + 36f, 34);
         return hud;
     }
 }

@@ -49,14 +49,8 @@ public static class CamerasSample
         UfoModel.Build(Stage.Spot("Saucer", new Vector3(0f, 2.8f, 1f), yaw: 170f));
     }
 
-    private static void Place(Kind kind, float x, float z, float yaw)
-    {
-        var model = UnitModels.Of(kind);
-        var holder = Stage.Spot(kind.ToString(), new Vector3(x, 0f, z), yaw);
-        model.Build(holder);
-        if (model.Controller is { } controller)
-            holder.Add(new Animator { Controller = controller });
-    }
+    private static void Place(Kind kind, float x, float z, float yaw) =>
+        Stage.Unit(kind.ToString(), UnitModels.Of(kind), new Vector3(x, 0f, z), yaw);
 
     /// <summary>The angles are those of the camera that looks at it.</summary>
     private static KCameraView View(

@@ -73,7 +73,7 @@ public static partial class ScriptsSample
 
     private static void BuildFollow(UIRect page, Camera camera)
     {
-        var saucer = Stage.Spot("Saucer", Vector3.Up * 1.5f);
+        var saucer = Stage.Spot("Saucer", Vector3.Up * 1.5f, yaw: 180f);
         var body = saucer.AddChild("Body");
         UfoModel.Build(body);
         body.Add(new PositionToPositionMotion { localPositionB = Vector3.Up * 0.8f, cycleDuration = 0.6f });

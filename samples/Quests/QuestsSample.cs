@@ -11,7 +11,7 @@ public static class QuestsSample
     public static void Build()
     {
         Stage.Backdrop();
-        var hud = Stage.Hud("Quests", "Do the chores, then claim your rewards. It all survives a restart.");
+        var hud = Stage.Hud("Quests", "Do the chores, then claim the rewards behind the scroll. It all survives a restart.");
         var chores = hud.Row(24).Pin(Anchor.Center, 0, 10, 1100, 270);
         Chore(chores, "Pick", Icons.Mushroom, SampleQuests.Mushrooms, () => SampleQuests.Mushrooms.Add(1f));
         Chore(chores, "Ring", Icons.Bell, null, SampleQuests.Bell.TriggerEvent);

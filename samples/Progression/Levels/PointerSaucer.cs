@@ -4,8 +4,8 @@ namespace Saucer.Samples;
 public sealed class PointerSaucer : Component
 {
     public const float Height = 6f;
+    public const float Reach = 2f;
 
-    private const float Reach = 2f;
     private const float DampTime = 0.12f;
 
     private static readonly Plane PreyLevel = Plane.Through(Vector3.Up * 0.6f, Vector3.Up);

@@ -14,13 +14,15 @@ internal sealed class Roundup
     public Roundup()
     {
         Stage.Outdoors(26f, 45f);
-        var ship = Stage.Spot("Saucer", Vector3.Up * PointerSaucer.Height);
+        var ship = Stage.Spot("Saucer", Vector3.Up * PointerSaucer.Height, yaw: 180f);
         UfoModel.Build(ship.AddChild("Body"));
+        var beam = Stage.Prop("Beam", Vector3.Down * PointerSaucer.Height, BuildBeam, ship.Transform).Require<MeshRenderer>();
+        (beam.material, beam.color, beam.castsShadows) = (Material.Veil, Color.Hex(0x9DF6FF, 0.35f), false);
         saucer = ship.Add<PointerSaucer>();
         puff = Effects.CapturePuff(ship);
 
         for (int i = -4; i <= 4; i++)
-            Place(i % 2 == 0 ? Kind.Pine : Kind.AppleTree, new Vector3(i * 5f, 0f, 10.5f - i * i * 0.2f), i * 70f, null);
+            Place(i % 2 == 0 ? Kind.Pine : Kind.AppleTree, new Vector3(i * 5f, 0f, 9.5f - i * i * 0.2f), i * 70f, null);
     }
 
     /// <summary>Two barrels, either of which blows the saucer up.</summary>
@@ -68,15 +70,15 @@ internal sealed class Roundup
         outcome();
     };
 
+    private static void BuildBeam(MeshBuilder m) =>
+        m.Cone(PointerSaucer.Reach, PointerSaucer.Height, Color.White, sides: 28, topRadius: 0.6f).At(0f, 0.05f, 0f);
+
     private static SceneObject Place(Kind kind, Vector3 position, float yaw, Transform? parent)
     {
         var model = UnitModels.Of(kind);
-        var unit = new SceneObject(kind.ToString(), parent);
-        unit.Transform.Place(position, Quaternion.FromEuler(0f, yaw, 0f));
+        var unit = Stage.Unit(kind.ToString(), model, position, yaw);
+        unit.Transform.SetParent(parent);
         unit.Transform.LocalScale = Vector3.One * MathF.Max(1f, 1f / model.Radius);
-        model.Build(unit);
-        if (model.Controller is { } controller)
-            unit.Add(new Animator { Controller = controller });
         return unit;
     }
 }
