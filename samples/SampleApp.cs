@@ -14,6 +14,8 @@ public static class SampleApp
         new("Motions", MotionsSample.Build, "Motion controllers and the kit's widgets", () => Icons.Gift),
         new("Conversations", ConversationSample.Build, "Speech bubbles and a short cinematic", () => Icons.Exclamation),
         new("Characters", CharactersSample.Build, "Motors, senses, health and a guard's brain", () => Icons.Heart),
+        new(ArenaSample.SceneName, ArenaSample.Build, "Weapons, abilities, loot and perks", () => GearIcons.Bow),
+        new(WardrobeSample.SceneName, WardrobeSample.Build, "A bag, equipment and skinned outfits", () => GearIcons.Crown),
         new(ModelGallery.SceneName, ModelGallery.Build, "The saucer, its prey, enemies and effects"),
         new("Quests", QuestsSample.Build, "One quest of each kind, and their panel", () => Icons.Quest),
         new("Cameras", CamerasSample.Build, "Framed views, a shake and a flash", () => Icons.BeamRadius),
@@ -44,5 +46,6 @@ public static class SampleApp
     {
         SaucerGame.Definition.RegisterAssets?.Invoke(table);
         ProgressionSample.RegisterAssets(table);
+        WardrobeItems.RegisterAssets(table);
     }
 }

@@ -1,3 +1,4 @@
+using MirvoKit;
 using Saucer.Content;
 
 namespace Saucer.Samples;
@@ -35,12 +36,26 @@ internal static class SampleFigure
     }
 
     /// <summary>An empty bar over the figure's head.</summary>
-    public static Slider Bar(SceneObject figure, Color color)
+    public static Slider Bar(SceneObject figure, Color color, float height = 3.2f, float scale = 1f)
     {
-        var canvas = Canvas.CreateInWorld("Health", figure.Transform, new Vector2(130f, 30f), metresPerUnit: 0.018f);
-        canvas.Transform.LocalPosition = Vector3.Up * 3.2f;
+        var canvas = Canvas.CreateInWorld("Health", figure.Transform, new Vector2(130f, 30f), metresPerUnit: 0.018f * scale);
+        canvas.Transform.LocalPosition = Vector3.Up * height;
         canvas.SceneObject.Add<FacingCamera>();
         return canvas.Rect.Bar(color, 130f, 30f);
+    }
+
+    /// <summary>A bar that follows an integer health, with a trail for what was just lost.</summary>
+    public static Healthbar AddHealthbar(Healthy health, Color color, float height = 3.2f, float scale = 1f)
+    {
+        var bar = Bar(health.SceneObject, color, height, scale);
+        return health.healthbar = bar.Rect.Add(new Healthbar
+        {
+            healthy = health,
+            bar = bar,
+            barCatcher = bar.Trail(UIPalette.Paper),
+            myUIEG = bar.Group(UIAnimation.Fade),
+            catchingDuration = 0.5f,
+        });
     }
 
     private static void Leg(MeshBuilder m) => m.BevelledBox(0.28f, 0.5f, 0.34f, 0.06f, UIPalette.Night).At(0f, -0.25f, 0f);

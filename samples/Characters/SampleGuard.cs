@@ -93,16 +93,7 @@ public static class SampleGuard
     private static Healthy AddHealth(SceneObject root)
     {
         var health = root.Add(new Healthy { damageTarget = root.AddChild("Damage Target", Vector3.Up * 1.5f).Transform });
-        var bar = SampleFigure.Bar(root, UIPalette.Red);
-        health.healthbar = bar.Rect.Add(new Healthbar
-        {
-            healthy = health,
-            bar = bar,
-            barCatcher = bar.Trail(UIPalette.Paper),
-            myUIEG = bar.Group(UIAnimation.Fade),
-            catchingDuration = 0.5f,
-            alwaysShow = true,
-        });
+        SampleFigure.AddHealthbar(health, UIPalette.Red).alwaysShow = true;
         return health;
     }
 
