@@ -29,7 +29,8 @@ internal static class Mannequin
 
     private static AnimationClip Waving => AnimationClip.Loop(3f)
         .Swing("Chest", roll: 4f, cycles: 2f).Swing("Head", yaw: 12f).Swing("Head", roll: 5f, cycles: 2f, phase: 0.1f)
-        .Turn("ArmR", (0f, 0f, 0f, -58f)).Turn("ForearmR", (0f, 0f, -70f, 0f)).Swing("ArmR", roll: 4f, cycles: 2f)
+        .Turn("ArmR", (0f, 0f, 0f, -58f)).Swing("ArmR", roll: 4f, cycles: 2f)
+        .Turn("ForearmR", (0f, 0f, -70f, 0f)).Turn(Hand, (0f, -48f, 0f, 0f))
         .Turn("ArmL", (0f, 0f, 0f, 5f)).Turn("ForearmL", (0f, 0f, 0f, -55f)).Swing("ForearmL", roll: 22f, cycles: 4f);
 
     public static CustomizableCharacter Build(SceneObject root)
