@@ -41,7 +41,8 @@ internal static class GearIcons
 
     public static Sprite Fireball => Icon(d =>
     {
-        d.Path("M34 4 C38 18 54 24 54 40 C54 66 10 66 10 40 C10 30 16 26 18 18 L25 26 C25 16 28 10 34 4 Z").Fill(Paint.Vertical(Orange, Red));
+        d.Path("M34 4 C38 18 54 24 54 40 C54 66 10 66 10 40 C10 30 16 26 18 18 L25 26 C25 16 28 10 34 4 Z")
+            .Fill(Paint.Vertical(Orange, Red));
         d.Path("M33 28 C36 35 43 38 43 45 C43 58 21 58 21 45 C21 38 30 36 33 28 Z").Fill(Yellow);
     });
 

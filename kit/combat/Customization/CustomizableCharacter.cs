@@ -41,7 +41,7 @@ public class CustomizableCharacter : Component
             ApplyMeshCustomization(customization);
     }
 
-    /// <summary>Gives the new object; null when the customization is on already, or has no template and so only clears its category.</summary>
+    /// <summary>Gives the new object; null for one that is on already, or has no template and only clears its category.</summary>
     public SceneObject? ApplyMeshCustomization(MeshCustomization customization)
     {
         string category = customization.Category;
@@ -83,7 +83,8 @@ public class CustomizableCharacter : Component
     private Transform BoneOrRoot(string name) => bones.GetValueOrDefault(name, rootBone);
 
     /// <summary>Moves the chains out of the instance into the skeleton, and gives their bones by name.</summary>
-    private Dictionary<string, Transform> HangExtraBones(CustomizationExtraBonesData data, Transform instance, List<SceneObject> objects)
+    private Dictionary<string, Transform> HangExtraBones(
+        CustomizationExtraBonesData data, Transform instance, List<SceneObject> objects)
     {
         Dictionary<string, Transform> extraBones = [];
         for (int i = 0; data.Exists && i < data.BoneChains.Count && instance.ChildCount > 0; i++)

@@ -1,6 +1,6 @@
 namespace MirvoKit;
 
-/// <summary>What one character wears: an equipment to a slot. The saved outfit, or the default one, is put on at the first frame.</summary>
+/// <summary>What one character wears, an equipment to a slot. The saved or default outfit goes on at the first frame.</summary>
 public class CharacterEquipments : Component
 {
     public string id = "";
@@ -32,9 +32,11 @@ public class CharacterEquipments : Component
 
     protected override void OnFirstFrame()
     {
-        string saved = Preferences.GetString(ContentKey, string.Join(',', defaultEquipments.Select(equipment => equipment.ID + "_0")));
+        string defaults = string.Join(',', defaultEquipments.Select(equipment => equipment.ID + "_0"));
+        string saved = Preferences.GetString(ContentKey, defaults);
+        string logger = $"Character Equipments ({id})";
         string? folder = loadFromResources ? pathInResources : null;
-        foreach (var instance in SavedContent.Rebuild(saved, folder, allPossibleEquipments, $"Character Equipments ({id})", "equipment"))
+        foreach (var instance in SavedContent.Rebuild(saved, folder, allPossibleEquipments, logger, "equipment"))
             Equip(instance, save: false);
     }
 

@@ -22,7 +22,9 @@ internal static class SavedContent
                 continue;
             }
 
-            var source = folder is null ? possible.FirstOrDefault(item => item.Name == sourceId) : Assets.Load<T>($"{folder}/{sourceId}");
+            var source = folder is null
+                ? possible.FirstOrDefault(item => item.Name == sourceId)
+                : Assets.Load<T>($"{folder}/{sourceId}");
             if (source is null)
             {
                 string place = folder is null ? $"provided possible {noun}s list" : $"Resources/{folder} folder";

@@ -1,6 +1,6 @@
 namespace MirvoKit;
 
-/// <summary>An item. The authored asset is a pattern: what a holder keeps is a numbered instance with its own saved quantity.</summary>
+/// <summary>An item. The asset is a pattern: a holder keeps a numbered instance with its own saved quantity.</summary>
 public class StorableAsset : IdentifiableAsset, IInstanceableAsset
 {
     /// <summary>For equipment, the slot it goes into.</summary>

@@ -8,7 +8,8 @@ public static partial class LootHandler
     private const float ShrinkingStart = 0.9f;
     private const float SoundStart = 0.75f;
 
-    private static IEnumerator<Wait> Drop(Collider piece, Vector3 origin, Transform? spawnPoint, DropLootAnimationData? animation, float delay)
+    private static IEnumerator<Wait> Drop(
+        Collider piece, Vector3 origin, Transform? spawnPoint, DropLootAnimationData? animation, float delay)
     {
         yield return Wait.Seconds(delay);
         var body = piece.Transform;

@@ -60,7 +60,8 @@ public static partial class LootHandler
 
     public static void UnpreventLootRewarding(LootData lootData) => preventedLootRewarding.Remove(lootData);
 
-    private static void DropBatch(IReadOnlyList<LootData> loot, Vector3 origin, Transform? spawnPoint, DropLootAnimationData? animation)
+    private static void DropBatch(
+        IReadOnlyList<LootData> loot, Vector3 origin, Transform? spawnPoint, DropLootAnimationData? animation)
     {
         for (int i = 0; i < loot.Count; i++)
         {

@@ -2,7 +2,7 @@ using MirvoKit.Conditions;
 
 namespace MirvoKit.Roguelike;
 
-/// <summary>An upgrade that the player picks from an offer. It saves how often it was taken and how many copies are in effect.</summary>
+/// <summary>An upgrade picked from an offer. It saves how often it was taken and how many copies are in effect.</summary>
 public abstract class Perk : IdentifiableAsset, IResettable
 {
     /// <summary>What must have come true, since the perk was loaded, for it to be offered.</summary>

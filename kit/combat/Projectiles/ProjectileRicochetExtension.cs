@@ -42,7 +42,8 @@ public class ProjectileRicochetExtension : ProjectileExtension
             return;
 
         int damage = Maths.RoundToInt(bounceDamage * projectile.Damage);
-        projectile.Initialize(damage, from, next.Transform.Position - from.Position, next, projectile.Pool, null, projectile.IsShotByPlayer);
+        var direction = next.Transform.Position - from.Position;
+        projectile.Initialize(damage, from, direction, next, projectile.Pool, null, projectile.IsShotByPlayer);
         remainingBounces--;
         projectile.PreventDeath();
     }

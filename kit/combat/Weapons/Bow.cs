@@ -57,7 +57,8 @@ public class Bow : RangedWeapon
     {
         for (float start = Clock.Time; Clock.Time - start < duration;)
         {
-            stringCenterBone.LocalPosition = Vector3.Lerp(from, to, MotionEquations.GetEaseFloat((Clock.Time - start) / duration, easing));
+            float eased = MotionEquations.GetEaseFloat((Clock.Time - start) / duration, easing);
+            stringCenterBone.LocalPosition = Vector3.Lerp(from, to, eased);
             yield return Wait.NextFrame;
         }
     }

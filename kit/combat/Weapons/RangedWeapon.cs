@@ -103,7 +103,8 @@ public class RangedWeapon : Weapon
             return;
 
         shot.ShowAt(projectileSpawnPoint.Position);
-        shot.Initialize(curDamage, projectileSpawnPoint, Spread(DirectionTo(targetHealthy)), targetHealthy, pool, null, isPlayer: true);
+        var direction = Spread(DirectionTo(targetHealthy));
+        shot.Initialize(curDamage, projectileSpawnPoint, direction, targetHealthy, pool, null, isPlayer: true);
         OnAttacked.Invoke();
         OnSpawnedProjectile.Invoke(shot);
     }

@@ -57,7 +57,8 @@ public abstract partial class Weapon
         OnSwitchedToAggressive.Invoke();
     }
 
-    private static Enemy? EnemyOn(Transform? target) => target is null ? null : ComponentProvider.GetComponent<Enemy>(target.SceneObject);
+    private static Enemy? EnemyOn(Transform? target) =>
+        target is null ? null : ComponentProvider.GetComponent<Enemy>(target.SceneObject);
 
     private void CheckRange()
     {

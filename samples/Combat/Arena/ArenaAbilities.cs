@@ -30,8 +30,9 @@ internal static class ArenaAbilities
     [
         Assets.Define(() => new AbilityAcquirerPerk { ability = Ricochet }, "Ricochet perk"),
         Assets.Define(() => new AbilityAcquirerPerk { ability = GoldenShot }, "Golden shot perk"),
-        Assets.Define(() => new AbilityAcquirerPerk { ability = Nova, infiniteAbilityUsages = false, unlimitedUsages = true }, "Nova perk"),
-        Boost("Might", Icons.BeamPower, "Every shot does 8 more damage.", GearStats.Damage.Of(8f)),
+        Assets.Define(
+            () => new AbilityAcquirerPerk { ability = Nova, infiniteAbilityUsages = false, unlimitedUsages = true }, "Nova perk"),
+        Boost("Might", GearIcons.Sword, "Every shot does 8 more damage.", GearStats.Damage.Of(8f)),
         Boost("Haste", Icons.Energy, "Shoot more often.", GearStats.AttackSpeed.Of(0.7f)),
         Boost("Light feet", Icons.Speed, "Run faster.", GearStats.MoveSpeed.Of(2.5f)),
         Boost("Gilded tips", Icons.Coin, "15 more damage, for those who have held 60 coins.", GearStats.Damage.Of(15f),
@@ -71,7 +72,8 @@ internal static class ArenaAbilities
         root.Add(new Animator
         {
             Controller = new AnimatorController()
-                .State("Open", AnimationClip.Once(3.4f).Spin("Spiral", yaw: -1200f).Scale("Spiral", (0f, 0f), (0.08f, 1f), (0.9f, 1f), (1f, 0f))),
+                .State("Open", AnimationClip.Once(3.4f).Spin("Spiral", yaw: -1200f)
+                    .Scale("Spiral", (0f, 0f), (0.08f, 1f), (0.9f, 1f), (1f, 0f))),
         });
         var vortex = root.Add(new SuctionVortex
         {
@@ -95,8 +97,8 @@ internal static class ArenaAbilities
         m.Strip(arm, 0.5f, Palette.Violet.WithAlpha(0.75f)).At(0f, 0.02f, 0f).Ring(5);
     }
 
-    private static Perk Boost(string name, Sprite icon, string description, Stat stat, params Condition[] conditions) => Assets.Define(
-        () => new StatsPerk { displayName = name, icon = icon, description = description, stats = [stat], conditions = new(conditions) },
+    private static Perk Boost(string name, Sprite icon, string description, Stat stat, params Condition[] needs) => Assets.Define(
+        () => new StatsPerk { displayName = name, icon = icon, description = description, stats = [stat], conditions = new(needs) },
         name);
 
     private static CharacterCombatAbility Shown(this CharacterCombatAbility ability, string name, Sprite icon, string description)

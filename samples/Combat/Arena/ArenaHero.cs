@@ -42,7 +42,7 @@ public sealed class ArenaHero : Component, ICharacterController
 
     public static ArenaHero Build()
     {
-        var animator = SampleFigure.Build("Hero", Vector3.Zero, layer: 0, UIPalette.Blue, Moves);
+        var animator = SampleFigure.Build("Hero", Vector3.Zero, ArenaSample.HeroLayer, UIPalette.Blue, Moves);
         var root = animator.SceneObject;
         var hero = root.Add(new ArenaHero { collector = new() { lootLayers = LayerMask.Of(ArenaSample.LootLayer) } });
         var health = root.Add(new Healthy { maxHealthFloat = 200f, outHealthSF = ArenaLoot.HeroHealth, displayDamage = false });

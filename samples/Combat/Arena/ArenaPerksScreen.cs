@@ -27,8 +27,12 @@ internal static class ArenaPerksScreen
             handler = canvas.Add(new PerksHandler { selectablePerks = ArenaAbilities.Perks, allPossiblePerks = ArenaAbilities.Perks }),
             myUIEG = popup.Group,
             defaultCardsPool = { pool = [plain], poolHolder = spares },
-            specialCardPools = [new() { perkTypeName = nameof(AbilityAcquirerPerk), cardsPool = { pool = [special], poolHolder = spares } }],
-            perkCardHolders = [.. Enumerable.Range(1, 3).Select(i => row.AddChild($"Place {i}").Sized(CardWidth, CardHeight).SceneObject)],
+            specialCardPools =
+            [
+                new() { perkTypeName = nameof(AbilityAcquirerPerk), cardsPool = { pool = [special], poolHolder = spares } },
+            ],
+            perkCardHolders =
+                [.. Enumerable.Range(1, 3).Select(i => row.AddChild($"Place {i}").Sized(CardWidth, CardHeight).SceneObject)],
             showAudio = Sounds.LevelUp,
             hideAudio = Sounds.Purchase,
         });

@@ -11,11 +11,14 @@ public static class ArenaSample
     internal const int WallLayer = 25;
     internal const int BeastLayer = 26;
     internal const int LootLayer = 27;
+    internal const int HeroLayer = 28;
 
     internal static readonly Vector2 YardSize = new(28f, 16f);
 
     public static void Build()
     {
+        // A crowd of beasts would shove the hero through the walls.
+        Physics.SetLayersCollide(HeroLayer, BeastLayer, false);
         Stage.Light(29f);
         Stage.Ground().Layer = GroundLayer;
         Stage.Camera(distance: 29f, pitch: 54f, focus: new Vector3(0f, 0f, -0.9f));
@@ -56,7 +59,8 @@ public static class ArenaSample
         var wall = Stage.Prop("Rampart", place, m =>
         {
             m.BevelledBox(length, 0.9f, 1f, 0.1f, Palette.Stone).At(0f, 0.45f, 0f);
-            m.BevelledBox(1f, 0.5f, 0.9f, 0.1f, Palette.Silver).At(2f - length / 2f, 1.1f, 0f).Row((int)length / 2 - 1, Vector3.Right * 2f);
+            m.BevelledBox(1f, 0.5f, 0.9f, 0.1f, Palette.Silver).At(2f - length / 2f, 1.1f, 0f)
+                .Row((int)length / 2 - 1, Vector3.Right * 2f);
         });
         (wall.Layer, wall.Transform.Euler) = (WallLayer, Vector3.Up * yaw);
         wall.Add(new BoxCollider { Size = new Vector3(length + 2f, 4f, 1f), Center = Vector3.Up });

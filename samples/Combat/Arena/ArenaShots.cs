@@ -10,9 +10,11 @@ internal static class ArenaShots
 {
     public static Projectile Arrow => Shot(root => Straight(root, m => ModelArrow(m, Red), White, speed: 30f));
 
-    public static Projectile GoldenArrow => Shot(root => Heavy(Straight(root, m => m.Group(a => ModelArrow(a, Gold)).Scale(1.6f), Gold, 30f)));
+    public static Projectile GoldenArrow =>
+        Shot(root => Heavy(Straight(root, m => m.Group(a => ModelArrow(a, Gold)).Scale(1.6f), Gold, 30f)));
 
-    public static Projectile Wisp => Shot(root => Dress(root.Add(new StraightHomingProjectile { speed = 14f }), Ball(0.28f, Cyan), Cyan));
+    public static Projectile Wisp =>
+        Shot(root => Dress(root.Add(new StraightHomingProjectile { speed = 14f }), Ball(0.28f, Cyan), Cyan));
 
     public static Projectile Scatter => Shot(root => root.Add(new ShotgunProjectile
     {

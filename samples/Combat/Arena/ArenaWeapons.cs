@@ -37,7 +37,7 @@ internal static class ArenaWeapons
         }
     }
 
-    /// <summary>Held level, so that the camera sees it drawn. The string is skinned to the tips and to the bone at its middle.</summary>
+    /// <summary>Held level, so that the camera sees it drawn. The string is skinned to the bone at its middle.</summary>
     private static Bow BuildBow(Transform hand)
     {
         const float Span = 0.95f;

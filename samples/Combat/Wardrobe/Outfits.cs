@@ -67,8 +67,15 @@ internal static class Outfits
         customizationTemplate = new Template(nameof(Cape), root =>
         {
             root.Transform.LocalPosition = new Vector3(0f, 1.66f, -0.3f);
-            var material = new Material { doubleSided = true };
-            root.Add(new Cloth { Enabled = false, size = new(1.15f, 1.5f), columns = 7, pull = new(2f, -9f, 3f), material = material, color = Red });
+            root.Add(new Cloth
+            {
+                Enabled = false,
+                size = new(1.15f, 1.5f),
+                columns = 7,
+                pull = new(2f, -9f, 3f),
+                material = new Material { doubleSided = true },
+                color = Red,
+            });
         }),
     });
 
@@ -88,8 +95,8 @@ internal static class Outfits
         customizations =
         [
             OnHead(Face, m => Features(m), "Plain"),
-            OnHead(Face, m => Features(m, _ => m.Cone(0.3f, 0.55f, White).Turn(165f, 0f, 0f).At(0f, -0.24f, 0.24f)), "Beard"),
-            OnHead(Face, m => Features(m, _ => m.Torus(0.13f, 0.025f, Ink).Turn(90f, 0f, 0f).At(0.17f, 0f, 0.46f).MirrorX()), "Glasses"),
+            OnHead(Face, m => Features(m, Beard), "Beard"),
+            OnHead(Face, m => Features(m, Glasses), "Glasses"),
         ],
     });
 
@@ -134,16 +141,21 @@ internal static class Outfits
     });
 
     private static MeshCustomization Skinned(
-        string category, Func<Vector3, BoneWeight> weight, Action<MeshBuilder> model, [CallerMemberName] string name = "") => Assets.Define(
-        () => new MeshCustomization
-        {
-            category = category,
-            rootBoneName = "Hips",
-            boneNames = Mannequin.BoneNames,
-            customizationTemplate = new Template(name, root =>
-                root.Add(new SkinnedMeshRenderer { skin = new Mirvo.Engine.Skin(MeshBuilder.Build(model)).Bind(Mannequin.Joints, weight) })),
-        },
-        name);
+        string category, Func<Vector3, BoneWeight> weight, Action<MeshBuilder> model, [CallerMemberName] string name = "")
+    {
+        return Assets.Define(
+            () => new MeshCustomization
+            {
+                category = category,
+                rootBoneName = "Hips",
+                boneNames = Mannequin.BoneNames,
+                customizationTemplate = new Template(name, Build),
+            },
+            name);
+
+        void Build(SceneObject root) =>
+            root.Add<SkinnedMeshRenderer>().skin = new Mirvo.Engine.Skin(MeshBuilder.Build(model)).Bind(Mannequin.Joints, weight);
+    }
 
     private static MeshCustomization OnBody(Action<MeshBuilder> model, [CallerMemberName] string name = "") =>
         Skinned(Body, Mannequin.BodyWeight, model, name);
@@ -171,6 +183,10 @@ internal static class Outfits
         Scalp(m, Ink);
         m.Sphere(0.16f, Ink).At(0f, 0f, 0.44f).Ring(11).Turn(-32f, 0f, 0f).At(0f, 0.06f, 0f);
     }
+
+    private static void Beard(MeshBuilder m) => m.Cone(0.3f, 0.55f, White).Turn(165f, 0f, 0f).At(0f, -0.24f, 0.24f);
+
+    private static void Glasses(MeshBuilder m) => m.Torus(0.13f, 0.025f, Ink).Turn(90f, 0f, 0f).At(0.17f, 0f, 0.46f).MirrorX();
 
     private static void Features(MeshBuilder m, Action<MeshBuilder>? extra = null)
     {

@@ -20,7 +20,8 @@ internal static class WardrobeBag
         var info = panel.Well("Info").Pin(Anchor.Bottom, 0, 102, Columns * Pitch - 8f, 174);
         info.Text("Click an item to look at it.", color: UIPalette.Muted).Stretch(16);
         var equipmentPanel = BuildInfo(info, new InventoryEquipmentItemInfoPanel());
-        equipmentPanel.equipBTN = equipmentPanel.Require<UIRect>().Button("Equip", UIPalette.Green, 150f, 54f).At(Anchor.BottomRight, -14, 14);
+        equipmentPanel.equipBTN = equipmentPanel.Require<UIRect>().Button("Equip", UIPalette.Green, 150f, 54f)
+            .At(Anchor.BottomRight, -14, 14);
 
         panel.Add(new InventoryUI
         {

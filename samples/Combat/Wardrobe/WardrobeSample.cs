@@ -29,7 +29,10 @@ public static class WardrobeSample
     private static Animator BuildTurntable()
     {
         for (int i = 0; i < 9; i++)
-            UnitModels.Of(i % 2 == 0 ? Kind.Pine : Kind.AppleTree).Build(new SceneObject("Tree").AddChild("Look", new(i * 4f - 15f, 0f, 13f + i % 3 * 3f)));
+        {
+            var tree = new SceneObject("Tree") { Transform = { Position = new(i * 4f - 15f, 0f, 13f + i % 3 * 3f) } };
+            UnitModels.Of(i % 2 == 0 ? Kind.Pine : Kind.AppleTree).Build(tree);
+        }
 
         var root = new SceneObject("Turntable") { Transform = { Euler = Vector3.Up * 170f } };
         Stage.Prop("Top", Vector3.Zero, m =>
@@ -97,7 +100,11 @@ public static class WardrobeSample
         var customizer = character.SceneObject.Add(new CharacterCustomizer
         {
             character = character,
-            meshGroups = [new() { group = Outfits.Haircuts, defaultCustomizationIndex = 0 }, new() { group = Outfits.Faces, defaultCustomizationIndex = 0 }],
+            meshGroups =
+            [
+                new() { group = Outfits.Haircuts, defaultCustomizationIndex = 0 },
+                new() { group = Outfits.Faces, defaultCustomizationIndex = 0 },
+            ],
         });
         var row = hud.Row(6f).Pin(Anchor.BottomLeft, 180, 16, 620, 60);
         foreach (var (group, name) in new[] { "Hair", "Face" }.Index())

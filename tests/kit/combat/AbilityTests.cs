@@ -65,7 +65,8 @@ public sealed class AbilityTests : IDisposable
         {
             Name = "Bomb",
             projectile = Bullet("Bomb"),
-            impactAbilityEffect = new Template("Crater", root => root.Add(new AbilityEffect { autoEndAfter = 1f })).Require<AbilityEffect>(),
+            impactAbilityEffect = new Template("Crater", root =>
+                root.Add(new AbilityEffect { autoEndAfter = 1f })).Require<AbilityEffect>(),
             trySpawnOnGround = true,
             groundLayers = LayerMask.Of(Cast.GroundLayer),
         };
@@ -102,7 +103,8 @@ public sealed class AbilityTests : IDisposable
     [InlineData(NumberOperation.Multiply, 3, 300)]
     [InlineData(NumberOperation.Divide, 8, 12)]
     [InlineData(NumberOperation.Set, 5, 5)]
-    public void Every_third_attack_fires_the_special_projectile_until_the_ability_is_removed(NumberOperation operation, int value, int damage)
+    public void Every_third_attack_fires_the_special_projectile_until_the_ability_is_removed(
+        NumberOperation operation, int value, int damage)
     {
         var asset = new XAttackProjectileChangerAbility
         {
@@ -127,7 +129,8 @@ public sealed class AbilityTests : IDisposable
     [Fact]
     public void Two_ricochet_abilities_keep_their_own_settings()
     {
-        var wide = (RicochetAbility)Combat.AddAbility(new RicochetAbility { Name = "Wide", ricochet = { detectionLayers = Foes } }, true, 1);
+        var wide =
+            (RicochetAbility)Combat.AddAbility(new RicochetAbility { Name = "Wide", ricochet = { detectionLayers = Foes } }, true, 1);
         Combat.AddAbility(new RicochetAbility { Name = "Short", ricochet = { bounceOffDistance = 0.1f } }, true, 1);
         Foe(0f, 4f);
         var second = Foe(3f, 5f);
@@ -155,7 +158,12 @@ public sealed class AbilityTests : IDisposable
         var canvas = Canvas.CreateOverlay("Bar", 0).Rect;
         var seed = canvas.AddChild("Slot").Pin(Anchor.Center, 0f, 0f, 100f, 100f);
         var count = seed.AddChild("Count").Add<RichText>();
-        var slot = seed.Add(new AbilityUISlot { cooldownProgress = seed.Add<Image>(), usagesHolder = count.SceneObject, remainingUsagesTXT = count });
+        var slot = seed.Add(new AbilityUISlot
+        {
+            cooldownProgress = seed.Add<Image>(),
+            usagesHolder = count.SceneObject,
+            remainingUsagesTXT = count,
+        });
         canvas.Add(new AbilitySlotsGroup { characterCombat = Combat, slotsPool = { pool = [slot], poolHolder = canvas } });
         var bolt = Combat.AddAbility(Shot("Bolt"), infiniteUsages: false, 2);
         Combat.AddAbility(new RicochetAbility { Name = "Passive" }, infiniteUsages: true, 1);

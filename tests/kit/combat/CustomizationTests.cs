@@ -17,7 +17,8 @@ public sealed class CustomizationTests : IDisposable
         var plaits = Hair("Plaits", "Head", "Left tip", "Tail", "Right");
         plaits.customizationTemplate!.AddChild("Left").AddChild("Left tip");
         plaits.customizationTemplate.AddChild("Right");
-        plaits.extraBonesData = new(true, [new("Head", Vector3.Left, Quaternion.Identity), new("Hips", Vector3.Right, Quaternion.Identity)]);
+        plaits.extraBonesData =
+            new(true, [new("Head", Vector3.Left, Quaternion.Identity), new("Hips", Vector3.Right, Quaternion.Identity)]);
 
         var bones = character.ApplyMeshCustomization(plaits)!.Require<SkinnedMeshRenderer>().bones;
         host.ExpectLogged("The bone \"Tail\" required by customization \"Plaits\" was not found");
@@ -57,5 +58,9 @@ public sealed class CustomizationTests : IDisposable
     };
 
     private static CustomizableCharacter Character(params MeshCustomization[] bases) => Cast.Spawn(root =>
-        root.Add(new CustomizableCharacter { rootBone = root.AddChild("Hips").AddChild("Head").Transform.Parent!, baseMeshCustomizattions = bases }));
+        root.Add(new CustomizableCharacter
+        {
+            rootBone = root.AddChild("Hips").AddChild("Head").Transform.Parent!,
+            baseMeshCustomizattions = bases,
+        }));
 }

@@ -44,7 +44,8 @@ internal sealed class Fighter : SceneReferences, ICharacterController
 
     public static int DamageTo(Enemy foe) => foe.GetHealthyTarget()!.GetMaxHealth() - foe.GetHealthyTarget()!.GetCurHealth();
 
-    public static StraightProjectile Bullet(string name = "Bullet") => new Template(name, root => AddBullet(root)).Require<StraightProjectile>();
+    public static StraightProjectile Bullet(string name = "Bullet") =>
+        new Template(name, root => AddBullet(root)).Require<StraightProjectile>();
 
     public static StraightProjectile AddBullet(SceneObject root) => root.Add(new StraightProjectile
     {

@@ -18,7 +18,8 @@ public sealed class InventoryTests : IDisposable
             .Asset("Storables/Fire_Rune", () => new StorableAsset())
             .Asset("Storables/Arrows", () => new StorableAsset { isStackable = true, quantity = 5 })
             .Asset("Storables/Cap", () => new Equipment { category = "Head" })
-            .Asset("Storables/Helmet", () => new Equipment { category = "Head", stats = [new Stat { upgradeEquation = { a = 1f, b = 2f } }] })
+            .Asset("Storables/Helmet", () =>
+                new Equipment { category = "Head", stats = [new Stat { upgradeEquation = { a = 1f, b = 2f } }] })
             .Asset("Storables/Ring", () => new Equipment { category = "Finger" })
             .Scene("Camp", BuildCamp)
             .Boot();
@@ -134,7 +135,12 @@ public sealed class InventoryTests : IDisposable
     private void BuildCamp()
     {
         var hero = new SceneObject("Hero");
-        worn = hero.Add(new CharacterEquipments { id = "Hero", slots = [new() { category = "Head" }], defaultEquipments = [(Equipment)Item("Cap")] });
+        worn = hero.Add(new CharacterEquipments
+        {
+            id = "Hero",
+            slots = [new() { category = "Head" }],
+            defaultEquipments = [(Equipment)Item("Cap")],
+        });
         bag = hero.Add(new Inventory { id = "Bag", slotsCount = 3, equipmentsHolder = worn });
     }
 

@@ -82,7 +82,13 @@ public sealed class LootTests : IDisposable
                     new() { probability = 0.25f, items = [new() { lootData = gem, amount = new(1, 1) }] },
                 ],
             },
-            dropLootAction = { Target = health, ComponentName = "Healthy", EventName = "OnDeath", selectedType = ListenToEvent.AcceptedTypes.Void },
+            dropLootAction =
+            {
+                Target = health,
+                ComponentName = "Healthy",
+                EventName = "OnDeath",
+                selectedType = ListenToEvent.AcceptedTypes.Void,
+            },
         });
         for (int i = 0; i < 200; i++)
             health.OnDeath.Invoke();

@@ -87,7 +87,8 @@ public sealed class PerkTests : IDisposable
     }
 
     private void BuildLevel() =>
-        handler = new SceneObject("Perks").Add(new PerksHandler { selectablePerks = [Lucky, Bolt, Famous], allPossiblePerks = [Lucky, Bolt, Famous] });
+        handler = new SceneObject("Perks")
+            .Add(new PerksHandler { selectablePerks = [Lucky, Bolt, Famous], allPossiblePerks = [Lucky, Bolt, Famous] });
 
     private string[] Offer()
     {

@@ -44,5 +44,7 @@ public class ImpactSpawnerProjectileAbility : InsantProjectileShotAbility
     }
 
     private Vector3 PlaceBelow(Vector3 impact) =>
-        trySpawnOnGround && Physics.RayCast(new Ray(impact, Vector3.Down), out var ground, GroundReach, groundLayers) ? ground.Point : impact;
+        trySpawnOnGround && Physics.RayCast(new Ray(impact, Vector3.Down), out var ground, GroundReach, groundLayers)
+            ? ground.Point
+            : impact;
 }

@@ -1,6 +1,6 @@
 namespace MirvoKit.Roguelike;
 
-/// <summary>The card of an <see cref="AbilityAcquirerPerk"/>. Every ability, passive or not, is shown with the active design.</summary>
+/// <summary>The card of an <see cref="AbilityAcquirerPerk"/>. Passive abilities get the active design too.</summary>
 public class UIAbilityAcquirerPerk : UIPerkCard
 {
     public Image activeAbilityIcon = null!;
