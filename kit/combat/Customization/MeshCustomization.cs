@@ -8,7 +8,7 @@ public class MeshCustomization : Customization
     public string rootBoneName = "";
     /// <summary>In the skin's order.</summary>
     public string[] boneNames = [];
-    public CustomizationExtraBonesData extraBonesData;
+    public CustomizationExtraBonesData extraBonesData = new(Exists: false, []);
 
     public SceneObject? CustomizationTemplate => customizationTemplate;
     public string RootBoneName => rootBoneName;
