@@ -12,13 +12,14 @@ public sealed class CombatSampleTests
         using var host = TestHost.Boot(SampleApp.Definition, ArenaSample.SceneName);
         var (hero, waves, perks) = (Scenes.Find<ArenaHero>()!, Scenes.Find<ArenaWaves>()!, Scenes.Find<PerksScreen>()!);
         host.Step();
+        Array.ForEach(perks.handler.allPossiblePerks, perks.handler.ActivatePerk);
         int cleared = 0;
         waves.OnWaveCleared.AddListener(() => cleared++);
         for (int turn = 0; cleared < 9; turn++)
         {
             Assert.True(turn < 600, $"The fight stalled after {cleared} waves.");
             if (perks.myUIEG.IsVisible)
-                host.Click(Scenes.FindAll<UIPerkCard>().MaxBy(card => card is UIAbilityAcquirerPerk)!);
+                host.Click(Scenes.Find<UIPerkCard>()!);
             host.Click(Rng.Source.Pick(Scenes.FindAll<AbilityUISlot>()));
             if (turn % 3 == 0)
                 host.Tap(Key.Digit1 + turn / 3 % hero.armaments.Length);
@@ -27,6 +28,8 @@ public sealed class CombatSampleTests
 
         waves.Destroy();
         perks.Hide();
+        hero.Wield(0);
+        hero.Wield(1); // Putting a weapon away also returns a golden arrow that it never got to fire.
         host.Run(6f);
 
         Assert.Empty(Scenes.FindAll<Projectile>());
@@ -34,6 +37,7 @@ public sealed class CombatSampleTests
         Assert.DoesNotContain(Scenes.FindAll<Collider>(), piece => LootHandler.GetLootData(piece) is not null);
         Assert.All(hero.armaments, armament => AssertUsedAndBack(((RangedWeapon)armament.weapon).projectilesPool));
         AssertUsedAndBack(MirvoPooler.GetPool<Projectile>("Fireball"));
+        AssertUsedAndBack(MirvoPooler.GetPool<Projectile>("GoldenArrow"));
         AssertUsedAndBack(MirvoPooler.GetPool<SceneObject>("Sparks"));
         AssertUsedAndBack(MirvoPooler.GetPool<SceneObject>("Blast"));
         AssertUsedAndBack(MirvoPooler.GetPool<ParticleEffect>("Scorch"));

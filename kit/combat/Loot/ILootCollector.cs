@@ -13,16 +13,16 @@ public interface ILootCollector
         switch (lootData.RewardType)
         {
             case >= LootData.LootRewardType.AddToScriptableFloat and <= LootData.LootRewardType.SetScriptableFloat
-                when !change.Float.IsAlive():
+                when change?.Float is null:
                 return;
             case LootData.LootRewardType.AddToScriptableFloat:
-                change.Add();
+                change!.Add();
                 break;
             case LootData.LootRewardType.SubtractFromScriptableFloat:
-                change.Deduct();
+                change!.Deduct();
                 break;
             case LootData.LootRewardType.SetScriptableFloat:
-                change.Set();
+                change!.Set();
                 break;
             case LootData.LootRewardType.AddToInventory when lootData.Item is StorableAsset item:
                 LootInventory.IfAlive()?.AddItem(item);

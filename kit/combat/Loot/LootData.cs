@@ -15,7 +15,8 @@ public class LootData : Asset
     public SFXClips dropSFX = new();
     public SFXClips collectSFX = new();
     public LootRewardType rewardType;
-    public ScriptableFloatChange scriptableFloatChange = new();
+    /// <summary>What the other reward types apply.</summary>
+    public ScriptableFloatChange? scriptableFloatChange;
 
     public enum LootRewardType
     {
@@ -31,5 +32,5 @@ public class LootData : Asset
     public SFXClips DropSFX => dropSFX;
     public SFXClips CollectSFX => collectSFX;
     public LootRewardType RewardType => rewardType;
-    public ScriptableFloatChange FloatChange => scriptableFloatChange;
+    public ScriptableFloatChange? FloatChange => scriptableFloatChange;
 }

@@ -47,7 +47,7 @@ public sealed class ArenaHero : Component, ICharacterController
         var hero = root.Add(new ArenaHero { collector = new() { lootLayers = LayerMask.Of(ArenaSample.LootLayer) } });
         var health = root.Add(new Healthy { maxHealthFloat = 200f, outHealthSF = ArenaLoot.HeroHealth, displayDamage = false });
         health.damageTarget = root.AddChild("Chest", Vector3.Up).Transform;
-        health.hitAudio = Sounds.Hit;
+        (health.hitAudio, health.changeLayerOnDeath) = (Sounds.Hit, false);
         health.OnDeath.Bind(hero.Fall);
         SampleFigure.AddHealthbar(health, UIPalette.Green).alwaysShow = true;
 
