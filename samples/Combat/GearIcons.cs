@@ -10,13 +10,13 @@ internal static class GearIcons
     public static Sprite Bow => Icon(d => Turned(d, -45f, g =>
     {
         g.Line(-12, -26, -12, 26).Stroke(White, 2);
-        g.Path("M-12 -26 Q28 0 -12 26").Stroke(Wood, 7);
+        g.Path("M-12 -26 Q28 0 -12 26").Thick(7).Fill(Wood);
         Arrow(g, Red);
     }));
 
     public static Sprite Wand => Icon(d =>
     {
-        d.Line(10, 55, 38, 26).Stroke(Wood, 7);
+        d.Line(10, 55, 38, 26).Thick(7).Fill(Wood);
         d.Star(42, 22, 19, 9).Round(2).Fill(Shiny(Cyan));
     });
 
@@ -60,7 +60,7 @@ internal static class GearIcons
 
     public static Sprite Ricochet => Icon(d =>
     {
-        d.Line(7, 14, 26, 52, 46, 22).Stroke(Lime, 7);
+        d.Line(7, 14, 26, 52, 46, 22).Thick(7).Fill(Lime);
         d.Polygon(57, 6, 56, 32, 34, 17).Round(2).Fill(Lime);
     });
 
@@ -68,9 +68,9 @@ internal static class GearIcons
 
     public static Sprite Sword => Icon(d => Turned(d, 45f, g =>
     {
-        g.Line(0, 14, 0, 29).Stroke(Bark, 6);
+        g.Line(0, 14, 0, 29).Thick(6).Fill(Bark);
         g.Polygon(-6, 14, -6, -24, 0, -35, 6, -24, 6, 14).Fill(Paint.Horizontal(White, Steel));
-        g.Line(-12, 14, 12, 14).Stroke(Gold, 6);
+        g.Line(-12, 14, 12, 14).Thick(6).Fill(Gold);
     }));
 
     public static Sprite Cap => Icon(d =>
@@ -99,7 +99,7 @@ internal static class GearIcons
     public static Sprite Cape => Icon(d =>
     {
         d.Path("M20 8 H44 L58 54 Q45 62 32 55 Q19 62 6 54 Z").Fill(Shiny(Red));
-        d.Line(21, 11, 43, 11).Stroke(Gold, 7);
+        d.Line(21, 11, 43, 11).Thick(7).Fill(Gold);
     });
 
     private static Sprite Icon(Action<Drawing> draw, [CallerMemberName] string name = "") => Assets.Define(
