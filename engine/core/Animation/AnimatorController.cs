@@ -13,10 +13,12 @@ public sealed class AnimatorController : DataAsset
 {
     private const float DefaultFade = 0.15f;
 
-    private Dictionary<AnimationClip, AnimationClip> replacements = [];
+    [Authored] private Dictionary<AnimationClip, AnimationClip> replacements = [];
 
+    [field: Authored]
     internal List<AnimatorLayer> Layers { get; private init; } = [new(1f, IsAdditive: false)];
 
+    [field: Authored]
     internal OrderedDictionary<int, (float Initial, bool IsTrigger)> Parameters { get; private init; } = [];
 
     private AnimatorLayer Newest => Layers[^1];

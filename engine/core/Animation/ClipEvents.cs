@@ -7,21 +7,9 @@ internal static class ClipEvents
 {
     private static readonly Dictionary<(Type, string), MethodInvoker?> Known = [];
 
-    public static void Send(SceneObject receiver, string name)
-    {
-        for (int i = 0; i < receiver.Components.Count; i++)
-        {
-            var component = receiver.Components[i];
-            try
-            {
-                Find(component.GetType(), name)?.Invoke(component);
-            }
-            catch (Exception exception)
-            {
-                Log.Exception(exception, component);
-            }
-        }
-    }
+    public static void Send(SceneObject receiver, string name) => receiver.Send(
+        name, static (Component component, string method) => Find(component.GetType(), method)?.Invoke(component),
+        alsoDisabled: true);
 
     private static MethodInvoker? Find(Type type, string name)
     {

@@ -28,7 +28,7 @@ public sealed class AudioSource : Component
     public void Play()
     {
         Stop();
-        if (clip is null || !IsActiveAndEnabled)
+        if (clip is null || !ShouldRun)
             return;
         playing = clip;
         startedInFrame = Clock.Frame;

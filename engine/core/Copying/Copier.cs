@@ -144,6 +144,8 @@ internal sealed class Copier
 
     private Delegate Retarget(Delegate callback)
     {
+        if (!callback.HasSingleTarget)
+            return Delegate.Combine(Array.ConvertAll(callback.GetInvocationList(), Retarget))!;
         object? target = RetargetCaptured(callback.Target);
         return target == callback.Target ? callback : Delegate.CreateDelegate(callback.GetType(), target, callback.Method);
     }
@@ -155,6 +157,8 @@ internal sealed class Copier
             return null;
         if (counterparts.TryGetValue(target, out object? counterpart))
             return counterpart;
+        if (target is Delegate captured)
+            return Retarget(captured);
         var variables = target.GetType().IsDefined(typeof(CompilerGeneratedAttribute)) ? AuthoredFields.Of(target.GetType()) : [];
         if (variables.Count == 0)
             return target;

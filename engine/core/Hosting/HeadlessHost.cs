@@ -32,7 +32,7 @@ public class HeadlessHost(AppDefinition app) : IDisposable
         Seed = Seed,
         LocalNow = () => Now,
         Log = Logged.Add,
-        FirstScene = scene is null ? 0 : App.Scenes.Select(definition => definition.Name).ToList().IndexOf(scene),
+        FirstScene = scene,
     });
 
     public void Step(int frames = 1)

@@ -13,6 +13,6 @@ public sealed record HostServices
 
     public int Seed { get; init; }
 
-    /// <summary>The index of the scene to start in.</summary>
-    public int FirstScene { get; init; }
+    /// <summary>The name of the scene to start in; null for the first of the list.</summary>
+    public string? FirstScene { get; init; }
 }

@@ -20,20 +20,15 @@ public sealed class Runtime : IDisposable
         if (current is not null)
             throw new InvalidOperationException("Another run has not been disposed.");
         current = this;
-
-        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
-        Log.Sink = host.Log;
-        Clock.Start(host.LocalNow);
-        Rng.Source = new RandomSource(host.Seed);
-        Device.Current = host.Device;
-        Preferences.Open(host.Storage);
-        app.RegisterAssets?.Invoke(Assets.Table);
-        Scenes.Prepare(app.Scenes, host.FirstScene);
-
-        for (var stage = StartupStage.Registration; stage < StartupStage.AfterFirstScene; stage++)
-            Hooks.RunStage(assemblies, stage);
-        Scenes.OpenFirst();
-        Hooks.RunStage(assemblies, StartupStage.AfterFirstScene);
+        try
+        {
+            Start(app, host);
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
     }
 
     public bool HasFocus { get; private set; } = true;
@@ -116,6 +111,23 @@ public sealed class Runtime : IDisposable
         hasQuit = true;
         Hooks.ResetStatics(assemblies.Reverse());
         current = null;
+    }
+
+    private void Start(AppDefinition app, HostServices host)
+    {
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        Log.Sink = host.Log;
+        Clock.Start(host.LocalNow);
+        Rng.Source = new RandomSource(host.Seed);
+        Device.Current = host.Device;
+        Preferences.Open(host.Storage);
+        app.RegisterAssets?.Invoke(Assets.Table);
+        Scenes.Prepare(app.Scenes, host.FirstScene);
+
+        for (var stage = StartupStage.Registration; stage < StartupStage.AfterFirstScene; stage++)
+            Hooks.RunStage(assemblies, stage);
+        Scenes.OpenFirst();
+        Hooks.RunStage(assemblies, StartupStage.AfterFirstScene);
     }
 
     private static void SaveAndPause()

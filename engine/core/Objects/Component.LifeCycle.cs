@@ -14,6 +14,9 @@ public abstract partial class Component
 
     internal bool CanRun => SceneObject.IsActive && !isBeingDestroyed;
 
+    /// <summary>As <see cref="IsActiveAndEnabled"/>, but true already for those who wake just before this component.</summary>
+    internal bool ShouldRun => Enabled && CanRun;
+
     internal void AttachTo(SceneObject owner)
     {
         if (SceneObject is not null)
@@ -31,7 +34,7 @@ public abstract partial class Component
 
     internal void EnableIfDue()
     {
-        if (IsActiveAndEnabled || !isCreated || !Enabled || !CanRun)
+        if (IsActiveAndEnabled || !isCreated || !ShouldRun)
             return;
         IsActiveAndEnabled = true;
         if (hadFirstFrame)
@@ -52,22 +55,24 @@ public abstract partial class Component
 
     internal void DisableIfDue()
     {
-        if (!IsActiveAndEnabled || (Enabled && CanRun))
+        if (!IsActiveAndEnabled || ShouldRun)
             return;
         IsActiveAndEnabled = false;
         LifeCycle.Leave(this);
         Send(Callback.Disabled);
     }
 
-    internal void AnnounceDestruction()
+    /// <summary>False when that has been done before.</summary>
+    internal bool AnnounceDestruction()
     {
         if (isBeingDestroyed)
-            return;
+            return false;
         isBeingDestroyed = true;
         StopAllRoutines();
         DisableIfDue();
         if (isCreated)
             Send(Callback.Destroyed);
+        return true;
     }
 
     internal void MarkDestroyed() => IsDestroyed = true;
@@ -86,17 +91,10 @@ public abstract partial class Component
 
     internal void SendArea(Collider other, bool entered)
     {
-        try
-        {
-            if (entered)
-                OnAreaEnter(other);
-            else
-                OnAreaExit(other);
-        }
-        catch (Exception exception)
-        {
-            Log.Exception(exception, this);
-        }
+        if (entered)
+            OnAreaEnter(other);
+        else
+            OnAreaExit(other);
     }
 
     private void Dispatch(Callback callback)

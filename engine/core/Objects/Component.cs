@@ -60,9 +60,8 @@ public abstract partial class Component : EngineObject
     /// <summary>Removes this component and leaves its scene object.</summary>
     public override void Destroy()
     {
-        if (isBeingDestroyed)
+        if (!AnnounceDestruction())
             return;
-        AnnounceDestruction();
         MarkDestroyed();
         SceneObject.Detach(this);
     }

@@ -5,7 +5,6 @@ public sealed partial class SceneObject : EngineObject
 {
     private readonly List<Component> components = [];
     private Scene? rootOf;
-    private bool isBeingDestroyed;
 
     /// <summary>
     /// Makes an active object under <paramref name="parent"/>, or at the root of the scene being built or played.
@@ -16,6 +15,7 @@ public sealed partial class SceneObject : EngineObject
         Name = name;
         Transform = transform ?? new Transform();
         Attach(Transform);
+        parent = parent.IfAlive();
         Transform.Link(parent);
         if (parent is null)
             BecomeRootOf(Scenes.Destination);
@@ -50,13 +50,18 @@ public sealed partial class SceneObject : EngineObject
     /// <summary>In the order of adding, the transform first.</summary>
     public IReadOnlyList<Component> Components => components;
 
+    /// <summary>From the moment that its destruction is certain. Such an object stays where it is in the hierarchy.</summary>
+    internal bool IsDoomed { get; private set; }
+
     /// <summary>
     /// Adds a component whose authored fields are set. On an active object it is created and enabled inside the call.
     /// </summary>
     public T Add<T>(T component) where T : Component
     {
         Attach(component);
-        if (IsActive)
+        if (IsDestroyed)
+            component.Destroy();
+        else if (IsActive)
             LifeCycle.Wake(component);
         return component;
     }
@@ -80,15 +85,17 @@ public sealed partial class SceneObject : EngineObject
     public void KeepAcrossScenes()
     {
         var root = Transform.Root.SceneObject;
+        if (root.IsDoomed)
+            return;
         root.BecomeRootOf(Scenes.Kept);
         root.RefreshActivity();
     }
 
     public override void Destroy()
     {
-        if (isBeingDestroyed)
+        if (IsDoomed)
             return;
-        isBeingDestroyed = true;
+        IsDoomed = true;
         RefreshActivity();
         EndLife();
         Transform.Link(null);
@@ -106,18 +113,36 @@ public sealed partial class SceneObject : EngineObject
 
     internal void Detach(Component component) => components.Remove(component);
 
-    /// <summary>Calls the enabled components that take the callback, and tells whether there were any.</summary>
+    /// <summary>Calls each component of a kind, whatever the calls add, remove or throw.</summary>
+    internal void Send<T, TData>(TData data, Action<T, TData> call, bool alsoDisabled = false) where T : class
+    {
+        using var loan = ScratchList<Component>.Borrow(out var receivers);
+        receivers.AddRange(components);
+        foreach (var component in receivers)
+        {
+            try
+            {
+                if (component is T receiver && (alsoDisabled ? !component.IsDestroyed : component.IsActiveAndEnabled))
+                    call(receiver, data);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception, component);
+            }
+        }
+    }
+
+    /// <summary>Sends a callback to the enabled components if any of them takes it, and tells whether one did.</summary>
     internal bool Send(Callback callback, Func<ComponentTraits, bool> takesIt)
     {
-        bool any = false;
-        for (int i = 0; i < components.Count; i++)
+        foreach (var component in components)
         {
-            if (!components[i].IsActiveAndEnabled || !takesIt(components[i].Traits))
+            if (!component.IsActiveAndEnabled || !takesIt(component.Traits))
                 continue;
-            any = true;
-            components[i].Send(callback);
+            Send(callback, static (Component receiver, Callback which) => receiver.Send(which));
+            return true;
         }
-        return any;
+        return false;
     }
 
     internal void BecomeRootOf(Scene? scene)
@@ -137,7 +162,7 @@ public sealed partial class SceneObject : EngineObject
     /// <summary>Sets the flags of the whole branch before any callback runs, so that callbacks see a consistent tree.</summary>
     internal void UpdateActivity(List<Component> changed)
     {
-        bool active = IsActiveSelf && !isBeingDestroyed
+        bool active = IsActiveSelf && !IsDoomed
             && (Transform.Parent?.SceneObject.IsActive ?? rootOf is { IsRunning: true });
         if (active == IsActive)
             return;
@@ -147,17 +172,32 @@ public sealed partial class SceneObject : EngineObject
             Transform.Child(i).SceneObject.UpdateActivity(changed);
     }
 
+    /// <summary>Goes round again after any callback, which may have added objects or components to the branch.</summary>
     private void EndLife()
     {
         using var loan = ScratchList<Component>.Borrow(out var doomed);
-        CollectInChildren(doomed, includeInactive: true);
-        foreach (var component in doomed)
-            component.AnnounceDestruction();
+        do
+        {
+            doomed.Clear();
+            CollectInChildren(doomed, includeInactive: true);
+            foreach (var component in doomed)
+                component.SceneObject.IsDoomed = true;
+        }
+        while (AnnounceDestruction(doomed));
+
         foreach (var component in doomed)
         {
             component.MarkDestroyed();
-            component.SceneObject.IsDestroyed = component.SceneObject.isBeingDestroyed = true;
+            component.SceneObject.IsDestroyed = true;
         }
+    }
+
+    private static bool AnnounceDestruction(List<Component> doomed)
+    {
+        bool any = false;
+        foreach (var component in doomed)
+            any |= component.AnnounceDestruction();
+        return any;
     }
 
     private IEnumerator<Wait> DestroyLater(float seconds)

@@ -53,7 +53,7 @@ public partial class Transform
     public void SetParent(Transform? parent, bool keepWorld = true)
     {
         parent = parent.IfAlive();
-        if (parent == Parent || IsDestroyed)
+        if (parent == Parent || SceneObject.IsDoomed)
             return;
         if (parent is not null && parent.IsWithin(this))
             throw new ArgumentException($"{Path} cannot become a child of its own descendant.", nameof(parent));

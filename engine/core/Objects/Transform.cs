@@ -2,6 +2,7 @@ namespace Mirvo.Engine;
 
 /// <summary>
 /// A scene object's place in the hierarchy and in space. World values are worked out when asked for, and cached.
+/// A value that is not finite is logged and refused, since it would spread to everything that touches the object.
 /// </summary>
 public partial class Transform : Component
 {
@@ -17,19 +18,23 @@ public partial class Transform : Component
     public virtual Vector3 LocalPosition
     {
         get => localPosition;
-        set => Change(ref localPosition, value);
+        set => Change(ref localPosition, value, value.IsAllFinite);
     }
 
     public Quaternion LocalRotation
     {
         get => localRotation;
-        set => Change(ref localRotation, value.LengthSquared() > 0f ? Quaternion.Normalize(value) : Quaternion.Identity);
+        set
+        {
+            float square = value.LengthSquared();
+            Change(ref localRotation, square == 0f ? Quaternion.Identity : Quaternion.Normalize(value), float.IsFinite(square));
+        }
     }
 
     public Vector3 LocalScale
     {
         get => localScale;
-        set => Change(ref localScale, value);
+        set => Change(ref localScale, value, value.IsAllFinite);
     }
 
     public Vector3 LocalEuler
@@ -137,12 +142,17 @@ public partial class Transform : Component
     private static Vector3 Divide(Vector3 a, Vector3 b) =>
         new(Maths.Fraction(a.X, b.X), Maths.Fraction(a.Y, b.Y), Maths.Fraction(a.Z, b.Z));
 
-    private void Change<T>(ref T slot, T value) where T : IEquatable<T>
+    private void Change<T>(ref T slot, T value, bool isFinite) where T : IEquatable<T>
     {
-        if (slot.Equals(value))
-            return;
-        slot = value;
-        Invalidate();
+        if (!isFinite)
+        {
+            Log.Error($"A transform cannot take the value {value}.", this);
+        }
+        else if (!slot.Equals(value))
+        {
+            slot = value;
+            Invalidate();
+        }
     }
 
     private void Refresh()

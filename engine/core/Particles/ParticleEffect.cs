@@ -97,7 +97,7 @@ public sealed partial class ParticleEffect : Renderer
 
     private void StartEmitting()
     {
-        if (!Enabled || !CanRun || (IsEmitting && loops))
+        if (!ShouldRun || (IsEmitting && loops))
             return;
         (IsEmitting, emissionStart, owed, lastPosition) = (true, now, 0f, null);
         Playing.Add(this);

@@ -61,17 +61,13 @@ internal sealed class TriggerAreas
 
     private static void Tell(Collider collider, Collider other, bool entered)
     {
-        using var loan = ScratchList<Component>.Borrow(out var listeners);
-        AddComponents(collider.SceneObject);
-        if (collider.Body is { } body && body.SceneObject != collider.SceneObject)
-            AddComponents(body.SceneObject);
-        foreach (var listener in listeners)
-        {
-            if (listener.IsActiveAndEnabled)
-                listener.SendArea(other, entered);
-        }
+        var carrier = collider.Body?.SceneObject;
+        collider.SceneObject.Send<Component, (Collider, bool)>((other, entered), Deliver);
+        if (carrier != collider.SceneObject)
+            carrier?.Send<Component, (Collider, bool)>((other, entered), Deliver);
 
-        void AddComponents(SceneObject owner) => listeners.AddRange(owner.Components);
+        static void Deliver(Component listener, (Collider Other, bool Entered) news) =>
+            listener.SendArea(news.Other, news.Entered);
     }
 
     private static void Part(Collider first, Collider second)

@@ -34,7 +34,10 @@ public sealed class Camera : Component
         ? Matrix4x4.CreateOrthographicLeftHanded(
             orthographicSize * 2f * Screen.Aspect, orthographicSize * 2f, nearPlane, farPlane)
         : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
-            fieldOfView * Maths.DegreesToRadians, Screen.Aspect, nearPlane, farPlane);
+            ViewAngle, Screen.Aspect, nearPlane, farPlane);
+
+    /// <summary>In radians, and within what a projection can show, however far a zoom overshoots.</summary>
+    private float ViewAngle => (fieldOfView > 1f ? MathF.Min(fieldOfView, 179f) : 1f) * Maths.DegreesToRadians;
 
     public Vector3 WorldToScreen(Vector3 world)
     {
@@ -63,7 +66,7 @@ public sealed class Camera : Component
     protected override void OnDisabled() => Cameras.Remove(this);
 
     private float MetresPerPixel(float depth) =>
-        2f * (orthographic ? orthographicSize : depth * MathF.Tan(fieldOfView * 0.5f * Maths.DegreesToRadians)) / Screen.Height;
+        2f * (orthographic ? orthographicSize : depth * MathF.Tan(ViewAngle * 0.5f)) / Screen.Height;
 
     [StaticReset]
     private static void Reset() => Cameras.Clear();

@@ -6,16 +6,17 @@ namespace Mirvo.Engine;
 /// </summary>
 public sealed class Mesh : DataAsset
 {
-    private readonly List<Vector3> positions = [];
-    private readonly List<Vector3> normals = [];
-    private readonly List<Color> colors = [];
-    private readonly List<int> indices = [];
+    [Authored] private readonly List<Vector3> positions = [];
+    [Authored] private readonly List<Vector3> normals = [];
+    [Authored] private readonly List<Color> colors = [];
+    [Authored] private readonly List<int> indices = [];
 
     public ReadOnlySpan<Vector3> Positions => positions.AsSpan();
     public ReadOnlySpan<Vector3> Normals => normals.AsSpan();
     public ReadOnlySpan<Color> Colors => colors.AsSpan();
     public ReadOnlySpan<int> Indices => indices.AsSpan();
 
+    [field: Authored]
     public Bounds Bounds { get; private set; }
 
     /// <summary>Grows with every refill, so that a renderer knows when its copy is out of date.</summary>

@@ -69,21 +69,16 @@ public static class Scenes
         return found;
     }
 
-    internal static void Prepare(IReadOnlyList<SceneDefinition> list, int first)
+    internal static void Prepare(IReadOnlyList<SceneDefinition> list, string? first)
     {
         List = list;
-        Active = new Scene(list[first].Name, first, isRunning: true);
+        int index = first is null ? 0 : IndexOf(first);
+        if (index < 0)
+            throw new ArgumentException($"There is no scene named \"{first}\".", nameof(first));
+        Active = new Scene(list[index].Name, index, isRunning: true);
     }
 
-    /// <summary>Objects that start-up hooks made and did not keep join the first scene.</summary>
-    internal static void OpenFirst()
-    {
-        var early = Active;
-        var scene = Build(early.Index);
-        foreach (var root in early.Roots)
-            root.BecomeRootOf(scene);
-        Open(scene);
-    }
+    internal static void OpenFirst() => Open(Active.Index);
 
     internal static void ChangeIfDue()
     {
@@ -93,7 +88,7 @@ public static class Scenes
         AppEvents.AnnounceUnloading(Active);
         Active.DestroyObjects();
         OnUnloaded.Invoke(Active);
-        Open(Build(load.Index));
+        Open(load.Index);
         load.IsDone = true;
     }
 
@@ -109,16 +104,14 @@ public static class Scenes
         return null;
     }
 
-    private static Scene Build(int index)
+    /// <summary>What start-up hooks or listeners to the unloading made, and did not keep, joins the new scene.</summary>
+    private static void Open(int index)
     {
         var scene = new Scene(List[index].Name, index, isRunning: false);
         using (BuildInto(scene))
             Log.Guard(List[index], static definition => definition.Build());
-        return scene;
-    }
-
-    private static void Open(Scene scene)
-    {
+        foreach (var root in Active.Roots)
+            root.BecomeRootOf(scene);
         Active = scene;
         scene.SetRunning(true);
         OnLoaded.Invoke(scene);

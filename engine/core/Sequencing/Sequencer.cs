@@ -41,7 +41,7 @@ public sealed class Sequencer : Component
     /// <summary>Starts, or goes on after a pause or a seek. Does nothing while disabled.</summary>
     public void Play()
     {
-        if (IsPlaying || !Enabled || !CanRun)
+        if (IsPlaying || !ShouldRun)
             return;
         Playing.Add(this);
         Seek(Time);

@@ -6,7 +6,7 @@ public sealed class SpriteSet : DataAsset
     /// <summary>Where the asset table holds the set of every text that has none of its own.</summary>
     public const string DefaultPath = "Text/Sprites";
 
-    private readonly Dictionary<string, Sprite[]> sprites = [];
+    [Authored] private readonly Dictionary<string, Sprite[]> sprites = [];
 
     public static SpriteSet? Default => Assets.Load<SpriteSet>(DefaultPath);
 

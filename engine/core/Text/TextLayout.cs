@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Mirvo.Engine;
 
 /// <summary>Breaks styled characters into lines and places them in a rectangle. It allocates nothing once it has grown.</summary>
@@ -16,9 +14,9 @@ internal sealed class TextLayout
     private TextFormat? arranged;
     private bool splitsWord;
 
-    public ReadOnlySpan<TextCharacter> Characters => CollectionsMarshal.AsSpan(characters);
+    public ReadOnlySpan<TextCharacter> Characters => characters.AsSpan();
 
-    public ReadOnlySpan<TextLine> Lines => CollectionsMarshal.AsSpan(lines);
+    public ReadOnlySpan<TextLine> Lines => lines.AsSpan();
 
     public Vector2 Size { get; private set; }
 
@@ -63,7 +61,7 @@ internal sealed class TextLayout
     /// <summary>Hangs the lines below the origin, flush left.</summary>
     private void BreakIntoLines(in TextFormat format)
     {
-        var all = CollectionsMarshal.AsSpan(characters);
+        var all = characters.AsSpan();
         lines.Clear();
         (Size, splitsWord) = (Vector2.Zero, false);
         float top = 0f;
@@ -121,10 +119,10 @@ internal sealed class TextLayout
     {
         var (row, column) = Math.DivRem((int)format.Alignment, 3);
         float top = format.Area.Max.Y - (format.Area.Height - Size.Y) * row / 2f;
-        foreach (ref var line in CollectionsMarshal.AsSpan(lines))
+        foreach (ref var line in lines.AsSpan())
         {
             var offset = new Vector2(format.Area.X + (format.Area.Width - line.Area.Width) * column / 2f, top);
-            Shift(CollectionsMarshal.AsSpan(characters).Slice(line.FirstCharacter, line.CharacterCount), offset);
+            Shift(characters.AsSpan().Slice(line.FirstCharacter, line.CharacterCount), offset);
             line = line with { Area = Rect.FromCorners(line.Area.Min + offset, line.Area.Max + offset) };
         }
     }

@@ -8,7 +8,7 @@ namespace Mirvo.Engine.Desktop;
 /// <summary>Plays the mixer on the default sound device, which pulls samples from a thread of its own.</summary>
 internal sealed unsafe class AudioOutput : IDisposable
 {
-    private const int Channels = 2;
+    private const int Channels = MixerOutput.Channels;
     private const int BytesPerFrame = Channels * sizeof(float);
 
     private readonly MixerOutput mix = Mixer.Attach();

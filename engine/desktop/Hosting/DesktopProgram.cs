@@ -55,7 +55,7 @@ public static class DesktopProgram
             LocalNow = static () => DateTime.Now,
             Log = log.Write,
             Seed = seed,
-            FirstScene = options.Scene is null ? 0 : app.Scenes.Select(scene => scene.Name).ToList().IndexOf(options.Scene),
+            FirstScene = options.Scene,
         };
 
         // The game and the window take about as long as each other to start, and need nothing of each other until then.

@@ -103,7 +103,11 @@ public static class SpritePainter
     private static SKPaint Brush(SKPaintStyle style, float width) =>
         new()
         {
-            IsAntialias = true, Style = style, StrokeWidth = width, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round,
+            IsAntialias = true,
+            Style = style,
+            StrokeWidth = width,
+            StrokeCap = SKStrokeCap.Round,
+            StrokeJoin = SKStrokeJoin.Round,
         };
 
     private static SKShader ShaderOf(Paint paint, SKRect bounds)

@@ -14,7 +14,7 @@ public sealed class UIPassTests : IDisposable
     }
 
     [Fact]
-    public void SpritesMasksAndOutlinedLettersShowUprightInOneDrawCall()
+    public void Sprites_masks_and_outlined_letters_show_upright_in_one_draw_call()
     {
         Box(screen, 0f, 0f, 100f).Add(new Image { sprite = Flag(Color.Red, Color.Blue) });
         var mask = Box(screen, 200f, 0f, 50f).Add<Mask>().Rect;
@@ -41,13 +41,13 @@ public sealed class UIPassTests : IDisposable
     }
 
     [Fact]
-    public void NearerWorldSpritesCoverFartherOnesAndSolidsHideThem()
+    public void Nearer_world_sprites_cover_farther_ones_and_solids_hide_them()
     {
         Stand(new SpriteRenderer { sprite = Flag(Color.Red, Color.Red) }, 5f);
         Stand(new SpriteRenderer { sprite = Flag(Color.Blue, Color.Blue), height = 4f }, 6f);
         Stand(new SpriteRenderer { sprite = Flag(Color.Yellow, Color.Yellow), height = 4f }, -6f);
-        Stand(
-            new MeshRenderer { mesh = MeshBuilder.Build(m => m.Sphere(0.3f, Color.Green).At(1f, 0f, 0f)), material = Material.Unlit }, 4f);
+        var ball = MeshBuilder.Build(m => m.Sphere(0.3f, Color.Green).At(1f, 0f, 0f));
+        Stand(new MeshRenderer { mesh = ball, material = Material.Unlit }, 4f);
 
         var picture = view.Capture();
         AssertShows(picture, Color.Red, Screen.Area.Center);
@@ -59,7 +59,7 @@ public sealed class UIPassTests : IDisposable
     }
 
     [Fact]
-    public void AFrameThatOverflowsTheAtlasStillShowsEverySprite()
+    public void A_frame_that_overflows_the_atlas_still_shows_every_sprite()
     {
         Color[] colors = [.. Enumerable.Range(0, 24).Select(i => new Color(i / 24f, 1f - i / 24f, i % 2))];
         for (int i = 0; i < colors.Length; i++)
@@ -71,7 +71,7 @@ public sealed class UIPassTests : IDisposable
     }
 
     [Fact]
-    public void NoLettersFieldLeaksToItsBorder()
+    public void No_letters_field_leaks_to_its_border()
     {
         var letters = Enumerable.Range('!', 0x250).Select(code => (char)code).Where(Font.Has).Concat("货物已满");
         Assert.All(letters, letter =>

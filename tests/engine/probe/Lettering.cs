@@ -17,8 +17,7 @@ public static class Lettering
 
         var panel = Canvas.CreateOverlay("Screen").Rect.AddChild("Panel").Pin(Anchor.Left, 20f, 0f, 560f, 680f);
         panel.Add(new Image { sprite = paper });
-        panel.Add(
-            new VerticalLayout { padding = new(20), spacing = 6f, controlsWidth = true, expandsWidth = true, controlsHeight = true });
+        panel.Add(new VerticalLayout { padding = new(20), spacing = 6f, expandsWidth = true, controlsHeight = true });
 
         foreach (float size in new[] { 12f, 16f, 24f })
             Label("Plain <b>bold</b> <color=red>red <color=#08F>blue</color> red</color> 货物 已满", size, default).color = Ink;

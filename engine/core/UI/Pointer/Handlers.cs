@@ -1,6 +1,6 @@
 namespace Mirvo.Engine;
 
-/// <summary>Finds and calls the components that handle a UI event.</summary>
+/// <summary>Finds the object that handles a UI event.</summary>
 internal static class Handlers
 {
     /// <summary>The nearest object, from <paramref name="start"/> upwards, with an enabled handler.</summary>
@@ -18,25 +18,5 @@ internal static class Handlers
             }
         }
         return null;
-    }
-
-    public static void Send<T, TData>(SceneObject? target, TData data, Action<T, TData> call) where T : class
-    {
-        if (target is null)
-            return;
-        using var loan = ScratchList<Component>.Borrow(out var components);
-        components.AddRange(target.Components);
-        foreach (var component in components)
-        {
-            try
-            {
-                if (component is T handler && component.IsActiveAndEnabled)
-                    call(handler, data);
-            }
-            catch (Exception exception)
-            {
-                Log.Exception(exception, component);
-            }
-        }
     }
 }

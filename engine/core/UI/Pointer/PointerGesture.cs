@@ -17,8 +17,7 @@ internal sealed class PointerGesture
         Start = pointer.Position;
         pressed = PressTarget(hit);
         draggable = Handlers.Nearest<IDraggable>(hit);
-        Handlers.Send(
-            pressed, pointer with { PressPosition = Start }, static (IPressable it, PointerEvent e) => it.OnPointerDown(e));
+        pressed?.Send(pointer with { PressPosition = Start }, static (IPressable it, PointerEvent e) => it.OnPointerDown(e));
     }
 
     public void Move(PointerEvent pointer)
@@ -28,10 +27,10 @@ internal sealed class PointerGesture
             isDragging = true;
             if (pressed != draggable)
                 LetGo(pointer);
-            Handlers.Send(draggable, pointer, static (IDraggable it, PointerEvent e) => it.OnBeginDrag(e));
+            draggable?.Send(pointer, static (IDraggable it, PointerEvent e) => it.OnBeginDrag(e));
         }
         if (isDragging)
-            Handlers.Send(draggable, pointer, static (IDraggable it, PointerEvent e) => it.OnDrag(e));
+            draggable?.Send(pointer, static (IDraggable it, PointerEvent e) => it.OnDrag(e));
     }
 
     /// <param name="hit">What the pointer was released over; null also for a cancelled gesture.</param>
@@ -41,15 +40,15 @@ internal sealed class PointerGesture
         var dragged = isDragging ? draggable : null;
         (draggable, isDragging) = (null, false);
         LetGo(pointer);
-        Handlers.Send(clicked, pointer, static (IClickable it, PointerEvent e) => it.OnPointerClick(e));
-        Handlers.Send(dragged, pointer, static (IDraggable it, PointerEvent e) => it.OnEndDrag(e));
+        clicked?.Send(pointer, static (IClickable it, PointerEvent e) => it.OnPointerClick(e));
+        dragged?.Send(pointer, static (IDraggable it, PointerEvent e) => it.OnEndDrag(e));
     }
 
     private static SceneObject? PressTarget(Transform? hit) => Handlers.Nearest<IPressable, IClickable>(hit);
 
     private void LetGo(PointerEvent pointer)
     {
-        Handlers.Send(pressed, pointer, static (IPressable it, PointerEvent e) => it.OnPointerUp(e));
+        pressed?.Send(pointer, static (IPressable it, PointerEvent e) => it.OnPointerUp(e));
         pressed = null;
     }
 }

@@ -75,23 +75,22 @@ public static class UIInput
         if (Input.WasPointerReleased)
             gesture.End(target, pointer with { PressPosition = gesture.Start });
         if (Input.Scroll != default)
-            Handlers.Send(
-                Handlers.Nearest<IScrollable>(target), Input.Scroll, static (IScrollable it, Vector2 by) => it.OnScroll(by));
+            Handlers.Nearest<IScrollable>(target)?.Send(Input.Scroll, static (IScrollable it, Vector2 by) => it.OnScroll(by));
     }
 
     private static void Hover(SceneObject? target, PointerEvent pointer)
     {
         if (target == hovered)
             return;
-        Handlers.Send(hovered, pointer, static (IHoverable it, PointerEvent e) => it.OnPointerExit(e));
+        hovered?.Send(pointer, static (IHoverable it, PointerEvent e) => it.OnPointerExit(e));
         hovered = target;
-        Handlers.Send(hovered, pointer, static (IHoverable it, PointerEvent e) => it.OnPointerEnter(e));
+        hovered?.Send(pointer, static (IHoverable it, PointerEvent e) => it.OnPointerEnter(e));
     }
 
     private static void Submit()
     {
         if (Selected is { } target && !UIElement.IsInHiddenBranch(target.Transform))
-            Handlers.Send(target.SceneObject, 0, static (ISubmittable it, int _) => it.OnSubmit());
+            target.SceneObject.Send(0, static (ISubmittable it, int _) => it.OnSubmit());
     }
 
     [StaticReset]

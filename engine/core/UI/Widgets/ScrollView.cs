@@ -7,8 +7,8 @@ namespace Mirvo.Engine;
 public sealed class ScrollView : UIComponent, IPressable, IDraggable, IScrollable
 {
     private const float RestingSpeed = 2f;
-    private const float SpringRate = 14f;
-    private const float BrakingRate = 30f;
+    private const float SpringTime = 1f / 14f;
+    private const float BrakingTime = 1f / 30f;
 
     public UIRect content = null!;
     public bool horizontal;
@@ -112,7 +112,7 @@ public sealed class ScrollView : UIComponent, IPressable, IDraggable, IScrollabl
         if (seconds <= 0f)
             return;
         if (IsDragging)
-            Velocity = Vector2.Lerp(Velocity, (content.AnchoredPosition - lastPosition) / seconds, Closed(BrakingRate, seconds));
+            Velocity = Vector2.Lerp(Velocity, (content.AnchoredPosition - lastPosition) / seconds, Maths.Damping(BrakingTime, seconds));
         else
             Coast(seconds);
         lastPosition = content.AnchoredPosition;
@@ -124,10 +124,7 @@ public sealed class ScrollView : UIComponent, IPressable, IDraggable, IScrollabl
         StopMovement();
     }
 
-    /// <summary>The share of a gap that is closed in some time, whatever the frame rate.</summary>
-    private static float Closed(float rate, float seconds) => 1f - MathF.Exp(-rate * seconds);
-
-    private static Vector2 StepOf(Vector2 gap, float seconds) => gap.Length() < 0.1f ? gap : gap * Closed(SpringRate, seconds);
+    private static Vector2 StepOf(Vector2 gap, float seconds) => gap.Length() < 0.1f ? gap : gap * Maths.Damping(SpringTime, seconds);
 
     private void Coast(float seconds)
     {
@@ -137,7 +134,7 @@ public sealed class ScrollView : UIComponent, IPressable, IDraggable, IScrollabl
         var excess = Excess(position);
         content.AnchoredPosition = position - (overscroll ? StepOf(excess, seconds) : excess);
 
-        float kept = MathF.Pow(speedKept, seconds), keptOutside = 1f - Closed(BrakingRate, seconds);
+        float kept = MathF.Pow(speedKept, seconds), keptOutside = 1f - Maths.Damping(BrakingTime, seconds);
         Velocity *= new Vector2(excess.X == 0f ? kept : keptOutside, excess.Y == 0f ? kept : keptOutside);
         if (Velocity.Length() < RestingSpeed)
             Velocity = default;

@@ -19,6 +19,20 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
+    public void A_component_that_wakes_before_the_source_beside_it_can_play_it()
+    {
+        var source = new AudioSource { clip = new AudioClip(1f, _ => { }) };
+        var speaker = new SceneObject("Speaker");
+        speaker.SetActive(false);
+        speaker.Add(new Probe { journal = new Journal(), whenCreated = source.Play });
+        speaker.Add(source);
+
+        speaker.SetActive(true);
+
+        Assert.True(source.IsPlaying);
+    }
+
+    [Fact]
     public void The_mix_has_the_pitch_and_a_stop_fades_without_a_click()
     {
         var output = Mixer.Attach();

@@ -35,6 +35,9 @@ public sealed class CopyTests : IDisposable
             var machine = root.Add<Machine>();
             machine.OnUsed.Bind(machine.Count);
             machine.OnUsed.Bind(() => machine.Count(10));
+            Action twice = () => machine.Count(1000);
+            twice += twice;
+            machine.OnUsed.Bind(() => twice());
             machine.OnUsed.AddListener(_ => machine.Count(100));
         });
         var copy = template.Require<Machine>().Instantiate();
@@ -42,7 +45,7 @@ public sealed class CopyTests : IDisposable
 
         copyOfCopy.OnUsed.Invoke(1);
 
-        Assert.Equal((0, 0, 11), (template.Require<Machine>().Total, copy.Total, copyOfCopy.Total));
+        Assert.Equal((0, 0, 2011), (template.Require<Machine>().Total, copy.Total, copyOfCopy.Total));
     }
 
     [Fact]
@@ -81,6 +84,20 @@ public sealed class CopyTests : IDisposable
         var copy = zebra.Copy();
         Assert.NotSame(zebra, copy);
         Assert.Equal(("Zebra", 2, zebra.nested), (copy.Name, copy.SizeWhenEnabled, copy.nested));
+    }
+
+    [Fact]
+    public void Copies_of_the_engines_own_assets_are_not_empty()
+    {
+        var mesh = MeshBuilder.Build(model => model.Box(1f, 2f, 3f, Color.Red));
+        var controller = AnimatorController.Playing(AnimationClip.Loop(1f)).Parameter("Pace", 2f);
+        var sprites = new SpriteSet().Add("coin", new Sprite(1f, 1f, _ => { }));
+
+        var animator = new SceneObject("model").Add(new Animator { Controller = controller.Copy() });
+
+        Assert.Equal((mesh.Bounds, mesh.Indices.Length), (mesh.Copy().Bounds, mesh.Copy().Indices.Length));
+        Assert.Equal(("Playing", 2f), (animator.CurrentState(), animator.GetFloat("Pace")));
+        Assert.Empty(RichText.FindMissing("<sprite=\"coin\">", sprites.Copy()));
     }
 
     private sealed class Settings : Asset

@@ -16,7 +16,8 @@ public sealed class MathsTests
 
     [Fact]
     public void Euler_angles_round_trip_also_straight_up() => Angles.Sample(
-        angles => Quaternion.Angle(Quaternion.FromEuler(angles), Quaternion.FromEuler(Quaternion.FromEuler(angles).Euler)) < 0.05f,
+        angles => Quaternion.Angle(Quaternion.FromEuler(angles), Quaternion.FromEuler(Quaternion.FromEuler(angles).Euler))
+            < 0.05f,
         iter: 5000, threads: 1);
 
     [Fact]

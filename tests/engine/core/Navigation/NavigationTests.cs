@@ -143,8 +143,8 @@ public sealed class NavigationTests : IDisposable
         herd.ForEach(member => member.Destination = new(0f, 0f, 30f));
         herd.ForEach(member => WalkToTheEnd(member));
         host.Run(3f);
-        Assert.All(
-            herd, a => Assert.DoesNotContain(herd, b => a != b && Vector3.Distance(a.Transform.Position, b.Transform.Position) < 0.9f));
+        Assert.All(herd, a => Assert.DoesNotContain(
+            herd, b => a != b && Vector3.Distance(a.Transform.Position, b.Transform.Position) < 0.9f));
     }
 
     [Theory]

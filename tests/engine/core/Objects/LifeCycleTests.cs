@@ -144,7 +144,56 @@ public sealed class LifeCycleTests
         host.Step();
 
         Assert.Equal(
-            "old unfocused, old disabled, old destroyed, unloaded 0, new created, new enabled, loaded Scene 1, new first", journal.Take());
+            "old unfocused, old disabled, old destroyed, unloaded 0, new created, new enabled, loaded Scene 1, new first",
+            journal.Take());
+    }
+
+    [Fact]
+    public void What_is_made_between_two_scenes_wakes_with_the_next()
+    {
+        using var host = Boot(() => { }, () => { });
+        Scenes.OnUnloaded.AddListener(_ => Probe.Make("a", journal));
+        Scenes.Load(1);
+        host.Step();
+        Assert.Equal("a created, a enabled, a first", journal.Take());
+    }
+
+    [Fact]
+    public void A_start_that_fails_leaves_the_process_free_for_the_next()
+    {
+        Assert.Throws<ArgumentException>(() => TestHost.Boot(new AppDefinition { Name = "Test" }, "No such scene"));
+        TestHost.Boot().Dispose();
+    }
+
+    [Fact]
+    public void Lookups_go_by_base_class_interface_and_name_and_finding_sees_only_what_is_active_or_kept()
+    {
+        using var host = TestHost.Boot();
+        var button = UIRect.Create("kept").Add<Button>();
+        button.SceneObject.KeepAcrossScenes();
+        Probe.Make("off", journal).SceneObject.SetActive(false);
+
+        object?[] found = [button.Get<Selectable>(), button.Get<IClickable>(), button.SceneObject.Get("Selectable")];
+        Assert.All([.. found, Scenes.Find<IClickable>()], each => Assert.Same(button, each));
+        Assert.Null(Scenes.Find<Probe>());
+        button.Destroy();
+        Assert.False(((IClickable)button).IsAlive());
+        Assert.Null(Scenes.Find<IClickable>());
+    }
+
+    [Fact]
+    public void A_transform_refuses_what_is_not_finite()
+    {
+        using var host = TestHost.Boot();
+        var place = new SceneObject("a") { Transform = { Position = Vector3.One } }.Transform;
+        var before = place.LocalToWorld;
+
+        place.Position = Vector3.NaN;
+        place.LocalScale = Vector3.PositiveInfinity;
+        place.Euler = Vector3.NaN;
+
+        Assert.Equal(before, place.LocalToWorld);
+        host.ExpectLogged("cannot take");
     }
 
     [Fact]
@@ -192,8 +241,8 @@ public sealed class LifeCycleTests
     public void Reparenting_keeps_the_world_or_the_local_placement_as_asked()
     {
         using var host = TestHost.Boot();
-        var parent =
-            new SceneObject("parent") { Transform = { Position = new(10, 0, 0), Euler = new(0, 90, 0), LocalScale = new(2) } }.Transform;
+        var parent = new SceneObject("parent").Transform;
+        (parent.Position, parent.Euler, parent.LocalScale) = (new(10, 0, 0), new(0, 90, 0), new(2));
         var stays = new SceneObject("stays") { Transform = { Position = new(0, 0, 1) } }.Transform;
         var follows = stays.Instantiate();
 
@@ -237,8 +286,11 @@ public sealed class LifeCycleTests
     private static void Register() => Stages.Add($"registration in frame {Clock.Frame}");
 
     private static TestHost Boot(params Action[] scenes) =>
-        TestHost.Boot(
-            new AppDefinition { Name = "Test", Scenes = [.. scenes.Select((build, i) => new SceneDefinition($"Scene {i}", build))] });
+        TestHost.Boot(new AppDefinition
+        {
+            Name = "Test",
+            Scenes = [.. scenes.Select((build, i) => new SceneDefinition($"Scene {i}", build))],
+        });
 
     [CreationOrder(-1)]
     private sealed class EarlyProbe : Probe;

@@ -23,14 +23,14 @@ public sealed class RichTextTests : UIFixture
     [InlineData("1 < 2 <b>> 0", "1 < 2 > 0")]
     [InlineData("<color=#12345><size=><size=NaN><pos=5me><wave><><b", null)]
     [InlineData("<sprite=\"Gem\" index=0><sprite=\"Coin\" index=1><sprite=\"Coin><sprite=>", null)]
-    public void TagsVanishAndMalformedOnesShowAsText(string text, string? shown)
+    public void Tags_vanish_and_malformed_ones_show_as_text(string text, string? shown)
     {
         label.Text = text;
         Assert.Equal(shown ?? text, Letters(label.Characters));
     }
 
     [Fact]
-    public void ColoursAndSizesNestAndEndWithTheirText()
+    public void Colours_and_sizes_nest_and_end_with_their_text()
     {
         label.Text = "<color=red>a<color=#00F><size=30>b<size=50%>c</size></color>d</size><b><size=+4>e";
         var all = label.Characters.ToArray();
@@ -43,7 +43,7 @@ public sealed class RichTextTests : UIFixture
     }
 
     [Fact]
-    public void SpacesPositionsAndSpritesTakeTheirPlaces()
+    public void Spaces_positions_and_sprites_take_their_places()
     {
         label.Text = "a<space=2em><sprite=\"Coin\" index=0>\n<pos=40%>b";
         var all = label.Characters;
@@ -61,7 +61,7 @@ public sealed class RichTextTests : UIFixture
     [InlineData("货物已满货物已满货物已满", "货物已满货物已满货物|已满")]
     [InlineData("<size=300>WW", "W|W")]
     [InlineData("", "")]
-    public void LinesBreakBetweenWordsAndInsideOnlyThoseTooLong(string text, string lines)
+    public void Lines_break_between_words_and_inside_only_those_too_long(string text, string lines)
     {
         (label.Wrap, label.Text) = (true, text);
         var shown = label.Lines.ToArray()
@@ -73,14 +73,14 @@ public sealed class RichTextTests : UIFixture
     [InlineData(TextAlignment.TopLeft, 0f, 76f)]
     [InlineData(TextAlignment.Center, 80f, 38f)]
     [InlineData(TextAlignment.BottomRight, 160f, 0f)]
-    public void AlignmentIgnoresTrailingBlanks(TextAlignment alignment, float x, float y)
+    public void Alignment_ignores_trailing_blanks(TextAlignment alignment, float x, float y)
     {
         (label.Alignment, label.Text) = (alignment, "已满  ");
         Assert.Equal(0f, Vector2.Distance(new Vector2(x, y), label.Characters[0].BottomLeft), 0.01f);
     }
 
     [Fact]
-    public void AutoSizeShrinksToFitKeepsItsSizeWhenSwitchedOffAndGrowsBack()
+    public void Auto_size_shrinks_to_fit_keeps_its_size_when_switched_off_and_grows_back()
     {
         (label.FontSize, label.AutoSize, label.Wrap, label.Text) = (60f, true, true, "货物已满货");
         Assert.InRange(label.FontSize, 39.7f, 40.01f);
@@ -96,7 +96,7 @@ public sealed class RichTextTests : UIFixture
     }
 
     [Fact]
-    public void AFittedRectangleFollowsItsTextWithoutWrappingIt()
+    public void A_fitted_rectangle_follows_its_text_without_wrapping_it()
     {
         label.Wrap = true;
         label.Rect.Add(new SizeFitter { fitsWidth = true, fitsHeight = true });
@@ -111,7 +111,7 @@ public sealed class RichTextTests : UIFixture
     }
 
     [Fact]
-    public void OnlyVisibleCharactersAreDrawnAndEveryOutlineLiesUnderEveryLetter()
+    public void Only_visible_characters_are_drawn_and_every_outline_lies_under_every_letter()
     {
         (label.Text, label.MaxVisibleCharacters) = ("<color=red>a</color> b<sprite=\"Coin\">c", 4);
         label.effects = new TextEffects(Color.Black, 0.1f);
@@ -121,7 +121,7 @@ public sealed class RichTextTests : UIFixture
     }
 
     [Fact]
-    public void ChangesAreAnnouncedOnceAndACopyHasItsOwnText()
+    public void Changes_are_announced_once_and_a_copy_has_its_own_text()
     {
         List<string> heard = [];
         RichText.OnTextChanged.AddListener(changed => heard.Add(changed.Text));
@@ -135,7 +135,7 @@ public sealed class RichTextTests : UIFixture
     }
 
     [Fact]
-    public void RewritingAndDrawingAllocateNothing()
+    public void Rewriting_and_drawing_allocate_nothing()
     {
         (label.AutoSize, label.Wrap) = (true, true);
         var (builder, list) = (new StringBuilder(100), new UIDrawList());
@@ -153,7 +153,7 @@ public sealed class RichTextTests : UIFixture
     }
 
     [Fact]
-    public void MissingLettersAndSpritesAreReported() => Assert.Equal(
+    public void Missing_letters_and_sprites_are_reported() => Assert.Equal(
         ["猫", "<sprite=\"Gem\" index=0>"],
         RichText.FindMissing("货物 已满 é×\n猫<sprite=\"Coin\" index=0><sprite=\"Gem\" index=0>"));
 
