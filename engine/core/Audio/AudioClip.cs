@@ -6,7 +6,7 @@ namespace Mirvo.Engine;
 public sealed class AudioClip : DataAsset
 {
     private readonly Lazy<float[]> samples;
-    private bool isBeingPrepared;
+    private Task? preparation;
 
     /// <param name="compose">May run on another thread, so it must touch nothing but the synthesiser.</param>
     /// <param name="seamless">
@@ -26,12 +26,9 @@ public sealed class AudioClip : DataAsset
 
     internal bool IsReady => samples.IsValueCreated;
 
+    /// <summary>What the composition threw in the background, if anything.</summary>
+    internal Exception? Fault => preparation?.Exception?.InnerException;
+
     /// <summary>Synthesises in the background, so that a long piece of music does not hold up a frame.</summary>
-    internal void Prepare()
-    {
-        if (isBeingPrepared)
-            return;
-        isBeingPrepared = true;
-        Task.Run(() => samples.Value);
-    }
+    internal void Prepare() => preparation ??= Task.Run(() => samples.Value);
 }

@@ -43,18 +43,25 @@ public sealed class AudioSource : Component
 
     internal void Advance(MixerOutput? output)
     {
+        if (playing!.Fault is { } fault)
+        {
+            Log.Exception(fault, playing);
+            Stop();
+            return;
+        }
+
         float rate = pitch > 0f ? pitch : 0f;
         float gain = mute || !(volume > 0f) ? 0f : MathF.Min(volume, 1f);
         if (voice is null)
-            voice = output?.Start(playing!, gain, rate, loop);
+            voice = output?.Start(playing, gain, rate, loop);
         else
             voice.Steer(gain, rate, loop);
 
         if (Clock.Frame > startedInFrame)
             Position += Clock.RealFrameTime * rate;
         if (loop)
-            Position = Maths.Repeat(Position, playing!.Length);
-        else if (Position >= playing!.Length)
+            Position = Maths.Repeat(Position, playing.Length);
+        else if (Position >= playing.Length)
             Finish();
     }
 

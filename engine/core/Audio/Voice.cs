@@ -22,7 +22,7 @@ internal sealed class Voice(AudioClip clip)
     public bool MixInto(Span<float> buffer)
     {
         if (!clip.IsReady)
-            return !isEnding;
+            return !isEnding && clip.Fault is null;
         var samples = clip.Samples;
         for (int i = 0; i + 1 < buffer.Length; i += MixerOutput.Channels)
         {

@@ -31,11 +31,14 @@ public static class Log
         Sink?.Invoke(new LogEntry(LogLevel.Error, exception.ToString(), context, exception));
 
     /// <summary>Runs somebody else's code, and logs what it throws instead of passing it on.</summary>
-    public static void Guard<T>(T subject, Action<T> action)
+    public static void Guard<T>(T subject, Action<T> action) => Guard(subject, action, static (self, call) => call(self));
+
+    /// <inheritdoc cref="Guard{T}"/>
+    public static void Guard<T, TArgument>(T subject, TArgument argument, Action<T, TArgument> action)
     {
         try
         {
-            action(subject);
+            action(subject, argument);
         }
         catch (Exception exception)
         {

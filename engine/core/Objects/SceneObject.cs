@@ -120,15 +120,8 @@ public sealed partial class SceneObject : EngineObject
         receivers.AddRange(components);
         foreach (var component in receivers)
         {
-            try
-            {
-                if (component is T receiver && (alsoDisabled ? !component.IsDestroyed : component.IsActiveAndEnabled))
-                    call(receiver, data);
-            }
-            catch (Exception exception)
-            {
-                Log.Exception(exception, component);
-            }
+            if (component is T receiver && (alsoDisabled ? !component.IsDestroyed : component.IsActiveAndEnabled))
+                Log.Guard(receiver, data, call);
         }
     }
 

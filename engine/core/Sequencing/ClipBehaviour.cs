@@ -15,8 +15,7 @@ public abstract class ClipBehaviour
     /// <summary>When the play head leaves the clip, or the sequence pauses or stops inside it.</summary>
     protected virtual void OnPaused() { }
 
-    internal void Evaluate(ClipFrame frame) =>
-        Log.Guard((Behaviour: this, Frame: frame), static call => call.Behaviour.OnEvaluate(call.Frame));
+    internal void Evaluate(ClipFrame frame) => Log.Guard(this, frame, static (behaviour, now) => behaviour.OnEvaluate(now));
 
     internal void Pause() => Log.Guard(this, static behaviour => behaviour.OnPaused());
 }

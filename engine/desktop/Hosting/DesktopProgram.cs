@@ -30,7 +30,7 @@ public static class DesktopProgram
         }
         catch (StartupException problem)
         {
-            log.Write(new LogEntry(LogLevel.Warning, problem.Message));
+            log.Write(new LogEntry(LogLevel.Info, problem.Message));
             return Fail(problem.Message);
         }
         catch (Exception crash)

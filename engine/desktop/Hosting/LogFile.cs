@@ -3,7 +3,7 @@ using System.Threading;
 
 namespace Mirvo.Engine.Desktop;
 
-/// <summary>The log of this run, beside that of the run before. Errors also go to the console. Any thread may write.</summary>
+/// <summary>The log of this run, beside that of the run before. Any thread may write.</summary>
 internal sealed class LogFile : IDisposable
 {
     /// <summary>A fault that repeats every frame must not fill the disk.</summary>
@@ -30,7 +30,9 @@ internal sealed class LogFile : IDisposable
 
     public string FilePath { get; }
 
-    /// <summary>Drops a repeat of the entry before.</summary>
+    /// <summary>
+    /// Drops a repeat of the entry before. Warnings and errors also go to the console: one may say that the disk is full.
+    /// </summary>
     public void Write(LogEntry entry)
     {
         string line = entry.ToString();
@@ -40,7 +42,7 @@ internal sealed class LogFile : IDisposable
                 return;
             lastLine = line;
             Append(line);
-            if (entry.Level == LogLevel.Error)
+            if (entry.Level != LogLevel.Info)
                 Console.Error.WriteLine(line);
         }
     }

@@ -8,24 +8,14 @@ public static class SpritePainter
     /// <summary>Curves are flattened finely enough for this many pixels to the drawing unit.</summary>
     private const float Precision = 8f;
 
-    /// <summary>Premultiplied RGBA, top row first.</summary>
+    /// <summary>Premultiplied RGBA, top row first. A faulty drawing is logged, and painted as far as it goes.</summary>
     public static SKBitmap Render(Sprite sprite, int width, int height)
     {
         var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.Scale(width / sprite.Size.X, height / sprite.Size.Y);
-        if (sprite.Drawing.SilhouettePen is { } pen)
-        {
-            using var silhouette = SilhouetteOf(sprite.Drawing);
-            Draw(canvas, silhouette, pen.Paint, SKPaintStyle.StrokeAndFill, pen.Width * 2f);
-
-            // On a layer of their own, figures that erase leave the rim standing.
-            canvas.SaveLayer();
-        }
-        foreach (var figure in sprite.Drawing.Figures)
-            Draw(canvas, figure);
-        canvas.RestoreToCount(1);
+        Log.Guard(sprite, canvas, DrawAll);
         return bitmap;
     }
 
@@ -42,6 +32,21 @@ public static class SpritePainter
             brush.PathEffect = rounding;
             return brush.GetFillPath(path, Precision);
         }
+    }
+
+    private static void DrawAll(Sprite sprite, SKCanvas canvas)
+    {
+        if (sprite.Drawing.SilhouettePen is { } pen)
+        {
+            using var silhouette = SilhouetteOf(sprite.Drawing);
+            Draw(canvas, silhouette, pen.Paint, SKPaintStyle.StrokeAndFill, pen.Width * 2f);
+
+            // On a layer of their own, figures that erase leave the rim standing.
+            canvas.SaveLayer();
+        }
+        foreach (var figure in sprite.Drawing.Figures)
+            Draw(canvas, figure);
+        canvas.RestoreToCount(1);
     }
 
     private static void Draw(SKCanvas canvas, Figure figure)

@@ -11,6 +11,7 @@ namespace Mirvo.Engine.Desktop;
 internal sealed unsafe class GameWindow : IDisposable
 {
     private const string OffscreenDriver = "offscreen";
+    private const float LargestShareOfDesktop = 0.9f;
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
@@ -22,8 +23,7 @@ internal sealed unsafe class GameWindow : IDisposable
         StartVideo(title, hidden);
         AskForOpenGL33();
 
-        // Where window sizes count real pixels, a dense screen needs a larger window for the same look.
-        float scale = MathF.Max(SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()), 1f);
+        float scale = FirstScale();
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | (hidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : 0);
         window = SDL_CreateWindow(title, (int)(Screen.Width * scale), (int)(Screen.Height * scale), flags);
@@ -96,6 +96,19 @@ internal sealed unsafe class GameWindow : IDisposable
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hidden ? OffscreenDriver : hasWayland ? "wayland,x11" : "x11");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new StartupException($"There is no display to open a window on: {SDL_GetError()}");
+    }
+
+    /// <summary>
+    /// Where window sizes count real pixels, a dense screen needs a larger window for the same look, as far as the desktop
+    /// has room for it and its frame.
+    /// </summary>
+    private static float FirstScale()
+    {
+        var display = SDL_GetPrimaryDisplay();
+        SDL_Rect desktop = default;
+        SDL_GetDisplayUsableBounds(display, &desktop);
+        float room = LargestShareOfDesktop * MathF.Min((float)desktop.w / Screen.Width, (float)desktop.h / Screen.Height);
+        return MathF.Max(MathF.Min(SDL_GetDisplayContentScale(display), room), 1f);
     }
 
     /// <summary>The window only ever receives finished pictures, so it needs no depth, stencil or samples.</summary>

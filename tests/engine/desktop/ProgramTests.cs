@@ -53,12 +53,22 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
-    public void A_crash_is_written_to_the_log()
+    public void A_faulty_renderer_is_outlived_and_a_crash_is_written_to_the_log()
     {
         using var probe = Start("--scene Crash");
 
         Assert.NotEqual(0, probe.Process.WaitForExit());
-        Assert.Matches(@"\[Crash\].*The mesh fell apart\.\s+at .*FaultyRenderer", probe.Log);
+        Assert.Matches(@"(?s)\[Error\].*The mesh fell apart.*<Fault.*\[Crash\].*farPlane.*at .*Camera", probe.Log);
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_read_is_told_on_the_console()
+    {
+        File.WriteAllText(Path.Combine(folder.Path, PreferenceFile.FileName), "{ \"cut\": ");
+        using var probe = Start("--frames 1");
+
+        Assert.Equal(0, probe.Process.WaitForExit());
+        Assert.Contains("is damaged", Assert.Single(probe.Process.Errors));
     }
 
     [Fact]

@@ -24,6 +24,7 @@ public static class ProbeApp
         ],
     };
 
+    /// <summary>A renderer's fault is only logged; a camera that cannot project ends the program.</summary>
     private static void BuildCrash()
     {
         new SceneObject("Camera").Add<Camera>();
@@ -39,8 +40,11 @@ public static class ProbeApp
         }
     }
 
+    /// <summary>Cannot be drawn, and then spoils the camera, without which nothing can.</summary>
     private sealed class FaultyRenderer : Renderer
     {
         public override Mesh DrawnMesh => throw new InvalidOperationException("The mesh fell apart.");
+
+        protected override void OnFrame() => Camera.Main!.farPlane = Clock.Frame == 1 ? 100f : 0f;
     }
 }

@@ -32,7 +32,7 @@ public sealed class UIDrawList
             toWorld = entry.Graphic.Transform.LocalToWorld * entry.Look.Motion;
             if (tint.A > 0f
                 && (clip == Screen.Area || entry.Graphic.Rect.ScreenRect.Overlaps(clip) || !entry.Look.Motion.IsIdentity))
-                entry.Graphic.Draw(this);
+                Log.Guard(entry.Graphic, this, static (graphic, list) => graphic.Draw(list));
         }
     }
 
@@ -69,7 +69,7 @@ public sealed class UIDrawList
         foreach (var (_, _, _, graphic) in sorted)
         {
             toWorld = graphic.ToWorld(camera);
-            graphic.Draw(this);
+            Log.Guard(graphic, this, static (self, list) => self.Draw(list));
         }
     }
 

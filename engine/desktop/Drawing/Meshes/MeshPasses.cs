@@ -62,19 +62,31 @@ internal sealed class MeshPasses(GL gl, GraphicsQuality quality) : IDisposable
         var sight = new Frustum(view.WorldToClip);
         foreach (var renderer in Renderer.All)
         {
-            var bounds = renderer.WorldBounds;
-            bool isSolid = renderer.material.blend == BlendMode.Opaque;
-            bool isSeen = sight.Touches(bounds);
-            bool casts = isSolid && renderer.castsShadows && sun.CastsShadows
-                && (isSeen || sight.Touches(sun.ShadowOf(bounds))) && sun.Sees(bounds);
-            if (!(isSeen || casts) || renderer.DrawnMesh is not { Indices.IsEmpty: false } mesh)
-                continue;
-
-            var item = DrawItem.Of(renderer, mesh, bounds, view.DepthPlane);
-            if (casts)
-                casters.Add(item.AsShadowCaster());
-            if (isSeen && (isSolid || item.Instance.Tint.A > 0f))
-                (isSolid ? solid : seeThrough).Add(item);
+            try
+            {
+                Queue(renderer, sight, view.DepthPlane);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception, renderer);
+            }
         }
+    }
+
+    private void Queue(Renderer renderer, in Frustum sight, Vector4 depthPlane)
+    {
+        var bounds = renderer.WorldBounds;
+        bool isSolid = renderer.material.blend == BlendMode.Opaque;
+        bool isSeen = sight.Touches(bounds);
+        bool casts = isSolid && renderer.castsShadows && sun.CastsShadows
+            && (isSeen || sight.Touches(sun.ShadowOf(bounds))) && sun.Sees(bounds);
+        if (!(isSeen || casts) || renderer.DrawnMesh is not { Indices.IsEmpty: false } mesh)
+            return;
+
+        var item = DrawItem.Of(renderer, mesh, bounds, depthPlane);
+        if (casts)
+            casters.Add(item.AsShadowCaster());
+        if (isSeen && (isSolid || item.Instance.Tint.A > 0f))
+            (isSolid ? solid : seeThrough).Add(item);
     }
 }

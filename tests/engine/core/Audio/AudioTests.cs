@@ -33,6 +33,25 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
+    public void A_composition_that_throws_in_the_background_is_logged_and_stops_its_source()
+    {
+        Mixer.Attach();
+        var clip = new AudioClip(1f, _ => throw new InvalidOperationException("Out of tune."));
+        var source = new SceneObject("Speaker").Add(new AudioSource { clip = clip, loop = true });
+        source.Play();
+
+        Eventually.Holds(HasStoppedAfterAFrame, () => "The source plays on.");
+
+        host.ExpectLogged("Out of tune.");
+
+        bool HasStoppedAfterAFrame()
+        {
+            host.Runtime.RunFrame(host.FrameLength);
+            return !source.IsPlaying;
+        }
+    }
+
+    [Fact]
     public void The_mix_has_the_pitch_and_a_stop_fades_without_a_click()
     {
         var output = Mixer.Attach();

@@ -25,6 +25,7 @@ public sealed class SavingTests : IDisposable
         {
             Preferences.SetInt("int", 3);
             Preferences.SetString("empty", "");
+            Preferences.SetString("half a \ud83d letter", "must not break the \ud83d file");
             Preferences.SetString("货物 <key>", "a \"b\"\n");
             for (int i = 0; i < floats.Length; i++)
                 Preferences.SetFloat($"float{i}", floats[i]);
