@@ -13,7 +13,8 @@ internal sealed record Damage(string Name, Func<PreferenceValue, PreferenceValue
         new("hugely negative", value =>
             ByKind(value, int.MinValue, float.MinValue, text => WithNumbers(text, "-3E+38", "-1", $"{TimeSpan.MinValue}"))),
         new("huge", value =>
-            ByKind(value, int.MaxValue, float.MaxValue, text => WithNumbers(text, "3E+38", "12/31/9999 23:59:59", $"{TimeSpan.MaxValue}"))),
+            ByKind(value, int.MaxValue, float.MaxValue,
+                text => WithNumbers(text, "3E+38", "12/31/9999 23:59:59", $"{TimeSpan.MaxValue}"))),
         new("infinite", value =>
             ByKind(value, 3E+38f, float.PositiveInfinity, text => WithNumbers(text, "Infinity", "Infinity", "Infinity"))),
     ];

@@ -59,7 +59,7 @@ internal static class Replay
         var scene = new StringBuilder();
         foreach (var part in Scenes.FindAll<Transform>(includeInactive: true))
             scene.Append($"{part.Name} {part.SceneObject.IsActive} {part.LocalToWorld}\n");
-        string save = Saves.Describe(Saves.Current);
-        return $"frame {Clock.Frame} save {RunningGame.Digest(save)} scene {RunningGame.Digest(scene.ToString())} chance {Rng.Value}";
+        string save = RunningGame.Digest(Saves.Describe(Saves.Current));
+        return $"frame {Clock.Frame} save {save} scene {RunningGame.Digest(scene.ToString())} chance {Rng.Value}";
     }
 }

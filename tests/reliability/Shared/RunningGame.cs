@@ -68,11 +68,11 @@ internal static class RunningGame
         {
             foreach (var target in quest.TargetConsumablesChange)
                 AssertWithin($"A delivery for {quest.ID}", quest.GetConsumedResourcesAmount(target.consumable), float.MaxValue);
-            bool isListed = Quests.Categories.Categories.Any(category => category.GetActiveQuests().Contains(quest));
-            Assert.True(isListed || !quest.IsActivated, $"{quest.ID} runs, but no station has it.");
             foreach (var award in quest.GetAwards())
                 AssertWithin($"An award of {quest.ID}", award.GetSavedValue(), float.MaxValue);
         }
+        foreach (var category in Quests.Categories.Categories.Where(category => category.IsActivated))
+            Assert.Empty(category.GetQuests().Where(quest => quest.IsActivated).Except(category.GetActiveQuests()));
         AssertWithin("The hull", Ufo.Healthy.CurrentHealth, Ufo.Healthy.CurrentMaxHealth);
 
         var place = Ufo.Transform.Position;

@@ -11,6 +11,7 @@ internal sealed class Monkey(HeadlessHost host, int seed)
 
     private readonly RandomSource chance = new(seed);
     private readonly Hand hand = new();
+    private readonly Dictionary<string, int> presses = [];
 
     public bool MayRestart { get; set; } = true;
 
@@ -45,22 +46,29 @@ internal sealed class Monkey(HeadlessHost host, int seed)
 
     private IEnumerable<bool> NextGesture() => chance.Range(0, 100) switch
     {
-        < 20 => Click(Anywhere),
-        < 62 => Click(AnyButton()?.Require<UIRect>().ScreenCenter ?? Anywhere),
-        < 72 => Drag(),
-        < 84 when RunningGame.IsInWorld && Clock.TimeScale > 0f =>
-            hand.FlyTo(AnyPlace(), chance.Range(1f, 12f)).Concat(Hand.Pause(chance.Range(0f, 1f))),
+        < 25 => Click(Anywhere),
+        < 45 => ClickButtons(),
+        < 60 => Drag(),
+        < 80 when RunningGame.IsInWorld && Clock.TimeScale > 0f =>
+            hand.FlyTo(AnyPlace(), chance.Range(1f, 12f)).Concat(Hand.Pause(chance.Range(0f, 1f))).Concat(ClickButtons()),
         < 92 => Tap(Key.Escape),
         < 95 => Tap(chance.Value < 0.5f ? Key.Enter : chance.Pick(Keys)),
         _ => Hand.Pause(chance.Range(0f, 2f)),
     };
 
-    /// <summary>Shown or on its way in or out, and whatever lies on top of it.</summary>
-    private KButton? AnyButton()
+    /// <summary>Prefers the buttons it has pressed least. A click lands on whatever lies on top of them.</summary>
+    private IEnumerable<bool> ClickButtons()
     {
-        var buttons = Scenes.FindAll<KButton>()
-            .FindAll(button => button.IsUsable && button.SceneObject.GetInParents<UIElement>()?.IsVisible != false);
-        return buttons.Count > 0 ? chance.Pick(buttons) : null;
+        for (int clicks = chance.Range(0, 4); clicks > 0; clicks--)
+        {
+            var buttons = Scenes.FindAll<KButton>()
+                .FindAll(button => button.IsUsable && button.SceneObject.GetInParents<UIElement>()?.IsVisible != false);
+            if (buttons.MinBy(button => presses.GetValueOrDefault(button.Name) * chance.Value) is not { } chosen)
+                yield break;
+            presses[chosen.Name] = presses.GetValueOrDefault(chosen.Name) + 1;
+            foreach (bool frame in Click(chosen.Require<UIRect>().ScreenCenter))
+                yield return frame;
+        }
     }
 
     /// <summary>The nearest of a few, locked or not.</summary>
@@ -69,8 +77,8 @@ internal sealed class Monkey(HeadlessHost host, int seed)
         Component[] places = chance.Range(0, 10) switch
         {
             < 2 => [.. Scenes.FindAll<ResourcesBase>()],
-            < 4 => [.. Scenes.FindAll<QuestsAssigner>(includeInactive: true), .. Scenes.FindAll<ResourcesFarm>()],
-            < 5 => [.. Scenes.FindAll<Saucer.Game.Enemy>()],
+            < 5 => [.. Scenes.FindAll<QuestsAssigner>(includeInactive: true), .. Scenes.FindAll<ResourcesFarm>()],
+            < 6 => [.. Scenes.FindAll<Saucer.Game.Enemy>()],
             _ => [.. Scenes.FindAll<TimedGroupSpawner>()],
         };
         return Enumerable.Range(0, 5).Select(_ => chance.Pick(places).Transform.Position)

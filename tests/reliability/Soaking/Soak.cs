@@ -37,6 +37,7 @@ internal static class Soak
             && last.SceneObjects <= settled.SceneObjects * ToleratedGrowth && last.Routines <= settled.Routines + 100,
             $"The game keeps growing:\n{string.Join('\n', counts)}");
         RunningGame.AssertPlayable(host);
+        AssertPoolsGotEverythingBack(host);
 
         return $"soak {seed}: {minutes} minutes to level {PlayerLevels.Level.Value}, "
             + string.Join(", ", monkey.Tally.Select(entry => $"{entry.Value} {entry.Key}"))
@@ -75,6 +76,19 @@ internal static class Soak
         }
         Assert.Fail($"The player is stuck: time scale {Clock.TimeScale}, joystick on {SceneReferencesGame.Joystick!.IsActive}, "
             + $"dead {RunningGame.Ufo.Healthy.IsDead}, views {string.Join(", ", Scenes.FindAll<VirtualCamera>())}.");
+    }
+
+    /// <summary>After a rest on a base, a pool has lent only what is in the world. So it grows with demand, never by loss.</summary>
+    private static void AssertPoolsGotEverythingBack(TestHost host)
+    {
+        host.Release();
+        host.Run(10f);
+        var spawners = Scenes.FindAll<TimedGroupSpawner>();
+        var lent = spawners.Select(spawner => MirvoPooler.GetPool<Vacuumable>(spawner.unitTemplate.Name)!).Distinct()
+            .SelectMany(pool => pool.GetAllTakenUnits());
+        var aboard = UfoModules.Cargo.CurrentCargoOccupiedSpace;
+        var lost = lent.Except(spawners.SelectMany(spawner => spawner.Spawns)).ToList();
+        Assert.True(lost.Sum(unit => unit.CargoSpaceToFill) <= aboard, $"Never returned: {string.Join(", ", lost)}.");
     }
 
     /// <summary>Shows in the report how far into the game chance has got.</summary>
