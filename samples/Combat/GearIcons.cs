@@ -125,7 +125,8 @@ internal static class GearIcons
 
     private static void Shirt(Drawing d, Color cloth, float hem, Color trim)
     {
-        d.Polygon(22, 8, 32, 15, 42, 8, 60, 20, 53, 32, 46, 28, 49, hem, 15, hem, 18, 28, 11, 32, 4, 20).Round(2).Fill(Shiny(cloth));
+        d.Polygon(22, 8, 32, 15, 42, 8, 60, 20, 53, 32, 46, 28, 49, hem, 15, hem, 18, 28, 11, 32, 4, 20)
+            .Round(2).Fill(Shiny(cloth));
         d.Star(32, 34, 10, 5).Fill(trim);
     }
 }

@@ -68,7 +68,13 @@ public sealed class CombatSampleTests
         Assert.Equal((1f, false), (Clock.TimeScale, screen.myUIEG.IsVisible));
         host.Restart(scene: ArenaSample.SceneName);
         host.Step(3);
-        Assert.Equal(["Fireball", "Vortex", "Ricochet"], SceneReferences.PlayerCombat!.ActiveAbilities.Select(ability => ability.ID));
+        Assert.Equal(
+            ["Fireball", "Vortex", "Ricochet"], SceneReferences.PlayerCombat!.ActiveAbilities.Select(ability => ability.ID));
+
+        Scenes.Find<PerksScreen>()!.Show();
+        host.Tap(Key.Escape);
+        host.Step(2);
+        Assert.Equal((SampleMenu.SceneName, 1f), (Scenes.Active.Name, Clock.TimeScale));
     }
 
     [Fact]

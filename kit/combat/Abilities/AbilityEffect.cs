@@ -1,6 +1,8 @@
 namespace MirvoKit;
 
-/// <summary>A pooled object that an ability leaves in the world. It ends, lingers, and then asks its owner to take it back.</summary>
+/// <summary>
+/// A pooled object that an ability leaves in the world. It ends, lingers, and then asks its owner to take it back.
+/// </summary>
 public class AbilityEffect : Component
 {
     private const float Never = 0.0001f;

@@ -48,7 +48,9 @@ public class CharacterCustomizer : Component
     {
         /// <summary>Applied at the first frame; negative for none.</summary>
         public int defaultCustomizationIndex = None;
-        public int curCustomizationIndex = None;
+
+        /// <summary>−1 until one has been applied.</summary>
+        public int curCustomizationIndex { get; internal set; } = None;
     }
 
     public class GenericCustomizationGroupData<T> : CustomizationGroupData where T : CustomizationGroup

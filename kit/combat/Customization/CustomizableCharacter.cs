@@ -5,7 +5,9 @@ public class CustomizableCharacter : Component
 {
     private const string Logger = "Customizable Character";
 
-    /// <summary>The top of the skeleton, whose names must be unique. It stands in for a parent or root bone that is missing.</summary>
+    /// <summary>
+    /// The top of the skeleton, whose names must be unique. It stands in for a parent or root bone that is missing.
+    /// </summary>
     public Transform rootBone = null!;
     public MeshCustomization[] baseMeshCustomizattions = [];
     public CapsuleCollider[] clothBoneColliders = [];

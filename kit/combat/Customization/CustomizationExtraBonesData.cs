@@ -4,4 +4,5 @@ namespace MirvoKit.CharacterCustomization;
 public readonly record struct CustomizationExtraBonesData(bool Exists, List<CustomizationExtraBonesChain> BoneChains);
 
 /// <summary>Where on the character's skeleton one chain hangs.</summary>
-public readonly record struct CustomizationExtraBonesChain(string ParentBoneName, Vector3 LocalPosition, Quaternion LocalRotation);
+public readonly record struct CustomizationExtraBonesChain(
+    string ParentBoneName, Vector3 LocalPosition, Quaternion LocalRotation);

@@ -33,7 +33,9 @@ public partial class CharacterCombat
         return instance;
     }
 
-    /// <summary>Takes the asset or its instance. The instance is deactivated as soon as its last shot has run its course.</summary>
+    /// <summary>
+    /// Takes the asset or its instance. The instance is deactivated as soon as its last shot has run its course.
+    /// </summary>
     public void RemoveAbility(CharacterCombatAbility ability)
     {
         if (!activeAbilityById.Remove(ability.ID, out var instance))

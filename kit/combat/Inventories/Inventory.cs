@@ -32,7 +32,8 @@ public class Inventory : Component
     protected override void OnCreated()
     {
         string? folder = loadFromResources ? pathInResources : null;
-        content.AddRange(SavedContent.Rebuild(Preferences.GetString(ContentKey), folder, allPossibleStorables, Logger, "storable"));
+        string saved = Preferences.GetString(ContentKey);
+        content.AddRange(SavedContent.Rebuild(saved, folder, allPossibleStorables, Logger, "storable"));
         IsInitialized = true;
         OnInitialized.Invoke();
     }

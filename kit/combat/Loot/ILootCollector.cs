@@ -1,3 +1,5 @@
+using static MirvoKit.Loot.LootData.LootRewardType;
+
 namespace MirvoKit.Loot;
 
 /// <summary>Someone whom loot flies to and rewards.</summary>
@@ -12,19 +14,18 @@ public interface ILootCollector
         var change = lootData.FloatChange;
         switch (lootData.RewardType)
         {
-            case >= LootData.LootRewardType.AddToScriptableFloat and <= LootData.LootRewardType.SetScriptableFloat
-                when change?.Float is null:
+            case AddToScriptableFloat or SubtractFromScriptableFloat or SetScriptableFloat when change?.Float is null:
                 return;
-            case LootData.LootRewardType.AddToScriptableFloat:
+            case AddToScriptableFloat:
                 change!.Add();
                 break;
-            case LootData.LootRewardType.SubtractFromScriptableFloat:
+            case SubtractFromScriptableFloat:
                 change!.Deduct();
                 break;
-            case LootData.LootRewardType.SetScriptableFloat:
+            case SetScriptableFloat:
                 change!.Set();
                 break;
-            case LootData.LootRewardType.AddToInventory when lootData.Item is StorableAsset item:
+            case AddToInventory when lootData.Item is StorableAsset item:
                 LootInventory.IfAlive()?.AddItem(item);
                 break;
         }

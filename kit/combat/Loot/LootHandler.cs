@@ -70,7 +70,8 @@ public static partial class LootHandler
 
             piece.Enabled = false;
             piece.Transform.Position = origin;
-            var dropping = Host.StartRoutine(Drop(piece, origin, spawnPoint, animation, (animation?.BetweenSpawnsDelay ?? 0f) * i));
+            float delay = (animation?.BetweenSpawnsDelay ?? 0f) * i;
+            var dropping = Host.StartRoutine(Drop(piece, origin, spawnPoint, animation, delay));
             spawnedLootData[piece] = new SpawnedLootData(loot[i], dropping);
         }
     }

@@ -28,5 +28,5 @@ public sealed class LootItem
     public IntRange amount = new();
 
     /// <summary>Both ends of the range can come up.</summary>
-    public int GetValue() => Rng.Range(amount.Min, amount.Max + 1);
+    public int GetValue() => amount.GetRandomValue();
 }

@@ -1,6 +1,8 @@
 namespace MirvoKit.Roguelike;
 
-/// <summary>Draws offers of perks, activates the chosen ones, and applies them again a frame after its scene has started.</summary>
+/// <summary>
+/// Draws offers of perks, activates the chosen ones, and applies them again a frame after its scene has started.
+/// </summary>
 public class PerksHandler : Component, IResettable
 {
     private const string AppliedPerksKey = "APPLIED_PERKS";
@@ -29,7 +31,9 @@ public class PerksHandler : Component, IResettable
         availablePerks.AddRange(selectablePerks.Where(static perk => perk.AreConditionsSatisfied()));
     }
 
-    /// <summary>Fills the list with up to <paramref name="count"/> different perks that were available at the last refresh.</summary>
+    /// <summary>
+    /// Fills the list with up to <paramref name="count"/> different perks that were available at the last refresh.
+    /// </summary>
     public void GetRandomPerks(int count, List<Perk> pickedPerks)
     {
         pickedPerks.Clear();

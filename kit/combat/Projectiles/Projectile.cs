@@ -1,6 +1,8 @@
 namespace MirvoKit;
 
-/// <summary>Something launched with a damage and a direction. When it despawns it goes back to its pool, or is destroyed.</summary>
+/// <summary>
+/// Something launched with a damage and a direction. When it despawns it goes back to its pool, or is destroyed.
+/// </summary>
 public abstract class Projectile : Component
 {
     public SFXClip genericImpactSFX = new();
@@ -35,8 +37,10 @@ public abstract class Projectile : Component
     {
         foreach (var sound in impactSFXBasedOnID)
         {
-            if (!sfxBasedOnID.TryAdd(sound.ID, sound.Clip))
-                MirvoDebugger.Log("Projectile", $"The impact sound id ({sound.ID}) is listed twice.", MirvoDebugger.LogType.Error, this);
+            if (sfxBasedOnID.TryAdd(sound.ID, sound.Clip))
+                continue;
+            MirvoDebugger.Log(
+                "Projectile", $"The impact sound id ({sound.ID}) is listed twice.", MirvoDebugger.LogType.Error, this);
         }
     }
 

@@ -1,6 +1,8 @@
 namespace MirvoKit;
 
-/// <summary>Sends a projectile that has hit a health on to the nearest one it has not hit yet. It unbinds at the despawn.</summary>
+/// <summary>
+/// Sends a projectile that has hit a health on to the nearest one it has not hit yet. It unbinds at the despawn.
+/// </summary>
 public class ProjectileRicochetExtension : ProjectileExtension
 {
     private const int MostCandidates = 10;

@@ -1,6 +1,8 @@
 namespace MirvoKit;
 
-/// <summary>Flies to its target's point through anything, without turning. With no point to fly to, it ends where it is.</summary>
+/// <summary>
+/// Flies to its target's point through anything, without turning. With no point to fly to, it ends where it is.
+/// </summary>
 public class StraightHomingProjectile : SingleProjectile
 {
     private const float ArrivalDistance = 0.1f;

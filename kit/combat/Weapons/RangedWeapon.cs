@@ -45,7 +45,9 @@ public class RangedWeapon : Weapon
             SetProjectile(defaultProjectile);
     }
 
-    /// <summary>The next shot uses this projectile, already taken from its pool. An override that was never fired goes back.</summary>
+    /// <summary>
+    /// The next shot uses this projectile, already taken from its pool. An override that was never fired goes back.
+    /// </summary>
     public void SetNextProjectileOverride(Projectile projectile, DynamicPool<Projectile> projectilePool)
     {
         ReturnOverride();

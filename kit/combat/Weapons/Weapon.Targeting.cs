@@ -62,12 +62,14 @@ public abstract partial class Weapon
 
     private void CheckRange()
     {
-        if (!targetInSight.IsAlive() || Vector3.Distance(targetInSight.Transform.Position, Transform.Position) > defaultAttackRange)
+        if (!targetInSight.IsAlive() || !IsInRange(targetInSight))
             DropTarget();
         else if (targetInSight != closestTarget)
             FoundTargetInRange(targetInSight);
         nextTargetDetectionTime = Clock.Time + RangeCheckInterval;
     }
+
+    private bool IsInRange(Enemy target) => Vector3.Distance(target.Transform.Position, Transform.Position) <= defaultAttackRange;
 
     private void DropTarget()
     {

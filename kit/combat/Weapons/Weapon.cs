@@ -144,8 +144,7 @@ public abstract partial class Weapon : Component
 
         curDamage = Maths.RoundToInt(statsReader.GetStatSum(damageData));
         attackSpeed = statsReader.GetStatSum(attackSpeedData);
-        statsReader.OnStatsUpdated.RemoveListener(OnStatsUpdated);
-        statsReader.OnStatsUpdated.AddListener(OnStatsUpdated);
+        statsReader.OnStatsUpdated.SetListening(OnStatsUpdated, true);
     }
 
     private void OnDeactivated()

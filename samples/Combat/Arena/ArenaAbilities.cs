@@ -98,7 +98,14 @@ internal static class ArenaAbilities
     }
 
     private static Perk Boost(string name, Sprite icon, string description, Stat stat, params Condition[] needs) => Assets.Define(
-        () => new StatsPerk { displayName = name, icon = icon, description = description, stats = [stat], conditions = new(needs) },
+        () => new StatsPerk
+        {
+            displayName = name,
+            icon = icon,
+            description = description,
+            stats = [stat],
+            conditions = new(needs),
+        },
         name);
 
     private static CharacterCombatAbility Shown(this CharacterCombatAbility ability, string name, Sprite icon, string description)

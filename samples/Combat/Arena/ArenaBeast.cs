@@ -19,9 +19,9 @@ public sealed class ArenaBeast : Enemy
     private float nextBiteTime;
 
     /// <summary>The template of a beast with the look of one of the game's animals.</summary>
-    internal static ArenaBeast Of(Kind kind, int maxHealth, float speed, float size = 1f) =>
-        Assets.Define(() => new Template($"Arena {kind}", root => Build(root, UnitModels.Of(kind), maxHealth, speed, size)), $"{kind}")
-            .Require<ArenaBeast>();
+    internal static ArenaBeast Of(Kind kind, int maxHealth, float speed, float size = 1f) => Assets.Define(
+        () => new Template($"Arena {kind}", root => Build(root, UnitModels.Of(kind), maxHealth, speed, size)),
+        $"{kind}").Require<ArenaBeast>();
 
     protected override void OnFrame()
     {
@@ -76,7 +76,14 @@ public sealed class ArenaBeast : Enemy
         SampleFigure.AddHealthbar(health, UIPalette.Red, height: model.Height * size + 0.8f, scale: 0.6f);
 
         var puff = Effects.ArrivalSparkle(health.damageTarget.SceneObject);
-        var beast = root.Add(new ArenaBeast { myAnimator = animator, health = health, look = look, puff = puff, reach = radius + 1.3f });
+        var beast = root.Add(new ArenaBeast
+        {
+            myAnimator = animator,
+            health = health,
+            look = look,
+            puff = puff,
+            reach = radius + 1.3f,
+        });
         health.OnDeath.Bind(beast.OnDeath);
         health.OnRevive.Bind(beast.OnRevive);
         root.Add(new LootSource

@@ -8,7 +8,9 @@ using Motor = MirvoKit.CharacterControls.CharacterMotor;
 
 namespace Saucer.Samples;
 
-/// <summary>The arena's player: steered by the joystick, shooting by itself, and on its feet again soon after every defeat.</summary>
+/// <summary>
+/// The arena's player: steered by the joystick, shooting by itself, and on its feet again soon after every defeat.
+/// </summary>
 public sealed class ArenaHero : Component, ICharacterController
 {
     private const string Steering = "Steering";
@@ -64,9 +66,12 @@ public sealed class ArenaHero : Component, ICharacterController
         {
             modules = [sight],
             myHealthy = health,
-            statsReader = root.Add(new StatsReader { statOutputs = [new() { data = GearStats.MoveSpeed, outputFloat = MoveSpeed }] }),
-            characterAnimator = root.Add(new CharacterAnimator { myAnimator = animator, myMotor = motor, modules = [locomotion] }),
-            weaponSlotTransform = root.Transform.Find("Body")!.SceneObject.AddChild("Hand", new Vector3(0.35f, 1.05f, 0.6f)).Transform,
+            statsReader = root.Add(
+                new StatsReader { statOutputs = [new() { data = GearStats.MoveSpeed, outputFloat = MoveSpeed }] }),
+            characterAnimator = root.Add(
+                new CharacterAnimator { myAnimator = animator, myMotor = motor, modules = [locomotion] }),
+            weaponSlotTransform = root.Transform.Find("Body")!.SceneObject
+                .AddChild("Hand", new Vector3(0.35f, 1.05f, 0.6f)).Transform,
             characterControllerObject = hero,
             defaultAbilities = [ArenaAbilities.Fireball, ArenaAbilities.Vortex],
         });

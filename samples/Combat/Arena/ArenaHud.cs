@@ -64,7 +64,8 @@ public sealed class ArenaHud : Component
     private void AddRack(UIRect screen, ArenaHero hero)
     {
         var row = screen.Row(8f, Anchor.Left).Pin(Anchor.BottomLeft, 16, 12, 420, 80);
-        rack = [.. hero.armaments.Select(armament => row.IconButton(armament.icon, UIPalette.Blue, 72f).Named(armament.weapon.Name))];
+        rack = [.. hero.armaments.Select(armament =>
+            row.IconButton(armament.icon, UIPalette.Blue, 72f).Named(armament.weapon.Name))];
         foreach (var (index, button) in rack.Index())
         {
             button.Face.Rect.Label($"{index + 1}", UISkin.SmallText).Pin(Anchor.TopLeft, 4, -2, 18, 22);

@@ -21,7 +21,12 @@ internal static class ArenaLoot
 
     public static LootLayersData Table => Assets.Define(() => new LootLayersData
     {
-        layers = [Layer(1f, 3, Coin), Layer(0.15f, 1, Heart), Layer(0.12f, 1, Find("Gem", Icons.Gem), Find("Crown", GearIcons.Crown))],
+        layers =
+        [
+            Layer(1f, 3, Coin),
+            Layer(0.15f, 1, Heart),
+            Layer(0.12f, 1, Find("Gem", Icons.Gem), Find("Crown", GearIcons.Crown)),
+        ],
     });
 
     private static LootData Coin => Assets.Define(() => new LootData
@@ -48,8 +53,11 @@ internal static class ArenaLoot
         },
         item);
 
-    private static LootLayer Layer(float probability, int most, params LootData[] kinds) =>
-        new() { probability = probability, items = [.. kinds.Select(kind => new LootItem { lootData = kind, amount = new(1, most) })] };
+    private static LootLayer Layer(float probability, int most, params LootData[] kinds) => new()
+    {
+        probability = probability,
+        items = [.. kinds.Select(kind => new LootItem { lootData = kind, amount = new(1, most) })],
+    };
 
     private static SFXClips Chime(SFXClip sound) => new([sound.Clip!], sound.VolumeRange, sound.PitchRange);
 
@@ -57,7 +65,8 @@ internal static class ArenaLoot
     {
         root.Layer = ArenaSample.LootLayer;
         root.Add(new SphereCollider { Radius = 0.3f, IsTrigger = true });
-        root.AddChild("Look", Vector3.Up * size * 0.6f).Add(new SpriteRenderer { sprite = icon, height = size, facesCamera = true });
+        root.AddChild("Look", Vector3.Up * size * 0.6f)
+            .Add(new SpriteRenderer { sprite = icon, height = size, facesCamera = true });
         root.Add(new Animator { Controller = AnimatorController.Playing(AnimationClip.Loop(0.9f).Hop("Look", 0.2f)) });
     });
 }

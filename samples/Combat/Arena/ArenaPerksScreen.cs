@@ -24,7 +24,8 @@ internal static class ArenaPerksScreen
 
         var screen = canvas.Add(new PerksScreen
         {
-            handler = canvas.Add(new PerksHandler { selectablePerks = ArenaAbilities.Perks, allPossiblePerks = ArenaAbilities.Perks }),
+            handler = canvas.Add(
+                new PerksHandler { selectablePerks = ArenaAbilities.Perks, allPossiblePerks = ArenaAbilities.Perks }),
             myUIEG = popup.Group,
             defaultCardsPool = { pool = [plain], poolHolder = spares },
             specialCardPools =

@@ -2,7 +2,9 @@ using Saucer.Content;
 
 namespace Saucer.Samples;
 
-/// <summary>A walled yard in which a hero with five weapons and some abilities holds off waves of beasts, for loot and perks.</summary>
+/// <summary>
+/// A walled yard in which a hero with five weapons and some abilities holds off waves of beasts, for loot and perks.
+/// </summary>
 public static class ArenaSample
 {
     public const string SceneName = "Arena";
@@ -75,9 +77,8 @@ public static class ArenaSample
     private static void Obstacle(Kind kind, Vector3 place, float size = 1f)
     {
         var model = UnitModels.Of(kind);
-        var obstacle = new SceneObject(kind.ToString()) { Layer = WallLayer, Transform = { Position = place } };
-        obstacle.Transform.LocalScale = new Vector3(size);
+        var obstacle = Stage.Unit(kind.ToString(), model, place, yaw: 0f);
+        (obstacle.Layer, obstacle.Transform.LocalScale) = (WallLayer, new Vector3(size));
         obstacle.Add(new CapsuleCollider { Radius = model.Radius, Height = 4f, Center = Vector3.Up });
-        model.Build(obstacle);
     }
 }

@@ -38,7 +38,8 @@ internal static class ArenaShots
         projectiles = Children(root, 24, child => Straight(child, Dart(Blue), Cyan, speed: 16f)),
     }));
 
-    public static Projectile Fireball => Shot(root => Heavy(Straight(root, Ball(0.55f, Yellow), Orange, speed: 18f, trail: 0.9f)));
+    public static Projectile Fireball =>
+        Shot(root => Heavy(Straight(root, Ball(0.55f, Yellow), Orange, speed: 18f, trail: 0.9f)));
 
     public static Projectile VortexSeed => Shot(root => Straight(root, Ball(0.4f, Violet), Magenta, speed: 16f, trail: 0.6f));
 

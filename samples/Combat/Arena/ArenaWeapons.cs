@@ -16,8 +16,10 @@ internal static class ArenaWeapons
         [
             Arm(BuildBow(hand), ArenaShots.Arrow, GearIcons.Bow, damage: 30f, speed: 1.8f, range: 13f),
             Arm(Gun("Wand", Wand), ArenaShots.Wisp, GearIcons.Wand, damage: 17f, speed: 2.8f, range: 12f),
-            Arm(Gun("Blunderbuss", m => Barrel(m, Gold, 0.36f)), ArenaShots.Scatter, GearIcons.Scatter, 14f, speed: 1f, range: 8f),
-            Arm(Gun("Repeater", m => Barrel(m, Lime, 0.14f), 0.7f), ArenaShots.Burst, GearIcons.Burst, 14f, speed: 1f, range: 12f),
+            Arm(Gun("Blunderbuss", m => Barrel(m, Gold, 0.36f)),
+                ArenaShots.Scatter, GearIcons.Scatter, 14f, speed: 1f, range: 8f),
+            Arm(Gun("Repeater", m => Barrel(m, Lime, 0.14f), 0.7f),
+                ArenaShots.Burst, GearIcons.Burst, 14f, speed: 1f, range: 12f),
             Arm(Gun("Fan", Fan), ArenaShots.Fan, GearIcons.Fan, damage: 18f, speed: 1.3f, range: 11f),
         ];
 
@@ -28,12 +30,18 @@ internal static class ArenaWeapons
         {
             var muzzle = weapon.SceneObject.AddChild("Muzzle", Vector3.Forward * 0.8f);
             (weapon.sightDetectionModule, weapon.bodyLookAtTargetModule) = (sight, aim);
-            (weapon.damageData, weapon.attackSpeedData, weapon.defaultAttackRange) = (GearStats.Damage, GearStats.AttackSpeed, range);
+            (weapon.damageData, weapon.attackSpeedData) = (GearStats.Damage, GearStats.AttackSpeed);
+            weapon.defaultAttackRange = range;
             (weapon.projectileSpawnPoint, weapon.defaultProjectile) = (muzzle.Transform, shot);
             weapon.muzzleFlashPS = weapon is Bow ? null : Effects.MuzzleFlash(muzzle);
             weapon.fireSFX = new SFXClips([Sounds.Shot.Clip!], new(0.2f, 0.3f), new(1.2f, 1.6f));
             weapon.SceneObject.SetActive(false);
-            return new Armament { weapon = weapon, icon = icon, stats = [GearStats.Damage.Of(damage), GearStats.AttackSpeed.Of(speed)] };
+            return new Armament
+            {
+                weapon = weapon,
+                icon = icon,
+                stats = [GearStats.Damage.Of(damage), GearStats.AttackSpeed.Of(speed)],
+            };
         }
     }
 
@@ -50,7 +58,8 @@ internal static class ArenaWeapons
         var cord = MeshBuilder.Build(m => m.Rod(Vector3.Zero, Vector3.Right * Span, 0.03f, White).MirrorX());
         root.AddChild("String").Add(new SkinnedMeshRenderer
         {
-            skin = new Skin(cord).Bind([Vector3.Zero, Vector3.Zero], point => new BoneWeight(MathF.Abs(point.X) < Span / 2f ? 1 : 0)),
+            skin = new Skin(cord).Bind(
+                [Vector3.Zero, Vector3.Zero], point => new BoneWeight(MathF.Abs(point.X) < Span / 2f ? 1 : 0)),
             bones = [root.Transform, nock],
         });
         return root.Add(new Bow

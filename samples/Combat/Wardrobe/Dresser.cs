@@ -4,7 +4,9 @@ using MirvoKit.RPGElements;
 
 namespace Saucer.Samples;
 
-/// <summary>Shows on a character what it has equipped, counts the stats of that, and moves things in and out of its bag.</summary>
+/// <summary>
+/// Shows on a character what it has equipped, counts the stats of that, and moves things in and out of its bag.
+/// </summary>
 public sealed class Dresser : Component
 {
     public CharacterEquipments equipments = null!;

@@ -2,7 +2,9 @@ using MirvoKit.CharacterCustomization;
 
 namespace Saucer.Samples;
 
-/// <summary>The wardrobe's skeleton. It is modelled with its arms straight out, and everything it shows is a customization.</summary>
+/// <summary>
+/// The wardrobe's skeleton. It is modelled with its arms straight out, and everything it shows is a customization.
+/// </summary>
 internal static class Mannequin
 {
     public const int Hips = 0;
@@ -44,7 +46,8 @@ internal static class Mannequin
         {
             rootBone = bones[Hips].Transform,
             baseMeshCustomizattions = [Outfits.Vest, Outfits.Trousers],
-            clothBoneColliders = [bones[Hips].Add(new CapsuleCollider { Radius = 0.5f, Height = 1.7f, Center = Vector3.Down * 0.15f })],
+            clothBoneColliders =
+                [bones[Hips].Add(new CapsuleCollider { Radius = 0.5f, Height = 1.7f, Center = Vector3.Down * 0.15f })],
         });
     }
 

@@ -169,7 +169,9 @@ internal static class Outfits
 
     private static void Top(MeshBuilder m, Color cloth, Color sleeves, Color belt)
     {
-        m.Lathe([new(0f, 0.75f), new(0.41f, 0.75f), new(0.38f, 1.1f), new(0.39f, 1.45f), new(0.28f, 1.66f), new(0f, 1.72f)], cloth, 10);
+        m.Lathe(
+            [new(0f, 0.75f), new(0.41f, 0.75f), new(0.38f, 1.1f), new(0.39f, 1.45f), new(0.28f, 1.66f), new(0f, 1.72f)],
+            cloth, 10);
         m.Cylinder(0.42f, 0.12f, belt, 10).At(0f, 0.84f, 0f);
         m.Lathe([.. Enumerable.Range(0, 7).Select(i => new Vector2(0.15f - i * 0.006f, 0.28f + i * 0.13f))], sleeves)
             .Turn(0f, 0f, -90f).At(0f, Mannequin.ShoulderHeight, 0f).MirrorX();

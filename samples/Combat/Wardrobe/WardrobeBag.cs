@@ -3,7 +3,9 @@ using Saucer.Content;
 
 namespace Saucer.Samples;
 
-/// <summary>The bag's panel: a grid of places, room for an item's info below it, and buttons that fill and empty the bag.</summary>
+/// <summary>
+/// The bag's panel: a grid of places, room for an item's info below it, and buttons that fill and empty the bag.
+/// </summary>
 internal static class WardrobeBag
 {
     private const int Columns = 4;
@@ -18,7 +20,7 @@ internal static class WardrobeBag
             .Pin(Anchor.Center, (i % Columns - 1.5f) * Pitch, (1 - i / Columns) * Pitch, Cell, Cell))];
 
         var info = panel.Well("Info").Pin(Anchor.Bottom, 0, 102, Columns * Pitch - 8f, 174);
-        info.Text("Click an item to look at it.", color: UIPalette.Muted).Stretch(16);
+        info.Text("Rummage, then click an item to look at it.", color: UIPalette.Muted).Stretch(16);
         var equipmentPanel = BuildInfo(info, new InventoryEquipmentItemInfoPanel());
         equipmentPanel.equipBTN = equipmentPanel.Require<UIRect>().Button("Equip", UIPalette.Green, 150f, 54f)
             .At(Anchor.BottomRight, -14, 14);

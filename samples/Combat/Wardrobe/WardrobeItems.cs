@@ -22,8 +22,19 @@ internal static class WardrobeItems
         ["Cape"] = () => Worn(Outfits.Cape, GearIcons.Cape, "Best seen in a twirl.", GearStats.Defence.Of(2f)),
         ["Sword"] = () => Held(Outfits.Sword, GearIcons.Sword, "Hold it by the blunt end.", GearStats.Damage.Of(12f)),
         ["Staff"] = () => Held(Outfits.Staff, GearIcons.Wand, "Hums when nobody listens.", GearStats.Damage.Of(8f)),
-        ["Gem"] = () => new StorableAsset { isStackable = true, icon = Icons.Gem, description = "Beasts drop these in the arena." },
-        ["Honey"] = () => new StorableAsset { isStackable = true, quantity = 3, icon = Icons.Honey, description = "Comes in threes." },
+        ["Gem"] = () => new StorableAsset
+        {
+            isStackable = true,
+            icon = Icons.Gem,
+            description = "Beasts drop these in the arena.",
+        },
+        ["Honey"] = () => new StorableAsset
+        {
+            isStackable = true,
+            quantity = 3,
+            icon = Icons.Honey,
+            description = "Comes in threes.",
+        },
     };
 
     public static StorableAsset[] All => [.. Makers.Keys.Select(Named)];

@@ -20,7 +20,7 @@ public static class WardrobeSample
         var turntable = BuildTurntable();
         var dresser = BuildCharacter(turntable.Transform.Child(0).SceneObject.AddChild("Mannequin", Vector3.Up * 0.3f));
 
-        var hud = Stage.Hud("Wardrobe", "Rummage for clothes, click one in the bag and equip it. Click what is worn to take it off.");
+        var hud = Stage.Hud("Wardrobe", "Rummage, pick something in the bag and equip it. Click what is worn to take it off.");
         WardrobeBag.Build(hud, dresser);
         AddWornSlots(hud, dresser);
         AddLookButtons(hud, dresser.character, turntable);
@@ -30,11 +30,11 @@ public static class WardrobeSample
     {
         for (int i = 0; i < 9; i++)
         {
-            var tree = new SceneObject("Tree") { Transform = { Position = new(i * 4f - 15f, 0f, 13f + i % 3 * 3f) } };
-            UnitModels.Of(i % 2 == 0 ? Kind.Pine : Kind.AppleTree).Build(tree);
+            var model = UnitModels.Of(i % 2 == 0 ? Kind.Pine : Kind.AppleTree);
+            Stage.Unit("Tree", model, new Vector3(i * 4f - 15f, 0f, 13f + i % 3 * 3f), yaw: 0f);
         }
 
-        var root = new SceneObject("Turntable") { Transform = { Euler = Vector3.Up * 170f } };
+        var root = Stage.Spot("Turntable", Vector3.Zero, yaw: 170f);
         Stage.Prop("Top", Vector3.Zero, m =>
         {
             m.Cone(1.35f, 0.2f, Palette.Gold, 20, 1.3f);
@@ -44,7 +44,8 @@ public static class WardrobeSample
         {
             Controller = new AnimatorController()
                 .State("Sway", AnimationClip.Loop(7f).Swing("Top", yaw: 20f))
-                .OneShot("Twirl", AnimationClip.Once(2f).Turn("Top", (0.4f, 0f, 175f, 0f), (0.6f, 0f, 175f, 0f), (1f, 0f, 0f, 0f))),
+                .OneShot("Twirl", AnimationClip.Once(2f)
+                    .Turn("Top", (0.4f, 0f, 175f, 0f), (0.6f, 0f, 175f, 0f), (1f, 0f, 0f, 0f))),
         });
     }
 

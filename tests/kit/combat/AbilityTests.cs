@@ -20,7 +20,8 @@ public sealed class AbilityTests : IDisposable
         var asset = Shot("Bolt");
         var bolt = Combat.AddAbility(asset, infiniteUsages: false, 1);
         Assert.Same(bolt, Combat.AddAbility(asset, infiniteUsages: true, 2));
-        Assert.Equal((false, true, false), (Combat.PerformAbility(asset), Combat.PerformAbility(bolt), Combat.PerformAbility(bolt)));
+        Assert.Equal(
+            (false, true, false), (Combat.PerformAbility(asset), Combat.PerformAbility(bolt), Combat.PerformAbility(bolt)));
 
         host.Run(0.5f);
         Clock.TimeScale = 0f;
@@ -51,7 +52,8 @@ public sealed class AbilityTests : IDisposable
         Assert.Equal((true, false, true), Freedom());
         Assert.Equal(ending == "finishes" ? 1 : 0, MirvoPooler.GetPool<Projectile>("Bolt")!.GetAllTakenUnits().Count);
 
-        (bool, bool, bool) Freedom() => (((IWeaponHolder)Combat).CanWeaponAttack, fighter.Legs.IsPaused, fighter.CanPerformNewAction);
+        (bool, bool, bool) Freedom() =>
+            (((IWeaponHolder)Combat).CanWeaponAttack, fighter.Legs.IsPaused, fighter.CanPerformNewAction);
     }
 
     [Fact]
@@ -129,8 +131,8 @@ public sealed class AbilityTests : IDisposable
     [Fact]
     public void Two_ricochet_abilities_keep_their_own_settings()
     {
-        var wide =
-            (RicochetAbility)Combat.AddAbility(new RicochetAbility { Name = "Wide", ricochet = { detectionLayers = Foes } }, true, 1);
+        var wide = (RicochetAbility)Combat.AddAbility(
+            new RicochetAbility { Name = "Wide", ricochet = { detectionLayers = Foes } }, true, 1);
         Combat.AddAbility(new RicochetAbility { Name = "Short", ricochet = { bounceOffDistance = 0.1f } }, true, 1);
         Foe(0f, 4f);
         var second = Foe(3f, 5f);
@@ -141,12 +143,32 @@ public sealed class AbilityTests : IDisposable
     }
 
     [Fact]
+    public void A_shot_still_bounces_when_its_ricochet_ability_is_removed_in_flight_and_the_next_does_not()
+    {
+        var ricochet = Combat.AddAbility(new RicochetAbility { Name = "Wide", ricochet = { detectionLayers = Foes } }, true, 1);
+        Foe(0f, 4f);
+        var second = Foe(3f, 5f);
+        host.RunUntil(() => fighter.Shots.Count == 1);
+
+        Combat.RemoveAbility(ricochet);
+        host.Run(2f);
+
+        Assert.InRange(DamageTo(second), 75, 85);
+        Assert.False(host.HasLogged("not in the taken units list"));
+    }
+
+    [Fact]
     public void A_vortex_pulls_along_its_axes_only()
     {
         var box = Cast.Target(3f, 0f);
         Cast.Spawn(root => root.Add(new SuctionVortex
         {
-            detector = root.Add(new AreaDetector { detectionCenter = root.Transform, detectionLayers = Foes, detectionRate = 0f }),
+            detector = root.Add(new AreaDetector
+            {
+                detectionCenter = root.Transform,
+                detectionLayers = Foes,
+                detectionRate = 0f,
+            }),
         }), Vector3.Up * 2f);
         host.Run(1f);
         Cast.AssertNear(Vector3.Right * 2f, box.Transform.Position, 0.05f);
@@ -164,10 +186,13 @@ public sealed class AbilityTests : IDisposable
             usagesHolder = count.SceneObject,
             remainingUsagesTXT = count,
         });
-        canvas.Add(new AbilitySlotsGroup { characterCombat = Combat, slotsPool = { pool = [slot], poolHolder = canvas } });
+        var bar = canvas.Add(
+            new AbilitySlotsGroup { characterCombat = Combat, slotsPool = { pool = [slot], poolHolder = canvas } });
         var bolt = Combat.AddAbility(Shot("Bolt"), infiniteUsages: false, 2);
         Combat.AddAbility(new RicochetAbility { Name = "Passive" }, infiniteUsages: true, 1);
         host.Step();
+        bar.Enabled = false;
+        bar.Enabled = true;
         Assert.Single(Scenes.FindAll<AbilityUISlot>());
 
         host.Click(slot);
@@ -178,6 +203,9 @@ public sealed class AbilityTests : IDisposable
         Combat.RemoveAbility(bolt);
         Combat.AddAbility(Shot("Other"), infiniteUsages: false, 7);
         Assert.Equal(("7", 0, 0), (count.Text, bolt.OnUsagesAdded.ListenerCount, bolt.OnReady.ListenerCount));
+
+        bar.Destroy();
+        Assert.Equal((0, 0), (Combat.OnAbilityAdded.ListenerCount, Combat.OnAbilityRemoved.ListenerCount));
     }
 
     internal static InsantProjectileShotAbility Shot(string name) => new() { Name = name, projectile = Bullet(name) };

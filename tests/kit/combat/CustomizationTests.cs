@@ -13,7 +13,8 @@ public sealed class CustomizationTests : IDisposable
     public void A_mesh_is_bound_to_the_skeleton_and_to_its_own_chains_which_leave_with_it()
     {
         var character = Character(Hair("Short", "Head"), Hair("Second base"));
-        host.ExpectLogged("Failed to add the base customization \"Second base\". Only one customization of the same category (Hair)");
+        host.ExpectLogged(
+            "Failed to add the base customization \"Second base\". Only one customization of the same category (Hair)");
         var plaits = Hair("Plaits", "Head", "Left tip", "Tail", "Right");
         plaits.customizationTemplate!.AddChild("Left").AddChild("Left tip");
         plaits.customizationTemplate.AddChild("Right");
@@ -36,7 +37,8 @@ public sealed class CustomizationTests : IDisposable
         var customizer = new SceneObject("Customizer").Add(new CharacterCustomizer
         {
             character = Character(),
-            meshGroups = [new() { group = new() { customizations = [Hair("A"), Hair("B"), Hair("C")] } }, new() { group = new() }],
+            meshGroups =
+                [new() { group = new() { customizations = [Hair("A"), Hair("B"), Hair("C")] } }, new() { group = new() }],
         });
         host.Step();
         customizer.ApplyNextMeshCustomizationInGroup(1);

@@ -54,6 +54,17 @@ public sealed class InventoryTests : IDisposable
     }
 
     [Fact]
+    public void A_holder_with_its_own_list_finds_saved_items_only_there()
+    {
+        Preferences.SetString("INVENTORY_Chest_CONTENT", "Arrows_1,Key_4");
+        var chest = new SceneObject("Chest").Add(
+            new Inventory { id = "Chest", loadFromResources = false, allPossibleStorables = [new() { Name = "Key" }] });
+
+        host.ExpectLogged("Couldn't find the storable (Arrows) in the provided possible storables list.");
+        Assert.Equal("Key_4", Assert.Single(chest.Content).InstancableSO.GetSOInstanceID());
+    }
+
+    [Fact]
     public void Removing_what_is_not_held_is_only_logged()
     {
         bag.OnItemRemoved.AddListener(_ => Assert.Fail("Nothing was removed."));
@@ -95,7 +106,9 @@ public sealed class InventoryTests : IDisposable
             host.Click(Scenes.Find<InventoryEquipmentItemInfoPanel>()!.equipBTN);
         }
 
-        Assert.Equal(("Ring_1,Fire_Rune_1,Fire_Rune_2,Cap_0", "Helmet_1"), (Preferences.GetString(BagKey), Preferences.GetString(WornKey)));
+        Assert.Equal(
+            ("Ring_1,Fire_Rune_1,Fire_Rune_2,Cap_0", "Helmet_1"),
+            (Preferences.GetString(BagKey), Preferences.GetString(WornKey)));
         Assert.Equal("Ring,Fire_Rune,Fire_Rune", Shown());
         Assert.Null(Scenes.Find<InventoryItemInfoPanel>());
     }
@@ -119,7 +132,8 @@ public sealed class InventoryTests : IDisposable
 
     private static StorableAsset Item(string name) => Assets.Load<StorableAsset>("Storables/" + name)!;
 
-    private static InventoryItemSlot SlotOf(string name) => Scenes.FindAll<InventoryItemSlot>().Single(slot => slot.Item!.ID == name);
+    private static InventoryItemSlot SlotOf(string name) =>
+        Scenes.FindAll<InventoryItemSlot>().Single(slot => slot.Item!.ID == name);
 
     private static string Shown() =>
         string.Join(',', Scenes.FindAll<InventoryItemSlot>().OrderBy(slot => slot.Rect.Position.X).Select(slot => slot.Item!.ID));
@@ -172,7 +186,8 @@ public sealed class InventoryTests : IDisposable
         T Panel<T>(T panel) where T : InventoryGeneralItemInfoPanel
         {
             var rect = Place(0f, -200f);
-            (panel.titleTXT, panel.descriptionTXT) = (rect.AddChild("Title").Add<RichText>(), rect.AddChild("Text").Add<RichText>());
+            (panel.titleTXT, panel.descriptionTXT) =
+                (rect.AddChild("Title").Add<RichText>(), rect.AddChild("Text").Add<RichText>());
             panel.iconIMG = rect.Add<Image>();
             return rect.Add(panel);
         }

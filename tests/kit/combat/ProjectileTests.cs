@@ -62,7 +62,8 @@ public sealed class ProjectileTests : IDisposable
     [Fact]
     public void An_arc_fans_out_a_shotgun_scatters_and_a_barrage_staggers()
     {
-        var (arc, shotgun, barrage) = (Group(new ProjectilesArc()), Group(new ShotgunProjectile()), Group(new BarrageProjectiles()));
+        var (arc, shotgun, barrage) =
+            (Group(new ProjectilesArc()), Group(new ShotgunProjectile()), Group(new BarrageProjectiles()));
         Assert.Equal([-15f, 0f, 15f], arc.projectiles.Select(child => MathF.Round(YawOf(child))));
         Assert.Equal(3, shotgun.projectiles.Select(YawOf).Where(yaw => MathF.Abs(yaw) < 16f).Distinct().Count());
         Assert.Equal([true, false, false], barrage.projectiles.Select(child => child.SceneObject.IsActive));

@@ -14,7 +14,8 @@ public sealed class WeaponTests : IDisposable
         var fighter = Enter();
         var (near, next, far) = (Foe(0f, 4f, health: 150), Foe(6f, 0f, health: 50), Foe(-12f, 0f));
         host.Run(0.5f);
-        Assert.Equal((near, true, 0), (fighter.Gun.ClosestTarget, fighter.Gun.Animator!.GetBool("Aiming Weapon"), fighter.Shots.Count));
+        Assert.Equal(
+            (near, true, 0), (fighter.Gun.ClosestTarget, fighter.Gun.Animator!.GetBool("Aiming Weapon"), fighter.Shots.Count));
 
         host.RunUntil(() => DamageTo(near) > 0);
         Assert.InRange(DamageTo(near), 95, 105);
@@ -87,6 +88,20 @@ public sealed class WeaponTests : IDisposable
         fighter.Speed.CurrentValue = 4f;
         host.RunUntil(() => fighter.Shots.Count == 1);
         Assert.Equal((7, 0.25f, second.projectilesPool), (fighter.Shots[0].Damage, second.Cooldown, fighter.Shots[0].Pool));
+    }
+
+    [Fact]
+    public void Half_the_accuracy_scatters_the_shots_up_to_five_degrees_to_each_side()
+    {
+        var fighter = Enter();
+        (fighter.Gun.accuracy, fighter.Speed.CurrentValue) = (0.5f, 20f);
+        List<float> yaws = [];
+        fighter.Gun.OnSpawnedProjectile.AddListener(shot => yaws.Add(Maths.DeltaAngle(0f, shot.Transform.Euler.Y)));
+        Foe(0f, 4f);
+        host.RunUntil(() => yaws.Count == 40);
+
+        Assert.InRange(yaws.Min(), -5.1f, -3f);
+        Assert.InRange(yaws.Max(), 3f, 5.1f);
     }
 
     [Fact]

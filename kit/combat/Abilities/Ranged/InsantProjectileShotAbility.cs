@@ -1,6 +1,8 @@
 namespace MirvoKit;
 
-/// <summary>Shoots one projectile of its own at the weapon's target, or straight ahead, while the weapon holds its fire.</summary>
+/// <summary>
+/// Shoots one projectile of its own at the weapon's target, or straight ahead, while the weapon holds its fire.
+/// </summary>
 public class InsantProjectileShotAbility : RangedWeaponProjectileAbility
 {
     public int damage = 10;

@@ -14,21 +14,20 @@ public abstract class RangedWeaponAbility : CharacterCombatAbility
     protected override void OnActivate()
     {
         if (rangedWeapon is not null)
-            RemoveListeners(rangedWeapon);
+            Listen(rangedWeapon, false);
 
         weaponHolder = characterCombat;
         rangedWeapon = weaponHolder.CurrentWeapon as RangedWeapon;
         if (rangedWeapon is not null)
-            AddListeners(rangedWeapon);
+            Listen(rangedWeapon, true);
     }
 
     protected override void OnDeactivate()
     {
         if (rangedWeapon is not null)
-            RemoveListeners(rangedWeapon);
+            Listen(rangedWeapon, false);
     }
 
-    protected virtual void AddListeners(RangedWeapon weapon) { }
-
-    protected virtual void RemoveListeners(RangedWeapon weapon) { }
+    /// <summary>Starts or stops listening to the weapon and its holder.</summary>
+    protected virtual void Listen(RangedWeapon weapon, bool on) { }
 }

@@ -23,9 +23,8 @@ public class RicochetAbility : RangedWeaponAbility
         pool = null;
     }
 
-    protected override void AddListeners(RangedWeapon weapon) => weapon.OnSpawnedProjectile.AddListener(OnSpawnedProjectile);
-
-    protected override void RemoveListeners(RangedWeapon weapon) => weapon.OnSpawnedProjectile.RemoveListener(OnSpawnedProjectile);
+    protected override void Listen(RangedWeapon weapon, bool on) =>
+        weapon.OnSpawnedProjectile.SetListening(OnSpawnedProjectile, on);
 
     private void OnSpawnedProjectile(Projectile projectile)
     {
@@ -37,6 +36,11 @@ public class RicochetAbility : RangedWeaponAbility
         extension.bounceDamage = ricochet.bounceDamage;
         extension.detectionLayers = ricochet.detectionLayers;
         extension.Bind(projectile);
-        extension.OnUnbinded = () => extensions.ReleaseUnit(extension);
+        extension.OnUnbinded = () =>
+        {
+            // A projectile outlasts the pool when a ricochet ability is removed during its flight.
+            if (extensions.IsInitialized)
+                extensions.ReleaseUnit(extension);
+        };
     }
 }

@@ -13,17 +13,11 @@ public class XAttackProjectileChangerAbility : RangedWeaponProjectileAbility
 
     public override bool IsActiveAbility => false;
 
-    protected override void AddListeners(RangedWeapon weapon)
+    protected override void Listen(RangedWeapon weapon, bool on)
     {
         (attacksMadeInCycle, nextProjectileIsMine) = (0, false);
-        weaponHolder.OnWeaponRequestAttack.AddListener(OnAttackRequested);
-        weapon.OnSpawnedProjectile.AddListener(OnSpawnedProjectile);
-    }
-
-    protected override void RemoveListeners(RangedWeapon weapon)
-    {
-        weaponHolder.OnWeaponRequestAttack.RemoveListener(OnAttackRequested);
-        weapon.OnSpawnedProjectile.RemoveListener(OnSpawnedProjectile);
+        weaponHolder.OnWeaponRequestAttack.SetListening(OnAttackRequested, on);
+        weapon.OnSpawnedProjectile.SetListening(OnSpawnedProjectile, on);
     }
 
     protected override void OnPerformAction()

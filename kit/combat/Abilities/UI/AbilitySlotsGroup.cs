@@ -24,6 +24,8 @@ public class AbilitySlotsGroup : Component
 
     protected override void OnDisabled() => characterCombat?.OnAbilityAdded.RemoveListener(OnAbilityAdded);
 
+    protected override void OnDestroyed() => characterCombat?.OnAbilityRemoved.RemoveListener(OnAbilityRemoved);
+
     private void OnAbilityAdded(CharacterCombatAbility ability)
     {
         if (!ability.IsActiveAbility || slotByAbility.ContainsKey(ability) || slotsPool.RequestUnit() is not { } slot)

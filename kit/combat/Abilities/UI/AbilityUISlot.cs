@@ -30,16 +30,12 @@ public class AbilityUISlot : Component, IPressable
         HideCooldown(instant: true);
         usagesHolder.SetActive(!ability.InfiniteUsages);
         ShowUsages();
-        ability.OnPerformed.AddListener(OnPerformed);
-        ability.OnUsagesAdded.AddListener(ShowUsages);
-        ability.OnReady.AddListener(OnReady);
+        Listen(true);
     }
 
     public void Uninitialize()
     {
-        assignedAbility?.OnPerformed.RemoveListener(OnPerformed);
-        assignedAbility?.OnUsagesAdded.RemoveListener(ShowUsages);
-        assignedAbility?.OnReady.RemoveListener(OnReady);
+        Listen(false);
         assignedAbility = null;
     }
 
@@ -47,6 +43,13 @@ public class AbilityUISlot : Component, IPressable
     {
         if (assignedAbility is not null)
             OnUseRequest.Invoke(assignedAbility);
+    }
+
+    private void Listen(bool on)
+    {
+        assignedAbility?.OnPerformed.SetListening(OnPerformed, on);
+        assignedAbility?.OnUsagesAdded.SetListening(ShowUsages, on);
+        assignedAbility?.OnReady.SetListening(OnReady, on);
     }
 
     private void OnPerformed()

@@ -15,8 +15,7 @@ public class InventoryEquipmentItemInfoPanel : InventoryGeneralItemInfoPanel
     {
         base.SetData(item);
         equipment = item as Equipment;
-        equipBTN.onClick.RemoveListener(Equip);
-        equipBTN.onClick.AddListener(Equip);
+        equipBTN.onClick.SetListening(Equip, true);
     }
 
     private void Equip()

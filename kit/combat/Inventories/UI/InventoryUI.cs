@@ -32,19 +32,18 @@ public class InventoryUI : Component
 
     protected override void OnEnabled()
     {
+        Listen(true);
         if (inventory.IsInitialized)
             RefreshContent();
-        else
-            inventory.OnInitialized.AddListener(RefreshContent);
-        inventory.OnItemAdded.AddListener(OnContentChanged);
-        inventory.OnItemRemoved.AddListener(OnContentChanged);
     }
 
-    protected override void OnDisabled()
+    protected override void OnDisabled() => Listen(false);
+
+    private void Listen(bool on)
     {
-        inventory.OnInitialized.RemoveListener(RefreshContent);
-        inventory.OnItemAdded.RemoveListener(OnContentChanged);
-        inventory.OnItemRemoved.RemoveListener(OnContentChanged);
+        inventory.OnInitialized.SetListening(RefreshContent, on);
+        inventory.OnItemAdded.SetListening(OnContentChanged, on);
+        inventory.OnItemRemoved.SetListening(OnContentChanged, on);
     }
 
     private void OnContentChanged(StorableAsset item) => RefreshContent();

@@ -20,8 +20,7 @@ public abstract class UIPerkCard : Component
     {
         this.perk = perk;
         onPress = onUse;
-        infoBTN.onClick.RemoveListener(ShowInfo);
-        infoBTN.onClick.AddListener(ShowInfo);
+        infoBTN.onClick.SetListening(ShowInfo, true);
         OnInitialize();
     }
 

@@ -24,8 +24,7 @@ public class GroupedProjectiles : Projectile
         foreach (var child in projectiles)
         {
             child.SetDisposeOnDespawnWithoutPoolState(false);
-            child.OnDespawn.RemoveListener(OnChildDespawn);
-            child.OnDespawn.AddListener(OnChildDespawn);
+            child.OnDespawn.SetListening(OnChildDespawn, true);
         }
     }
 
