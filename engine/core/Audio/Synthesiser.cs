@@ -59,7 +59,7 @@ public sealed class Synthesiser
         }
     }
 
-    internal static float[] Render(float seconds, bool seamless, Action<Synthesiser> compose)
+    internal static short[] Render(float seconds, bool seamless, Action<Synthesiser> compose)
     {
         var synthesiser = new Synthesiser(seconds, seamless);
         compose(synthesiser);
@@ -69,7 +69,7 @@ public sealed class Synthesiser
             samples[i] *= Headroom / peak;
         for (int i = 0; !seamless && i < Math.Min(EndFadeSamples, samples.Length); i++)
             samples[^(i + 1)] *= (float)i / EndFadeSamples;
-        return samples;
+        return Array.ConvertAll(samples, static sample => (short)(sample * AudioClip.FullScale));
     }
 
     private float[] RenderNote(Instrument instrument, float hertz, float length)

@@ -31,7 +31,7 @@ internal sealed class Voice(AudioClip clip)
             position %= samples.Length;
             int index = (int)position;
             gain = Maths.MoveTowards(gain, targetGain, GainPerSample);
-            float sample = gain * Maths.LerpUnclamped(
+            float sample = gain / AudioClip.FullScale * Maths.LerpUnclamped(
                 samples[index], samples[(index + 1) % samples.Length], (float)(position - index));
             buffer[i] += sample;
             buffer[i + 1] += sample;

@@ -19,7 +19,7 @@ internal sealed class FrameRenderer : IDisposable
     {
         this.gl = gl;
         this.quality = quality ?? GraphicsQuality.For(gl.GetStringS(StringName.Renderer));
-        scene = picture = new RenderTarget(gl, samples: 1);
+        scene = picture = new RenderTarget(gl, samples: 1, hasDepth: this.quality.Samples <= 1);
         ui = new UIPasses(gl);
     }
 
@@ -76,7 +76,7 @@ internal sealed class FrameRenderer : IDisposable
     {
         meshes = new MeshPasses(gl, quality);
         if (quality.Samples > 1)
-            scene = new RenderTarget(gl, quality.Samples);
+            scene = new RenderTarget(gl, quality.Samples, hasDepth: true);
     }
 
     /// <summary>Sprites, texts and canvases in the world: hidden by what is solid, and hiding nothing.</summary>

@@ -2,8 +2,8 @@ using Silk.NET.OpenGL;
 
 namespace Mirvo.Engine.Desktop;
 
-/// <summary>A framebuffer of our own, with colour, depth and stencil.</summary>
-internal sealed class RenderTarget(GL gl, int samples) : IDisposable
+/// <summary>A framebuffer of our own.</summary>
+internal sealed class RenderTarget(GL gl, int samples, bool hasDepth) : IDisposable
 {
     private readonly uint color = gl.GenRenderbuffer();
     private readonly uint depth = gl.GenRenderbuffer();
@@ -23,7 +23,8 @@ internal sealed class RenderTarget(GL gl, int samples) : IDisposable
             return;
         (Width, Height) = (width, height);
         Allocate(color, InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
-        Allocate(depth, InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment);
+        if (hasDepth)
+            Allocate(depth, InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment);
     }
 
     /// <summary>Copies the colours, averaging the samples, and leaves the destination bound for drawing.</summary>

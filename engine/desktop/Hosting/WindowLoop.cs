@@ -24,6 +24,8 @@ internal sealed class WindowLoop(
     public void RunInRealTime()
     {
         int fallbackRate = window.SetVerticalSync(true) && !window.IsOffscreen ? HighestRate : RateWithoutSync;
+        Scenes.OnUnloaded.AddListener(static _ => ReturnMemory());
+        Scenes.OnLoaded.AddListener(static _ => ReturnMemory());
         while (AwaitFrame())
         {
             runtime.RunFrame(pacer.Lap());
@@ -50,6 +52,9 @@ internal sealed class WindowLoop(
         renderer.Draw(box.Width, box.Height);
         return renderer.Capture();
     }
+
+    /// <summary>A change of scene leaves much garbage, and is the one moment at which a pause goes unseen.</summary>
+    private static void ReturnMemory() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     /// <summary>Handles events, for as long as the window is minimised. False when it is time to quit.</summary>
     private bool AwaitFrame()

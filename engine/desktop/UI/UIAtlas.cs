@@ -10,7 +10,7 @@ namespace Mirvo.Engine.Desktop;
 /// </summary>
 internal sealed class UIAtlas : IDisposable
 {
-    private const int FirstSide = 2048;
+    private const int FirstSide = 1536;
     private const int LargestSide = 4096;
     private const int FramesCountedAsSoon = 600;
     private const float SmallestSprite = 16f;
@@ -87,7 +87,7 @@ internal sealed class UIAtlas : IDisposable
         if (packer.Take(stride, rows) is not var (x, y))
         {
             beforeClearing();
-            Clear(framesSinceFull < FramesCountedAsSoon ? LargestSide : packer.Side);
+            Clear(framesSinceFull < FramesCountedAsSoon ? Math.Min(packer.Side * 2, LargestSide) : packer.Side);
             framesSinceFull = 0;
             return Store(texels, width, height);
         }

@@ -16,7 +16,7 @@ public sealed class SoundTests
         var sound = name == nameof(Music.Theme)
             ? new SFXClip { Clip = MusicPlayer.GetPlayingMainTrack(), VolumeRange = new FloatRange(Music.Volume, Music.Volume) }
             : (SFXClip)typeof(Sounds).GetProperty(name)!.GetValue(null)!;
-        float[] samples = [.. sound.Clip!.Samples];
+        float[] samples = sound.Clip!.ReadSamples();
         float[] steps = [.. samples.Zip(samples.Skip(1), (a, b) => b - a)];
 
         Assert.InRange(samples.Max(MathF.Abs), 0.3f, 0.95f);

@@ -84,7 +84,7 @@ public sealed class AudioTests : IDisposable
     public void A_seamless_clip_carries_its_tail_into_its_start()
     {
         float[] loop = new AudioClip(0.5f, synthesiser => synthesiser.Play(new Instrument(), 333f, 0.3f, 0.4f), seamless: true)
-            .Samples.ToArray();
+            .ReadSamples();
         Assert.True(loop[..1000].Max() > 0.4f);
         Assert.InRange(LargestJump([.. loop, .. loop]), 0f, 0.03f);
     }
@@ -100,7 +100,7 @@ public sealed class AudioTests : IDisposable
 
     private AudioSource Play(float pitch = 1f)
     {
-        Assert.False(tone.Samples.IsEmpty); // Synthesised here, so that the mix does not wait for the background.
+        Assert.NotEmpty(tone.ReadSamples()); // Synthesised here, so that the mix does not wait for the background.
         var source = new SceneObject("speaker").Add(new AudioSource { clip = tone, pitch = pitch });
         source.Play();
         return source;

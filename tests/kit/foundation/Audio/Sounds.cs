@@ -8,7 +8,7 @@ internal static class Sounds
     public static AudioClip Tone(float seconds)
     {
         var tone = new AudioClip(seconds, synthesiser => synthesiser.Play(new Instrument(), 440f, 0f, seconds));
-        _ = tone.Samples; // Otherwise the mix stays silent until a background thread has made them.
+        _ = tone.ReadSamples(); // Otherwise the mix stays silent until a background thread has made them.
         return tone;
     }
 
