@@ -25,7 +25,7 @@ internal sealed class WindowLoop(
     {
         int fallbackRate = window.SetVerticalSync(true) && !window.IsOffscreen ? HighestRate : RateWithoutSync;
         Scenes.OnUnloaded.AddListener(static _ => ReturnMemory());
-        Scenes.OnLoaded.AddListener(static _ => ReturnMemory());
+        Scenes.OnLoaded.AddListener(static _ => SettleIn());
         while (AwaitFrame())
         {
             runtime.RunFrame(pacer.Lap());
@@ -51,6 +51,14 @@ internal sealed class WindowLoop(
         var box = window.Letterbox;
         renderer.Draw(box.Width, box.Height);
         return renderer.Capture();
+    }
+
+    /// <summary>Scenery that was modelled only as it came into view would cost the frames of a flight up to 15 ms each.</summary>
+    private static void SettleIn()
+    {
+        foreach (var scenery in Scenes.FindAll<LazyMeshRenderer>(includeInactive: true))
+            _ = scenery.DrawnMesh;
+        ReturnMemory();
     }
 
     /// <summary>A change of scene leaves much garbage, and is the one moment at which a pause goes unseen.</summary>

@@ -20,7 +20,7 @@ internal sealed class ShadowMap : IDisposable
 
         texture = gl.GenTexture();
         BindForReading();
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent32f,
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent16,
             width, height, 0, PixelFormat.DepthComponent, PixelType.Float, null);
         Configure(TextureParameterName.TextureMinFilter, GLEnum.Linear);
         Configure(TextureParameterName.TextureMagFilter, GLEnum.Linear);
