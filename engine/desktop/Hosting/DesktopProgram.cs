@@ -1,5 +1,6 @@
 using System.IO;
 using Silk.NET.OpenGL;
+using SkiaSharp;
 
 namespace Mirvo.Engine.Desktop;
 
@@ -60,9 +61,10 @@ public static class DesktopProgram
 
         // The game and the window take about as long as each other to start, and need nothing of each other until then.
         using var starting = new BackgroundStart<Runtime>(() => new Runtime(app, services));
+        using var icon = app.Icon is null ? null : new BackgroundStart<SKBitmap>(() => WindowIcon.Paint(app.Icon));
         using var window = new GameWindow(app.Name);
-        if (app.Icon is { } icon)
-            window.SetIcon(icon);
+        if (icon is not null)
+            window.SetIcon(icon.Finish());
         using var renderer = new FrameRenderer(window.GL, options.Quality);
         Note($"{app.Name} starts with seed {seed} on {window.GL.GetStringS(StringName.Renderer)}.");
         var runtime = starting.Finish();

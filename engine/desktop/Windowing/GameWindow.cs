@@ -55,7 +55,7 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    public void SetIcon(Sprite icon) => WindowIcon.Set(window, icon);
+    public void SetIcon(SkiaSharp.SKBitmap painted) => WindowIcon.Set(window, painted);
 
     /// <summary>Returns whether the driver agreed.</summary>
     public bool SetVerticalSync(bool on) => SDL_GL_SetSwapInterval(on ? 1 : 0);

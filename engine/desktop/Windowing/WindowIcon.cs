@@ -8,9 +8,10 @@ internal static unsafe class WindowIcon
 {
     private const int Pixels = 128;
 
-    public static void Set(SDL_Window* window, Sprite icon)
+    public static SKBitmap Paint(Sprite icon) => SpritePainter.Render(icon, Pixels, Pixels);
+
+    public static void Set(SDL_Window* window, SKBitmap painted)
     {
-        using var painted = SpritePainter.Render(icon, Pixels, Pixels);
         var surface = SDL_CreateSurface(Pixels, Pixels, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888);
         using var premultiplied = painted.PeekPixels();
         premultiplied.ReadPixels(painted.Info.WithAlphaType(SKAlphaType.Unpremul), surface->pixels, surface->pitch);
