@@ -134,6 +134,7 @@ public sealed class AbilityTests : IDisposable
         var wide = (RicochetAbility)Combat.AddAbility(
             new RicochetAbility { Name = "Wide", ricochet = { detectionLayers = Foes } }, true, 1);
         Combat.AddAbility(new RicochetAbility { Name = "Short", ricochet = { bounceOffDistance = 0.1f } }, true, 1);
+        wide.Activate(Combat, true, 1); // The second ability now hears of a shot first, and gets the unit that seeded the pool.
         Foe(0f, 4f);
         var second = Foe(3f, 5f);
         host.Run(4f);
