@@ -100,8 +100,11 @@ internal sealed class SolverBody
     {
         float mass = MathF.Max(body.Mass, 1e-3f);
         var squares = Vector3.Max(size * size, new Vector3(0.01f));
-        var inertia = mass / 12f * (new Vector3(Vector3.Sum(squares)) - squares);
-        rigid.SetMassInertia(new JSymmetricMatrix { M11 = inertia.X, M22 = inertia.Y, M33 = inertia.Z }, mass);
+        var inertia = mass / 12f * new Vector3(squares.Y + squares.Z, squares.X + squares.Z, squares.X + squares.Y);
+
+        // The solver's own inversion throws for a very light or very large body.
+        var inverse = new JSymmetricMatrix { M11 = 1f / inertia.X, M22 = 1f / inertia.Y, M33 = 1f / inertia.Z };
+        rigid.SetMassInertia(inverse, 1f / mass, setAsInverse: true);
         rigid.AllowedMotion = (body.FreezeRotation ? MotionAxes.Linear : MotionAxes.All)
             & ~(body.FreezeHeight ? MotionAxes.LinearY : 0);
         rigid.AffectedByGravity = body.UseGravity;

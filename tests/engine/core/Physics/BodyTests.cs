@@ -111,6 +111,17 @@ public sealed class BodyTests : IDisposable
         Assert.Equal(0.5f, pusher.Position.Y, 1e-3f);
     }
 
+    [Theory]
+    [InlineData(0f, 0.01f)]
+    [InlineData(1e5f, 1e5f)]
+    public void A_body_of_any_mass_and_size_falls(float mass, float scale)
+    {
+        var ball = Ball(default, new Body { Mass = mass });
+        ball.Transform.LocalScale = new Vector3(scale);
+        host.Run(1f);
+        Assert.Equal(Physics.Gravity.Y, ball.Velocity.Y, 0.3f);
+    }
+
     [Fact]
     public void Layers_that_do_not_collide_pass_through_each_other()
     {
