@@ -38,8 +38,4 @@ public sealed partial class Animator
     public void SetTrigger(int id) => SetBool(id, true);
 
     public void SetTrigger(string name) => SetBool(name, true);
-
-    public void ResetTrigger(int id) => SetBool(id, false);
-
-    public void ResetTrigger(string name) => SetBool(name, false);
 }

@@ -14,8 +14,6 @@ public static class CameraDirector
     /// <summary>The virtual camera that is shown or being blended to. With none, the main camera is left alone.</summary>
     public static VirtualCamera? Live { get; private set; }
 
-    public static bool IsBlending => blendLeft > 0f;
-
     /// <summary>The enabled virtual cameras, oldest first.</summary>
     internal static List<VirtualCamera> Candidates { get; } = [];
 

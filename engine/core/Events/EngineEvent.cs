@@ -39,8 +39,6 @@ public class EngineEvent<T1, T2> : EngineEventBase
     /// <inheritdoc cref="EngineEvent.SetListening"/>
     public void SetListening(Action<T1, T2> listener, bool on) => Toggle(listener, on);
 
-    public void Bind(Action<T1, T2> listener) => Add(listener, isBound: true);
-
     public void Invoke(T1 first, T2 second) =>
         Raise((first, second), static (listener, all) => ((Action<T1, T2>)listener)(all.first, all.second));
 }
@@ -51,8 +49,6 @@ public class EngineEvent<T1, T2, T3> : EngineEventBase
     public void AddListener(Action<T1, T2, T3> listener) => Add(listener, isBound: false);
 
     public void RemoveListener(Action<T1, T2, T3> listener) => Remove(listener);
-
-    public void Bind(Action<T1, T2, T3> listener) => Add(listener, isBound: true);
 
     public void Invoke(T1 first, T2 second, T3 third) =>
         Raise((first, second, third), static (listener, all) => ((Action<T1, T2, T3>)listener)(all.first, all.second, all.third));

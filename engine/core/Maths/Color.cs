@@ -26,10 +26,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
 
     public static Color operator *(Color color, float factor) => From(color.ToVector() * factor);
 
-    public static Color operator +(Color a, Color b) => From(a.ToVector() + b.ToVector());
-
-    public static Color operator -(Color a, Color b) => From(a.ToVector() - b.ToVector());
-
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
     public Color Lighter(float amount) => Lerp(this, White.WithAlpha(A), amount);

@@ -26,25 +26,10 @@ public static class VectorExtensions
 
         public Vector3 ClampLength(float max) => vector.LengthSquared() > max * max ? vector.Normalized * max : vector;
 
-        public Vector3 ProjectOnPlane(Vector3 normal)
-        {
-            var unit = normal.Normalized;
-            return vector - unit * Vector3.Dot(vector, unit);
-        }
-
         public static Vector3 LerpClamped(Vector3 from, Vector3 to, float t) => Vector3.Lerp(from, to, Maths.Clamp01(t));
 
         public static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxStep) =>
             Vector3.Distance(from, to) <= maxStep ? to : from + (to - from).Normalized * maxStep;
-
-        /// <summary>Turns the direction and blends the length; <paramref name="t"/> is clamped.</summary>
-        public static Vector3 Slerp(Vector3 from, Vector3 to, float t)
-        {
-            if (from.LengthSquared() <= TinySquared || to.LengthSquared() <= TinySquared)
-                return Vector3.LerpClamped(from, to, t);
-            var turn = Quaternion.SlerpClamped(Quaternion.Identity, Quaternion.Between(from, to), t);
-            return turn * from.Normalized * Maths.Lerp(from.Length(), to.Length(), t);
-        }
 
         /// <summary>The unsigned angle in degrees; 0 when either vector is zero.</summary>
         public static float Angle(Vector3 from, Vector3 to)
@@ -53,9 +38,6 @@ public static class VectorExtensions
             float cosine = Vector3.Dot(from, to);
             return sine == 0f && cosine == 0f ? 0f : MathF.Atan2(sine, cosine) * Maths.RadiansToDegrees;
         }
-
-        public static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis) =>
-            Vector3.Angle(from, to) * Maths.Sign(Vector3.Dot(axis, Vector3.Cross(from, to)));
     }
 
     extension(Vector2 vector)
@@ -69,8 +51,6 @@ public static class VectorExtensions
         public Vector3 OnGround(float height = 0f) => new(vector.X, height, vector.Y);
 
         public Vector2 ClampLength(float max) => vector.LengthSquared() > max * max ? vector.Normalized * max : vector;
-
-        public static Vector2 LerpClamped(Vector2 from, Vector2 to, float t) => Vector2.Lerp(from, to, Maths.Clamp01(t));
 
         public static Vector2 MoveTowards(Vector2 from, Vector2 to, float maxStep) =>
             Vector2.Distance(from, to) <= maxStep ? to : from + (to - from).Normalized * maxStep;

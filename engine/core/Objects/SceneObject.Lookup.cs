@@ -23,8 +23,6 @@ public sealed partial class SceneObject
 
     public T GetOrAdd<T>() where T : Component, new() => Get<T>() ?? Add<T>();
 
-    public Component? Get(Type type) => components.Find(type.IsInstanceOfType);
-
     /// <summary>By the simple name of the component's class or of one of its base classes.</summary>
     public Component? Get(string typeName) => components.Find(component => HasName(component.GetType(), typeName));
 

@@ -102,9 +102,6 @@ public sealed partial class SceneObject : EngineObject
         BecomeRootOf(null);
     }
 
-    /// <summary>Destroys the object after a delay in game time, whether or not it is active by then.</summary>
-    public void DestroyAfter(float seconds) => Routines.Start(null, DestroyLater(seconds), null);
-
     internal void Attach(Component component)
     {
         component.AttachTo(this);
@@ -191,11 +188,5 @@ public sealed partial class SceneObject : EngineObject
         foreach (var component in doomed)
             any |= component.AnnounceDestruction();
         return any;
-    }
-
-    private IEnumerator<Wait> DestroyLater(float seconds)
-    {
-        yield return Wait.Seconds(seconds);
-        Destroy();
     }
 }

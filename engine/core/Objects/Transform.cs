@@ -118,13 +118,6 @@ public partial class Transform : Component
     /// <summary>Turns about the transform's own axes.</summary>
     public void Rotate(Vector3 eulerDegrees) => LocalRotation *= Quaternion.FromEuler(eulerDegrees);
 
-    /// <summary>Keeps the rotation when the point is the transform's own position.</summary>
-    public void LookAt(Vector3 point)
-    {
-        if ((point - Position).Normalized != Vector3.Zero)
-            Forward = point - Position;
-    }
-
     /// <summary>A transform lives as long as its scene object.</summary>
     public sealed override void Destroy() => SceneObject.Destroy();
 

@@ -10,9 +10,6 @@ public sealed class ColorRamp(params (float At, Color Color)[] stops)
     /// <summary>Solid at first, then fading to nothing.</summary>
     public static ColorRamp FadeOut { get; } = new((0.5f, Color.White), (1f, Color.White.WithAlpha(0f)));
 
-    public static ColorRamp FadeInAndOut { get; } =
-        new((0f, Color.White.WithAlpha(0f)), (0.2f, Color.White), (0.6f, Color.White), (1f, Color.White.WithAlpha(0f)));
-
     public Color Evaluate(float at)
     {
         for (int i = 1; i < stops.Length; i++)

@@ -47,9 +47,6 @@ public sealed partial class ParticleEffect : Renderer
     /// <summary>Stops emitting and lets the particles live out their lives.</summary>
     public void Stop(bool withChildren = true) => ForBranch(withChildren, static effect => effect.IsEmitting = false);
 
-    /// <summary>Removes the live particles.</summary>
-    public void Clear(bool withChildren = true) => ForBranch(withChildren, static effect => effect.particles.Clear());
-
     internal static void StepAll(float seconds)
     {
         foreach (var effect in Playing)

@@ -1,6 +1,6 @@
 namespace Mirvo.Engine;
 
-/// <summary>Moves its object along a path at a steady speed, starting over at the end. Without a path it waits.</summary>
+/// <summary>Moves its object along a path at a steady speed, facing ahead and starting over at the end. Without a path it waits.</summary>
 public sealed class PathFollower : Component
 {
     public BezierPath? path;
@@ -10,8 +10,6 @@ public sealed class PathFollower : Component
 
     public float distanceTravelled;
 
-    public bool facesAhead = true;
-
     protected override void OnFrame()
     {
         if (!path.IsAlive())
@@ -19,7 +17,7 @@ public sealed class PathFollower : Component
         distanceTravelled = Maths.Repeat(distanceTravelled + speed * Clock.FrameTime, path.Length);
         var (point, direction) = path.PoseAt(distanceTravelled);
         Transform.Position = point;
-        if (facesAhead && direction != Vector3.Zero)
+        if (direction != Vector3.Zero)
             Transform.Forward = direction * Maths.Sign(speed);
     }
 }

@@ -55,14 +55,13 @@ public sealed partial class Body : Component
     public Vector3 Velocity
     {
         get => velocity;
-        set => Drive(ref velocity, value);
-    }
-
-    /// <summary>In radians per second around the world's axes.</summary>
-    public Vector3 AngularVelocity
-    {
-        get => angularVelocity;
-        set => Drive(ref angularVelocity, value);
+        set
+        {
+            if (IsKinematic || velocity == value || !value.IsAllFinite)
+                return;
+            velocity = value;
+            WakeUp();
+        }
     }
 
     /// <summary>Where the last step left the body. Setting it is a teleport.</summary>
@@ -129,13 +128,5 @@ public sealed partial class Body : Component
     {
         slot = value;
         Reconfigure();
-    }
-
-    private void Drive(ref Vector3 slot, Vector3 value)
-    {
-        if (IsKinematic || slot == value || !value.IsAllFinite)
-            return;
-        slot = value;
-        WakeUp();
     }
 }

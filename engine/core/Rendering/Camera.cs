@@ -49,9 +49,7 @@ public sealed class Camera : Component
         Transform.Position
         + Transform.DirectionToWorld(new Vector3((screen.XY - Screen.Size * 0.5f) * MetresPerPixel(screen.Z), screen.Z));
 
-    /// <summary>As <see cref="WorldToScreen"/>, with x and y in 0..1.</summary>
-    public Vector3 WorldToViewport(Vector3 world) => WorldToScreen(world) / new Vector3(Screen.Size, 1f);
-
+    /// <summary>As <see cref="ScreenToWorld"/>, with x and y in 0..1.</summary>
     public Vector3 ViewportToWorld(Vector3 viewport) => ScreenToWorld(viewport * new Vector3(Screen.Size, 1f));
 
     /// <summary>Starts on the near plane.</summary>

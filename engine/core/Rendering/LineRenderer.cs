@@ -1,17 +1,11 @@
 namespace Mirvo.Engine;
 
 /// <summary>
-/// A ribbon through some points that always faces the camera. It starts out unlit, see-through and without a shadow.
+/// A ribbon through some points of the world that always faces the camera. It starts out unlit, see-through and without a shadow.
 /// </summary>
 public sealed class LineRenderer : Renderer
 {
     public List<Vector3> points = [];
-
-    /// <summary>Otherwise the points move with the transform. Widths are metres in the world either way.</summary>
-    public bool useWorldSpace = true;
-
-    /// <summary>Joins the last point to the first.</summary>
-    public bool loop;
 
     public float startWidth = 0.1f;
     public float endWidth = 0.1f;
@@ -56,11 +50,11 @@ public sealed class LineRenderer : Renderer
         corners.Clear();
         cornerColors.Clear();
         indices.Clear();
-        int last = loop ? points.Count : points.Count - 1;
+        int last = points.Count - 1;
         for (int i = 0; i <= last; i++)
         {
-            var point = WorldPoint(i);
-            var along = (WorldPoint(i + 1) - point).Normalized + (point - WorldPoint(i - 1)).Normalized;
+            var point = points[i];
+            var along = (points[Math.Min(i + 1, last)] - point).Normalized + (point - points[Math.Max(i - 1, 0)]).Normalized;
             var sight = camera.orthographic ? camera.Transform.Forward : point - camera.Transform.Position;
             float share = (float)i / last;
             var side = Vector3.Cross(sight, along).Normalized * Maths.Lerp(startWidth, endWidth, share) * 0.5f;
@@ -71,11 +65,5 @@ public sealed class LineRenderer : Renderer
                 indices.AddRange(2 * i, 2 * i + 1, 2 * i + 2, 2 * i + 2, 2 * i + 1, 2 * i + 3);
         }
         return (ribbon ??= new Mesh()).Set(corners.AsSpan(), indices.AsSpan(), cornerColors.AsSpan());
-    }
-
-    private Vector3 WorldPoint(int index)
-    {
-        var point = points[loop ? (index + points.Count) % points.Count : Maths.Clamp(index, 0, points.Count - 1)];
-        return useWorldSpace ? point : Transform.PointToWorld(point);
     }
 }

@@ -5,7 +5,6 @@ namespace Mirvo.Engine;
 /// </summary>
 public abstract class Renderer : Component
 {
-    public const string ColorProperty = "_Color";
     public const string OverlayColorProperty = "_OverlayColor";
 
     public Material material = Material.Lit;

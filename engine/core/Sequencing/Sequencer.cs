@@ -6,8 +6,6 @@ public sealed class Sequencer : Component
     private static readonly Roster<Sequencer> Playing = new();
 
     public List<SequenceTrack> tracks = [];
-    public bool playOnActivation;
-    public bool loops;
 
     /// <summary>Raised when a play ends, by reaching the end or by <see cref="Stop"/>.</summary>
     public readonly EngineEvent OnStopped = new();
@@ -58,7 +56,7 @@ public sealed class Sequencer : Component
     /// <summary>Ends the play and rewinds.</summary>
     public void Stop()
     {
-        if (running is null && !IsPlaying)
+        if (running is null)
             return;
         Pause();
         (running, Time) = (null, 0);
@@ -91,12 +89,6 @@ public sealed class Sequencer : Component
             sequencer.Step(seconds);
     }
 
-    protected override void OnEnabled()
-    {
-        if (playOnActivation)
-            Playing.Add(this);
-    }
-
     protected override void OnDisabled() => Stop();
 
     private RunningClip[] Prepare()
@@ -109,20 +101,10 @@ public sealed class Sequencer : Component
 
     private void Step(float seconds)
     {
-        double end = Duration;
-        if (running is null || Time + seconds < end)
+        if (Time + seconds < Duration)
             Seek(Time + seconds);
-        else if (loops && end > 0)
-            StartNextLap((Time + seconds) % end);
         else
             Stop();
-    }
-
-    private void StartNextLap(double time)
-    {
-        Seek(Duration);
-        if (IsPlaying)
-            Seek(time);
     }
 
     [StaticReset]

@@ -17,7 +17,6 @@ public sealed class Figure(string commands)
     public Matrix3x2 Placement { get; private set; } = Matrix3x2.Identity;
     public float CornerRadius { get; private set; }
     public float Thickness { get; private set; }
-    public float Softness { get; private set; }
     public Paint? FillPaint { get; private set; }
     public Pen? StrokePen { get; private set; }
     public Pen? OutlinePen { get; private set; }
@@ -41,8 +40,6 @@ public sealed class Figure(string commands)
 
     /// <summary>Turns a line into a band with round ends, to be filled and outlined like any shape.</summary>
     public Figure Thick(float width) => With(Thickness = width);
-
-    public Figure Blur(float amount) => With(Softness = amount);
 
     /// <summary>Shows only where the other figure's shape is: for highlights and shading.</summary>
     public Figure Inside(Figure other) => With(Clip = other);

@@ -36,10 +36,6 @@ public sealed partial class RichText : ILayoutSize
     [field: Authored]
     public bool Wrap { get; set => SetAndLayOut(ref field, value); }
 
-    /// <summary>Multiplies the distance from one line to the next.</summary>
-    [field: Authored]
-    public float LineSpacing { get; set => SetAndLayOut(ref field, value); } = 1f;
-
     /// <summary>In the rectangle's local space, and good until the label next changes.</summary>
     public ReadOnlySpan<TextCharacter> Characters => Arranged().Characters;
 
@@ -55,7 +51,7 @@ public sealed partial class RichText : ILayoutSize
         return LayoutSize.Preferring(layout.Size[(int)axis]);
     }
 
-    private TextFormat FormatAt(float size) => new(Rect.LocalRect, size, Alignment, Wrap, LineSpacing);
+    private TextFormat FormatAt(float size) => new(Rect.LocalRect, size, Alignment, Wrap);
 
     private void Reread()
     {

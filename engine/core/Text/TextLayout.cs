@@ -80,7 +80,7 @@ internal sealed class TextLayout
             float height = em * Font.LineHeight;
             lines.Add(new TextLine(first, line.Length, line[0].SourceIndex, new Rect(0f, top - height, width, height)));
             Size = new Vector2(MathF.Max(Size.X, width), height - top);
-            top -= height * format.LineSpacing;
+            top -= height;
             first += line.Length;
         }
     }

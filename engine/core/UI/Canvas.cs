@@ -79,8 +79,8 @@ public sealed class Canvas : UIComponent
 
     protected override void OnEnabled()
     {
-        All.Add(this);
         FitScreen();
+        All.Add(this);
     }
 
     protected override void OnDisabled() => All.Remove(this);

@@ -9,10 +9,6 @@ public sealed class Picture(int width, int height, uint[] packedPixels)
 {
     private const uint Opaque = 0xFF000000;
 
-    public int Width => width;
-
-    public int Height => height;
-
     public Color this[int x, int y]
     {
         get

@@ -69,13 +69,13 @@ public static class SpritePainter
             Draw(canvas, shape, shadow.Color, SKPaintStyle.StrokeAndFill, rim, shadow.Blur);
         }
         if (figure.OutlinePen is { } outline)
-            Draw(canvas, shape, outline.Paint, SKPaintStyle.Stroke, rim, figure.Softness);
+            Draw(canvas, shape, outline.Paint, SKPaintStyle.Stroke, rim);
         if (figure.Erases)
-            Draw(canvas, shape, Color.Black, SKPaintStyle.Fill, 0f, figure.Softness, SKBlendMode.DstOut);
+            Draw(canvas, shape, Color.Black, SKPaintStyle.Fill, 0f, blend: SKBlendMode.DstOut);
         if (figure.FillPaint is { } fill)
-            Draw(canvas, shape, fill, SKPaintStyle.Fill, 0f, figure.Softness);
+            Draw(canvas, shape, fill, SKPaintStyle.Fill, 0f);
         if (figure.StrokePen is { } stroke)
-            Draw(canvas, shape, stroke.Paint, SKPaintStyle.Stroke, stroke.Width, figure.Softness);
+            Draw(canvas, shape, stroke.Paint, SKPaintStyle.Stroke, stroke.Width);
     }
 
     private static void Draw(
@@ -92,7 +92,7 @@ public static class SpritePainter
     private static SKPath SilhouetteOf(Drawing drawing)
     {
         var whole = new SKPath();
-        var solid = drawing.Figures.Where(f => f is { Clip: null, Softness: 0f } && (f.Erases || f.FillPaint is not null));
+        var solid = drawing.Figures.Where(f => f.Clip is null && (f.Erases || f.FillPaint is not null));
         foreach (var figure in solid)
         {
             using var shape = ShapeOf(figure);

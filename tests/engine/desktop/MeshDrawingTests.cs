@@ -169,6 +169,7 @@ public sealed class MeshDrawingTests : IDisposable
     private void AssertShows(Color expected, Vector3 point)
     {
         var seen = Seen(point);
-        Assert.True((seen - expected).ToVector().Length() < 0.02f, $"{point} shows {seen.ToHex()}, not {expected.ToHex()}.");
+        float error = Vector4.Distance(seen.ToVector(), expected.ToVector());
+        Assert.True(error < 0.02f, $"{point} shows {seen.ToHex()}, not {expected.ToHex()}.");
     }
 }

@@ -7,6 +7,4 @@ public readonly record struct CastHit(Collider Collider, Body? Body, Vector3 Poi
 {
     /// <summary>The body's object when the collider belongs to one, otherwise the collider's own.</summary>
     public SceneObject SceneObject => Body?.SceneObject ?? Collider.SceneObject;
-
-    public Transform Transform => SceneObject.Transform;
 }

@@ -33,9 +33,6 @@ public sealed class Image : UIGraphic
     public ImageFill fill;
     public float fillAmount = 1f;
 
-    /// <summary>Fills from the other side, or the other way round.</summary>
-    public bool fillReversed;
-
     /// <summary>What a <see cref="Selectable"/> shows in place of <see cref="sprite"/>.</summary>
     public Sprite? StateSprite { get; internal set; }
 
@@ -68,11 +65,10 @@ public sealed class Image : UIGraphic
     private Rect FilledPart(Rect area)
     {
         float amount = Maths.Clamp01(fillAmount);
-        float skipped = fillReversed ? 1f - amount : 0f;
         return fill switch
         {
-            ImageFill.Horizontal => area with { X = area.X + area.Width * skipped, Width = area.Width * amount },
-            ImageFill.Vertical => area with { Y = area.Y + area.Height * skipped, Height = area.Height * amount },
+            ImageFill.Horizontal => area with { Width = area.Width * amount },
+            ImageFill.Vertical => area with { Height = area.Height * amount },
             _ => area,
         };
     }
@@ -118,9 +114,9 @@ public sealed class Image : UIGraphic
         UIVertex Vertex(Vector2 uv) => new(PointOf(area, uv).WithZ(), uv);
     }
 
-    private Vector2 OnOutline(float degrees)
+    private static Vector2 OnOutline(float degrees)
     {
-        var direction = new Vector2(Maths.Sin(fillReversed ? -degrees : degrees), Maths.Cos(degrees));
+        var direction = new Vector2(Maths.Sin(degrees), Maths.Cos(degrees));
         return Anchor.Center + direction * 0.5f / MathF.Max(MathF.Abs(direction.X), MathF.Abs(direction.Y));
     }
 }

@@ -33,21 +33,14 @@ public sealed class ScrollView : UIComponent, IPressable, IDraggable, IScrollabl
     /// <summary>Of the content, in canvas units per second.</summary>
     public Vector2 Velocity { get; set; }
 
-    /// <summary>
-    /// (0, 0) shows the content's bottom left and (1, 1) its top right; beyond that in overscroll. Setting it stops the view.
-    /// </summary>
-    public Vector2 NormalizedPosition
-    {
-        get => new(HorizontalPosition, VerticalPosition);
-        set => (HorizontalPosition, VerticalPosition) = (value.X, value.Y);
-    }
-
+    /// <summary>0 shows the content's left edge and 1 its right; beyond that in overscroll. Setting it stops the view.</summary>
     public float HorizontalPosition
     {
         get => PositionOn(0);
         set => MoveTo(0, value);
     }
 
+    /// <summary>As <see cref="HorizontalPosition"/>, from the bottom to the top.</summary>
     public float VerticalPosition
     {
         get => PositionOn(1);

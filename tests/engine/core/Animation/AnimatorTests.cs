@@ -204,7 +204,7 @@ public sealed class AnimatorTests : IDisposable
         host.Run(1f);
         Assert.Equal((0f, 1), (body.LocalPosition.X, listener.Heard.Count));
 
-        camera.Transform.LookAt(Vector3.Zero);
+        camera.Transform.Forward = -camera.Transform.Position;
         host.Step();
         Assert.Equal(2f, body.LocalPosition.X);
     }

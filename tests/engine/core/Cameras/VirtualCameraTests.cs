@@ -14,9 +14,10 @@ public sealed class VirtualCameraTests : IDisposable
     public void The_highest_priority_shows_and_the_newest_wins_a_tie()
     {
         var (older, newer, lower) = (Add(new() { priority = 1 }), Add(new() { priority = 1 }), Add(new()));
+        newer.Transform.Position = new Vector3(5f, 0f, 0f);
         host.Step();
         Assert.Same(newer, CameraDirector.Live);
-        Assert.False(CameraDirector.IsBlending);
+        Assert.Equal(newer.Transform.Position, Camera.Main!.Transform.Position);
 
         older.Enabled = false;
         older.Enabled = true;

@@ -52,15 +52,6 @@ public sealed class SequencerTests : IDisposable
         Assert.Equal(["prepare", "a1", "-a", "b1", "-b", "a2", "-a"], Shown.Log);
     }
 
-    [Fact]
-    public void A_loop_enters_its_clips_again()
-    {
-        sequencer.loops = true;
-        sequencer.Play();
-        host.Run(2.5f);
-        Assert.Equal(["prepare", "a1", "-a", "b1", "-b", "a2"], Shown.Log);
-    }
-
     private static SequenceClip<Line> Say(string text, double start) => new() { start = start, template = { text = text } };
 
     private sealed class Stage : Component

@@ -22,7 +22,6 @@ public sealed class PointerTests : UIFixture
         {
             ["lifted"] = () => bottom.Rect.Add(new Canvas { overrideSorting = true, sortingOrder = 2 }),
             ["not hit-testable"] = () => top.Require<Image>().hitTestable = false,
-            ["group"] = () => above.Add(new CanvasGroup { hitTestable = false }),
             ["tester off"] = () => above.Require<HitTester>().Enabled = false,
             ["hiding"] = () => above.Add(new UIElement { startsVisible = true }).Hide(),
             ["not interactable"] = () => top.interactable = false,

@@ -34,14 +34,13 @@ public sealed class UIDrawingTests : UIFixture
     }
 
     [Theory]
-    [InlineData(ImageFill.Horizontal, false, 0, 0, 25, 100)]
-    [InlineData(ImageFill.Vertical, true, 0, 75, 100, 25)]
-    [InlineData(ImageFill.Radial, false, 50, 50, 50, 50)]
-    [InlineData(ImageFill.Radial, true, 0, 50, 50, 50)]
-    public void A_quarter_fill_crops_the_picture(ImageFill fill, bool reversed, float x, float y, float width, float height)
+    [InlineData(ImageFill.Horizontal, 0, 0, 25, 100)]
+    [InlineData(ImageFill.Vertical, 0, 0, 100, 25)]
+    [InlineData(ImageFill.Radial, 50, 50, 50, 50)]
+    public void A_quarter_fill_crops_the_picture(ImageFill fill, float x, float y, float width, float height)
     {
         var image = Box(screen).Require<Image>();
-        (image.fill, image.fillReversed, image.fillAmount) = (fill, reversed, 0.25f);
+        (image.fill, image.fillAmount) = (fill, 0.25f);
 
         var corners = Drawn().SelectMany(quad => new[] { quad.A, quad.B, quad.C, quad.D }).ToList();
         var bounds = Bounds.Around([.. corners.Select(corner => Vector3.Round(corner.Position))]);
