@@ -1,6 +1,8 @@
 namespace Mirvo.Engine;
 
-/// <summary>Moves its object along a path at a steady speed, facing ahead and starting over at the end. Without a path it waits.</summary>
+/// <summary>
+/// Moves its object along a path at a steady speed, facing ahead and starting over at the end. Without a path it waits.
+/// </summary>
 public sealed class PathFollower : Component
 {
     public BezierPath? path;

@@ -12,7 +12,9 @@ internal sealed class PhysicsWorld : IDisposable
     private Solver? solver;
     private bool showsSteppedPoses;
 
-    /// <summary>The layers that dynamic colliders have been on. Crowds that cannot meet any of them need not look for them.</summary>
+    /// <summary>
+    /// The layers that dynamic colliders have been on. Crowds that cannot meet any of them need not look for them.
+    /// </summary>
     private LayerMask dynamicLayers;
 
     /// <summary>The dynamic bodies, and the kinematic ones that are being moved.</summary>

@@ -74,7 +74,9 @@ public sealed class UpheavalTests
     {
         public Cast cast = null!;
 
-        /// <summary>A letter a callback: Created, Enabled, Area before the First frame, Running, Disabled, X for the end.</summary>
+        /// <summary>
+        /// A letter a callback: Created, Enabled, Area before the First frame, Running, Disabled, X for the end.
+        /// </summary>
         private string life = "";
 
         public void CheckState()
