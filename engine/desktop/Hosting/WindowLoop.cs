@@ -62,7 +62,8 @@ internal sealed class WindowLoop(
     }
 
     /// <summary>A change of scene leaves much garbage, and is the one moment at which a pause goes unseen.</summary>
-    private static void ReturnMemory() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    private static void ReturnMemory() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     /// <summary>Handles events, for as long as the window is minimised. False when it is time to quit.</summary>
     private bool AwaitFrame()

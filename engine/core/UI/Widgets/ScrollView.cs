@@ -104,8 +104,9 @@ public sealed class ScrollView : UIComponent, IPressable, IDraggable, IScrollabl
         float seconds = Clock.RealFrameTime;
         if (seconds <= 0f)
             return;
+        var handVelocity = (content.AnchoredPosition - lastPosition) / seconds;
         if (IsDragging)
-            Velocity = Vector2.Lerp(Velocity, (content.AnchoredPosition - lastPosition) / seconds, Maths.Damping(BrakingTime, seconds));
+            Velocity = Vector2.Lerp(Velocity, handVelocity, Maths.Damping(BrakingTime, seconds));
         else
             Coast(seconds);
         lastPosition = content.AnchoredPosition;
@@ -117,7 +118,8 @@ public sealed class ScrollView : UIComponent, IPressable, IDraggable, IScrollabl
         StopMovement();
     }
 
-    private static Vector2 StepOf(Vector2 gap, float seconds) => gap.Length() < 0.1f ? gap : gap * Maths.Damping(SpringTime, seconds);
+    private static Vector2 StepOf(Vector2 gap, float seconds) =>
+        gap.Length() < 0.1f ? gap : gap * Maths.Damping(SpringTime, seconds);
 
     private void Coast(float seconds)
     {

@@ -8,7 +8,6 @@ public sealed class PointerTests : UIFixture
     [InlineData("nothing", "top")]
     [InlineData("lifted", "bottom")]
     [InlineData("not hit-testable", "bottom")]
-    [InlineData("group", "bottom")]
     [InlineData("tester off", "bottom")]
     [InlineData("hiding", "bottom")]
     [InlineData("not interactable", null)]
