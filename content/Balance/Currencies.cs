@@ -16,6 +16,9 @@ public static class Currencies
     /// <summary>The cargo filter that takes every currency and leaves quest items aboard.</summary>
     public static List<ConsumableChange> WholeCargo => [.. All.Select(currency => new ConsumableChange(currency, -1f))];
 
+    /// <summary>The first island on which a currency can be had.</summary>
+    public static Region HomeOf(Consumable currency) => currency == Stone || currency == Metal ? Region.Canyon : Region.Farm;
+
     /// <summary>Named and saved after its plural.</summary>
     internal static Consumable Define(string single, string plural, Sprite icon) =>
         Assets.Define(() => new Consumable { displayNameSingle = single, displayNamePlural = plural, icons = [icon] }, plural);

@@ -14,6 +14,9 @@ public static class Flight
     /// <summary>The share of the hull that a base mends four times a second.</summary>
     public const float RepairShare = 0.1f;
 
+    /// <summary>Below this share of the hull the player is told to get repairs.</summary>
+    public const float FailingShare = 0.35f;
+
     public const float CameraPitch = 52f;
     public const float CameraFieldOfView = 42f;
     public const float NearCameraDistance = 27f;

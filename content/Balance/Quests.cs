@@ -54,7 +54,7 @@ public static class Quests
     {
         Region.Farm => Assets.Define(() => Fill(new QuestsCategory(), "Farmer Mae", Farmer, region), "FarmerQuests"),
         Region.Forest => Assets.Define(() => Fill(new QuestsCategory(), "Ranger Ada", Ranger, region), "RangerQuests"),
-        _ => Assets.Define(() => Fill(HarbourOrders(), "Harbour Orders", Harbourmaster, region), "HarbourQuests"),
+        _ => Assets.Define(() => Fill(HarbourOrders(), "Captain Bo", Harbourmaster, region), "HarbourQuests"),
     };
 
     /// <summary>Never runs out: an order that is not filled in time makes way for another.</summary>

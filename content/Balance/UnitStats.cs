@@ -8,6 +8,9 @@ public sealed record UnitStats(float Health, int Space, int Experience, float Co
 {
     public const int LargeSpace = 6;
 
+    /// <summary>What the old shed gives. It stands again after every start.</summary>
+    public static ConsumableChange RuinYield => Wood(10);
+
     /// <summary>Metres a second at which a creature flees or a vehicle drives; 0 for what stands still.</summary>
     public float Speed { get; init; }
 

@@ -22,10 +22,11 @@ public static class FarmPanel
 
     private static UIElement AddSign(ResourcesFarm farm)
     {
-        var sign = WorldSigns.Board("Stock sign", farm.Transform, 120f, 40f, new Vector3(0f, 1f, -2.6f));
-        var bar = sign.Bar(UIPalette.Green).Stretch(20, 9, 0, 9);
+        var sign = WorldSigns.Board("Stock sign", farm.Transform, 124f, 48f, new Vector3(0f, 2.4f, 0.6f));
+        sign.Bubble();
+        var bar = sign.Bar(UIPalette.Green).Stretch(46, 14, 12, 14);
         bar.Rect.Add(new ResourcesFarmProgressBar { resourcesFarm = farm, bar = bar });
-        sign.Icon(farm.resources[0].Icon, 40f).At(Anchor.Left);
+        sign.Icon(farm.resources[0].Icon, 36f).At(Anchor.Left, 9f);
         return sign.Element(UIAnimation.Grow, visible: true);
     }
 

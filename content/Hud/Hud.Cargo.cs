@@ -1,4 +1,3 @@
-using MirvoKit;
 using Saucer.Game;
 
 namespace Saucer.Content;
@@ -31,43 +30,8 @@ public static partial class Hud
     {
         var plate = stack.Plate("Cargo list").AsRow(padding: new Padding(16, 4, 18, 7));
         var list = plate.Label("", 22f);
-        var backing = plate.Element(UIAnimation.Pop with { HideSeconds = 0f });
-        backing.collapses = true;
-        plate.Add(new HiddenWhileBlank { label = list, backing = backing });
+        plate.Element(UIAnimation.Pop with { HideSeconds = 0f }).ShowWhile(() => list.Characters.Length > 0).collapses = true;
         list.Rect.Add(new CargoResourcesList { containerModule = cargo, listText = list, columns = 5, itemSpacing = 0.7f });
         return list;
-    }
-
-    private static void AddNotices(UIRect stack, Joystick joystick)
-    {
-        var hint = Notice(stack, "Flying hint", Icons.Hand, "Drag to fly", "Hold the mouse button and move");
-        hint.Element.startsVisible = true;
-        hint.Icon.Rect.Add(new EulerToEulerAxisMotion { eulerZStart = -16f, eulerZEnd = 16f, useUnscaledTime = true });
-        joystick.OnPressed.Bind(hint.Element.Hide);
-
-        var locked = Notice(stack, "Region alert", Icons.Lock, "", "Beam things up to earn XP");
-        stack.Add(new RegionLockedAlert
-        {
-            lockedRegionModule = UfoModules.LockedRegion,
-            alertUIE = locked.Element,
-            alertTXT = locked.Title,
-        });
-
-        var noSpace = Notice(stack, "No-space alert", Icons.Cargo, "No room in the hold!", "Unload at a base, or upgrade it");
-        noSpace.Title.color = UIPalette.Gold;
-        stack.Add(new NoSpaceAlert { vacuumingModule = UfoModules.Vacuuming, alertUIE = noSpace.Element });
-    }
-
-    private static (UIElement Element, Image Icon, RichText Title) Notice(
-        UIRect stack, string name, Sprite icon, string title, string advice)
-    {
-        var plate = stack.Plate(name).Sized(360f, 68f);
-        var picture = plate.Icon(icon, 48f);
-        picture.Rect.AnchoredPosition = new Vector2(-140f, 0f);
-        var heading = plate.Label(title, 23f).Stretch(68, 6, 18, 30);
-        plate.Label(advice, 15f, color: HudWidgets.Lilac).Stretch(68, 37, 18, 9);
-        var element = plate.Element(UIAnimation.Pop);
-        element.collapses = true;
-        return (element, picture, heading);
     }
 }

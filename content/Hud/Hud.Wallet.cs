@@ -8,10 +8,19 @@ public static partial class Hud
 {
     private const int MostFlyingIcons = 10;
 
-    private static ConsumableUIBar[] AddWallet(UIRect hud, Consumable[] currencies)
+    private static ConsumableUIBar[] AddWallet(UIRect hud)
     {
         var row = hud.Row(10f, Anchor.Right).Named("Wallet").Pin(Anchor.TopRight, -Edge - 70f, -15f, 780f, 48f);
-        return [.. currencies.Select(row.CurrencyBar)];
+        return [.. Currencies.All.Select(AddBar)];
+
+        // A currency takes no room before the island that it comes from is open.
+        ConsumableUIBar AddBar(Consumable currency)
+        {
+            var (bar, level) = (row.CurrencyBar(currency), PlayerLevels.Level);
+            int from = PlayerLevels.ToOpen(Currencies.HomeOf(currency));
+            bar.Require<UIRect>().Element(UIAnimation.Pop).ShowWhile(() => level.Value >= from).collapses = true;
+            return bar;
+        }
     }
 
     /// <summary>The icons fly on a canvas of their own, over the rest of the HUD and under the screens.</summary>

@@ -12,19 +12,20 @@ public static partial class Hud
     /// <summary>The gap between the HUD and the edge of the screen.</summary>
     public const float Edge = 14f;
 
-    public static void Build()
+    public static void Build(params SceneRegion[] regions)
     {
         var joystick = UISkin.FloatingJoystick();
         var hud = HudWidgets.HudOverlay("HUD");
 
         AddLevelUpBanner(hud, PlayerLevels.Link);
+        AddRegionBanner(hud, regions);
         AddLevel(hud, PlayerLevels.Link);
         AddHealth(hud);
         AddCargoBar(hud, UfoModules.Cargo);
 
         var overCargoBar = hud.Column(8f, Anchor.Bottom).Named("Notices").Pin(Anchor.Bottom, 0f, 78f, 660f, 320f);
-        AddNotices(overCargoBar, joystick);
-        AddFlyToBar(AddWallet(hud, Currencies.All), AddCargoList(overCargoBar, UfoModules.Cargo));
+        Notices.Add(overCargoBar, joystick);
+        AddFlyToBar(AddWallet(hud), AddCargoList(overCargoBar, UfoModules.Cargo));
 
         SettingsScreen.Build();
         var settings = hud.IconButton(Icons.Gear, UIPalette.Blue, 56f).Named("Settings button").At(Anchor.TopRight, -Edge, -10f);

@@ -73,6 +73,17 @@ public static class HudWidgets
         dimmer.Add(new ClosedByEscape { popup = popup.Group, close = popup.Close });
     }
 
+    /// <summary>Stops the world while a screen is open, so that nobody shoots at a player who is reading.</summary>
+    public static void MakePausing(this PopupParts popup)
+    {
+        string id = popup.Group.Name;
+        popup.Group.OnShowStarted.Bind(() => TimeScaler.SetTimeScale(id, 0f));
+        popup.Group.OnHideStarted.Bind(() => TimeScaler.RemoveTimeScaleControl(id));
+    }
+
+    public static UIElement ShowWhile(this UIElement element, Func<bool> condition) =>
+        element.Rect.Add(new ShownWhile { element = element, condition = condition }).element;
+
     /// <summary>An overlay for what is shown during flight.</summary>
     public static UIRect HudOverlay(string name, int order = UIOrder.Hud)
     {
@@ -81,7 +92,7 @@ public static class HudWidgets
         return overlay;
     }
 
-    /// <summary>Flies a gain from a widget into its bar, if it has one. Call it before crediting.</summary>
-    public static void FlyToBar(this UIRect origin, Consumable gain, float amount) =>
-        Scenes.Find<ConsumableAnimationHandler>()?.PlayFrom(origin.WorldCenter.XY, gain, amount);
+    /// <summary>Flies a gain from a point of the screen into its bar, if it has one. Call it before crediting.</summary>
+    public static void FlyToBar(Vector2 origin, Consumable gain, float amount) =>
+        Scenes.Find<ConsumableAnimationHandler>()?.PlayFrom(origin, gain, amount);
 }

@@ -18,6 +18,7 @@ internal static class QuestPopup
         var popup = canvas.Popup("Quest", Width + 48f, 584f, UIPalette.Purple);
         popup.Panel.AnchoredPosition = new Vector2(0f, -32f);
         popup.MakeDismissable();
+        popup.MakePausing();
 
         var story = popup.Body.Well("Story").Pin(Anchor.Top, 0f, 0f, Width, 100f);
         var items = popup.Body.Row(12f, Anchor.Center).Named("Items").Pin(Anchor.Top, 0f, -110f, Width, 172f);
@@ -52,7 +53,7 @@ internal static class QuestPopup
         foreach (var (slot, award) in screen.rewardsSlots.Zip(screen.SelectedQuest?.GetAwards() ?? []))
         {
             if (award.Float is Consumable gain)
-                slot.rewardImg.Rect.FlyToBar(gain, award.GetSavedValue());
+                HudWidgets.FlyToBar(slot.rewardImg.Rect.WorldCenter.XY, gain, award.GetSavedValue());
         }
     }
 
@@ -89,9 +90,9 @@ internal static class QuestPopup
     private static (UIElementGroup Overlay, KButton Continue) AddFocusOverlay(UIRect canvas)
     {
         var overlay = canvas.Area("Objective focus").Add(new Image { color = Color.Clear }).Rect;
-        var plate = overlay.Plate().Pin(Anchor.Top, 0f, -92f, 440f, 60f);
-        plate.Label("Beam up the marked ones!", UISkin.LargeText).Stretch(20, 0, 20, 4);
-        var resume = overlay.Button("Continue", UIPalette.Green, 260f, 72f).At(Anchor.Bottom, 0f, 140f);
+        var plate = overlay.Plate().Pin(Anchor.Top, 0f, -40f, 660f, 60f);
+        plate.Label("Beam up the marked ones, then come back!", UISkin.LargeText).Stretch(20, 0, 20, 4);
+        var resume = overlay.Button("Continue", UIPalette.Green, 260f, 72f).At(Anchor.Bottom, 0f, 60f);
         return (overlay.Group(UIAnimation.Fade), resume);
     }
 }

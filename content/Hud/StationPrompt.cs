@@ -5,6 +5,8 @@ namespace Saucer.Content;
 /// <summary>The button that slides in at the side of the screen while the UFO is at a quest station.</summary>
 public static class StationPrompt
 {
+    private const string Invitation = "See quest";
+
     /// <summary>Fills the station's <c>questUIEG</c> and <c>questBtn</c>. Its category has to be set.</summary>
     public static void Build(QuestsAssigner station)
     {
@@ -12,9 +14,14 @@ public static class StationPrompt
         var canvas = HudWidgets.HudOverlay($"{category.Name} prompt", UIOrder.Hud + 1);
         var panel = canvas.Panel().Pin(Anchor.Right, -Hud.Edge, -20f, 360f, 160f);
         panel.Ribbon(category.DisplayName, UIPalette.Purple, 320f).FontSize = UISkin.LargeText;
-        station.questBtn = panel.Button("See quest", UIPalette.Gold, 304f, 76f, Icons.Quest)
+        station.questBtn = panel.Button(Invitation, UIPalette.Gold, 304f, 76f, Icons.Quest)
             .Named($"Open {category.Name}").At(Anchor.Bottom, 0f, 28f);
         station.questBtn.m_OnClickSFX = Sounds.PopupOpen;
+        foreach (var quest in category.quests)
+        {
+            quest.OnFulfilled.Bind(() => station.questBtn.Caption.Text = "Hand in");
+            quest.OnUnFulfilled.Bind(() => station.questBtn.Caption.Text = Invitation);
+        }
         station.questUIEG = panel.Group(UIAnimation.Slide(420f, 0f));
     }
 }

@@ -31,21 +31,32 @@ internal static class UpgradeCard
         var buy = card.BlankButton(UIPalette.Green, ButtonWidth, 76f).Named($"Buy {stat.Name}").At(Anchor.BottomRight, -12f, 11f);
         buy.m_OnClickSFX = Sounds.Purchase;
         var price = buy.Face.Rect.Column(-2f, Anchor.Center).Stretch(8, 4, 8, 9);
-        return card.Add(new T
+        var levelBar = level.Rect.Add(new ScriptableFloatCapBar
+        {
+            slider = level,
+            progressText = level.Rect.Label("", 15f).Stretch(8, 0, 8, 3),
+            fullIndicator = maxed.SceneObject,
+        });
+        var row = card.Add(new T
         {
             image = icon,
             titleTxt = card.Label("", 23f, TextAlignment.Left).Stretch(isWide ? 112 : 56, 11, right, Height - 43f),
             descriptionTxt = description,
-            levelBar = level.Rect.Add(new ScriptableFloatCapBar
-            {
-                slider = level,
-                progressText = level.Rect.Label("", 15f).Stretch(8, 0, 8, 3),
-                fullIndicator = maxed.SceneObject,
-            }),
+            levelBar = levelBar,
             buyBtn = buy,
             buyBtnSpriteSwitcher = buy.Lights(rim, UIPalette.Green, UIPalette.Ink),
             defaultCostTxt = price.Label("", 25f).Named("Price").Sized(ButtonWidth - 16f, 34f),
             additionalCostTxt = price.Label("", 19f).Named("Additional price").Sized(ButtonWidth - 16f, 26f),
         });
+
+        var flash = card.Picture(UISprites.Rounded, UIPalette.Green.Lighter(0.5f).WithAlpha(0.6f)).Named("Flash")
+            .Element(UIAnimation.Fade with { HideSeconds = 0.45f });
+        stat.OnUpgraded.Bind(() =>
+        {
+            levelBar.UpdateVisuals(instant: true); // It would not glide while the game is paused.
+            flash.Show(immediate: true);
+            flash.Hide();
+        });
+        return row;
     }
 }

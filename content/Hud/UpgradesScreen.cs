@@ -15,6 +15,7 @@ internal static class UpgradesScreen
         var popup = canvas.Popup("UFO Upgrades", 2f * CardWidth + Spacing + 48f, 566f, UIPalette.Orange);
         popup.Panel.AnchoredPosition = new Vector2(0f, -34f);
         popup.MakeDismissable();
+        popup.MakePausing();
 
         var wallet = popup.Body.Row(14f, Anchor.Center).Named("Balances").Pin(Anchor.Top, 0f, 4f, 800f, 48f);
         var grid = popup.Body.Grid(CardWidth, UpgradeCard.Height, columns: 2, Spacing).Named("Rows").Stretch(0, 54, 0, 0);

@@ -36,10 +36,10 @@ public static class UISprites
         d.Rect(0, 4, 64, 64, 18).Fill(UIPalette.Sand).Inside(hollow);
     });
 
-    /// <summary>A dark, slightly clear backing for what floats over the world. It becomes a pill when it is low.</summary>
+    /// <summary>A dark backing for what floats over the world. It becomes a pill when it is low.</summary>
     public static Sprite Plate => Sliced(52, 52, 24, d =>
     {
-        d.Rect(0, 0, 52, 52, 23).Fill(Color.Hex(0x2C1B5C, 0.86f));
+        d.Rect(0, 0, 52, 52, 23).Fill(Color.Hex(0x34245F, 0.97f));
         d.Rect(3, 3, 46, 46, 20).Stroke(Color.White.WithAlpha(0.14f), 1.5f);
     });
 

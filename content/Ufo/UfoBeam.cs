@@ -8,29 +8,29 @@ internal static class UfoBeam
     public static readonly Color Resting = Color.Hex(0x9DF6FF);
     public static readonly Color Working = Color.Hex(0xE4FF6B);
 
-    private static Sprite RestingRing => Assets.Define(() => Ring(fill: 0.1f, rim: 5f));
+    private static Sprite RestingRing => Assets.Define(() => Ring(fill: 0.14f, rim: 7f));
 
-    private static Sprite WorkingRing => Assets.Define(() => Ring(fill: 0.26f, rim: 9f));
+    private static Sprite WorkingRing => Assets.Define(() => Ring(fill: 0.2f, rim: 11f));
 
     public static void Build(SceneObject ufo, float height)
     {
         var cone = AddCone(ufo.AddChild("Beam", Vector3.Up * height));
         UfoModules.Vacuuming.OnFirstVacuumableTargeted.Bind(() => cone.color = Working);
-        UfoModules.Vacuuming.OnLastVacuumableNoLongerTargeted.Bind(() => cone.color = Resting.WithAlpha(0.7f));
+        UfoModules.Vacuuming.OnLastVacuumableNoLongerTargeted.Bind(() => cone.color = Resting);
         AddCircle(ufo.AddChild("Circle", Vector3.Up * 0.14f));
         AddSparks(ufo.AddChild("Sparks", Vector3.Up * 0.2f));
     }
 
     private static MeshRenderer AddCone(SceneObject beam)
     {
-        var cone = beam.Add(new MeshRenderer { material = Material.Veil, color = Resting.WithAlpha(0.7f), castsShadows = false });
+        var cone = beam.Add(new MeshRenderer { material = Material.Veil, color = Resting, castsShadows = false });
         beam.Add(new UFOBeam
         {
             segments = 28,
             upperRadius = 0.65f,
             lowerRadius = Upgrades.BeamRadius.Value,
             meshFilter = cone,
-            colors = (Color.White.WithAlpha(0.8f), Color.White.WithAlpha(0.16f)),
+            colors = (Color.White.WithAlpha(0.62f), Color.White.WithAlpha(0.09f)),
         });
         return cone;
     }
@@ -71,7 +71,7 @@ internal static class UfoBeam
             shapeRadius = 0f,
             variation = 0f,
             sizeOverLife = Curve.Linear((0f, 0.64f), (1f, 0.2f)),
-            colors = [Color.White.WithAlpha(0.4f)],
+            colors = [Color.White.WithAlpha(0.3f)],
         }),
         sidePs =
         [

@@ -16,7 +16,9 @@ internal static class UfoBuilder
         ufo.Add(new SphereCollider { Radius = Flight.HullRadius, Center = Vector3.Up * Flight.HoverHeight });
 
         var body = ufo.AddChild("Body", Vector3.Up * Flight.HoverHeight);
-        UfoModel.Build(body);
+        var model = body.AddChild("Turned to the camera");
+        model.Transform.LocalEuler = new Vector3(0f, 180f, 0f);
+        UfoModel.Build(model);
         UfoBeam.Build(ufo, MouthHeight);
 
         var player = ufo.Add(new Player

@@ -25,10 +25,10 @@ public static class UfoModules
     {
         vacuumingModule = Vacuuming,
         cargoModule = Cargo,
-        raiseDuration = 0.5f,
+        raiseDuration = 0.6f,
         raiseMovementEasing = new EasingType(MotionType.EaseIn),
         raiseRotationEasing = new EasingType(MotionType.EaseOut),
-        raiseScaleCurve = Curve.Eased((0f, 1f), (0.2f, 1.12f), (1f, 0.15f)),
+        raiseScaleCurve = Curve.Eased((0f, 1f), (0.25f, 1.2f), (0.65f, 0.95f), (1f, 0.15f)),
         releaseScaleCurve = Curve.Eased((0f, 0.2f), (0.4f, 1f), (1f, 0.55f)),
         releaseMaxSize = 2f,
         wiggleSpeed = 5f,

@@ -7,10 +7,10 @@ namespace Saucer.Content;
 /// <summary>The armed people of the later regions. They cannot be vacuumed, only dodged.</summary>
 internal static class EnemyBuilder
 {
-    private static readonly Color Danger = Color.Hex(0xFF3B30);
+    private static readonly Color Danger = Color.Hex(0xFF1744);
 
     private static Mesh Shot => Assets.Define(() => MeshBuilder.Build(model =>
-        model.Sphere(0.38f, Danger).Gradient(Danger, Color.Hex(0xFFD23F)).Scale(1f, 1f, 1.5f)));
+        model.Sphere(0.5f, Danger).Gradient(Palette.Ink, Danger).Scale(1f, 1f, 1.3f)));
 
     public static void Guard(Region region, Vector3 post)
     {
@@ -31,8 +31,8 @@ internal static class EnemyBuilder
         attack.lineRenderer = attack.myAnimator.SceneObject.AddChild("Aim line").Add(new LineRenderer
         {
             material = Material.Veil,
-            startWidth = 0.12f,
-            endWidth = 0.2f,
+            startWidth = 0.16f,
+            endWidth = 0.26f,
             startColor = Danger,
             endColor = Danger.WithAlpha(0.7f),
         });
@@ -42,6 +42,7 @@ internal static class EnemyBuilder
     {
         var root = new SceneObject(name) { Layer = Layers.Enemy, Transform = { Position = post, Euler = new Vector3(0f, 180f, 0f) } };
         model.Build(root.AddChild("Visuals"));
+        UnitSigns.AddDangerMark(root);
         var animator = root.Add(new Animator { Controller = model.Controller });
         root.Add(new NavAgent { radius = model.Radius * 0.7f });
         var motor = root.Add(new NavCharacterMotor());

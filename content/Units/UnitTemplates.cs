@@ -7,8 +7,13 @@ namespace Saucer.Content;
 /// <summary>Turns a kind's model and figures into the template that its spawners copy.</summary>
 internal static class UnitTemplates
 {
-    public static Vacuumable Standing(Kind kind) => Define(kind, (root, model, stats) =>
-        stats.Tumbles ? AddProp(root, model) : stats.Speed > 0f ? AddCreature(root, model, stats) : AddFixture(root, model));
+    public static Vacuumable Standing(Kind kind) => Define(kind, (root, model, stats) => stats switch
+    {
+        { Tumbles: true } => AddProp(root, model),
+        { Speed: > 0f } => AddCreature(root, model, stats),
+        { IsLarge: true } => AddBulk(root, model),
+        _ => AddFixture(root, model),
+    });
 
     public static Vacuumable Driving(Kind kind) => Define(kind, (root, model, stats) =>
     {
@@ -38,7 +43,7 @@ internal static class UnitTemplates
         unit.autoRegisterInComponentsProvider = true;
 
         if (stats.IsLarge)
-            UnitSigns.AddHealthBar(health, model.Height);
+            UnitSigns.AddGauges(health, model.Height, stats.Space);
         if (QuestItems.CarriedBy(kind) is { Icon: { } icon })
             UnitSigns.AddQuestMark(root, icon, model);
     }
@@ -54,6 +59,16 @@ internal static class UnitTemplates
     {
         AddTarget(root, model);
         return root.Add<Vacuumable>();
+    }
+
+    /// <summary>Walkers go round it for as long as it stands.</summary>
+    private static Vacuumable AddBulk(SceneObject root, UnitModel model)
+    {
+        var obstacle = root.AddObstacle(Vector2.Zero, new Vector3(model.Radius * 1.3f, model.Height, model.Radius * 1.9f));
+        var health = root.Require<MirvoKit.Healthy2.Healthy>();
+        health.OnDeath.Bind(() => obstacle.SetActive(false));
+        health.OnRespawned.Bind(() => obstacle.SetActive(true));
+        return AddFixture(root, model);
     }
 
     private static RBVacuumable AddProp(SceneObject root, UnitModel model)

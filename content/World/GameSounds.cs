@@ -1,5 +1,4 @@
 using MirvoKit;
-using MirvoKitExperimental.Quests;
 using Saucer.Game;
 
 namespace Saucer.Content;
@@ -24,24 +23,13 @@ internal static class GameSounds
         hull.OnRespawned.Sound(Sounds.Respawn);
 
         foreach (var plan in Quests.All)
-            AddQuestSounds(plan.Quest);
+        {
+            plan.Quest.WhenReady(() => SFXPlayer.Play(Sounds.QuestReady));
+            plan.Quest.OnAwardsClaimed.Sound(Sounds.QuestComplete);
+        }
     }
 
     public static void Sound(this EngineEventBase happening, SFXClip sound) => happening.Bind(() => SFXPlayer.Play(sound));
-
-    /// <summary>A quest repeats that it is fulfilled at every check, but should chime only when it has just become so.</summary>
-    private static void AddQuestSounds(Quest quest)
-    {
-        bool wasReady = true;
-        quest.OnUnFulfilled.Bind(() => wasReady = false);
-        quest.OnFulfilled.Bind(() =>
-        {
-            if (!wasReady)
-                SFXPlayer.Play(Sounds.QuestReady);
-            wasReady = true;
-        });
-        quest.OnAwardsClaimed.Sound(Sounds.QuestComplete);
-    }
 
     private static void AddHum(UFOVacuumingModule beam, MirvoKit.Healthy2.Healthy hull)
     {

@@ -5,8 +5,6 @@ namespace Saucer.Content;
 /// <summary>The farms, and the building that comes apart.</summary>
 internal static class Landmarks
 {
-    private const float PlanksInRuin = 10f;
-
     public static ResourcesFarm Farm(RegionPlan region)
     {
         var plan = Farms.Of(region.Region);
@@ -33,11 +31,18 @@ internal static class Landmarks
         site.Add(new SuckableY { level = 1, stages = [.. Structures.Ruin(site.Transform).Select(stage => stage.Transform)] });
 
         // Coming apart raises no event, so an area that the UFO enters at the same moment supplies dust, noise and planks.
-        var area = Areas.Make("Old shed yard", site.Transform.Position, reach: 1f).Add(new InteractableArea { interactorLayer = Areas.Visitors });
-        var dust = Effects.Dust(site);
+        var area = Areas.Make("Old shed yard", site.Transform.Position, reach: 1f)
+            .Add(new InteractableArea { interactorLayer = Areas.Visitors });
+        var (dust, obstacle) = (Effects.Dust(site), site.AddObstacle(Vector2.Zero, new Vector3(5f, 3f, 3.8f)));
         area.OnInteractableEnter.Sound(Sounds.Crumble);
-        area.OnInteractableEnter.Bind(() => dust.Play());
-        area.OnInteractableEnter.Bind(Amounts.Wood(PlanksInRuin).AddChange);
-        area.OnInteractableEnter.Bind(area.Lock);
+        area.OnInteractableEnter.Bind(() =>
+        {
+            area.Lock();
+            dust.Play();
+            obstacle.SetActive(false);
+            var planks = UnitStats.RuinYield;
+            HudWidgets.FlyToBar(new Vector2(Screen.Width, Screen.Height) / 2f, planks.consumable, planks.changeAmount);
+            planks.AddChange();
+        });
     }
 }

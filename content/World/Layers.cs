@@ -8,7 +8,7 @@ public static class Layers
     /// <summary>Buildings and shores: what walkers go round and props bump into. The UFO flies over them.</summary>
     public const int Obstacle = 2;
 
-    /// <summary>The edge of the world.</summary>
+    /// <summary>The edge of the world, and towers.</summary>
     public const int Boundary = 3;
 
     /// <summary>The fence round a locked region.</summary>

@@ -7,7 +7,8 @@ namespace Saucer.Content;
 /// <summary>The stalls that give quests, and the tracker that marks what the quests ask for.</summary>
 internal static class QuestStations
 {
-    private static Template Arrow => Assets.Define(() => new Template(() => Arrows.Build("Quest arrow", UIPalette.Gold, Icons.Quest, orbit: 6.4f).SceneObject));
+    private static Template Arrow =>
+        Assets.Define(() => new Template(() => Arrows.Build("Quest arrow", UIPalette.Gold, Icons.Quest, orbit: 7f).SceneObject));
 
     public static void Build(List<(Kind Kind, TimedGroupSpawner Spawner)> spawners)
     {
@@ -17,6 +18,19 @@ internal static class QuestStations
         {
             cargoModule = UfoModules.Cargo,
             questsTargetData = [.. Quests.All.Select(plan => Track(plan, spawners))],
+        });
+    }
+
+    /// <summary>A quest repeats that it is fulfilled at every check; this listens only for when it has just become so.</summary>
+    public static void WhenReady(this Quest quest, Action listener)
+    {
+        bool wasReady = true;
+        quest.OnUnFulfilled.Bind(() => wasReady = false);
+        quest.OnFulfilled.Bind(() =>
+        {
+            if (!wasReady)
+                listener();
+            wasReady = true;
         });
     }
 

@@ -20,7 +20,7 @@ public static class WorldScene
 
         var bases = RegionPlans.All.ToDictionary(plan => plan, plan => Bases.Build(plan, player, respawner));
         Bases.Resume(player, respawner);
-        Borders.Build(bases);
+        var regions = Borders.Build(bases);
         Bases.AddGuide();
         var spawners = RegionPlans.All.SelectMany(Spawners.Build).ToList();
         foreach (var plan in RegionPlans.All.Where(plan => plan.Farm is not null))
@@ -29,7 +29,7 @@ public static class WorldScene
             Landmarks.Ruin(plan);
         QuestStations.Build(spawners);
 
-        Hud.Build();
+        Hud.Build(regions);
         GameSounds.Build(player);
     }
 

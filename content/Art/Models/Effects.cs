@@ -39,8 +39,8 @@ public static class Effects
         rate = 40f,
         lifetime = 0.35f,
         startSpeed = 0.4f,
-        startSize = 0.5f,
-        colorOverLife = Cooling,
+        startSize = 0.65f,
+        colors = [White, Yellow],
         material = Material.Unlit,
         sizeOverLife = Curve.Linear((0f, 1f), (1f, 0f)),
     });
@@ -66,10 +66,11 @@ public static class Effects
 
     public static ParticleEffect Confetti(SceneObject parent)
     {
-        var paper = Chips(50, size: 0.65f, speed: 24f, lifetime: 2.4f, Party, gravity: 7f, drag: 2.4f);
+        var paper = Chips(50, size: 1.1f, speed: 32f, lifetime: 2.4f, Party, gravity: 7f, drag: 2.4f);
         (paper.bursts, paper.duration, paper.variation) = ([(0f, 50), (0.2f, 40), (0.4f, 40)], 0.5f, 0.5f);
         paper.material = Material.Unlit;
-        return Layered(parent, nameof(Confetti), paper, Twinkles(14, size: 1.6f, speed: 20f, lifetime: 1f, [Yellow, White]));
+        return Layered(parent, nameof(Confetti), paper, Twinkles(18, size: 2.6f, speed: 34f, lifetime: 1f, [Yellow, White]),
+            Wave(size: 30f, lifetime: 0.8f, White));
     }
 
     private static ParticleEffect Layered(SceneObject parent, string name, ParticleEffect main, params ParticleEffect[] layers)

@@ -20,8 +20,8 @@ public static class UfoModel
         .Swing("Hull", pitch: 2f, cycles: 2f, phase: 0.25f)
         .Spin("Lights", yaw: 360f)
         .Squash("Pilot", 0.04f, cycles: 6f)
-        .Turn("Pilot", (0.2f, 0f, 0f, 0f), (0.28f, 0f, 40f, -6f), (0.42f, 0f, 40f, -6f), (0.55f, 0f, -40f, 6f),
-            (0.7f, 0f, -40f, 6f), (0.8f, 0f, 0f, 0f))));
+        .Turn("Pilot", (0.2f, 0f, 0f, 0f), (0.28f, 0f, 30f, -6f), (0.42f, 0f, 30f, -6f), (0.55f, 0f, -30f, 6f),
+            (0.7f, 0f, -30f, 6f), (0.8f, 0f, 0f, 0f))));
 
     /// <summary>Hovers by itself under <paramref name="body"/>, whose own transform it leaves to gameplay.</summary>
     public static void Build(SceneObject body)
@@ -62,16 +62,21 @@ public static class UfoModel
     {
         m.Limb(Vector3.Zero, new(0f, 0.3f, 0f), 0.3f, 0.17f, Orange, 8);
         m.Limb(new(0.18f, 0.18f, 0.05f), new(0.22f, 0.2f, 0.52f), 0.08f, 0.06f, Lime).MirrorX();
+        m.Group(Head).Turn(-24f, 0f, 0f).At(0f, 0.06f, 0.16f); // Tipped back, for the face to be seen from above.
+        m.All.Scale(1.15f);
+    }
+
+    private static void Head(MeshBuilder m)
+    {
         m.Blob(0.94f, 0.66f, 0.78f, Lime, 10, 6).Gradient(Color.Lerp(Leaf, Lime, 0.6f), Lime with { B = 0f }).At(0f, 0.5f, 0f);
         m.Group(_ =>
         {
             m.Blob(0.28f, 0.32f, 0.16f, Ink, 8, 4);
             m.Spot(new(-0.03f, 0.06f, 0.065f), new(0f, 0.4f, 1f), 0.045f, White);
         }).Turn(-28f, 24f, -12f).At(0.2f, 0.6f, 0.29f).MirrorX();
-        m.Spot(new(0f, 0.43f, 0.385f), Vector3.Forward, 0.07f, Crimson, 5).Scale(1.5f, 1f, 1f);
+        m.Spot(new(0f, 0.43f, 0.385f), Vector3.Forward, 0.045f, Ink, 5).Scale(2f, 1f, 1f);
         m.Limb(new(0.16f, 0.76f, -0.04f), new(0.3f, 0.95f, -0.08f), 0.04f, 0.03f, Leaf).MirrorX();
         m.Sphere(0.09f, Magenta, 6, 4).At(0.31f, 0.97f, -0.08f).MirrorX();
-        m.All.Scale(1.12f);
     }
 
     private static void Dome(MeshBuilder m)

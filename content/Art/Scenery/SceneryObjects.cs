@@ -31,12 +31,21 @@ internal static class SceneryObjects
         }
 
         /// <summary>A box on the ground that walkers go round and props bump into.</summary>
-        public void AddObstacle(Vector2 place, Vector3 size, Quaternion? rotation = null)
+        public SceneObject AddObstacle(Vector2 place, Vector3 size, Quaternion? rotation = null)
         {
             var obstacle = parent.AddChild("Obstacle", place.OnGround(size.Y / 2f));
             obstacle.Layer = Layers.Obstacle;
             obstacle.Transform.LocalRotation = rotation ?? Quaternion.Identity;
             obstacle.Add(new BoxCollider { Size = size });
+            return obstacle;
+        }
+
+        /// <summary>Makes the UFO slide round something too tall to fly over.</summary>
+        public void AddFender(Vector2 place, float radius)
+        {
+            var fender = parent.AddChild("Fender", place.OnGround(Flight.HoverHeight));
+            fender.Layer = Layers.Boundary;
+            fender.Add(new SphereCollider { Radius = radius });
         }
 
         public void AddSmoke(Vector3 position) => parent.AddChild("Smoke", position).Add(new ParticleEffect

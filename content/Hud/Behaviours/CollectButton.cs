@@ -27,7 +27,7 @@ public sealed class CollectButton : UIComponent
     private void Collect()
     {
         foreach (var resource in farm.GetResourcesData())
-            Rect.FlyToBar(resource, farm.Stock);
+            HudWidgets.FlyToBar(Rect.WorldCenter.XY, resource, farm.Stock);
         farm.Collect();
     }
 }

@@ -106,6 +106,66 @@ public sealed class JourneyTests : IDisposable
         Assert.True(!Ufo.Healthy.IsDead && (moves || Hand.UfoPlace.Length() < 1f), "The UFO did not come back at its spawn point.");
     }
 
+    [Fact]
+    public void The_upgrade_screen_stops_the_world_until_it_is_closed_and_still_shows_what_was_bought()
+    {
+        Currencies.Coins.Set(Upgrades.Hold.Levels[1].Coins);
+        var tractor = Spawner("FarmTractor1").Spawns[0].Transform;
+        Do(hand.Click(Button("Upgrades button")));
+        var parked = tractor.Position;
+
+        Do(hand.Click(Button("Buy Hold")));
+        Assert.Equal(parked, tractor.Position);
+        Assert.Contains($"LEVEL 2/{Upgrades.Hold.Levels.Length}", ShownTexts());
+
+        host.Tap(Key.Escape);
+        host.Run(0.5f);
+        Assert.NotEqual(parked, tractor.Position);
+    }
+
+    [Fact]
+    public void The_player_is_told_why_the_tractor_stays_down_where_a_quest_is_handed_in_and_which_island_opened()
+    {
+        var tractor = Spawner("FarmTractor1").Spawns[0];
+        Assert.Contains($"{tractor.CargoSpaceToFill}", ShownTexts());
+        host.RunUntil(() => tractor.Transform.Position.Z > -11.5f, withinSeconds: 60f);
+        Ufo.myRB.Position = tractor.Transform.Position;
+        AssertComesUp("Too big for your hold!");
+        Upgrades.Hold.Upgrade.ForceUpgrade(2);
+        host.Step(2);
+        Assert.DoesNotContain($"{tractor.CargoSpaceToFill}", ShownTexts());
+
+        QuestItems.CarriedBy(Kind.Chicken)!.Add(Quests.All.First().Wants[0].Count);
+        AssertComesUp("Follow the gold arrow to Farmer Mae");
+        PlayerLevels.Level.Set(PlayerLevels.ToOpen(Region.Forest));
+        AssertComesUp("Whisper Woods is open!");
+
+        void AssertComesUp(string text) => host.RunUntil(() => ShownTexts().Contains(text), withinSeconds: 1f);
+    }
+
+    [Fact]
+    public void Walkers_go_round_a_container_until_it_is_lifted_and_round_the_one_that_takes_its_place()
+    {
+        var yard = Spawner("HarbourContainer1");
+        var container = yard.Spawns[0];
+        var place = container.Transform.Position;
+        Assert.False(IsWalkable(place));
+
+        container.MyHealthy.TakeDamage(container.MyHealthy.CurrentHealth);
+        host.Step(2);
+        Assert.True(IsWalkable(place));
+
+        container.SetAsReleasedFromUFO();
+        host.RunUntil(() => yard.Spawns.Count == yard.maxSpawnsCount, withinSeconds: 60f);
+        host.Step(2);
+        Assert.All(yard.Spawns, unit => Assert.False(IsWalkable(unit.Transform.Position)));
+
+        static bool IsWalkable(Vector3 point) => Navigation.TryFindNearest(point, 0.5f, Navigation.WalkableMask, out _);
+    }
+
+    private static IEnumerable<string> ShownTexts() =>
+        Scenes.FindAll<RichText>().Where(label => !UIElement.IsInHiddenBranch(label.Transform)).Select(label => label.Text);
+
     private static TimedGroupSpawner Spawner(string id) => Scenes.FindAll<TimedGroupSpawner>().Single(spawner => spawner._id == id);
 
     private static KButton Button(string name) => new WorldView().Button(name);

@@ -18,6 +18,7 @@ internal static partial class Decor
     {
         Life = holder =>
         {
+            holder.AddFender(Vector2.Zero, 2f);
             holder.AddModel("Light", Vector3.Up * 6.6f, 7f, ModelLight, castsShadows: false, Material.Veil).Spin(Vector3.Up * 35f);
             holder.AddModel("Gulls", new Vector3(6f, 8.5f, 0f), 8f, ModelGulls).Spin(Vector3.Up * -24f);
         },

@@ -31,6 +31,7 @@ public static partial class Structures
     private static void AddWindmill(SceneObject mill)
     {
         mill.AddObstacle(Vector2.Zero, new Vector3(4f, 5f, 4f));
+        mill.AddFender(new Vector2(0f, -0.4f), 2.8f);
         mill.AddModel("Tower", new Bounds(Vector3.Up * 3.3f, new Vector3(5f, 6.8f, 5.4f)), m =>
         {
             m.Drum(2.3f, 0.8f, Palette.Stone, 8, 2.2f).Mottle(0.05f);

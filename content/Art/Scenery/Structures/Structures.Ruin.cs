@@ -11,7 +11,6 @@ public static partial class Structures
         const float HalfWidth = 2.3f, HalfDepth = 1.7f, Floor = 0.25f, Eaves = 2.45f;
         var random = new RandomSource(7);
         var shed = parent.SceneObject.AddChild("Shed");
-        shed.AddObstacle(Vector2.Zero, new Vector3(5f, 3f, 3.8f));
         var foundation = shed.AddModel("Foundation", Vector3.Zero, 2.8f, m =>
         {
             m.Block(5.2f, Floor, 4f, Palette.Stone);

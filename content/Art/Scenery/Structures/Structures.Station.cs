@@ -13,12 +13,12 @@ public static partial class Structures
         };
         AddLanding(parent, Palette.Orange, m => m.Star(Vector3.Zero, Vector3.Up, 1.35f, Palette.White));
         var stall = parent.SceneObject.AddChild("Stall", Vector3.Forward * 5.4f);
-        stall.AddObstacle(Vector2.Zero, new Vector3(4.6f, 3f, 2.8f));
+        stall.AddObstacle(new Vector2(-0.7f, -0.2f), new Vector3(6f, 3f, 3.2f));
         stall.AddModel("Booth", Vector3.Zero, 4f, m => ModelStall(m, awning));
 
-        // In front of the awning, which would hide him from a camera above.
-        var keeper = stall.AddModel("Keeper", new Vector3(-1.3f, 0.15f, -1.1f), 2.8f, m => ModelKeeper(m, coat, hat));
-        keeper.Transform.LocalEuler = new Vector3(12f, -12f, 0f);
+        // Beside the stall, where neither its awning nor a UFO on the landing spot is in the way.
+        var keeper = stall.AddModel("Keeper", new Vector3(-3.3f, 0f, -1.5f), 2.8f, m => ModelKeeper(m, coat, hat));
+        keeper.Transform.LocalEuler = new Vector3(12f, -20f, 0f);
         keeper.AddModel("Arm", new Vector3(-0.48f, 1.25f, 0f), 1.1f, m =>
         {
             m.Spar(Vector3.Zero, new(-0.35f, 0.55f, 0f), 0.16f, coat);
@@ -30,9 +30,9 @@ public static partial class Structures
     private static void ModelStall(MeshBuilder m, Color awning)
     {
         m.Block(4.8f, 0.15f, 3.2f, Palette.Timber);
-        m.Block(2.3f, 1f, 0.9f, Palette.Wood).At(0.9f, 0f, -0.7f);
-        m.Block(2.5f, 0.14f, 1.1f, Palette.Cream).At(0.9f, 1f, -0.7f);
-        m.Drum(0.22f, 0.3f, Palette.Gold, 6).At(0.3f, 1.14f, -0.8f)
+        m.Block(3.7f, 1f, 0.9f, Palette.Wood).At(0f, 0f, -0.7f);
+        m.Block(3.9f, 0.14f, 1.1f, Palette.Cream).At(0f, 1f, -0.7f);
+        m.Drum(0.22f, 0.3f, Palette.Gold, 6).At(-0.55f, 1.14f, -0.8f)
             .Repeat(3, (coins, i) => coins.At(i * 0.55f, -0.08f * (i % 2), 0f));
         m.Block(4.2f, 3f, 0.15f, Palette.Wood).At(0f, 0f, 1.4f);
         m.Pane(0.6f, 0.75f, Palette.White).At(-1.4f, 1.1f, 1.3f).Row(4, Vector3.Right * 0.95f);
