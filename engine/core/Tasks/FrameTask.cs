@@ -28,7 +28,10 @@ public class FrameTask
     /// <summary>Awaiting this resumes in the next frame, after its frame callbacks and routines, also at time scale 0.</summary>
     public static NextFrameAwaitable NextFrame() => default;
 
-    /// <summary>Completes in the frame in which the last of the tasks does. The list is read once, inside the call.</summary>
+    /// <summary>
+    /// Completes in the frame in which the last of the tasks does, or fails on reaching one that failed.
+    /// The list is read once, inside the call.
+    /// </summary>
     public static async FrameTask WhenAll(params IEnumerable<FrameTask> tasks)
     {
         foreach (var task in tasks.ToArray())
