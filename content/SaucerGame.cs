@@ -9,7 +9,10 @@ public static class SaucerGame
         Name = "Saucer",
         Icon = AppIcon.Sprite,
         Assemblies =
-            [Assembly.Load("MirvoKit"), Assembly.Load("MirvoKit.Legacy"), Assembly.Load("Saucer.Game"), typeof(SaucerGame).Assembly],
+            [
+                Assembly.Load("MirvoKit"), Assembly.Load("MirvoKit.Legacy"), Assembly.Load("Saucer.Game"),
+                typeof(SaucerGame).Assembly,
+            ],
         RegisterAssets = GameAssets.Register,
         Scenes = [new("Splash", SplashScene.Build), new(WorldScene.Name, WorldScene.Build)],
     };

@@ -4,7 +4,8 @@ public static partial class Icons
 {
     public static Sprite Egg => Icon(d =>
     {
-        var egg = d.Path("M32 5 C45 5 53 26 53 38 A21 21 0 0 1 11 38 C11 26 19 5 32 5 Z").Fill(Paint.Ball(0xFFFFFF, 0xFFF0D2, 0xE5B67F));
+        var egg = d.Path("M32 5 C45 5 53 26 53 38 A21 21 0 0 1 11 38 C11 26 19 5 32 5 Z")
+            .Fill(Paint.Ball(0xFFFFFF, 0xFFF0D2, 0xE5B67F));
         foreach (var (x, y, radius) in new[] { (41f, 28f, 3f), (34f, 45f, 3.8f), (46f, 41f, 2.2f), (21f, 41f, 2f) })
             d.Circle(x, y, radius).Fill(0xDDA668).Inside(egg);
         d.Path("M19 27 Q21 18 27 13").Stroke(Color.White, 4);
@@ -97,7 +98,8 @@ public static partial class Icons
 
     private static void Shard(Drawing d)
     {
-        var shard = d.Polygon(32, 3, 44, 17, 40, 58, 24, 58, 20, 17).Round(2).Fill(Paint.Vertical(0x7DF2FF, 0x3D9BF2)).Outline(Ink, 2.4f);
+        var shard = d.Polygon(32, 3, 44, 17, 40, 58, 24, 58, 20, 17).Round(2).Fill(Paint.Vertical(0x7DF2FF, 0x3D9BF2))
+            .Outline(Ink, 2.4f);
         d.Polygon(32, 3, 32, 22, 19, 17).Fill(0xE3FDFF).Inside(shard);
         d.Polygon(32, 22, 45, 17, 41, 59, 32, 59).Fill(Paint.Vertical(0x35B2F0, 0x5563DE)).Inside(shard);
     }

@@ -45,7 +45,8 @@ public static partial class Icons
 
     public static Sprite Stone => Icon(d =>
     {
-        var rock = d.Polygon(4, 40, 13, 17, 34, 8, 52, 18, 60, 42, 48, 56, 16, 56).Round(4).Fill(Paint.Vertical(0xB4BCCB, 0x8790A6));
+        var rock = d.Polygon(4, 40, 13, 17, 34, 8, 52, 18, 60, 42, 48, 56, 16, 56).Round(4)
+            .Fill(Paint.Vertical(0xB4BCCB, 0x8790A6));
         d.Polygon(11, 17, 34, 6, 53, 18, 41, 31, 21, 31).Fill(0xDDE3EC).Inside(rock);
         d.Polygon(53, 18, 63, 42, 46, 59, 41, 31).Fill(0x6C7490).Inside(rock);
         d.Polygon(11, 17, 21, 31, 17, 58, 1, 40).Fill(Sheen).Inside(rock);

@@ -81,7 +81,8 @@ public static partial class Icons
     {
         d.Circle(32, 9, 4.5f).Fill(Gold);
         d.Circle(32, 52, 7.5f).Fill(0xE07712);
-        d.Bevel(d.Path("M32 10 C44 10 49 19 49 29 Q49 38 55 43 Q58 49 51 49 H13 Q6 49 9 43 Q15 38 15 29 C15 19 20 10 32 10 Z").Part(Gold), 6);
+        d.Bevel(d.Path("M32 10 C44 10 49 19 49 29 Q49 38 55 43 Q58 49 51 49 H13 Q6 49 9 43 Q15 38 15 29 C15 19 20 10 32 10 Z")
+            .Part(Gold), 6);
         d.Path("M21 29 Q21 19 28 16").Stroke(Gloss, 3.4f);
     });
 

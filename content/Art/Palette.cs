@@ -1,6 +1,8 @@
 namespace Saucer.Content;
 
-/// <summary>The colours of the world. Models and scenery take theirs from here, so that everything looks like one box of toys.</summary>
+/// <summary>
+/// The colours of the world. Models and scenery take theirs from here, so that everything looks like one box of toys.
+/// </summary>
 public static partial class Palette
 {
     public static readonly Color White = Color.Hex(0xFFFDF7);

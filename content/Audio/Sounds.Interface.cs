@@ -18,7 +18,8 @@ public static partial class Sounds
         .Run(Bass with { Release = 0.04f }, "A3 . F3 -", step: 0.07f, ring: 0.02f, volume: 0.5f));
 
     public static SFXClip CoinTick => Effect(0.22f, volume: 0.24f, spread: 1f, sound => sound
-        .Run(Bell with { Decay = 0.035f, Release = 0.04f, Modulation = (2f, 0.4f) }, "D6 G6", step: 0.035f, ring: 0.1f, volume: 0.5f));
+        .Run(Bell with { Decay = 0.035f, Release = 0.04f, Modulation = (2f, 0.4f) }, "D6 G6", step: 0.035f, ring: 0.1f,
+            volume: 0.5f));
 
     public static SFXClip Collect => Effect(0.55f, volume: 0.38f, spread: 1f, sound => sound
         .Play(Bubble(0.03f, semitones: 9f), 392f, 0f, 0.14f, 0.4f)

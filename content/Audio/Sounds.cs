@@ -6,7 +6,8 @@ namespace Saucer.Content;
 
 /// <summary>
 /// The sound effects. Each reading gives a fresh description, free to be adjusted, of a clip that all share.
-/// The more often a sound is heard, the shorter, softer and more varied it is; jingles keep their pitch, to stay in the music's key.
+/// The more often a sound is heard, the shorter, softer and more varied it is; jingles keep their pitch, to stay in the music's
+/// key.
 /// </summary>
 public static partial class Sounds
 {
@@ -66,12 +67,14 @@ public static partial class Sounds
     });
 
     public static SFXClip Respawn => Effect(1.5f, volume: 0.5f, spread: 0f, sound => sound
-        .Play(Theremin with { Attack = 0.2f, Vibrato = (9f, 0.5f), Bend = Curve.Eased((0f, -24f), (0.5f, 0f)) }, 784f, 0f, 0.5f, 0.3f)
+        .Play(Theremin with { Attack = 0.2f, Vibrato = (9f, 0.5f), Bend = Curve.Eased((0f, -24f), (0.5f, 0f)) }, 784f, 0f, 0.5f,
+            0.3f)
         .Run(Bell, "C5 G5 C6", step: 0.06f, ring: 0.3f, volume: 0.25f, start: 0.48f)
         .Echo(0.13f, 0.25f, repeats: 2));
 
     public static SFXClip Repair => Effect(0.65f, volume: 0.36f, spread: 0.5f, sound => sound
-        .Run(Drop(0.012f, semitones: 5f) with { Modulation = (1.41f, 1.5f) }, "A4 B4 C5", step: 0.045f, ring: 0.02f, volume: 0.45f)
+        .Run(Drop(0.012f, semitones: 5f) with { Modulation = (1.41f, 1.5f) }, "A4 B4 C5", step: 0.045f, ring: 0.02f,
+            volume: 0.45f)
         .Run(Mallet, "E5 A5", step: 0.07f, ring: 0.15f, volume: 0.35f, start: 0.15f));
 
     private static Instrument Hum(float hertz, float wobbleRate, float wobbleHertz) =>
@@ -84,6 +87,7 @@ public static partial class Sounds
     {
         var clip = Assets.Define(() => new AudioClip(seconds, compose, seamless), name);
         float ratio = MathF.Pow(2f, spread / 12f);
-        return new SFXClip(clip, new FloatRange(spread > 0f ? volume * 0.85f : volume, volume), new FloatRange(1f / ratio, ratio));
+        return new SFXClip(clip, new FloatRange(spread > 0f ? volume * 0.85f : volume, volume),
+            new FloatRange(1f / ratio, ratio));
     }
 }

@@ -2,7 +2,9 @@ using MirvoKit;
 
 namespace Saucer.Content;
 
-/// <summary>What bases accept and upgrades cost. The cargo is saved by asset name, so renaming one orphans it in old saves.</summary>
+/// <summary>
+/// What bases accept and upgrades cost. The cargo is saved by asset name, so renaming one orphans it in old saves.
+/// </summary>
 public static class Currencies
 {
     public static Consumable Coins => Define("Coin", "Coins", Icons.Coin);

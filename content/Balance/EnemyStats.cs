@@ -7,6 +7,15 @@ public sealed record EnemyStats(int Damage, float Range, float WindUp, float Coo
     /// <summary>The share of a sniper's wind-up for which its line follows the UFO. The rest is the time to dodge.</summary>
     public const float TrackingShare = 0.62f;
 
+    public const int GuardSalvo = 2;
+
+    /// <summary>How far beyond its range an enemy keeps up a fight that has begun.</summary>
+    public const float Persistence = 2f;
+
+    public const float PatrolWidth = 8f;
+    public const float WalkSpeed = 2f;
+    public const float RunSpeed = 3.6f;
+
     /// <summary>Slow shots at where the UFO is: keep moving.</summary>
     public static EnemyStats Guard(Region region) => new(ByRegion(region, 15, 22, 30), 11f, 0.7f, 1.5f, 9.5f);
 

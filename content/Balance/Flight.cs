@@ -11,8 +11,16 @@ public static class Flight
 
     public const float BankDegrees = 17f;
 
-    /// <summary>The share of the hull that a base mends four times a second.</summary>
+    /// <summary>Seconds that a catch takes to rise into the hold.</summary>
+    public const float RiseTime = 0.6f;
+
+    /// <summary>The share of the hull that a base mends in every <see cref="RepairInterval"/>.</summary>
     public const float RepairShare = 0.1f;
+
+    public const float RepairInterval = 0.25f;
+
+    /// <summary>Seconds that the view rests on a wreck, and again seconds that it takes to get back to the base.</summary>
+    public const float CrashTime = 1.4f;
 
     /// <summary>Below this share of the hull the player is told to get repairs.</summary>
     public const float FailingShare = 0.35f;
@@ -21,4 +29,6 @@ public static class Flight
     public const float CameraFieldOfView = 42f;
     public const float NearCameraDistance = 27f;
     public const float FarCameraDistance = 33f;
+    public const float RevealCameraDistance = 41f;
+    public const float CameraDamping = 0.16f;
 }

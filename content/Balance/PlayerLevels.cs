@@ -13,7 +13,8 @@ public static class PlayerLevels
     private static readonly float[] Steps =
         [30, 110, 240, 440, 620, 850, 1100, 1600, 2000, 2500, 3100, 6000, 7800, 9800, 12_000, 14_000, 15_000, 16_500, 18_000];
 
-    public static ScriptableFloat Level => Assets.Define(() => new ScriptableFloat { defaultValue = 1f, capped = true, cap = Highest });
+    public static ScriptableFloat Level =>
+        Assets.Define(() => new ScriptableFloat { defaultValue = 1f, capped = true, cap = Highest });
 
     /// <summary>A consumable, so that quests can pay and show it like any reward.</summary>
     public static Consumable Experience => Currencies.Define("XP", "Experience", Icons.Experience);

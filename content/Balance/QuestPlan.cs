@@ -5,7 +5,8 @@ namespace Saucer.Content;
 
 /// <summary>One errand: bring the quest items that some kinds carry.</summary>
 /// <param name="Id">Part of the quest's save keys.</param>
-public sealed record QuestPlan(string Id, string Title, string Story, float Coins, float Experience, params (Kind Kind, int Count)[] Wants)
+public sealed record QuestPlan(
+    string Id, string Title, string Story, float Coins, float Experience, params (Kind Kind, int Count)[] Wants)
 {
     /// <summary>How much an endless errand's rewards grow with the level: its figures times the level to this power.</summary>
     private const float RewardGrowth = 2.4f;
@@ -38,9 +39,10 @@ public sealed record QuestPlan(string Id, string Title, string Story, float Coin
         {
             startValue = amount,
             useManualValues = Repeats,
-            manualEquationValues = Repeats
-                ? [.. Enumerable.Range(0, PlayerLevels.Highest + 1).Select(level => MathF.Round(amount * MathF.Pow(level, RewardGrowth) / 50f) * 50f)]
-                : [],
+            manualEquationValues = Repeats ? [.. Enumerable.Range(0, PlayerLevels.Highest + 1).Select(Grown(amount))] : [],
         },
     };
+
+    private static Func<int, float> Grown(float amount) =>
+        level => MathF.Round(amount * MathF.Pow(level, RewardGrowth) / 50f) * 50f;
 }

@@ -8,6 +8,15 @@ public sealed record UnitStats(float Health, int Space, int Experience, float Co
 {
     public const int LargeSpace = 6;
 
+    /// <summary>Seconds that the beam may slip off something before its progress starts to drain away.</summary>
+    public const float BeamGrace = 0.6f;
+
+    /// <summary>The share of its speed at which a creature grazes.</summary>
+    public const float StrollShare = 0.36f;
+
+    /// <summary>How far from the UFO a fleeing creature calms down.</summary>
+    public const float SafeDistance = 7f;
+
     /// <summary>What the old shed gives. It stands again after every start.</summary>
     public static ConsumableChange RuinYield => Wood(10);
 

@@ -12,7 +12,8 @@ public sealed record UpgradeTrack(string Id, string Name, string Description, Sp
     public UpgradableStat Upgrade => Assets.Define(MakeUpgrade, Id);
 
     /// <summary>The value that play reads, kept up to date by the stats reader that lists <see cref="Output"/>.</summary>
-    public ScriptableFloat Value => Assets.Define(() => new ScriptableFloat { defaultValue = Levels[0].Value, autoSave = false }, $"{Id}Value");
+    public ScriptableFloat Value =>
+        Assets.Define(() => new ScriptableFloat { defaultValue = Levels[0].Value, autoSave = false }, $"{Id}Value");
 
     public StatsReader.StatOutput Output => new() { data = Stat, outputFloat = Value };
 

@@ -19,7 +19,8 @@ public static class Upgrades
         new(2.2f), new(2.5f, 40), new(2.8f, 160, Wheat(15)), new(3.1f, 600), new(3.4f, 1900, Wood(50)),
         new(3.7f, 6000, Wheat(150)), new(4f, 13_000), new(4.4f, 26_000, Stone(200)));
 
-    public static UpgradeTrack ParallelTargets => new("ParallelTargets", "Multi Beam", "Lift several things at once", Icons.ParallelTargets,
+    public static UpgradeTrack ParallelTargets => new(
+        "ParallelTargets", "Multi Beam", "Lift several things at once", Icons.ParallelTargets,
         new(1), new(2, 70), new(3, 700, Wheat(40), Wood(20)), new(4, 4200, Stone(50)), new(5, 14_000, Metal(60)),
         new(6, 32_000, Metal(180), Wheat(600)));
 

@@ -2,7 +2,9 @@ using Saucer.Game;
 
 namespace Saucer.Content;
 
-/// <summary>A farm's interface: a sign over it with the stock, and a panel at the side of the screen while the UFO is there.</summary>
+/// <summary>
+/// A farm's interface: a sign over it with the stock, and a panel at the side of the screen while the UFO is there.
+/// </summary>
 public static class FarmPanel
 {
     private const float CardWidth = 400f;
@@ -46,7 +48,8 @@ public static class FarmPanel
             resourcesFarm = farm,
             displayNameTxt = panel.Ribbon("", UIPalette.Green, 380f),
             resourceIcon = AddStock(header.Area("Gauge").Stretch(0, 0, 160, 0), farm),
-            statSlots = [.. farm.upgradeableStats.Select(stat => UpgradeCard.Add<ResourcesFarmUpgradeSlot>(rows, stat, CardWidth))],
+            statSlots =
+                [.. farm.upgradeableStats.Select(stat => UpgradeCard.Add<ResourcesFarmUpgradeSlot>(rows, stat, CardWidth))],
         });
         return panel.Element(UIAnimation.Slide(480f, 0f));
     }

@@ -75,7 +75,8 @@ internal static class QuestPopup
         {
             iconImg = card.Icon(null, 68f).At(Anchor.Top, 0f, -10f),
             progressTxt = card.Text("", 26f).Pin(Anchor.Top, 0f, -78f, 148f, 34f),
-            findTargetBtn = card.Button("Find", UIPalette.Teal, 128f, 48f).Named($"Find item {number}").At(Anchor.Bottom, 0f, 11f),
+            findTargetBtn = card.Button("Find", UIPalette.Teal, 128f, 48f).Named($"Find item {number}")
+                .At(Anchor.Bottom, 0f, 11f),
             fulfilledGos = [card.Icon(Icons.Check, 46f).At(Anchor.Bottom, 0f, 13f).SceneObject],
         });
     }

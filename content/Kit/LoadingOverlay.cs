@@ -2,7 +2,9 @@ using MirvoKit;
 
 namespace Saucer.Content;
 
-/// <summary>The screen that <see cref="ScreenOverlayLoading"/> raises: a spinner on a dimmer that keeps the pointer from the game.</summary>
+/// <summary>
+/// The screen that <see cref="ScreenOverlayLoading"/> raises: a spinner on a dimmer that keeps the pointer from the game.
+/// </summary>
 internal static class LoadingOverlay
 {
     private const int Dots = 10;

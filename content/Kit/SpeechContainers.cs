@@ -21,7 +21,8 @@ internal static class SpeechContainers
     {
         var root = UIRect.Create("Over-head speech");
         root.Size = Vector2.Zero;
-        var body = root.Bubble().Pin(Anchor.Bottom, 0, 18, 260, 60).AsColumn(padding: new Padding(16, 10, 16, 14)).Fitted(width: false);
+        var body = root.Bubble().Pin(Anchor.Bottom, 0, 18, 260, 60).AsColumn(padding: new Padding(16, 10, 16, 14))
+            .Fitted(width: false);
         return Add(root, new SpeechBubble { mainRT = root, arrowRT = (UIRect)body.Child(0), speechTXT = body.Text("") });
     }
 
@@ -32,7 +33,8 @@ internal static class SpeechContainers
         return Add(root, new SpeechContainer
         {
             speakerAvatar = paper.Well().Pin(Anchor.Left, 16, 1, 100, 100).Icon(null, 76),
-            speakerNameTXT = paper.Label("", UISkin.LargeText, TextAlignment.Left, UIPalette.Gold).Pin(Anchor.TopLeft, 132, -12, 560, 36),
+            speakerNameTXT = paper.Label("", UISkin.LargeText, TextAlignment.Left, UIPalette.Gold)
+                .Pin(Anchor.TopLeft, 132, -12, 560, 36),
             speechTXT = paper.Text("", 22, TextAlignment.TopLeft).Stretch(132, 50, 24, 14),
             hideDelay = 1.8f,
         });

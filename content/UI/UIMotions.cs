@@ -3,7 +3,9 @@ using MirvoKit.MotionFactory;
 
 namespace Saucer.Content;
 
-/// <summary>The game's stock motions. They run in real time and scale about the pivot, so give them a centred rectangle.</summary>
+/// <summary>
+/// The game's stock motions. They run in real time and scale about the pivot, so give them a centred rectangle.
+/// </summary>
 public static class UIMotions
 {
     /// <summary>Springs up as it fades in, and shrinks as it fades out.</summary>
@@ -22,7 +24,8 @@ public static class UIMotions
     }
 
     /// <summary>Swells and sinks for ever, to draw the eye.</summary>
-    public static StateToStateMotion Pulse(this UIRect rect, float scale = 1.08f, float seconds = 0.5f, bool playOnEnable = true) =>
+    public static StateToStateMotion Pulse(
+        this UIRect rect, float scale = 1.08f, float seconds = 0.5f, bool playOnEnable = true) =>
         rect.Add(new StateToStateMotion
         {
             playOnEnable = playOnEnable,

@@ -1,6 +1,8 @@
 namespace Saucer.Content;
 
-/// <summary>The sorting orders of canvases. The kit lifts value bars to 49, which is over the screens and under the rest.</summary>
+/// <summary>
+/// The sorting orders of canvases. The kit lifts value bars to 49, which is over the screens and under the rest.
+/// </summary>
 public static class UIOrder
 {
     public const int Joystick = -10;

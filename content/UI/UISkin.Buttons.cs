@@ -53,7 +53,7 @@ public static partial class UISkin
         root.Add(new Image { color = Color.Clear });
         root.Picture(baseSprite, UIPalette.Ink).Named("Base").Stretch(0, ButtonTravel, 0, 0);
 
-        // The nudge is a local position, so the face needs a parent whose pivot stays in the middle wherever the button is pinned.
+        // The nudge is a local position, so the face needs a parent whose pivot is central however the button is pinned.
         var face = root.Area("Seat").Stretch(0, 0, 0, ButtonTravel).Picture(faceSprite(color)).Named("Face");
         var resting = new Color(0.95f, 0.95f, 0.95f);
         return root.Add(new KButton

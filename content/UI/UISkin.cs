@@ -27,7 +27,8 @@ public static partial class UISkin
 
     /// <summary>A sprite, or a solid colour, that fills its parent and lets the pointer through.</summary>
     public static Image Picture(this UIRect parent, Sprite? sprite, Color? tint = null) =>
-        parent.Area(sprite?.Name ?? "Colour").Add(new Image { sprite = sprite, color = tint ?? Color.White, hitTestable = false });
+        parent.Area(sprite?.Name ?? "Colour")
+            .Add(new Image { sprite = sprite, color = tint ?? Color.White, hitTestable = false });
 
     public static Image Icon(this UIRect parent, Sprite? sprite, float size = 48f)
     {
@@ -55,8 +56,8 @@ public static partial class UISkin
     }
 
     /// <summary>One outlined line, which reads on anything and shrinks to fit.</summary>
-    public static RichText Label(
-        this UIRect parent, string text, float size = BodyText, TextAlignment alignment = TextAlignment.Center, Color? color = null)
+    public static RichText Label(this UIRect parent, string text, float size = BodyText,
+        TextAlignment alignment = TextAlignment.Center, Color? color = null)
     {
         var label = parent.Text(text, size, alignment, color ?? Color.White).Named("Label");
         label.Wrap = false;
@@ -65,8 +66,8 @@ public static partial class UISkin
     }
 
     /// <summary>Dark, wrapping text for paper, cards and bubbles.</summary>
-    public static RichText Text(
-        this UIRect parent, string text, float size = BodyText, TextAlignment alignment = TextAlignment.Center, Color? color = null) =>
+    public static RichText Text(this UIRect parent, string text, float size = BodyText,
+        TextAlignment alignment = TextAlignment.Center, Color? color = null) =>
         parent.Area("Text").Add(new RichText
         {
             Text = text,

@@ -65,7 +65,8 @@ public static class UISprites
     public static Sprite Ring => Plain(128, 128, d => d.Circle(64, 64, 55).Stroke(Color.White, 16));
 
     /// <summary>Points up.</summary>
-    public static Sprite Chevron => Plain(32, 32, d => d.Polygon(16, 6, 29, 24, 3, 24).Round(3).Fill(Color.White).Outline(Ink, 2.5f));
+    public static Sprite Chevron =>
+        Plain(32, 32, d => d.Polygon(16, 6, 29, 24, 3, 24).Round(3).Fill(Color.White).Outline(Ink, 2.5f));
 
     public static Sprite Glow =>
         Plain(128, 128, d => d.Circle(64, 64, 64).Fill(Paint.Radial(Color.White, Color.White.WithAlpha(0f))));
@@ -129,6 +130,7 @@ public static class UISprites
     private static Sprite Plain(float width, float height, Action<Drawing> draw, [CallerMemberName] string name = "") =>
         Sliced(width, height, 0f, draw, name);
 
-    private static Sprite Sliced(float width, float height, float border, Action<Drawing> draw, [CallerMemberName] string name = "") =>
+    private static Sprite Sliced(
+        float width, float height, float border, Action<Drawing> draw, [CallerMemberName] string name = "") =>
         Assets.Define(() => new Sprite(width, height, draw) { Border = new SpriteBorder(border) }, name);
 }

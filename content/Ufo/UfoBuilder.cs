@@ -3,7 +3,9 @@ using Saucer.Game;
 
 namespace Saucer.Content;
 
-/// <summary>The player. Its object slides along the ground, under the beam; the body that is seen and hit hovers above it.</summary>
+/// <summary>
+/// The player. Its object slides along the ground, under the beam; the body that is seen and hit hovers above it.
+/// </summary>
 internal static class UfoBuilder
 {
     private const float MouthHeight = Flight.HoverHeight - 0.5f;
@@ -40,7 +42,12 @@ internal static class UfoBuilder
     private static UFOMotor AddMotor(SceneObject ufo, Body rigidBody, SceneObject body)
     {
         ufo.Add(new JoystickInputReciever { inputRecieverObjects = [UfoModules.Movement, UfoModules.Banking] });
-        return ufo.Add(new UFOMotor { myRB = rigidBody, ufoBody = body.Transform, modules = [UfoModules.Movement, UfoModules.Banking] });
+        return ufo.Add(new UFOMotor
+        {
+            myRB = rigidBody,
+            ufoBody = body.Transform,
+            modules = [UfoModules.Movement, UfoModules.Banking],
+        });
     }
 
     private static PlayerUFO AddModules(SceneObject ufo) => ufo.Add(new PlayerUFO

@@ -25,7 +25,7 @@ public static class UfoModules
     {
         vacuumingModule = Vacuuming,
         cargoModule = Cargo,
-        raiseDuration = 0.6f,
+        raiseDuration = Flight.RiseTime,
         raiseMovementEasing = new EasingType(MotionType.EaseIn),
         raiseRotationEasing = new EasingType(MotionType.EaseOut),
         raiseScaleCurve = Curve.Eased((0f, 1f), (0.25f, 1.2f), (0.65f, 0.95f), (1f, 0.15f)),
@@ -43,7 +43,8 @@ public static class UfoModules
         vacuumBeamTemplate = UfoTemplates.Tether.Require<LineRenderer>(),
     });
 
-    public static UFOHapticFeedbackModule Haptics => Assets.Define(() => new UFOHapticFeedbackModule { vacuumingModule = Vacuuming });
+    public static UFOHapticFeedbackModule Haptics =>
+        Assets.Define(() => new UFOHapticFeedbackModule { vacuumingModule = Vacuuming });
 
     public static UFOSuckingModule Sucking => Assets.Define(() => new UFOSuckingModule
     {

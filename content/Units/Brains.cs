@@ -11,27 +11,22 @@ internal static class Brains
     private const int Calm = 0;
     private const int Roused = 1;
 
-    private const float StrollShare = 0.36f;
-    private const float SafeDistance = 7f;
-    private const float PatrolWidth = 8f;
-    private const float EnemyWalkSpeed = 2f;
-    private const float EnemyRunSpeed = 3.6f;
-
     /// <summary>Grazes in its group, and bolts when the beam finds it.</summary>
     public static AILayersContainer Creature(AIVacuumable creature, float fleeSpeed)
     {
         var (motor, animator) = (creature.Require<NavCharacterMotor>(), creature.Require<Animator>());
-        var calm = State("Graze", Roused, new VacuumableTargetedCondition { vacuumable = creature, vacuumingModule = UfoModules.Vacuuming },
+        var inBeam = new VacuumableTargetedCondition { vacuumable = creature, vacuumingModule = UfoModules.Vacuuming };
+        var calm = State("Graze", Roused, inBeam,
             new AIWaitBehaviour { duration = new FloatRange(0.3f, 4f) },
             new AIVacuumableWanderBehaviour
             {
                 vacuumable = creature,
                 navCharacterMotor = motor,
                 animator = animator,
-                movementSpeed = fleeSpeed * StrollShare,
+                movementSpeed = fleeSpeed * UnitStats.StrollShare,
                 stoppingDistance = 0.6f,
             });
-        var roused = State("Flee", Calm, PlayerIs(NumberRelation.GreaterThan, SafeDistance, creature.Transform),
+        var roused = State("Flee", Calm, PlayerIs(NumberRelation.GreaterThan, UnitStats.SafeDistance, creature.Transform),
             new AIVacuumableEscapeBehaviour
             {
                 vacuumable = creature,
@@ -58,18 +53,18 @@ internal static class Brains
             {
                 navCharacterMotor = motor,
                 animator = animator,
-                movementSpeed = EnemyWalkSpeed,
-                searchSize = new Vector2(PatrolWidth),
+                movementSpeed = EnemyStats.WalkSpeed,
+                searchSize = new Vector2(EnemyStats.PatrolWidth),
                 attachedToCenterWanderingArea = true,
             },
             new AIWaitBehaviour { duration = new FloatRange(1f, 3f) });
-        var roused = State("Fight", Calm, PlayerIs(NumberRelation.GreaterThan, range + 2f, motor.Transform),
+        var roused = State("Fight", Calm, PlayerIs(NumberRelation.GreaterThan, range + EnemyStats.Persistence, motor.Transform),
             attack,
             new AIFindPointAroundPlayer
             {
                 navCharacterMotor = motor,
                 animator = animator,
-                movementSpeed = EnemyRunSpeed,
+                movementSpeed = EnemyStats.RunSpeed,
                 stoppingDistance = 0.6f,
                 playRunningAnimation = true,
                 excludedAngle = 15f,
@@ -79,7 +74,8 @@ internal static class Brains
         return Mind(calm, roused);
     }
 
-    private static AILayersContainer Mind(AIState calm, AIState roused) => new(new AILayer { statesContainer = new(calm, roused) });
+    private static AILayersContainer Mind(AIState calm, AIState roused) =>
+        new(new AILayer { statesContainer = new(calm, roused) });
 
     private static AIState State(string name, int leadsTo, Condition when, params AIBehaviour[] behaviours) => new()
     {

@@ -15,7 +15,7 @@ internal static class EnemyBuilder
     public static void Guard(Region region, Vector3 post)
     {
         var attack = Build($"{region} guard", post, EnemyModels.Guard(region), EnemyStats.Guard(region));
-        attack.attacksCount = 2;
+        attack.attacksCount = EnemyStats.GuardSalvo;
     }
 
     public static void Sniper(Region region, Vector3 post)
@@ -40,7 +40,8 @@ internal static class EnemyBuilder
 
     private static AIRangedLinearProjectileAttackBehaviour Build(string name, Vector3 post, UnitModel model, EnemyStats stats)
     {
-        var root = new SceneObject(name) { Layer = Layers.Enemy, Transform = { Position = post, Euler = new Vector3(0f, 180f, 0f) } };
+        var root = new SceneObject(name) { Layer = Layers.Enemy };
+        root.Transform.Place(post, Quaternion.FromEuler(0f, 180f, 0f));
         model.Build(root.AddChild("Visuals"));
         UnitSigns.AddDangerMark(root);
         var animator = root.Add(new Animator { Controller = model.Controller });
@@ -56,7 +57,7 @@ internal static class EnemyBuilder
             navCharacterMotor = motor,
             myAnimator = animator,
             attackDamage = stats.Damage,
-            sqrAttackDistance = MathF.Pow(stats.Range + 2f, 2f),
+            sqrAttackDistance = MathF.Pow(stats.Range + EnemyStats.Persistence, 2f),
             firstAttackDelay = new FloatRange(stats.WindUp, stats.WindUp),
             attackCooldown = new FloatRange(stats.Cooldown, stats.Cooldown),
             bullet = BulletAt(stats.BulletSpeed).Require<Bullet>(),

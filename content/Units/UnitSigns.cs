@@ -17,7 +17,9 @@ internal static class UnitSigns
     private static Sprite DangerRing => Assets.Define(() => new Sprite(96f, 96f, drawing =>
         drawing.Star(48f, 48f, 44f, 35f, points: 12).Fill(UIPalette.Red.WithAlpha(0.4f)).Stroke(Color.Hex(0xE0143C), 4f)));
 
-    /// <summary>Shows the beam's progress on something that takes a while, and the room it needs while the hold is too small.</summary>
+    /// <summary>
+    /// Shows the beam's progress on something that takes a while, and the room it needs while the hold is too small.
+    /// </summary>
     public static void AddGauges(MirvoKit.Healthy2.Healthy health, float height, int space)
     {
         var board = WorldSigns.Board("Gauges", health.Transform, 76f, 18f, Vector3.Up * (MathF.Min(height, 4f) + 0.9f));
@@ -34,16 +36,18 @@ internal static class UnitSigns
         tag.Element(UIAnimation.Pop).ShowWhile(() => capacity.Value < space);
     }
 
-    /// <summary>Rings the unit and shows the item that it carries, while a quest wants it. Both leave the unit in sight.</summary>
+    /// <summary>
+    /// Rings the unit and shows the item that it carries, while a quest wants it. Both leave the unit in sight.
+    /// </summary>
     public static void AddQuestMark(SceneObject unit, Sprite item, UnitModel model)
     {
         var mark = unit.AddChild("Quest mark");
         AddRing(mark, QuestRing, model.Radius * 2f + 0.7f);
 
         // The pin is the lower of the two, which puts it behind the item whichever way the unit turns.
-        var top = Vector3.Up * (model.Height + 1.2f);
-        mark.AddChild("Pin", top).Add(new SpriteRenderer { sprite = QuestPin, height = 1.45f, facesCamera = true });
-        mark.AddChild("Item", top + Vector3.Up * 0.07f).Add(new SpriteRenderer { sprite = item, height = 0.7f, facesCamera = true });
+        var (pin, icon) = (Vector3.Up * (model.Height + 1.2f), Vector3.Up * (model.Height + 1.27f));
+        mark.AddChild("Pin", pin).Add(new SpriteRenderer { sprite = QuestPin, height = 1.45f, facesCamera = true });
+        mark.AddChild("Item", icon).Add(new SpriteRenderer { sprite = item, height = 0.7f, facesCamera = true });
         mark.SetActive(false);
         unit.Add(new ObjectHighlighter { sceneObjects = [mark] });
     }

@@ -39,7 +39,7 @@ internal static class UnitTemplates
         unit.cargoSpaceToFill = stats.Space;
         unit.expReward = stats.Experience;
         unit.resources = [new ConsumableChange(Currencies.Coins, stats.Coins), .. stats.Extras];
-        unit.autoHealAfter = 0.6f;
+        unit.autoHealAfter = UnitStats.BeamGrace;
         unit.autoRegisterInComponentsProvider = true;
 
         if (stats.IsLarge)

@@ -17,7 +17,8 @@ internal static class Arrows
         upright.KeepFacing();
         upright.Icon(icon, 34f).At(Anchor.Center, 0f, 12f);
         var distance = upright.Label("", 16f).Pin(Anchor.Center, 0f, -14f, 60f, 24f);
-        return root.Add(new GuideArrow { arrowUIE = shown.Element(UIAnimation.Pop), distanceTxt = distance, minShowDistance = 8f });
+        var element = shown.Element(UIAnimation.Pop);
+        return root.Add(new GuideArrow { arrowUIE = element, distanceTxt = distance, minShowDistance = 8f });
     }
 
     /// <summary>An arrowhead that points up.</summary>

@@ -2,7 +2,9 @@ using Saucer.Game;
 
 namespace Saucer.Content;
 
-/// <summary>The pads where the UFO unloads and is mended. It starts, and comes back after a crash, beside the last one it visited.</summary>
+/// <summary>
+/// The pads where the UFO unloads and is mended. It starts, and comes back after a crash, beside the last one it visited.
+/// </summary>
 internal static class Bases
 {
     private const float Reach = 2.2f;
@@ -13,7 +15,7 @@ internal static class Bases
     public static ResourcesBase Build(RegionPlan plan, Player player, UFOPlayerRespawner respawner)
     {
         var pad = Areas.Make($"{plan.Name} base", plan.ToWorld(plan.Base), Reach);
-        var repairs = pad.Add(new InteractableArea { interactorLayer = Areas.Visitors, warmUpDuartion = 0.25f });
+        var repairs = pad.Add(new InteractableArea { interactorLayer = Areas.Visitors, warmUpDuartion = Flight.RepairInterval });
         repairs.OnInteracted.Bind(() => Mend(player.Healthy));
         repairs.OnInteractableEnter.Bind(() =>
         {

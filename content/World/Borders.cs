@@ -12,6 +12,9 @@ internal static class Borders
     /// <summary>A sign pops up this near the UFO. From farther away it would only peep out from under the HUD.</summary>
     private const float SignReach = 13.5f;
 
+    /// <summary>The confetti bursts just as the reveal takes the fence away.</summary>
+    private const float ConfettiDelay = 1.35f;
+
     private static readonly Vector2[] Sides = [Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY];
 
     public static SceneRegion[] Build(Dictionary<RegionPlan, ResourcesBase> bases)
@@ -58,7 +61,8 @@ internal static class Borders
 
         region.onFirstUnlocked.Sound(Sounds.RegionUnlocked);
         var confetti = Effects.Confetti(gate);
-        region.onFirstUnlocked.Bind(() => CompactCouroutines.StartCompactRoutine(region, 1.35f, 0f, onEnd: () => confetti.Play()));
+        region.onFirstUnlocked.Bind(() =>
+            CompactCouroutines.StartCompactRoutine(region, ConfettiDelay, 0f, onEnd: () => confetti.Play()));
         return region;
     }
 

@@ -31,7 +31,8 @@ internal static class Cameras
     }
 
     /// <summary>Switched off until a region is revealed.</summary>
-    public static SceneObject Reveal(Transform subject) => Off(View("Reveal view", subject, Flight.FarCameraDistance + 8f, 1.1f, RevealPriority));
+    public static SceneObject Reveal(Transform subject) =>
+        Off(View("Reveal view", subject, Flight.RevealCameraDistance, 1.1f, RevealPriority));
 
     public static SceneObject Death() => Off(View("Death view", null, 0f, 0f, DeathPriority));
 
@@ -48,7 +49,7 @@ internal static class Cameras
         {
             follow = subject,
             offset = Vector3.Up * AimHeight - view.Transform.Forward * distance,
-            damping = 0.16f,
+            damping = Flight.CameraDamping,
             fieldOfView = Flight.CameraFieldOfView,
             blendTime = blendTime,
             priority = priority,

@@ -11,11 +11,12 @@ internal static class GameSounds
         var (beam, cargo, hull) = (UfoModules.Vacuuming, UfoModules.Cargo, player.Healthy);
         AddHum(beam, hull);
         var (capture, bigCapture) = (Sounds.Capture, Sounds.BigCapture);
-        beam.OnVacuumableCaptured.Bind((Vacuumable caught) => SFXPlayer.Play(caught.CargoSpaceToFill >= UnitStats.LargeSpace ? bigCapture : capture));
+        beam.OnVacuumableCaptured.Bind((Vacuumable caught) =>
+            SFXPlayer.Play(caught.CargoSpaceToFill >= UnitStats.LargeSpace ? bigCapture : capture));
         beam.OnOutOfStorageAlertStart.Sound(Sounds.Denied);
         cargo.OnCargoSpaceFilled.Sound(Sounds.HoldFull);
         UfoModules.LockedRegion.OnEnter.Sound(Sounds.Denied);
-        PlayerLevels.Link.OnLevelUp.Sound(Sounds.LevelUp);
+        PlayerLevels.Link.OnLevelUp.Bind(SoundLevelUp);
 
         hull.OnTakenDamage.Sound(Sounds.Hit);
         hull.OnHeal.Sound(Sounds.Repair);
@@ -33,16 +34,16 @@ internal static class GameSounds
 
     private static void AddHum(UFOVacuumingModule beam, MirvoKit.Healthy2.Healthy hull)
     {
-        var hum = Sounds.Beam;
-        int playing = -1;
-        beam.OnFirstVacuumableTargeted.Bind(() => playing = SFXPlayer.Play(hum, loop: true));
-        beam.OnLastVacuumableNoLongerTargeted.Bind(Silence);
-        hull.OnDeath.Bind(Silence);
+        var hum = hull.SceneObject.Add(new BeamHum { hum = Sounds.Beam });
+        beam.OnFirstVacuumableTargeted.Bind(() => hum.IsWorking = true);
+        beam.OnLastVacuumableNoLongerTargeted.Bind(() => hum.IsWorking = false);
+        hull.OnDeath.Bind(() => hum.IsWorking = false);
+    }
 
-        void Silence()
-        {
-            if (SFXPlayer.IsPlaying(playing))
-                SFXPlayer.Stop(playing, 0.15f);
-        }
+    /// <summary>A level that opens an island leaves the stage to that island's fanfare, whose chords would clash.</summary>
+    private static void SoundLevelUp()
+    {
+        if (!Enum.GetValues<Region>().Any(region => PlayerLevels.ToOpen(region) == PlayerLevels.Level.ValueInt))
+            SFXPlayer.Play(Sounds.LevelUp);
     }
 }

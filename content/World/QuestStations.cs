@@ -7,6 +7,8 @@ namespace Saucer.Content;
 /// <summary>The stalls that give quests, and the tracker that marks what the quests ask for.</summary>
 internal static class QuestStations
 {
+    private static readonly Vector3 OverStall = new(0f, 5.6f, 4.5f);
+
     private static Template Arrow =>
         Assets.Define(() => new Template(() => Arrows.Build("Quest arrow", UIPalette.Gold, Icons.Quest, orbit: 7f).SceneObject));
 
@@ -35,7 +37,8 @@ internal static class QuestStations
     }
 
     /// <summary>The largest group of each wanted kind carries its item.</summary>
-    private static SceneQuestsTracker.QuestTargetData Track(QuestPlan plan, List<(Kind Kind, TimedGroupSpawner Spawner)> spawners) => new()
+    private static SceneQuestsTracker.QuestTargetData Track(
+        QuestPlan plan, List<(Kind Kind, TimedGroupSpawner Spawner)> spawners) => new()
     {
         quest = plan.Quest,
         consumableSpawnersData =
@@ -43,7 +46,8 @@ internal static class QuestStations
             .. plan.Wants.Select(want => new SceneQuestsTracker.GroupSpawnerData
             {
                 targetConsumableChange = new ConsumableChange(QuestItems.CarriedBy(want.Kind)!, 1f),
-                targetGroupSpawner = spawners.Where(group => group.Kind == want.Kind).MaxBy(group => group.Spawner.maxSpawnsCount).Spawner,
+                targetGroupSpawner = spawners.Where(group => group.Kind == want.Kind)
+                    .MaxBy(group => group.Spawner.maxSpawnsCount).Spawner,
             }),
         ],
     };
@@ -71,8 +75,8 @@ internal static class QuestStations
         assigner.questBtn.onClick.Bind(assigner.OnAreaTriggerEnter);
 
         if (category is TimingQuestsCategory timed)
-            OrderClock.AddTo(WorldSigns.Board("Clock", station.Transform, 124f, 42f, new Vector3(3.4f, 5.6f, 4.5f)).Plate(), timed);
+            OrderClock.AddTo(WorldSigns.Board("Clock", station.Transform, 124f, 42f, OverStall with { X = 3.4f }).Plate(), timed);
 
-        SceneObject Mark(Sprite icon) => WorldSigns.IconBubble(icon.Name, station.Transform, icon, new Vector3(0f, 5.6f, 4.5f), 60f).SceneObject;
+        SceneObject Mark(Sprite icon) => WorldSigns.IconBubble(icon.Name, station.Transform, icon, OverStall, 60f).SceneObject;
     }
 }

@@ -2,7 +2,9 @@ using Saucer.Game;
 
 namespace Saucer.Content;
 
-/// <summary>Draws a few places for each unit and takes the roomiest, so that things that stand still do not grow into each other.</summary>
+/// <summary>
+/// Draws a few places for each unit and takes the roomiest, so that things that stand still do not grow into each other.
+/// </summary>
 public sealed class SpacedGroupSpawner : TimedGroupSpawner
 {
     private const int Draws = 10;

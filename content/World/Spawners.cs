@@ -16,7 +16,8 @@ internal static class Spawners
                 ? new TimedAIGroupSpawner()
                 : new SpacedGroupSpawner { spacing = UnitModels.Of(group.Kind).Radius * 2.2f };
             if (unit is AIVacuumable)
-                spawner.onUnitSpawned.Bind((Vacuumable creature) => creature.Require<Animator>().SetFloat("MoveCycleOffset", Rng.Value));
+                spawner.onUnitSpawned.Bind((Vacuumable creature) =>
+                    creature.Require<Animator>().SetFloat("MoveCycleOffset", Rng.Value));
             (spawner.unitTemplate, spawner.spawnRadius) = (unit, group.Radius);
             Add(spawner, group.Kind, group.Count, plan.ToWorld(group.Place));
         }

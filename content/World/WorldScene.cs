@@ -24,9 +24,9 @@ public static class WorldScene
         Bases.AddGuide();
         var spawners = RegionPlans.All.SelectMany(Spawners.Build).ToList();
         foreach (var plan in RegionPlans.All.Where(plan => plan.Farm is not null))
-            FarmPanel.Build(Landmarks.Farm(plan));
+            FarmPanel.Build(Sites.Farm(plan));
         foreach (var plan in RegionPlans.All.Where(plan => plan.Ruin is not null))
-            Landmarks.Ruin(plan);
+            Sites.Ruin(plan);
         QuestStations.Build(spawners);
 
         Hud.Build(regions);
@@ -48,13 +48,15 @@ public static class WorldScene
         spawnPoint = new SceneObject("Spawn point").Transform,
         deathCam = Cameras.Death(),
         cargoModule = UfoModules.Cargo,
-        delayBeforeRespawn = 1.4f,
-        respawnDelay = 1.4f,
+        delayBeforeRespawn = Flight.CrashTime,
+        respawnDelay = Flight.CrashTime,
         deathVFX = Explosion(),
         validConsumablesToLose = Currencies.WholeCargo,
     });
 
-    /// <summary>The respawner moves the effect to the ground under the wreck, so the blast itself is a child at hover height.</summary>
+    /// <summary>
+    /// The respawner moves the effect to the ground under the wreck, so the blast itself is a child at hover height.
+    /// </summary>
     private static ParticleEffect Explosion()
     {
         var ground = new SceneObject("Explosion");

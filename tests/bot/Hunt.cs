@@ -63,9 +63,11 @@ internal sealed class Hunt(WorldView world, Hand hand)
         .. world.UpgradeScreen.upgrades
             .Where(stat => !stat.IsReachedMaxLevel() && stat.GetUpgradeCost().group[0].IsAffordable())
             .SelectMany(stat => stat.GetUpgradeCost().group)
-            .Where(price => price.consumable.Value + MathF.Max(0f, UfoModules.Cargo.GetConsumableAmount(price.consumable)) < price.changeAmount)
+            .Where(price => Owned(price.consumable) < price.changeAmount)
             .Select(price => price.consumable),
     ];
+
+    private static float Owned(Consumable what) => what.Value + MathF.Max(0f, UfoModules.Cargo.GetConsumableAmount(what));
 
     private static float Worth(Vacuumable unit, HashSet<Consumable> lacking)
     {
@@ -86,7 +88,8 @@ internal sealed class Hunt(WorldView world, Hand hand)
         return worth;
     }
 
-    private static float FlightTime(Vacuumable unit) => Vector2.Distance(Hand.UfoPlace, unit.Transform.Position.XZ) / Upgrades.Speed.Value.Value;
+    private static float FlightTime(Vacuumable unit) =>
+        Vector2.Distance(Hand.UfoPlace, unit.Transform.Position.XZ) / Upgrades.Speed.Value.Value;
 
     private static float Cost(Vacuumable unit)
     {

@@ -56,7 +56,7 @@ public sealed class PlayerBot
         if (world.QuestScreen.questScreenUIEG.IsVisible)
             return Doing("Closing the quest", hand.Click(world.QuestScreen.closeBtn));
         if (world.UpgradeScreen.screenUIEG.IsVisible)
-            return Doing("Shopping", Shop(world.UpgradeScreen));
+            return Doing("Shopping", Shop(world));
         if (Ufo.Healthy.IsDead || !SceneReferencesGame.Joystick!.IsActive)
             return Doing("Waiting", Hand.Pause(0.5f));
         if (Ufo.Healthy.HealthFraction < RetreatHealth)
@@ -65,7 +65,9 @@ public sealed class PlayerBot
         bool hasEarned = PlayerLevels.Level.Value > 1f || PlayerLevels.Experience.Value > 0f;
         if (hasEarned && UfoModules.Cargo.CurrentCargoOccupiedSpace == 0 && HomeErrand(world) is { } errand)
             return errand;
-        return hunt.Choose() is { } prey ? Doing($"Hunting {prey.Name}", hunt.Chase(prey)) : Doing("Unloading", Unload(world, stay: 1f));
+        return hunt.Choose() is { } prey
+            ? Doing($"Hunting {prey.Name}", hunt.Chase(prey))
+            : Doing("Unloading", Unload(world, stay: 1f));
     }
 
     /// <summary>What is worth doing with an empty hold before the next trip.</summary>
@@ -85,7 +87,8 @@ public sealed class PlayerBot
         && (quest.IsFulfilled || (!questsRead.Contains(quest) && DistanceTo(station) < 30f));
 
     private bool WantsVisit(ResourcesFarm farm) =>
-        Clock.Time - lastVisits.GetValueOrDefault(farm, -SecondsBetweenFarmVisits / 2f) > SecondsBetweenFarmVisits * (DistanceTo(farm) > 50f ? 2f : 1f)
+        Clock.Time - lastVisits.GetValueOrDefault(farm, -SecondsBetweenFarmVisits / 2f)
+            > SecondsBetweenFarmVisits * (DistanceTo(farm) > 50f ? 2f : 1f)
         && farm.Stock >= farm.GetCapacity() / 3f;
 
     private IEnumerable<bool> Doing(string errand, IEnumerable<bool> steps)
@@ -103,9 +106,9 @@ public sealed class PlayerBot
         return approach.Concat(hand.FlyTo(pad)).Concat(Hand.Pause(stay));
     }
 
-    private IEnumerable<bool> Shop(UpgradeScreen screen) => Cheapest(screen.upgrades) is { } wanted
-        ? Hand.Pause(0.6f).Concat(hand.Click(screen.slotsParent.SceneObject.GetAllInChildren<UpgradeRow>().Single(row => row.TargetStat == wanted).buyBtn))
-        : hand.Click(screen.closeBtn).Concat(Hand.Pause(0.3f));
+    private IEnumerable<bool> Shop(WorldView world) => Cheapest(world.UpgradeScreen.upgrades) is { } wanted
+        ? Hand.Pause(0.6f).Concat(hand.Click(world.Button($"Buy {wanted.Name}")))
+        : hand.Click(world.UpgradeScreen.closeBtn).Concat(Hand.Pause(0.3f));
 
     private IEnumerable<bool> Visit(QuestsAssigner station, QuestScreen screen)
     {

@@ -24,6 +24,10 @@ public sealed class Playthrough
         Bot = Watch();
     }
 
+    /// <summary>Everything that can be bought, for the UFO and for the farms.</summary>
+    public static IEnumerable<UpgradeTrack> Tracks =>
+        Upgrades.All.Concat(Farms.All.SelectMany(farm => new[] { farm.Rate, farm.Capacity }));
+
     public PlayerBot Bot { get; private set; }
 
     public float Minutes => frames * host.FrameLength / 60f;
@@ -36,15 +40,16 @@ public sealed class Playthrough
     {
         get
         {
-            float[] moments =
-                [0f, .. Timeline.Where(entry => entry.Kind is Milestone.Upgrade or Milestone.Level or Milestone.Quest).Select(entry => entry.Minute), Minutes];
+            var rewards = Timeline.Where(entry => entry.Kind is Milestone.Upgrade or Milestone.Level or Milestone.Quest);
+            float[] moments = [0f, .. rewards.Select(entry => entry.Minute), Minutes];
             return moments.Zip(moments.Skip(1), (earlier, later) => later - earlier).Max();
         }
     }
 
     /// <summary>Infinity when it has not happened.</summary>
     public float MinuteOf(Milestone kind, string? what = null) =>
-        Timeline.Where(entry => entry.Kind == kind && (what is null || entry.What == what)).Select(entry => entry.Minute).FirstOrDefault(float.PositiveInfinity);
+        Timeline.Where(entry => entry.Kind == kind && (what is null || entry.What == what)).Select(entry => entry.Minute)
+            .FirstOrDefault(float.PositiveInfinity);
 
     public void Step()
     {
@@ -73,16 +78,16 @@ public sealed class Playthrough
             if (pad is not null && MinuteOf(Milestone.Capture) < Minutes)
                 NoteFirst(Milestone.Unloading, place.Name);
         });
-        foreach (var track in Upgrades.All.Concat(Farms.All.SelectMany(farm => new[] { farm.Rate, farm.Capacity })))
+        foreach (var track in Tracks)
             track.Upgrade.OnUpgraded.AddListener(stat => Note(Milestone.Upgrade, $"{track.Id} {stat.Level}"));
         foreach (var plan in Quests.All)
             plan.Quest.OnAwardsClaimed.AddListener(_ => Note(Milestone.Quest, plan.Id));
         PlayerLevels.Link.OnLevelUp.AddListener(() =>
         {
             Note(Milestone.Level, $"{PlayerLevels.Level.ValueInt}");
-            foreach (var region in Enum.GetValues<Region>().Skip(1).Where(region => PlayerLevels.Level.Value >= PlayerLevels.ToOpen(region)))
+            foreach (var region in Enum.GetValues<Region>().Skip(1))
             {
-                if (MinuteOf(Milestone.Region, $"{region}") > Minutes)
+                if (PlayerLevels.Level.Value >= PlayerLevels.ToOpen(region) && MinuteOf(Milestone.Region, $"{region}") > Minutes)
                     Note(Milestone.Region, $"{region}");
             }
         });

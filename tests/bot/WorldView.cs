@@ -19,7 +19,8 @@ public sealed class WorldView
 
     public KButton Button(string name) => Scenes.FindAll<KButton>().Single(button => button.Name == name);
 
-    public bool IsOpen(Vector3 place) => regions.MinBy(region => Vector3.DistanceSquared(region.Transform.Position, place))!.IsUnlocked;
+    public bool IsOpen(Vector3 place) =>
+        regions.MinBy(region => Vector3.DistanceSquared(region.Transform.Position, place))!.IsUnlocked;
 
     public ResourcesBase NearestBase(Vector2 place) => regions
         .Where(region => region.IsUnlocked)

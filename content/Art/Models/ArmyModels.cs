@@ -72,12 +72,14 @@ internal static class ArmyModels
     {
         m.Group(_ =>
         {
-            m.Profile(0.75f, Charcoal, new(-1.5f, 0f), new(-2f, 0.5f), new(-1.75f, 1f), new(1.75f, 1f), new(2f, 0.5f), new(1.5f, 0f));
+            m.Profile(0.75f, Charcoal, new(-1.5f, 0f), new(-2f, 0.5f), new(-1.75f, 1f), new(1.75f, 1f), new(2f, 0.5f),
+                new(1.5f, 0f));
             m.Panel(new(0f, 1f, -1.5f), Vector3.Up, 0.75f, 0.16f, Ink).Row(8, Vector3.Forward * 0.43f);
             m.Spot(new(0.375f, 0.5f, -1.2f), Vector3.Right, 0.36f, Steel, 8).Row(4, Vector3.Forward * 0.8f);
         }).At(1.2f, 0f, 0f).MirrorX();
         m.SoftBlock(2.1f, 1f, 3.5f, 0.3f, Olive).At(0f, 0.4f, 0f);
-        m.Banded(8, new(0.9f, 1.4f), (1.1f, 1.7f, Drab), (0.85f, 2.3f, Olive), (0f, 2.3f, Olive.Lighter(0.12f))).At(0f, 0f, -0.25f);
+        m.Banded(8, new(0.9f, 1.4f), (1.1f, 1.7f, Drab), (0.85f, 2.3f, Olive), (0f, 2.3f, Olive.Lighter(0.12f)))
+            .At(0f, 0f, -0.25f);
         m.Star(new(0f, 2.3f, -0.25f), Vector3.Up, 0.62f, White);
         m.Banded(6, new(0.36f, 0f), (0.22f, 0.45f, Drab), (0.2f, 1.5f, Olive), (0.33f, 1.55f, Gold), (0.33f, 1.9f, Gold),
             (0.2f, 1.9f, Drab), (0f, 1.7f, Ink))

@@ -10,7 +10,8 @@ internal sealed class Creature(Action<MeshBuilder> torso, [CallerMemberName] str
 {
     private readonly List<Action<SceneObject>> parts = [];
 
-    public Creature Head(Vector3 neck, Action<MeshBuilder> model) => With(body => body.AddPart("Head", Mesh("Head", model), neck));
+    public Creature Head(Vector3 neck, Action<MeshBuilder> model) =>
+        With(body => body.AddPart("Head", Mesh("Head", model), neck));
 
     /// <summary>Two legs, or four when there is a <paramref name="hindZ"/>.</summary>
     public Creature Legs(Vector3 rightHip, Action<MeshBuilder> model, float? hindZ = null) => With(body =>

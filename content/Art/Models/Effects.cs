@@ -120,7 +120,8 @@ public static class Effects
         return stars;
     }
 
-    private static ParticleEffect Chips(int count, float size, float speed, float lifetime, Color[] colors, float gravity, float drag)
+    private static ParticleEffect Chips(
+        int count, float size, float speed, float lifetime, Color[] colors, float gravity, float drag)
     {
         var chips = Burst(ParticleForm.Chip, Material.Lit, count, size, speed, lifetime, colors);
         (chips.shape, chips.coneAngle, chips.gravity, chips.drag, chips.spin) = (EmitterShape.Cone, 55f, gravity, drag, 600f);

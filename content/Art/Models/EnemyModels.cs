@@ -92,7 +92,8 @@ public static class EnemyModels
     private static void Rifle(MeshBuilder m)
     {
         m.Box(0.24f, 0.3f, 1f, Charcoal).At(0f, -0.04f, 0.08f);
-        m.Banded(5, new(0.12f, 0.5f), (0.11f, 1.5f, Silver), (0.18f, 1.53f, Red), (0.18f, 1.85f, Red), (0.09f, 1.85f, Coral), (0f, 1.8f, Ink))
+        m.Banded(5, new(0.12f, 0.5f), (0.11f, 1.5f, Silver), (0.18f, 1.53f, Red), (0.18f, 1.85f, Red), (0.09f, 1.85f, Coral),
+            (0f, 1.8f, Ink))
             .Turn(90f, 0f, 0f);
         m.Banded(5, new(0f, 0f), (0.1f, 0f, Ink), (0.14f, 0.55f, Ink), (0f, 0.57f, Coral)).Turn(90f, 0f, 0f).At(0f, 0.23f, 0.1f);
     }

@@ -21,7 +21,8 @@ internal static class Gaits
                 (0.56f, 0f, 0f, 0f), (0.66f, 55f, 0f, 0f), (0.71f, 20f, 0f, 0f), (0.76f, 55f, 0f, 0f), (0.81f, 20f, 0f, 0f),
                 (0.86f, 55f, 0f, 0f), (1f, 0f, 0f, 0f)),
         Stride(0.5f, 35f, hop: 0.05f).Swing("Head", pitch: 14f, cycles: 2f),
-        Stride(0.28f, 65f, hop: 0.2f).Turn("Torso", (0f, 12f, 0f, 0f)).Turn("Head", (0f, -28f, 0f, 0f)).Swing("Head", roll: 18f)));
+        Stride(0.28f, 65f, hop: 0.2f).Turn("Torso", (0f, 12f, 0f, 0f)).Turn("Head", (0f, -28f, 0f, 0f))
+            .Swing("Head", roll: 18f)));
 
     public static AnimatorController Hopper => Assets.Define(() => Roaming(
         AnimationClip.Loop(3f).Squash("Torso", 0.04f, cycles: 5f)
@@ -42,10 +43,11 @@ internal static class Gaits
             .Turn("Torso", (0.12f, 0f, 25f, 0f), (0.28f, 0f, 25f, 0f), (0.42f, -10f, -15f, 0f), (0.85f, -10f, -15f, 0f),
                 (1f, 0f, 0f, 0f))
             .Turn("ArmL", (0f, 0f, 0f, -14f))
-            .Turn("ArmR", (0f, 0f, 0f, 14f), (0.45f, 0f, 0f, 14f), (0.54f, 0f, 0f, 150f), (0.61f, 0f, 0f, 110f), (0.68f, 0f, 0f, 150f),
-                (0.75f, 0f, 0f, 110f), (0.82f, 0f, 0f, 150f), (0.92f, 0f, 0f, 14f)),
+            .Turn("ArmR", (0f, 0f, 0f, 14f), (0.45f, 0f, 0f, 14f), (0.54f, 0f, 0f, 150f), (0.61f, 0f, 0f, 110f),
+                (0.68f, 0f, 0f, 150f), (0.75f, 0f, 0f, 110f), (0.82f, 0f, 0f, 150f), (0.92f, 0f, 0f, 14f)),
         March.Swing("ArmL", pitch: -35f).Swing("ArmR", pitch: 35f),
-        Sprint.Turn("ArmL", (0f, 0f, 0f, -135f)).Turn("ArmR", (0f, 0f, 0f, 135f)).Swing("ArmL", roll: 24f).Swing("ArmR", roll: 24f)));
+        Sprint.Turn("ArmL", (0f, 0f, 0f, -135f)).Turn("ArmR", (0f, 0f, 0f, 135f)).Swing("ArmL", roll: 24f)
+            .Swing("ArmR", roll: 24f)));
 
     /// <summary>The shot leaves as "Attack" is fired, so that clip is all recoil.</summary>
     public static AnimatorController Gunner => Assets.Define(() => Roaming(
@@ -66,7 +68,8 @@ internal static class Gaits
 
     private static AnimationClip Sprint => Stride(0.34f, 62f, hop: 0.16f).Turn("Torso", (0f, 9f, 0f, 0f));
 
-    private static AnimatorController Roaming(AnimationClip idle, AnimationClip walk, AnimationClip run) => new AnimatorController()
+    private static AnimatorController Roaming(
+        AnimationClip idle, AnimationClip walk, AnimationClip run) => new AnimatorController()
         .State("Idle", idle, offsetBy: "MoveCycleOffset")
         .Blend("Move", "MovementBlendSpeed", [(0f, walk), (1f, run)], speedBy: "MoveAnimationSpeed", offsetBy: "MoveCycleOffset")
         .Toggle("Idle", "Move", "IsMoving");
@@ -81,7 +84,8 @@ internal static class Gaits
         .Hop("Torso", hop, cycles: 2f).Swing("Torso", roll: reach / 8f);
 
     private static AnimationClip Bound(float seconds, float height) => AnimationClip.Loop(seconds)
-        .Hop("Torso", height).Swing("Torso", pitch: -16f).Squash("Torso", 0.14f, phase: 0.75f).Swing("Head", pitch: 12f, phase: 0.1f)
+        .Hop("Torso", height).Swing("Torso", pitch: -16f).Squash("Torso", 0.14f, phase: 0.75f)
+        .Swing("Head", pitch: 12f, phase: 0.1f)
         .Swing("LegL", pitch: 40f).Swing("LegR", pitch: 40f);
 
     private static AnimationClip Scuttle(float seconds) => AnimationClip.Loop(seconds)

@@ -66,7 +66,8 @@ internal static class GoodsModels
 
         MeshPart Fish(Color color) => m.Group(_ =>
         {
-            m.Blob(1.05f, 0.3f, 0.58f, color, 6, 3).Paint((point, _) => Color.Lerp(color, White, -point.Z * 1.6f)).At(0.18f, 0f, 0f);
+            m.Blob(1.05f, 0.3f, 0.58f, color, 6, 3).Paint((point, _) => Color.Lerp(color, White, -point.Z * 1.6f))
+                .At(0.18f, 0f, 0f);
             m.Polygon(color, new(-0.22f, 0.03f, 0f), new(-0.72f, 0.08f, -0.27f), new(-0.72f, 0.08f, 0.27f));
             m.Spot(new(0.42f, 0.11f, 0f), new(0.2f, 1f, 0f), 0.11f, White, 5);
             m.Spot(new(0.42f, 0.11f, 0f), new(0.2f, 1f, 0f), 0.065f, Ink, 4, coat: 2);

@@ -42,7 +42,9 @@ internal static class PeopleModels
         OnNeck(m.Limb(new(0f, -0.06f, 0.33f), new(0f, -0.06f, 0.5f), 0.11f, 0f, Pink));
     }
 
-    /// <summary>Places a part that is modelled about the middle of the head, which looks up at the sky and so at the camera.</summary>
+    /// <summary>
+    /// Places a part that is modelled about the middle of the head, which looks up at the sky and so at the camera.
+    /// </summary>
     public static void OnNeck(MeshPart part) => part.Turn(-20f, 0f, 0f).At(0f, 1.48f, 0f);
 
     /// <summary>Puts a part that stands on the origin on the head.</summary>

@@ -19,7 +19,8 @@ internal static class PlantModels
     {
         m.Lathe([new(0.45f, 0f), new(0.76f, 0.3f), new(0.73f, 0.68f), new(0.4f, 0.95f), new(0f, 0.82f)], Orange, 14)
             .Deform(point => InGroove(point) ? point * new Vector3(0.86f, 0.94f, 0.86f) : point)
-            .Paint((point, color) => InGroove(point) ? Color.Lerp(color, Crimson, 0.35f) : Color.Lerp(color, Gold, point.Y * 0.35f));
+            .Paint((point, color) =>
+                InGroove(point) ? Color.Lerp(color, Crimson, 0.35f) : Color.Lerp(color, Gold, point.Y * 0.35f));
         m.Rod(new(0f, 0.8f, 0f), new(0.08f, 1.18f, 0f), 0.11f, Olive);
         m.Spot(new(-0.26f, 1f, -0.08f), new(-0.2f, 1f, 0f), 0.24f, Emerald, 5);
 

@@ -81,7 +81,8 @@ internal static class ToyShapes
         }).Turn(0f, 0f, -90f).At(track / 2f, radius * 0.93f, z).MirrorX();
     }
 
-    private static Vector2 Around(float turns, float radius) => new Vector2(Maths.Sin(turns * 360f), Maths.Cos(turns * 360f)) * radius;
+    private static Vector2 Around(float turns, float radius) =>
+        new Vector2(Maths.Sin(turns * 360f), Maths.Cos(turns * 360f)) * radius;
 
     /// <summary>Stands a mark that faces up against a surface, with its +z edge uppermost.</summary>
     private static MeshPart Painted(MeshPart mark, Vector3 place, Vector3 facing, int coat)

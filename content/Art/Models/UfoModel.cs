@@ -37,7 +37,8 @@ public static class UfoModel
     private static void Hull(MeshBuilder m)
     {
         m.Banded(Sides, new(0.6f, -0.5f), (0.78f, -0.5f, Gold), (0.88f, -0.34f, Gold), (1.55f, -0.22f, Slate),
-            (Radius, -0.08f, Violet.Darker(0.25f)), (Radius, 0.06f, Violet.Darker(0.1f)), (1.42f, 0.24f, Violet), (1.4f, 0.3f, Steel));
+            (Radius, -0.08f, Violet.Darker(0.25f)), (Radius, 0.06f, Violet.Darker(0.1f)), (1.42f, 0.24f, Violet),
+            (1.4f, 0.3f, Steel));
         m.Lathe([new(1.4f, 0.3f), new(1.02f, 0.46f)], White, Sides)
             .PaintFaces((center, _, color) => MathF.Cos(MathF.Atan2(center.X, center.Z) * Sides / 2f) > 0f ? color : Silver);
         m.Banded(Sides, new(1.02f, 0.46f), (1f, 0.55f, Orange), (0.9f, 0.55f, Gold), (0.86f, CockpitFloor, Navy),
@@ -53,7 +54,8 @@ public static class UfoModel
         for (int i = 0; i < 10; i++)
         {
             var glow = i % 2 == 0 ? Yellow : Cyan;
-            m.Dome(0.155f, glow, 8, 2).Gradient(glow, glow.Lighter(0.5f)).Turn(25f, 0f, 0f).At(0f, 0.14f, 1.62f).Turn(0f, i * 36f, 0f);
+            m.Dome(0.155f, glow, 8, 2).Gradient(glow, glow.Lighter(0.5f)).Turn(25f, 0f, 0f).At(0f, 0.14f, 1.62f)
+                .Turn(0f, i * 36f, 0f);
         }
         m.Lathe([new(0f, -EmitterDepth - 0.05f), new(0.4f, -EmitterDepth), new(0.62f, -0.48f)], Cyan, 10).Gradient(White, Cyan);
     }
@@ -81,7 +83,8 @@ public static class UfoModel
 
     private static void Dome(MeshBuilder m)
     {
-        m.Lathe([new(0.92f, 0f), new(0.96f, 0.25f), new(0.9f, 0.55f), new(0.72f, 0.86f), new(0.4f, 1.1f), new(0f, 1.18f)], Cyan, Sides)
+        m.Lathe([new(0.92f, 0f), new(0.96f, 0.25f), new(0.9f, 0.55f), new(0.72f, 0.86f), new(0.4f, 1.1f), new(0f, 1.18f)],
+                Cyan, Sides)
             .Paint((point, _) => Color.Lerp(Cyan.WithAlpha(0.42f), Sky.WithAlpha(0.2f), point.Y * 1.5f));
 
         // One glint on either side, so that the glass shines whichever way the saucer faces.

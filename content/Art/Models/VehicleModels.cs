@@ -12,7 +12,8 @@ internal static class VehicleModels
         m.Block(1.2f, 1f, 1.2f, Sky).Taper(0.92f, 0.88f).Gradient(Blue, Sky).At(0f, 1.45f, -0.65f);
         m.Limb(new(0.59f, 1.45f, 0.59f), new(0.55f, 2.45f, 0.52f), 0.08f, 0.08f, Crimson).MirrorX().MirrorZ().At(0f, 0f, -0.65f);
         m.SoftBlock(1.4f, 0.22f, 1.4f, 0.12f, White).At(0f, 2.42f, -0.65f);
-        m.Profile(0.5f, Red, new(-1.45f, 1.4f), new(-1.1f, 1.76f), new(-0.4f, 1.76f), new(-0.05f, 1.4f)).At(0.88f, 0f, 0f).MirrorX();
+        m.Profile(0.5f, Red, new(-1.45f, 1.4f), new(-1.1f, 1.76f), new(-0.4f, 1.76f), new(-0.05f, 1.4f)).At(0.88f, 0f, 0f)
+            .MirrorX();
         m.Banded(6, new(0.09f, 1.5f), (0.14f, 2.3f, Steel), (0f, 2.26f, Ink)).At(0.28f, 0f, 1f);
         m.Panel(new(0f, 1.5f, 0.75f), Vector3.Up, 0.22f, 1.4f, White);
         m.Panel(new(0f, 0.92f, 1.65f), Vector3.Forward, 0.66f, 0.6f, Charcoal);

@@ -8,7 +8,8 @@ internal static class SceneryObjects
     extension(SceneObject parent)
     {
         /// <summary>A child that is modelled when first seen.</summary>
-        public SceneObject AddModel(string name, Bounds bounds, Action<MeshBuilder> model, bool castsShadows = true, Material? material = null)
+        public SceneObject AddModel(
+            string name, Bounds bounds, Action<MeshBuilder> model, bool castsShadows = true, Material? material = null)
         {
             var child = parent.AddChild(name);
             child.Add(new LazyMeshRenderer
@@ -22,8 +23,8 @@ internal static class SceneryObjects
         }
 
         /// <param name="reach">How far the model goes from <paramref name="position"/> along any axis.</param>
-        public SceneObject AddModel(
-            string name, Vector3 position, float reach, Action<MeshBuilder> model, bool castsShadows = true, Material? material = null)
+        public SceneObject AddModel(string name, Vector3 position, float reach, Action<MeshBuilder> model,
+            bool castsShadows = true, Material? material = null)
         {
             var child = parent.AddModel(name, new Bounds(Vector3.Zero, new Vector3(reach * 2f)), model, castsShadows, material);
             child.Transform.LocalPosition = position;

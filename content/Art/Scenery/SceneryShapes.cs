@@ -20,7 +20,8 @@ internal static class SceneryShapes
         public MeshPart Foliage(float radius, Color color, int seed) =>
             m.Lathe([new(0.55f, -0.7f), new(1f, -0.15f), new(0.78f, 0.52f), new(0f, 0.88f)], color, 7)
                 .Roughen(0.13f, seed).Turn(0f, seed * 47f, 0f).Scale(radius)
-                .PaintFaces((_, normal, _) => Color.Lerp(color.Darker(0.08f), Color.Lerp(color, Palette.Yellow, 0.16f), normal.Y));
+                .PaintFaces((_, normal, _) =>
+                    Color.Lerp(color.Darker(0.08f), Color.Lerp(color, Palette.Yellow, 0.16f), normal.Y));
 
         /// <summary>Two slopes of overlapping rows, standing on the origin with the ridge along x.</summary>
         public MeshPart Roof(float length, float height, float span, Color color) => m.Group(_ =>
@@ -73,7 +74,8 @@ internal static class SceneryShapes
             return m.Disc(1f, color, corners).Deform(point =>
             {
                 float angle = MathF.Atan2(point.X, point.Z) * Maths.RadiansToDegrees;
-                return point * radius * (1f + unevenness * (Maths.Sin(angle * 2f + lobes) * 0.5f + Maths.Sin(angle * 3f + dents) * 0.5f));
+                return point * radius
+                    * (1f + unevenness * (Maths.Sin(angle * 2f + lobes) * 0.5f + Maths.Sin(angle * 3f + dents) * 0.5f));
             });
         }
 
@@ -85,7 +87,8 @@ internal static class SceneryShapes
             {
                 int quarter = i / 4;
                 float angle = quarter * 90f + i % 4 * 30f;
-                var pivot = (size / 2f - new Vector2(rounding)) * new Vector2(quarter < 2 ? 1f : -1f, quarter is 0 or 3 ? 1f : -1f);
+                var pivot = (size / 2f - new Vector2(rounding))
+                    * new Vector2(quarter < 2 ? 1f : -1f, quarter is 0 or 3 ? 1f : -1f);
                 corners[i] = (pivot + new Vector2(Maths.Sin(angle), Maths.Cos(angle)) * rounding).OnGround();
             }
             return m.Polygon(color, corners);

@@ -3,7 +3,9 @@ using Saucer.Game;
 
 namespace Saucer.Content;
 
-/// <summary>Collects a farm, with its icons flying from the button to their bars. It is on offer from one whole unit up.</summary>
+/// <summary>
+/// Collects a farm, with its icons flying from the button to their bars. It is on offer from one whole unit up.
+/// </summary>
 public sealed class CollectButton : UIComponent
 {
     public ResourcesFarm farm = null!;

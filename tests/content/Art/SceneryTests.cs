@@ -70,7 +70,8 @@ public sealed class SceneryTests
         using var host = BootScenery();
         var walkers = RegionPlans.All.Select(plan =>
         {
-            var walker = new SceneObject("Walker") { Transform = { Position = plan.ToWorld(plan.Base) } }.Add(new NavAgent { speed = 20f });
+            var walker = new SceneObject("Walker") { Transform = { Position = plan.ToWorld(plan.Base) } }
+                .Add(new NavAgent { speed = 20f });
             walker.SetDestination(new Vector3(-72f, 0f, 0f));
             return (plan, walker);
         }).ToList();

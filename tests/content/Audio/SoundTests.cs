@@ -6,7 +6,8 @@ public sealed class SoundTests
 {
     private const int Window = Mixer.SampleRate / 10;
 
-    public static TheoryData<string> Names => [nameof(Music.Theme), .. typeof(Sounds).GetProperties().Select(sound => sound.Name)];
+    public static TheoryData<string> Names =>
+        [nameof(Music.Theme), .. typeof(Sounds).GetProperties().Select(sound => sound.Name)];
 
     [Theory]
     [MemberData(nameof(Names))]

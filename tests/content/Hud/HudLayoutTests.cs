@@ -17,7 +17,8 @@ public sealed class HudLayoutTests
         PlayerLevels.Experience.Set(PlayerLevels.Link.GetRequiredExp() - 1);
         foreach (var currency in Currencies.All)
             currency.Set(888_880_000f);
-        UfoModules.Cargo.CurrentCargoResources.AddRange(Currencies.All.Select(currency => new ConsumableChange(currency, 88_880f)));
+        UfoModules.Cargo.CurrentCargoResources.AddRange(Currencies.All.Select(currency =>
+            new ConsumableChange(currency, 88_880f)));
         UfoModules.Cargo.CurrentCargoResources.AddRange(QuestItems.All.Take(5).Select(item => new ConsumableChange(item, 8f)));
         UfoModules.Cargo.OnCargoSpaceChanged.Invoke();
 
@@ -70,7 +71,8 @@ public sealed class HudLayoutTests
             foreach (var letter in label.Characters)
             {
                 var beyond = Vector2.Max(room.Min - letter.BottomLeft, letter.TopRight - room.Max);
-                Assert.True(MathF.Max(beyond.X, beyond.Y) <= Overhang, $"\"{label.Text}\" leaves {label.Transform.Path} by {beyond}.");
+                Assert.True(MathF.Max(beyond.X, beyond.Y) <= Overhang,
+                    $"\"{label.Text}\" leaves {label.Transform.Path} by {beyond}.");
             }
         }
     }
@@ -86,17 +88,7 @@ public sealed class HudLayoutTests
     {
         new SceneObject("Quests").Add(new QuestsManager { unlockOnStart = true, categoriesContainer = Quests.Categories });
         Hud.Build();
-        foreach (var plan in (FarmPlan[])[Farms.Windmill, Farms.Quarry])
-        {
-            FarmPanel.Build(new SceneObject(plan.Name).Add(new ResourcesFarm
-            {
-                id = plan.Id,
-                displayName = plan.Name,
-                resources = [plan.Produce],
-                productionRateStat = plan.Rate.Value,
-                capacityStat = plan.Capacity.Value,
-                upgradeableStats = [plan.Rate.Upgrade, plan.Capacity.Upgrade],
-            }));
-        }
+        foreach (var plan in RegionPlans.All.Where(plan => plan.Farm is not null))
+            FarmPanel.Build(Sites.Farm(plan));
     }
 }

@@ -27,7 +27,8 @@ public sealed class JourneyTests : IDisposable
         host.RunUntil(() => !pumpkin.SceneObject.IsActive);
         Assert.Equal(0f, Currencies.Coins.Value);
 
-        string Progress() => $"{UfoModules.Cargo.CurrentCargoOccupiedSpace} {UfoModules.Cargo.GetConsumableAmount(Currencies.Coins)} "
+        string Progress() =>
+            $"{UfoModules.Cargo.CurrentCargoOccupiedSpace} {UfoModules.Cargo.GetConsumableAmount(Currencies.Coins)} "
             + $"{PlayerLevels.Level.Value} {PlayerLevels.Experience.Value} {Spawner(field._id).Spawns.Count}";
         host.RunUntil(() => !Scenes.FindAll<Vacuumable>().Exists(unit => unit.MyHealthy.HealthFraction < 1f));
         string before = Progress();
@@ -43,7 +44,8 @@ public sealed class JourneyTests : IDisposable
         host.Run(4f);
         Assert.True(carried >= UnitStats.Of(Kind.Pumpkin).Coins);
         Assert.Equal((carried, 0), (Currencies.Coins.Value, UfoModules.Cargo.CurrentCargoOccupiedSpace));
-        Assert.All(Scenes.FindAll<ConsumableUIBar>().Where(bar => bar.Consumable == Currencies.Coins), bar => Assert.Equal(carried, bar.DisplayedValue));
+        Assert.All(Scenes.FindAll<ConsumableUIBar>().Where(bar => bar.Consumable == Currencies.Coins),
+            bar => Assert.Equal(carried, bar.DisplayedValue));
     }
 
     [Fact]
@@ -53,8 +55,10 @@ public sealed class JourneyTests : IDisposable
         Assert.True(Ufo.Transform.Position.X < RegionPlan.CellSize.X / 2f, "The locked border let the UFO through.");
 
         var run = new Playthrough(host);
-        run.PlayUntil(6f, done: () => run.MinuteOf(Milestone.Region) < run.Minutes - 0.2f && run.Bot.Errand.StartsWith("Hunting"));
-        Do(hand.Click(Button("Settings button")).Concat(hand.Click(Button("Music toggle"))).Concat(hand.Click(Button("Close settings"))));
+        run.PlayUntil(6f, done: () =>
+            run.MinuteOf(Milestone.Region) < run.Minutes - 0.2f && run.Bot.Errand.StartsWith("Hunting"));
+        Do(hand.Click(Button("Settings button")).Concat(hand.Click(Button("Music toggle")))
+            .Concat(hand.Click(Button("Close settings"))));
         int hold = UfoModules.Cargo.CurrentCargoMaximumCapacity;
 
         host.Restart(away: TimeSpan.FromHours(2));
@@ -87,7 +91,8 @@ public sealed class JourneyTests : IDisposable
         var enemies = Scenes.FindAll<Saucer.Game.Enemy>();
         var enemy = enemies.First(each => each.Name == $"{Region.Canyon} {kind}");
         enemies.ForEach(other => other.SceneObject.SetActive(other == enemy));
-        var middle = enemy.Transform.Position.XZ + (RegionPlans.Of(Region.Canyon).Center - enemy.Transform.Position.XZ).Normalized * 5f;
+        var post = enemy.Transform.Position.XZ;
+        var middle = post + (RegionPlans.Of(Region.Canyon).Center - post).Normalized * 5f;
         Ufo.myRB.Position = middle.OnGround();
         HashSet<(Bullet, int)> shots = [];
 
@@ -103,7 +108,8 @@ public sealed class JourneyTests : IDisposable
         Assert.True(shots.Count >= 3, "The enemy hardly fired.");
         Assert.Equal(!moves, Ufo.Healthy.IsDead);
         host.Run(3.5f);
-        Assert.True(!Ufo.Healthy.IsDead && (moves || Hand.UfoPlace.Length() < 1f), "The UFO did not come back at its spawn point.");
+        Assert.True(!Ufo.Healthy.IsDead && (moves || Hand.UfoPlace.Length() < 1f),
+            "The UFO did not come back at its spawn point.");
     }
 
     [Fact]
@@ -166,7 +172,8 @@ public sealed class JourneyTests : IDisposable
     private static IEnumerable<string> ShownTexts() =>
         Scenes.FindAll<RichText>().Where(label => !UIElement.IsInHiddenBranch(label.Transform)).Select(label => label.Text);
 
-    private static TimedGroupSpawner Spawner(string id) => Scenes.FindAll<TimedGroupSpawner>().Single(spawner => spawner._id == id);
+    private static TimedGroupSpawner Spawner(string id) =>
+        Scenes.FindAll<TimedGroupSpawner>().Single(spawner => spawner._id == id);
 
     private static KButton Button(string name) => new WorldView().Button(name);
 

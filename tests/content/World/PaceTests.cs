@@ -8,9 +8,8 @@ public sealed class PaceTests(ITestOutputHelper output)
     private static readonly float[] RestartMinutes = [2f, 7f, 16f, 29f, 45f];
 
     /// <summary>One seed, unless PACE_SEEDS lists others, as in "1,2,3".</summary>
-    public static TheoryData<int> Seeds => [.. (Environment.GetEnvironmentVariable("PACE_SEEDS") ?? "1").Split(',').Select(int.Parse)];
-
-    private static IEnumerable<UpgradeTrack> Tracks => Upgrades.All.Concat(Farms.All.SelectMany(farm => new[] { farm.Rate, farm.Capacity }));
+    public static TheoryData<int> Seeds =>
+        [.. (Environment.GetEnvironmentVariable("PACE_SEEDS") ?? "1").Split(',').Select(int.Parse)];
 
     [Theory]
     [MemberData(nameof(Seeds))]
@@ -28,7 +27,7 @@ public sealed class PaceTests(ITestOutputHelper output)
         run.PlayUntil(100f, done: () => Clock.Frame % 600 == 0 && Unreached(run).Count == 0);
 
         foreach (var entries in run.Timeline.GroupBy(entry => entry.Kind))
-            output.WriteLine($"{entries.Key}: {string.Join(", ", entries.Select(entry => $"{entry.What} at {entry.Minute:F2}"))}");
+            output.WriteLine($"{entries.Key}: {string.Join(", ", entries.Select(each => $"{each.What} at {each.Minute:F2}"))}");
         output.WriteLine($"Everything after {run.Minutes:F1} minutes; the longest lull was {run.LongestLull:F1}.");
 
         Assert.InRange(run.MinuteOf(Milestone.Capture) * 60f, 0f, 10f);
@@ -42,7 +41,7 @@ public sealed class PaceTests(ITestOutputHelper output)
 
     private static List<string> Unreached(Playthrough run) =>
     [
-        .. Tracks.Where(track => !track.Upgrade.IsReachedMaxLevel()).Select(track => track.Id),
+        .. Playthrough.Tracks.Where(track => !track.Upgrade.IsReachedMaxLevel()).Select(track => track.Id),
         .. Quests.All.Select(plan => plan.Id).Where(id => run.MinuteOf(Milestone.Quest, id) > run.Minutes),
     ];
 }

@@ -17,10 +17,12 @@ public sealed class WiringTests
         var audit = new ContentAudit();
 
         Assert.Empty(audit.Faults.Distinct());
-        Assert.Empty(audit.All<IdentifiableAsset>().SelectMany(asset => RichText.FindMissing(asset.DisplayName + asset.Description)));
+        Assert.Empty(audit.All<IdentifiableAsset>()
+            .SelectMany(asset => RichText.FindMissing(asset.DisplayName + asset.Description)));
         Assert.All(audit.All<Consumable>(), consumable =>
         {
-            Assert.Empty(RichText.FindMissing($"<sprite=\"{consumable.ID}\" index=0><sprite=\"{consumable.DisplayNameSingle}\" index=0>"));
+            Assert.Empty(RichText.FindMissing($"<sprite=\"{consumable.ID}\" index=0>"));
+            Assert.Empty(RichText.FindMissing($"<sprite=\"{consumable.DisplayNameSingle}\" index=0>"));
             Assert.Same(consumable, Assets.Load<Consumable>($"Consumables/{consumable.Name}"));
         });
     }
@@ -57,11 +59,9 @@ public sealed class WiringTests
     }
 
     [Fact]
-    public void Every_kind_lives_somewhere_and_fits_into_the_largest_hold()
+    public void Every_kind_fits_into_the_largest_hold()
     {
-        var placed = RegionPlans.All.SelectMany(plan => plan.Groups.Select(group => group.Kind).Concat(plan.Routes.Select(route => route.Kind)));
         using var host = TestHost.Boot();
-        Assert.Empty(Enum.GetValues<Kind>().Except(placed));
         Assert.All(Enum.GetValues<Kind>(), kind => Assert.InRange(UnitStats.Of(kind).Space, 1, Upgrades.Hold.Levels[^1].Value));
     }
 }

@@ -5,7 +5,8 @@ internal static partial class Decor
     private static readonly Color[] Strata = [Palette.Rust, Palette.Clay, Color.Hex(0xF2B27A), Color.Hex(0xE07A48)];
 
     /// <summary>A flat-topped hill of striped rock, in two tiers.</summary>
-    public static Landmark Mesa(float width, float height, float depth, int seed) => new(new Vector3(width * 0.85f, height, depth * 0.85f), m =>
+    public static Landmark Mesa(float width, float height, float depth, int seed) => new(
+        new Vector3(width * 0.85f, height, depth * 0.85f), m =>
     {
         float side = seed % 2 == 0 ? 1f : -1f;
         ModelMesa(m, width, height * 0.45f, depth, seed);
@@ -88,6 +89,7 @@ internal static partial class Decor
 
         // A wide foot of scree, then steep walls that step in and out.
         Vector3 At(int corner, int level) =>
-            outline[corner % Sides] * (level == 0 ? 1.05f : 0.9f - level * 0.04f + level % 2 * 0.025f) + Vector3.Up * (height * level / layers);
+            outline[corner % Sides] * (level == 0 ? 1.05f : 0.9f - level * 0.04f + level % 2 * 0.025f)
+                + Vector3.Up * (height * level / layers);
     });
 }

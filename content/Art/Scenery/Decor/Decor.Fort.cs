@@ -93,7 +93,8 @@ internal static partial class Decor
 
     private static MeshPart Vault(MeshBuilder m, float halfWidth, float height, float depth, Color color)
     {
-        var arc = Enumerable.Range(0, 9).Select(i => new Vector2(Maths.Cos(i * 22.5f) * halfWidth, Maths.Sin(i * 22.5f) * height));
+        var arc = Enumerable.Range(0, 9)
+            .Select(i => new Vector2(Maths.Cos(i * 22.5f) * halfWidth, Maths.Sin(i * 22.5f) * height));
         return m.ExtrudeAlongZ([.. arc], depth, color).WithoutUnderside();
     }
 }

@@ -19,12 +19,14 @@ internal static partial class Decor
         Life = holder =>
         {
             holder.AddFender(Vector2.Zero, 2f);
-            holder.AddModel("Light", Vector3.Up * 6.6f, 7f, ModelLight, castsShadows: false, Material.Veil).Spin(Vector3.Up * 35f);
+            holder.AddModel("Light", Vector3.Up * 6.6f, 7f, ModelLight, castsShadows: false, Material.Veil)
+                .Spin(Vector3.Up * 35f);
             holder.AddModel("Gulls", new Vector3(6f, 8.5f, 0f), 8f, ModelGulls).Spin(Vector3.Up * -24f);
         },
     };
 
-    public static Landmark TownHouse(Color wall, Color roof, float height = 3.2f) => new(new Vector3(3.8f, height + 1.7f, 4f), m =>
+    public static Landmark TownHouse(Color wall, Color roof, float height = 3.2f) => new(
+        new Vector3(3.8f, height + 1.7f, 4f), m =>
     {
         const float Front = -1.9f;
         m.House(new Vector3(3.6f, height, 3.8f), 1.5f, wall, roof, showsGable: true);

@@ -4,7 +4,8 @@ namespace Saucer.Content;
 internal static partial class Decor
 {
     /// <summary>A broad crown, about five metres high at size 1.</summary>
-    public static Landmark GreatTree(Color leaves, int seed, float size = 1f) => new(new Vector3(1.2f, 5.4f, 1.2f) * size, m => m.Group(_ =>
+    public static Landmark GreatTree(Color leaves, int seed, float size = 1f) => new(
+        new Vector3(1.2f, 5.4f, 1.2f) * size, m => m.Group(_ =>
     {
         m.Lathe([new(0.85f, 0f), new(0.48f, 0.5f), new(0.4f, 3f)], Palette.Bark, 5);
         m.Foliage(1.85f, leaves.Lighter(0.06f), seed).At(0f, 3.9f, 0.3f);
@@ -73,7 +74,8 @@ internal static partial class Decor
     { CastsShadows = false };
 
     /// <summary>Rows of blossom in a frame of boards.</summary>
-    public static Landmark FlowerBed(float length, params Color[] rows) => new(new Vector3(length, 0.4f, rows.Length * 0.55f + 0.4f), m =>
+    public static Landmark FlowerBed(float length, params Color[] rows) => new(
+        new Vector3(length, 0.4f, rows.Length * 0.55f + 0.4f), m =>
     {
         float depth = rows.Length * 0.55f + 0.4f;
         m.Plate(length - 0.25f, depth - 0.25f, Palette.Moss).At(0f, 0.2f, 0f);
@@ -127,7 +129,8 @@ internal static partial class Decor
         {
             holder.AddModel("Flag", Vector3.Up * 3.75f, 2f, m =>
             {
-                m.ExtrudeAlongZ([new(0f, -0.55f), new(0f, 0.55f), new(1.9f, 0.5f), new(1.45f, 0f), new(1.9f, -0.5f)], 0.06f, color);
+                m.ExtrudeAlongZ([new(0f, -0.55f), new(0f, 0.55f), new(1.9f, 0.5f), new(1.45f, 0f), new(1.9f, -0.5f)], 0.06f,
+                    color);
                 m.Pane(0.4f, 0.4f, Palette.White).Turn(0f, 0f, 45f).At(0.7f, 0f, -0.05f);
             });
             holder.Loop(AnimationClip.Loop(1.8f).Swing("Flag", yaw: 16f).Squash("Flag", 0.04f, cycles: 2f));

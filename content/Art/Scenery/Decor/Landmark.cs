@@ -15,7 +15,9 @@ internal sealed record Landmark(Vector3 Size, Action<MeshBuilder> Model)
 
     public bool CastsShadows { get; init; } = true;
 
-    /// <summary>Adds the parts that move, which cannot be merged with the rest, under an object at the landmark's place.</summary>
+    /// <summary>
+    /// Adds the parts that move, which cannot be merged with the rest, under an object at the landmark's place.
+    /// </summary>
     public Action<SceneObject>? Life { get; init; }
 
     public Bounds Bounds =>

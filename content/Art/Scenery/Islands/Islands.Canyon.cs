@@ -49,11 +49,13 @@ internal static partial class Islands
         Roads.ModelRails(m, Path(new(12f, 17.8f), new(12f, 20f)));
         Vector2[] cracks =
         [
-            new(17f, 10.5f), new(-17.5f, -20.5f), new(-18.5f, -8f), new(3.5f, 0.8f), new(26f, 4.5f), new(-14.5f, 17f), new(16f, 0.5f),
+            new(17f, 10.5f), new(-17.5f, -20.5f), new(-18.5f, -8f), new(3.5f, 0.8f), new(26f, 4.5f), new(-14.5f, 17f),
+            new(16f, 0.5f),
         ];
         Vector2[] crack =
         [
-            new(0f, -0.1f), new(-0.3f, 0.7f), new(0.15f, 1.1f), new(0.05f, 1.9f), new(0.33f, 1.05f), new(-0.06f, 0.65f), new(0.16f, 0f),
+            new(0f, -0.1f), new(-0.3f, 0.7f), new(0.15f, 1.1f), new(0.05f, 1.9f), new(0.33f, 1.05f), new(-0.06f, 0.65f),
+            new(0.16f, 0f),
         ];
         foreach (var place in cracks)
             m.Patch(crack, Palette.Clay).Ring(3).Turn(0f, place.X * 40f, 0f).At(place.OnGround() + GroundLevel.Border);

@@ -17,12 +17,12 @@ internal static partial class Islands
         },
         Shore = new(
         [
-            new(-27.5f, -22f, 1.8f), new(-30.5f, -17f, 1.4f), new(-30f, -10.5f, 2.2f), new(-29.8f, -5.5f, 2.2f), new(-31.3f, 1f, 1.2f),
-            new(-30.3f, 9f, 2f), new(-31f, 16f, 1.2f), new(-29f, 22.5f, 1f), new(-23f, 25f, 1f), new(-14f, 26f, 0.8f),
-            new(-6f, 25.4f, 1f), new(3f, 26f, 0.8f), new(12f, 26f, 0.8f), new(20f, 24.8f, 1.4f), new(27f, 23.3f, 1.8f),
-            new(30.5f, 18f, 1.6f), new(29.6f, 11.5f, 2.6f), new(31.3f, 4f, 1.6f), new(29.8f, -3f, 2.6f), new(29f, -8f, 2.6f),
-            new(30.3f, -15f, 2f), new(27f, -21.8f, 2.2f), new(20f, -23.6f, 2.6f), new(14.5f, -22.8f, 2.8f), new(8f, -24.6f, 2f),
-            new(0f, -24f, 2.6f), new(-8f, -25f, 1.8f), new(-15f, -25f, 1.6f), new(-22f, -24.6f, 1.6f),
+            new(-27.5f, -22f, 1.8f), new(-30.5f, -17f, 1.4f), new(-30f, -10.5f, 2.2f), new(-29.8f, -5.5f, 2.2f),
+            new(-31.3f, 1f, 1.2f), new(-30.3f, 9f, 2f), new(-31f, 16f, 1.2f), new(-29f, 22.5f, 1f), new(-23f, 25f, 1f),
+            new(-14f, 26f, 0.8f), new(-6f, 25.4f, 1f), new(3f, 26f, 0.8f), new(12f, 26f, 0.8f), new(20f, 24.8f, 1.4f),
+            new(27f, 23.3f, 1.8f), new(30.5f, 18f, 1.6f), new(29.6f, 11.5f, 2.6f), new(31.3f, 4f, 1.6f), new(29.8f, -3f, 2.6f),
+            new(29f, -8f, 2.6f), new(30.3f, -15f, 2f), new(27f, -21.8f, 2.2f), new(20f, -23.6f, 2.6f), new(14.5f, -22.8f, 2.8f),
+            new(8f, -24.6f, 2f), new(0f, -24f, 2.6f), new(-8f, -25f, 1.8f), new(-15f, -25f, 1.6f), new(-22f, -24.6f, 1.6f),
         ]),
         Paths =
         [

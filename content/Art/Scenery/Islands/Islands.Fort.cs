@@ -18,12 +18,13 @@ internal static partial class Islands
         },
         Shore = new(
         [
-            new(-28.5f, -23f, 0.5f), new(-31.8f, -17f, 0.5f), new(-31.5f, -9f, 0.5f), new(-30.6f, -2f, 0.8f), new(-31.8f, 6f, 0.5f),
-            new(-31.3f, 14f, 0.5f), new(-31.5f, 21.5f, 0.4f), new(-27f, 25.6f, 0.4f), new(-19f, 25.4f, 0.4f), new(-10f, 26.4f, 0.4f),
-            new(-1f, 26f, 0.4f), new(8f, 25.3f, 0.5f), new(16f, 25.8f, 0.4f), new(24f, 26f, 0.4f), new(30f, 23.5f, 0.4f),
-            new(31.8f, 17f, 0.5f), new(30.8f, 9f, 1f), new(31.2f, 1f, 1.6f), new(30.6f, -6f, 1.6f), new(31.6f, -13f, 0.6f),
-            new(29.8f, -21f, 0.5f), new(23.5f, -24.8f, 0.5f), new(15f, -25.3f, 0.5f), new(7f, -25f, 0.8f), new(-1f, -25.8f, 0.5f),
-            new(-9f, -24.8f, 0.8f), new(-16f, -25.2f, 0.5f), new(-23f, -25f, 0.5f),
+            new(-28.5f, -23f, 0.5f), new(-31.8f, -17f, 0.5f), new(-31.5f, -9f, 0.5f), new(-30.6f, -2f, 0.8f),
+            new(-31.8f, 6f, 0.5f), new(-31.3f, 14f, 0.5f), new(-31.5f, 21.5f, 0.4f), new(-27f, 25.6f, 0.4f),
+            new(-19f, 25.4f, 0.4f), new(-10f, 26.4f, 0.4f), new(-1f, 26f, 0.4f), new(8f, 25.3f, 0.5f), new(16f, 25.8f, 0.4f),
+            new(24f, 26f, 0.4f), new(30f, 23.5f, 0.4f), new(31.8f, 17f, 0.5f), new(30.8f, 9f, 1f), new(31.2f, 1f, 1.6f),
+            new(30.6f, -6f, 1.6f), new(31.6f, -13f, 0.6f), new(29.8f, -21f, 0.5f), new(23.5f, -24.8f, 0.5f),
+            new(15f, -25.3f, 0.5f), new(7f, -25f, 0.8f), new(-1f, -25.8f, 0.5f), new(-9f, -24.8f, 0.8f), new(-16f, -25.2f, 0.5f),
+            new(-23f, -25f, 0.5f),
         ]),
         Paths =
         [

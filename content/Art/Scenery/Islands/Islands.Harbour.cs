@@ -19,12 +19,13 @@ internal static partial class Islands
         Shore = new(
         [
             new(-27.5f, -22f, 1.4f), new(-31f, -16f, 0.8f), new(-31.3f, -8f, 0.6f), new(-31.8f, 0f, 0.4f), new(-31.5f, 8f, 0.4f),
-            new(-32f, 16f, 0.4f), new(-31.8f, 22.5f, 0.4f), new(-28.8f, 25.6f, 0.4f), new(-25.6f, 23.3f, 0.3f), new(-25.2f, 17.5f, 0.2f),
-            new(-23.8f, 13.6f, 0.2f), new(-19.5f, 12.4f, 0.2f), new(-11f, 12.4f, 0.2f), new(-2f, 12.4f, 0.2f), new(2.3f, 13.5f, 0.2f),
-            new(3.7f, 17.5f, 0.2f), new(3.9f, 22.5f, 0.2f), new(7f, 25.8f, 0.3f), new(14f, 26f, 0.4f), new(22f, 26f, 0.4f),
-            new(28.8f, 24.5f, 0.6f), new(31.5f, 18f, 0.8f), new(31.2f, 9f, 1f), new(31.6f, 1f, 1f), new(31.4f, -7f, 1.8f),
-            new(30.8f, -15f, 2.2f), new(28f, -22f, 2.4f), new(21f, -24.4f, 2.6f), new(13f, -24.8f, 2.6f), new(4f, -25.4f, 2.2f),
-            new(-4f, -24.6f, 2.2f), new(-12f, -24.4f, 1.6f), new(-20f, -24.4f, 1.4f),
+            new(-32f, 16f, 0.4f), new(-31.8f, 22.5f, 0.4f), new(-28.8f, 25.6f, 0.4f), new(-25.6f, 23.3f, 0.3f),
+            new(-25.2f, 17.5f, 0.2f), new(-23.8f, 13.6f, 0.2f), new(-19.5f, 12.4f, 0.2f), new(-11f, 12.4f, 0.2f),
+            new(-2f, 12.4f, 0.2f), new(2.3f, 13.5f, 0.2f), new(3.7f, 17.5f, 0.2f), new(3.9f, 22.5f, 0.2f), new(7f, 25.8f, 0.3f),
+            new(14f, 26f, 0.4f), new(22f, 26f, 0.4f), new(28.8f, 24.5f, 0.6f), new(31.5f, 18f, 0.8f), new(31.2f, 9f, 1f),
+            new(31.6f, 1f, 1f), new(31.4f, -7f, 1.8f), new(30.8f, -15f, 2.2f), new(28f, -22f, 2.4f), new(21f, -24.4f, 2.6f),
+            new(13f, -24.8f, 2.6f), new(4f, -25.4f, 2.2f), new(-4f, -24.6f, 2.2f), new(-12f, -24.4f, 1.6f),
+            new(-20f, -24.4f, 1.4f),
         ]),
         Yards =
         [

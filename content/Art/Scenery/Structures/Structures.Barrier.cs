@@ -34,6 +34,7 @@ public static partial class Structures
                 new(0.6f, 0.05f, z + 1.15f), new(0.6f, 0.05f, z + 0.4f));
         m.Polygon(glow, Vector3.Zero, new(0f, FenceHeight, 0f), new(0f, FenceHeight, length), new(0f, 0f, length))
             .Gradient(glow.WithAlpha(0.42f), glow.WithAlpha(0.14f));
-        m.Spar(new(0f, 1.4f, 0f), new(0f, 1.4f, length), 0.09f, glow.Lighter(0.35f).WithAlpha(0.85f), 3).Row(3, Vector3.Up * 1.45f);
+        m.Spar(new(0f, 1.4f, 0f), new(0f, 1.4f, length), 0.09f, glow.Lighter(0.35f).WithAlpha(0.85f), 3)
+            .Row(3, Vector3.Up * 1.45f);
     }
 }

@@ -1,8 +1,8 @@
 namespace Saucer.Content;
 
 /// <summary>
-/// The looks of the places where something happens. Each is built under an object that stands on its spot of the plan, and brings the
-/// obstacles that walkers go round; triggers and signs are the caller's.
+/// The looks of the places where something happens. Each is built under an object that stands on its spot of the plan, and brings
+/// the obstacles that walkers go round; triggers and signs are the caller's.
 /// </summary>
 public static partial class Structures
 {

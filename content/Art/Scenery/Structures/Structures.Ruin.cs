@@ -3,8 +3,8 @@ namespace Saucer.Content;
 public static partial class Structures
 {
     /// <summary>
-    /// An old shed. Returns its stages in the order they go: the foundation, which stays, then roof, walls and frame. The children
-    /// of those three are loose pieces, each modelled round its own origin.
+    /// An old shed. Returns its stages in the order they go: the foundation, which stays, then roof, walls and frame. The
+    /// children of those three are loose pieces, each modelled round its own origin.
     /// </summary>
     public static SceneObject[] Ruin(Transform parent)
     {

@@ -59,6 +59,7 @@ public static partial class Structures
         m.Sphere(0.55f, Palette.Skin).At(0f, 1.8f, 0f);
         m.Box(0.11f, 0.17f, 0.1f, Palette.Ink).At(0.19f, 1.9f, -0.48f).MirrorX();
         m.Box(0.5f, 0.14f, 0.14f, Palette.White).At(0f, 1.66f, -0.48f);
-        m.Lathe([new(0.68f, 0f), new(0.42f, 0.08f), new(0.36f, 0.4f), new(0f, 0.45f)], hat).Turn(24f, 0f, 0f).At(0f, 2.12f, 0.14f);
+        m.Lathe([new(0.68f, 0f), new(0.42f, 0.08f), new(0.36f, 0.4f), new(0f, 0.45f)], hat).Turn(24f, 0f, 0f)
+            .At(0f, 2.12f, 0.14f);
     }
 }

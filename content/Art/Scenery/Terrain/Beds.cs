@@ -1,6 +1,8 @@
 namespace Saucer.Content;
 
-/// <summary>The ground under each group: it sets the things off, and shows where they will be again once they are taken.</summary>
+/// <summary>
+/// The ground under each group: it sets the things off, and shows where they will be again once they are taken.
+/// </summary>
 internal static class Beds
 {
     public static void Model(MeshBuilder m, GroupPlan group, IslandLook look)

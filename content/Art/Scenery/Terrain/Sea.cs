@@ -8,9 +8,9 @@ internal static class Sea
     /// <summary>Rocks out of the UFO's reach, so that the view out to sea is not bare.</summary>
     private static readonly Vector2[] Skerries =
     [
-        new(-47f, -9f), new(-51f, 17f), new(-78f, 21f), new(-101f, 23f), new(-14f, -37f), new(38f, -36f), new(88f, -37f), new(117f, -8f),
-        new(119f, 34f), new(116f, 72f), new(92f, 101f), new(56f, 99f), new(17f, 102f), new(-24f, 104f), new(-60f, 100f),
-        new(-94f, 102f), new(-118f, 76f), new(-117f, 46f),
+        new(-47f, -9f), new(-51f, 17f), new(-78f, 21f), new(-101f, 23f), new(-14f, -37f), new(38f, -36f), new(88f, -37f),
+        new(117f, -8f), new(119f, 34f), new(116f, 72f), new(92f, 101f), new(56f, 99f), new(17f, 102f), new(-24f, 104f),
+        new(-60f, 100f), new(-94f, 102f), new(-118f, 76f), new(-117f, 46f),
     ];
 
     public static void Build(SceneObject root, Rect map)

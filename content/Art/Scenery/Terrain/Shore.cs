@@ -1,6 +1,8 @@
 namespace Saucer.Content;
 
-/// <summary>A place on an island's edge, and how many metres of beach lie below it. Almost none makes a cliff or a quay.</summary>
+/// <summary>
+/// A place on an island's edge, and how many metres of beach lie below it. Almost none makes a cliff or a quay.
+/// </summary>
 internal readonly record struct ShorePoint(float X, float Z, float Beach);
 
 /// <summary>The edge of an island, and everything between it and the edge of the island's cell.</summary>
@@ -89,7 +91,8 @@ internal sealed class Shore
         Vector3 At(int i, float farther) => Edge.Beside(i, beaches[i] + 1.1f + farther).OnGround(Water + 0.02f);
     }
 
-    private static MeshPart Join(MeshBuilder m, Vector3[] inner, Vector3[] outer, Color color, Color? outerColor = null) => m.Group(_ =>
+    private static MeshPart Join(
+        MeshBuilder m, Vector3[] inner, Vector3[] outer, Color color, Color? outerColor = null) => m.Group(_ =>
     {
         for (int i = 1; i < inner.Length; i++)
         {

@@ -3,7 +3,7 @@ using Saucer.Game;
 namespace Saucer.Content;
 
 /// <summary>The farms, and the building that comes apart.</summary>
-internal static class Landmarks
+public static class Sites
 {
     public static ResourcesFarm Farm(RegionPlan region)
     {
@@ -26,13 +26,13 @@ internal static class Landmarks
 
     public static void Ruin(RegionPlan region)
     {
-        var site = new SceneObject("Old shed") { Layer = Layers.Suckable, Transform = { Position = region.ToWorld(region.Ruin!.Value) } };
+        var place = region.ToWorld(region.Ruin!.Value);
+        var site = new SceneObject("Old shed") { Layer = Layers.Suckable, Transform = { Position = place } };
         site.Add(new SphereCollider { Radius = 1.5f, Center = Vector3.Up });
         site.Add(new SuckableY { level = 1, stages = [.. Structures.Ruin(site.Transform).Select(stage => stage.Transform)] });
 
         // Coming apart raises no event, so an area that the UFO enters at the same moment supplies dust, noise and planks.
-        var area = Areas.Make("Old shed yard", site.Transform.Position, reach: 1f)
-            .Add(new InteractableArea { interactorLayer = Areas.Visitors });
+        var area = Areas.Make("Old shed yard", place, reach: 1f).Add(new InteractableArea { interactorLayer = Areas.Visitors });
         var (dust, obstacle) = (Effects.Dust(site), site.AddObstacle(Vector2.Zero, new Vector3(5f, 3f, 3.8f)));
         area.OnInteractableEnter.Sound(Sounds.Crumble);
         area.OnInteractableEnter.Bind(() =>
