@@ -5,12 +5,15 @@ internal static class SaveFuzz
 {
     private const int Mixtures = 200;
 
-    public static void Play(Action<Save> spoil, TimeSpan away = default)
+    /// <param name="randomMinutes">Of random input afterwards, which opens the screens that the bot had no need of.</param>
+    public static void Play(Action<Save> spoil, TimeSpan away = default, float randomMinutes = 0.5f)
     {
         var save = Saves.Late;
         spoil(save);
         using var host = Saves.Start(save, away);
         RunningGame.AssertPlayable(host);
+        new Monkey(host, Rng.Range(0, 1000)) { MayRestart = false }.PlayUntil(randomMinutes);
+        RunningGame.AssertSound();
     }
 
     public static void SpoilEveryKey(Save save, Damage damage) => Keys(save).ForEach(key => damage.Apply(save, key));
@@ -38,7 +41,7 @@ internal static class SaveFuzz
         {
             try
             {
-                Play(cases[i].Spoil);
+                Play(cases[i].Spoil, randomMinutes: i < Mixtures ? 1f : 0f);
             }
             catch (Exception failure)
             {
