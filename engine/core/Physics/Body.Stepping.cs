@@ -25,6 +25,15 @@ public sealed partial class Body
     /// <summary>The colliders that the solver moves with this body.</summary>
     internal List<Collider> Solids => field ??= [];
 
+    internal bool IsSolvedSoundly => solverBody is null || solverBody.Pose.Position.IsAllFinite;
+
+    /// <summary>Stays where the last step left it, and is built anew in the next.</summary>
+    internal void LeaveSolver()
+    {
+        solverBody = null;
+        Reconfigure();
+    }
+
     internal void Reconfigure()
     {
         isConfigured = false;

@@ -86,7 +86,7 @@ internal sealed class PhysicsWorld : IDisposable
         foreach (var body in Bodies)
             anyAwake |= body.PrepareStep();
         if (anyAwake)
-            Solver.Step();
+            StepSolver();
         foreach (var body in Bodies)
             body.FinishStep();
         areas.Report(Colliders);
@@ -115,6 +115,24 @@ internal sealed class PhysicsWorld : IDisposable
     }
 
     public void Dispose() => solver?.Dispose();
+
+    /// <summary>
+    /// Once in a great while the solver gives NaN, as for a body that two walls bring to a dead stop. That would spread through
+    /// its contacts and its tree, so the step is given up and the next one starts with a new solver.
+    /// </summary>
+    private void StepSolver()
+    {
+        Solver.Step();
+        bool isSound = true;
+        foreach (var body in Bodies)
+            isSound &= body.IsSolvedSoundly;
+        if (isSound)
+            return;
+        foreach (var body in Bodies)
+            body.LeaveSolver();
+        Solver.Dispose();
+        solver = null;
+    }
 
     private void DismissStandIn(Collider collider)
     {

@@ -57,5 +57,10 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
         Physics.LayersCollidingWith(((SolverShape)proxyA).Layer).Contains(((SolverShape)proxyB).Layer);
 
-    public void Dispose() => world.Dispose();
+    public void Dispose()
+    {
+        foreach (var collider in represented)
+            collider.StandIn = null;
+        world.Dispose();
+    }
 }

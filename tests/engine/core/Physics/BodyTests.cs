@@ -23,6 +23,27 @@ public sealed class BodyTests : IDisposable
         AssertNear(new(20f, 0f, 0f), body.Position);
     }
 
+    /// <summary>What is left of a velocity that two walls cancel is so small that the solver can turn it into NaN.</summary>
+    [Fact]
+    public void A_body_eased_into_a_corner_again_and_again_stays_there()
+    {
+        foreach (var center in new Vector3[] { new(0f, 7f, 60f), new(72f, 7f, 60f), new(72f, 7f, 0f) })
+            Box(center, new(72f, 14f, 60f));
+        var body = Put(new SphereCollider { Radius = 1.5f, Center = new(0f, 6f, 0f) }, new(33f, 0f, 27f)).SceneObject
+            .Add(new Body { UseGravity = false, FreezeRotation = true, FreezeHeight = true, Friction = 0f });
+        var chance = new RandomSource(1);
+        var push = Vector3.Zero;
+        body.SceneObject.Add(new EachStep { action = () => body.Velocity = push *= 0.86f });
+
+        for (int round = 0; round < 2000; round++)
+        {
+            body.Position = new(chance.Range(34f, 34.5f), 0f, chance.Range(28f, 28.5f));
+            push = new(chance.Range(3f, 9f), 0f, chance.Range(3f, 9f));
+            host.Step(40);
+            AssertNear(new(34.5f, 0f, 28.5f), body.Position, 0.4f);
+        }
+    }
+
     [Theory]
     [InlineData(8f)]
     [InlineData(60f)]
