@@ -4,11 +4,8 @@
 set -euo pipefail
 root=$(cd "$(dirname "$0")/.." && pwd)
 
-platform=(--use-current-runtime)
-if (($# > 2)); then platform=(--runtime "$3"); fi
-
 # Restoring for one platform writes other lock files than the committed ones, so these stay with the intermediate files.
-dotnet publish "$root/$1" --output "$2" "${platform[@]}" --configuration Release --self-contained --verbosity quiet \
+dotnet publish "$root/$1" --output "$2" ${3:+--runtime "$3"} --configuration Release --self-contained --verbosity quiet \
   --artifacts-path "$root/artifacts/precompiled" -p:KeepsLockFileApart=true -p:PathMap="$root=." \
   -p:PublishReadyToRun=true -p:PublishReadyToRunComposite=true \
   -p:PublishDocumentationFile=false -p:PublishReferencesDocumentationFiles=false >&2
