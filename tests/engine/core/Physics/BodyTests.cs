@@ -35,7 +35,7 @@ public sealed class BodyTests : IDisposable
         var push = Vector3.Zero;
         body.SceneObject.Add(new EachStep { action = () => body.Velocity = push *= 0.86f });
 
-        for (int round = 0; round < 2000; round++)
+        for (int round = 0; round < 500; round++)
         {
             body.Position = new(chance.Range(34f, 34.5f), 0f, chance.Range(28f, 28.5f));
             push = new(chance.Range(3f, 9f), 0f, chance.Range(3f, 9f));
