@@ -31,7 +31,7 @@ public static partial class Hud
         var plate = stack.Plate("Cargo list").AsRow(padding: new Padding(16, 4, 18, 7));
         var list = plate.Label("", 22f);
         plate.Element(UIAnimation.Pop with { HideSeconds = 0f }).ShowWhile(() => list.Characters.Length > 0).collapses = true;
-        list.Rect.Add(new CargoResourcesList { containerModule = cargo, listText = list, columns = 5, itemSpacing = 0.7f });
+        list.Rect.Add(new CargoResourcesList { containerModule = cargo, listText = list, columns = 7, itemSpacing = 0.7f });
         return list;
     }
 }

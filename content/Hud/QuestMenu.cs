@@ -12,11 +12,15 @@ internal static class QuestMenu
     public static void Add(UIRect hud, QuestsCategoriesContainer categories)
     {
         var root = hud.AddChild("Quest menu").Pin(Anchor.BottomLeft, Hud.Edge, Hud.Edge, Width, ButtonHeight);
-        var list = root.Plate("Quest list").Pin(Anchor.BottomLeft, 0f, ButtonHeight + 6f, Width, 60f)
+        var sheet = root.Plate("Quest sheet").Pin(Anchor.BottomLeft, 0f, ButtonHeight + 6f, Width, 60f)
             .AsColumn(8f, Anchor.Top, new Padding(14, 12, 14, 14)).Fitted(width: false);
+        var list = sheet.Column(8f, Anchor.Top).Named("Quest list");
         var empty = list.Label("No quests right now", 17f, color: HudWidgets.Lilac).Sized(Width - 28f, 30f)
             .Element(UIAnimation.Fade);
         empty.collapses = true;
+
+        foreach (var timed in categories.categories.OfType<TimingQuestsCategory>())
+            AddClock(sheet, timed);
 
         var closed = root.AddChild("Closed size").Sized(190f, ButtonHeight);
         var button = root.BlankButton(UIPalette.Purple, closed.Width, ButtonHeight).Named("Quests button").At(Anchor.BottomLeft);
@@ -27,7 +31,7 @@ internal static class QuestMenu
         root.Add(new SideMenuQuestsView
         {
             categoriesContainer = categories,
-            questsViewUIE = list.Element(UIAnimation.Slide(0f, -30f)),
+            questsViewUIE = sheet.Element(UIAnimation.Slide(0f, -30f)),
             emptyTxtUIE = empty,
             questSlotsPool = { poolHolder = list, pool = [AddRow(list)] },
             questsBtn = button,
@@ -38,6 +42,14 @@ internal static class QuestMenu
             arrowDownUIE = AddArrow(face, 180f),
             notificationUIE = face.BeatingBadge(),
         });
+    }
+
+    private static void AddClock(UIRect sheet, TimingQuestsCategory category)
+    {
+        var line = sheet.AddChild("Order clock").Sized(Width - 32f, 32f);
+        line.Label($"{category.DisplayName} waits", 16f, TextAlignment.Left, HudWidgets.Lilac).Stretch(0, 0, 116, 2);
+        OrderClock.AddTo(line.AddChild("Clock").Pin(Anchor.Right, 6f, 0f, 116f, 32f), category);
+        line.Element(UIAnimation.Fade).ShowWhile(() => category.IsActivated).collapses = true;
     }
 
     private static UIElement AddArrow(UIRect face, float roll)

@@ -30,7 +30,7 @@ internal static class UfoBeam
             upperRadius = 0.65f,
             lowerRadius = Upgrades.BeamRadius.Value,
             meshFilter = cone,
-            colors = (Color.White.WithAlpha(0.62f), Color.White.WithAlpha(0.09f)),
+            colors = (Color.White.WithAlpha(0.5f), Color.White.WithAlpha(0.06f)),
         });
         return cone;
     }
@@ -60,6 +60,7 @@ internal static class UfoBeam
         {
             material = Material.Veil,
             form = ParticleForm.Ring,
+            shape = EmitterShape.Cone,
             liesFlat = true,
             playOnActivation = false,
             carriesParticles = true,
@@ -71,7 +72,7 @@ internal static class UfoBeam
             shapeRadius = 0f,
             variation = 0f,
             sizeOverLife = Curve.Linear((0f, 0.64f), (1f, 0.2f)),
-            colors = [Color.White.WithAlpha(0.3f)],
+            colors = [Color.White.WithAlpha(0.32f)],
         }),
         sidePs =
         [

@@ -17,9 +17,9 @@ internal static class UfoTemplates
     {
         material = Material.Veil,
         startWidth = 0.16f,
-        endWidth = 0.7f,
-        startColor = Color.White.WithAlpha(0.9f),
-        endColor = UfoBeam.Working.WithAlpha(0.35f),
+        endWidth = 0.5f,
+        startColor = Color.White.WithAlpha(0.75f),
+        endColor = UfoBeam.Working.WithAlpha(0.2f),
     })));
 
     public static Template ExperienceLabel => Assets.Define(() => new Template(() =>

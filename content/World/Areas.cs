@@ -3,7 +3,19 @@ namespace Saucer.Content;
 /// <summary>Places on the ground that notice the UFO hovering over them.</summary>
 internal static class Areas
 {
+    private const float Parallax = 0.9f;
+
     public static LayerMask Visitors => LayerMask.Of(Layers.Ufo);
+
+    /// <summary>
+    /// Covers a round pad, and reaches on toward the camera to where the saucer only looks as if it were over the pad.
+    /// </summary>
+    public static SceneObject Pad(string name, Vector3 place, float radius)
+    {
+        var area = Make(name, place, radius - Flight.HullRadius + Parallax);
+        area.Require<SphereCollider>().Center += Vector3.Back * Parallax;
+        return area;
+    }
 
     /// <param name="reach">The UFO's own radius comes on top of it.</param>
     public static SceneObject Make(string name, Vector3 place, float reach)

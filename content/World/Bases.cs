@@ -7,14 +7,12 @@ namespace Saucer.Content;
 /// </summary>
 internal static class Bases
 {
-    private const float Reach = 2.2f;
-
     /// <summary>Far enough from the pad that appearing there does not unload.</summary>
     private static readonly Vector3 Doorstep = Vector3.Back * 6f;
 
     public static ResourcesBase Build(RegionPlan plan, Player player, UFOPlayerRespawner respawner)
     {
-        var pad = Areas.Make($"{plan.Name} base", plan.ToWorld(plan.Base), Reach);
+        var pad = Areas.Pad($"{plan.Name} base", plan.ToWorld(plan.Base), RegionPlans.BaseRadius);
         var repairs = pad.Add(new InteractableArea { interactorLayer = Areas.Visitors, warmUpDuartion = Flight.RepairInterval });
         repairs.OnInteracted.Bind(() => Mend(player.Healthy));
         repairs.OnInteractableEnter.Bind(() =>

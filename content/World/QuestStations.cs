@@ -59,7 +59,7 @@ internal static class QuestStations
         Structures.Station(stall.Transform, plan.Region);
 
         // Only the station's workings come and go with its quests; the stall stays.
-        var station = Areas.Make($"{plan.Name} station", stall.Transform.Position, reach: 1.8f);
+        var station = Areas.Pad($"{plan.Name} station", stall.Transform.Position, RegionPlans.DeckRadius);
         var assigner = station.Add(new QuestsAssigner
         {
             targetQuestsCategory = category,

@@ -102,7 +102,7 @@ public sealed class PlayerBot
         var pad = world.NearestBase(Hand.UfoPlace).Transform.Position;
 
         // A base only unloads what enters it.
-        var approach = Vector2.Distance(Hand.UfoPlace, pad.XZ) < 4.5f ? hand.FlyTo(pad + Vector3.Back * 6.5f, 3f) : [];
+        var approach = Vector2.Distance(Hand.UfoPlace, pad.XZ) < 5.5f ? hand.FlyTo(pad + Vector3.Back * 7.5f, 3f) : [];
         return approach.Concat(hand.FlyTo(pad)).Concat(Hand.Pause(stay));
     }
 

@@ -7,6 +7,9 @@ public static partial class RegionPlans
 
     public const float BaseRadius = 3.5f;
 
+    /// <summary>Of the wooden deck at a farm or a station.</summary>
+    public const float DeckRadius = 3.3f;
+
     /// <summary>Of the free spot at a farm or a station. Its building stands just north of it.</summary>
     public const float LandingRadius = 4f;
 

@@ -66,7 +66,7 @@ public static partial class Structures
         {
             m.Group(emblem).At(0f, 0.02f, 0f);
             m.Disc(1.75f, color, 16).At(0f, 0.01f, 0f);
-            m.Disc(3.3f, color, 20, 2.95f).At(0f, 0.01f, 0f);
+            m.Disc(RegionPlans.DeckRadius, color, 20, 2.95f).At(0f, 0.01f, 0f);
             for (int plank = -4; plank < 4; plank++)
             {
                 float near = plank * 0.76f + 0.04f, far = near + 0.68f;
