@@ -23,7 +23,7 @@ internal static class UnitSigns
     public static void AddGauges(MirvoKit.Healthy2.Healthy health, float height, int space)
     {
         // Over something as tall as a rocket they would be inside the UFO, so there they hang in front.
-        var place = height < Flight.HoverHeight - 2f ? Vector3.Up * (height + 0.9f) : new Vector3(0f, 2.4f, -2.6f);
+        var place = height < Flight.HoverHeight - 2f ? Vector3.Up * (height + 0.9f) : new Vector3(0f, 1f, -3f);
         var board = WorldSigns.Board("Gauges", health.Transform, 76f, 18f, place);
         board.KeepFacing();
         var bar = board.Bar(UIPalette.Gold, 76f, 18f);
