@@ -3,9 +3,9 @@ namespace Saucer.Benchmarks;
 /// <summary>Looks for the busiest view, and times it against a view of bare ground.</summary>
 internal static class Rendering
 {
-    private const int FramesBetweenLooks = 45;
+    private const int FramesBetweenLooks = 60;
     private const int BotFrames = 30 * 60;
-    private const int TimedDraws = 41;
+    private const int TimedDraws = 31;
 
     public static void Measure()
     {

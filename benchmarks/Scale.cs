@@ -4,7 +4,7 @@ namespace Saucer.Benchmarks;
 internal static class Scale
 {
     private const float WarmUpSeconds = 10f;
-    private const float Seconds = 30f;
+    private const float Seconds = 20f;
 
     public static void Measure()
     {

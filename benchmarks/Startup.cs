@@ -5,7 +5,7 @@ namespace Saucer.Benchmarks;
 /// <summary>From asking for the process to its first frame on the screen. The game and the empty window take turns.</summary>
 internal static class Startup
 {
-    private const int Runs = 7;
+    private const int Runs = 5;
 
     public static void Measure()
     {

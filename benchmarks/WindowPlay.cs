@@ -8,7 +8,7 @@ internal sealed class WindowPlay : Component
 {
     public const string Command = "play-in-window";
 
-    private const float BotSeconds = 5f;
+    private const float BotSeconds = 3f;
 
     /// <summary>The world is built, and draws its first frames, behind the clouds.</summary>
     private const int HiddenFrames = 3;
