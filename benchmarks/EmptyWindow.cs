@@ -4,7 +4,7 @@ using static SDL.SDL3;
 
 namespace Saucer.Benchmarks;
 
-/// <summary>The yardstick for start-up: a window of the same libraries, cleared once. Prints the time at which it was shown.</summary>
+/// <summary>The yardstick for start-up: a window of the same libraries, cleared once. Prints when it was shown.</summary>
 internal static unsafe class EmptyWindow
 {
     public const string Command = "empty-window";

@@ -69,6 +69,7 @@ internal static class Rendering
         foreach (var shown in Scenes.FindAll<Component>().Where(component => component is Renderer or WorldGraphic or Canvas))
             shown.Enabled = false;
         var ground = new SceneObject("Ground") { Transform = { Position = Hand.UfoPlace.OnGround() } };
-        ground.Add(new MeshRenderer { mesh = MeshBuilder.Build(model => model.Plate(200f, 200f, Palette.Grass)), castsShadows = false });
+        var plate = MeshBuilder.Build(model => model.Plate(200f, 200f, Palette.Grass));
+        ground.Add(new MeshRenderer { mesh = plate, castsShadows = false });
     }
 }

@@ -1,6 +1,6 @@
 namespace Saucer.Benchmarks;
 
-/// <summary>Flies over all of the map, which the bot does not: it stays where the prey is best. Each step takes a frame.</summary>
+/// <summary>Flies over all of the map, whereas the bot stays where the prey is best. Each step takes a frame.</summary>
 internal static class Tour
 {
     private const float LongestLeg = 8f;
