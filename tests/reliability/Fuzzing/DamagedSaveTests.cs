@@ -36,6 +36,7 @@ public class DamagedSaveTests
     {
         var save = Saves.Late;
         save.Remove("Level_FLOAT_SV_VALUE");
+        save["PLAYER_SPAWN_POSITION"] = MirvoKit.StoredText.Of(RegionPlans.Of(Region.Fort).ToWorld(Vector2.Zero));
         using var host = Start(save);
 
         Assert.InRange(Hand.UfoPlace.Length(), 0f, 5f);
