@@ -39,9 +39,9 @@ internal static class QuestStations
     /// <summary>The largest group of each wanted kind carries its item.</summary>
     private static SceneQuestsTracker.QuestTargetData Track(
         QuestPlan plan, List<(Kind Kind, TimedGroupSpawner Spawner)> spawners) => new()
-    {
-        quest = plan.Quest,
-        consumableSpawnersData =
+        {
+            quest = plan.Quest,
+            consumableSpawnersData =
         [
             .. plan.Wants.Select(want => new SceneQuestsTracker.GroupSpawnerData
             {
@@ -50,7 +50,7 @@ internal static class QuestStations
                     .MaxBy(group => group.Spawner.maxSpawnsCount).Spawner,
             }),
         ],
-    };
+        };
 
     private static void AddStation(RegionPlan plan)
     {

@@ -39,7 +39,12 @@ public static class Lettering
         RichText Label(string text, float size, TextEffects effects) => panel.AddChild("Label").Add(
             new RichText
             {
-                Text = text, FontSize = size, effects = effects, Sprites = sprites, Wrap = true, Alignment = TextAlignment.Left,
+                Text = text,
+                FontSize = size,
+                effects = effects,
+                Sprites = sprites,
+                Wrap = true,
+                Alignment = TextAlignment.Left,
             });
     }
 }

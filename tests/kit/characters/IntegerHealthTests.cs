@@ -166,7 +166,9 @@ public sealed class IntegerHealthTests : IDisposable
         var (hit, critical, death) = (Sounds.Tone(1f), Sounds.Tone(1f), Sounds.Tone(1f));
         var health = Started(new Healthy
         {
-            hitAudio = { Clip = hit }, criticalHitAudio = { Clip = critical }, deathAudio = { Clip = death },
+            hitAudio = { Clip = hit },
+            criticalHitAudio = { Clip = critical },
+            deathAudio = { Clip = death },
         });
 
         foreach (var (damage, isCritical, heard) in new[] { (1, false, hit), (1, true, critical), (100, true, death) })
