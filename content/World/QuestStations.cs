@@ -37,20 +37,16 @@ internal static class QuestStations
     }
 
     /// <summary>The largest group of each wanted kind carries its item.</summary>
-    private static SceneQuestsTracker.QuestTargetData Track(
-        QuestPlan plan, List<(Kind Kind, TimedGroupSpawner Spawner)> spawners) => new()
+    private static SceneQuestsTracker.QuestTargetData Track(QuestPlan plan, List<(Kind Kind, TimedGroupSpawner Spawner)> spawners)
+    {
+        var carriers = plan.Wants.Select(want => new SceneQuestsTracker.GroupSpawnerData
         {
-            quest = plan.Quest,
-            consumableSpawnersData =
-        [
-            .. plan.Wants.Select(want => new SceneQuestsTracker.GroupSpawnerData
-            {
-                targetConsumableChange = new ConsumableChange(QuestItems.CarriedBy(want.Kind)!, 1f),
-                targetGroupSpawner = spawners.Where(group => group.Kind == want.Kind)
-                    .MaxBy(group => group.Spawner.maxSpawnsCount).Spawner,
-            }),
-        ],
-        };
+            targetConsumableChange = new ConsumableChange(QuestItems.CarriedBy(want.Kind)!, 1f),
+            targetGroupSpawner = spawners.Where(group => group.Kind == want.Kind)
+                .MaxBy(group => group.Spawner.maxSpawnsCount).Spawner,
+        });
+        return new() { quest = plan.Quest, consumableSpawnersData = [.. carriers] };
+    }
 
     private static void AddStation(RegionPlan plan)
     {
