@@ -12,14 +12,15 @@ public static class FarmPanel
     private const float StockHeight = 64f;
     private const float Spacing = 8f;
 
+    /// <summary>The share of the capacity from which the sign shows.</summary>
+    private const float WorthAVisit = 0.2f;
+
     public static void Build(ResourcesFarm farm)
     {
-        var sign = AddSign(farm);
         var panel = AddPanel(farm);
         farm.OnAreaEnter.Bind(panel.Show);
-        farm.OnAreaEnter.Bind(sign.Hide);
         farm.OnAreaExit.Bind(panel.Hide);
-        farm.OnAreaExit.Bind(sign.Show);
+        AddSign(farm).ShowWhile(() => !panel.IsVisible && farm.Stock >= farm.GetCapacity() * WorthAVisit);
     }
 
     private static UIElement AddSign(ResourcesFarm farm)
@@ -29,7 +30,7 @@ public static class FarmPanel
         var bar = sign.Bar(UIPalette.Green).Stretch(46, 14, 12, 14);
         bar.Rect.Add(new ResourcesFarmProgressBar { resourcesFarm = farm, bar = bar });
         sign.Icon(farm.resources[0].Icon, 36f).At(Anchor.Left, 9f);
-        return sign.Element(UIAnimation.Grow, visible: true);
+        return sign.Element(UIAnimation.Grow);
     }
 
     private static UIElement AddPanel(ResourcesFarm farm)
