@@ -117,6 +117,7 @@ public sealed class AdTests : IDisposable
         StartLevel();
         host.Run(8f);
         host.Restart();
+        Assert.Equal(8f, Preferences.GetFloat("INITIAL_INTERSITIAL_PASSED_TIME"), 0.1f); // Spelled so in saved games.
         StartLevel().Enabled = false;
         host.Restart();
         var socket = ScriptedSocket.Install();
