@@ -34,7 +34,7 @@ public sealed class LifeCycleTests
             Scenes = [new("First", () => Stages.Add("scene"))],
         });
 
-        Assert.Equal(["registration in frame 0", "before First", "scene", "after"], Stages);
+        Assert.Equal(["registration in frame 0", "before First", "scene", "loaded First 0", "after"], Stages);
         Scenes.Load(0);
         host.Step();
         Assert.Equal("Kept by a hook", Assert.Single(Scenes.FindAll<Transform>()).Name);
@@ -280,6 +280,7 @@ public sealed class LifeCycleTests
     {
         Stages.Add($"before {Scenes.Active.Name}");
         new SceneObject("Kept by a hook").KeepAcrossScenes();
+        Scenes.OnLoaded.AddListener(static scene => Stages.Add($"loaded {scene.Name} {scene.Index}"));
     }
 
     [StartupHook(StartupStage.Registration)]
