@@ -1,3 +1,5 @@
+using MirvoKit;
+
 namespace ZIririrUduvAri;
 
 /// <summary>Shows a line of guidance at one of several places.</summary>
@@ -12,6 +14,11 @@ public sealed class GuideBox : Component
 
     public void ShowGuide(string guide, int positionIndex)
     {
+        if ((uint)positionIndex >= (uint)positions.Length)
+        {
+            MirvoDebugger.Log("Guide Box", $"There is no position {positionIndex} for the guide.", MirvoDebugger.LogType.Error, this);
+            return;
+        }
         boxUIE.Transform.Position = positions[positionIndex].Position;
         guideTXT.Text = guide;
         boxUIE.Show();

@@ -15,6 +15,9 @@ public sealed class Highlighter : Component
 
     private readonly Dictionary<SceneObject, Lift> highlightedUIObjects = [];
 
+    /// <summary>How long the dimming takes to fade, as it reports it before the first frame.</summary>
+    public float bgHidingDuration { get; private set; }
+
     /// <summary>The first one created that is still alive.</summary>
     public static Highlighter? Instance { get => field.IfAlive(); private set; }
 
@@ -47,6 +50,7 @@ public sealed class Highlighter : Component
     {
         Sort(bgCanvas, highlightLayerOrder);
         Sort(pointingCanvas, highlightLayerOrder + 2);
+        bgHidingDuration = bgUIE.HideDuration;
     }
 
     private static void Sort(Canvas canvas, int order) => (canvas.overrideSorting, canvas.sortingOrder) = (true, order);

@@ -15,17 +15,25 @@ public sealed class Typewriter : Component
     /// <summary>Played for every letter.</summary>
     public AudioClip? clickSFX;
 
+    /// <summary>Whether the letters go to the 3D text; switched off before the first frame when there is none.</summary>
+    public bool usesWorldText = true;
+
+    private WorldText? worldText;
+    private RichText? labelText;
+    private bool targetTaken;
     private Routine? typingEnum;
 
     /// <summary>Starts over if it was typing.</summary>
     public void StartTyping()
     {
+        TakeTarget();
         typingEnum?.Stop();
         typingEnum = StartRoutine(Type());
     }
 
     protected override void OnFirstFrame()
     {
+        TakeTarget();
         if (playOnStart)
             StartTyping();
     }
@@ -45,11 +53,25 @@ public sealed class Typewriter : Component
         }
     }
 
+    private void TakeTarget()
+    {
+        if (targetTaken)
+            return;
+        targetTaken = true;
+        worldText = Get<WorldText>();
+        if (worldText is null)
+        {
+            usesWorldText = false;
+            labelText = Get<RichText>();
+        }
+    }
+
+    /// <summary>What is typed so far is a slice of the text, so a letter costs no new string.</summary>
     private void Show(ReadOnlySpan<char> text)
     {
-        if (TryGet(out WorldText? worldText))
+        if (usesWorldText && worldText.IsAlive())
             worldText.SetText(text);
-        else
-            Require<RichText>().SetText(text);
+        else if ((labelText ??= Get<RichText>()) is { } label && label.IsAlive())
+            label.SetText(text);
     }
 }

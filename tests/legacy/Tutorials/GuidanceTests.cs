@@ -58,4 +58,25 @@ public sealed class GuidanceTests : IDisposable
         host.Run(1f);
         Assert.Equal(("Hello", 8), (sign.Text, Scenes.FindAll<AudioSource>().Count(source => source.IsPlaying)));
     }
+
+    [Fact]
+    public void Without_a_3D_text_the_typewriter_types_into_its_label()
+    {
+        var label = room.Screen.AddChild("Label").Add<RichText>();
+        var typewriter = label.Rect.Add(new Typewriter { textToType = "Hi", durationBetweenLetters = 0.1f });
+
+        host.Run(0.5f);
+        Assert.Equal(("Hi", false), (label.Text, typewriter.usesWorldText));
+    }
+
+    [Fact]
+    public void A_guide_for_a_place_the_box_lacks_is_logged_and_not_shown()
+    {
+        room.Guide.ShowGuide("Over there", 2);
+
+        host.ExpectLogged("There is no position 2 for the guide.");
+        Assert.Equal((false, ""), (room.Guide.boxUIE.IsVisible, room.Guide.guideTXT.Text));
+        room.Guide.ShowGuide("Here", 1);
+        Assert.Equal((true, room.Buttons[3].Rect.Position), (room.Guide.boxUIE.IsVisible, room.Guide.boxUIE.Transform.Position));
+    }
 }
