@@ -61,9 +61,14 @@ internal sealed class WindowLoop(
         ReturnMemory();
     }
 
-    /// <summary>A change of scene leaves much garbage, and is the one moment at which a pause goes unseen.</summary>
-    private static void ReturnMemory() =>
+    /// <summary>
+    /// A change of scene leaves much garbage, managed and native, and is the one moment at which a pause goes unseen.
+    /// </summary>
+    private static void ReturnMemory()
+    {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.ReturnFreePages();
+    }
 
     /// <summary>Handles events, for as long as the window is minimised. False when it is time to quit.</summary>
     private bool AwaitFrame()
