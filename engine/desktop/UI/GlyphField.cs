@@ -9,8 +9,8 @@ namespace Mirvo.Engine.Desktop;
 /// <param name="Ink">
 /// The letter's own bounds in ems from its origin, y up. The picture reaches <see cref="Reach"/> further.
 /// </param>
-/// <param name="Texels">White, premultiplied by the encoded distance, top row first.</param>
-internal sealed record GlyphField(Rect Ink, int Width, int Height, uint[] Texels)
+/// <param name="Levels">The encoded distance, top row first: a byte a texel, as the atlas keeps every field it shows.</param>
+internal sealed record GlyphField(Rect Ink, int Width, int Height, byte[] Levels)
 {
     /// <summary>How far outside the edge, in ems, the field goes.</summary>
     public const float Reach = 0.25f;
@@ -24,6 +24,9 @@ internal sealed record GlyphField(Rect Ink, int Width, int Height, uint[] Texels
 
     private static readonly SKFont Typeface =
         new(SKTypeface.FromData(SKData.CreateCopy(Font.File)), TexelsPerEm) { Hinting = SKFontHinting.None };
+
+    /// <summary>White, premultiplied by the encoded distance, as the atlas stores it.</summary>
+    public uint[] ToTexels() => Array.ConvertAll(Levels, static level => level * 0x01010101u);
 
     /// <summary>The stored value on the line that runs this many ems outside the edge.</summary>
     public static float LevelAt(float distance) => (Reach - distance) / Range;
@@ -44,17 +47,17 @@ internal sealed record GlyphField(Rect Ink, int Width, int Height, uint[] Texels
             Cross(turns, width, from, to);
         }
 
-        uint[] texels = new uint[width * height];
+        byte[] levels = new byte[width * height];
         bool inside = false;
-        for (int i = 0; i < texels.Length; i++)
+        for (int i = 0; i < levels.Length; i++)
         {
             inside ^= turns[i] % 2 == 1;
             float distance = MathF.Sqrt(squares[i]) / TexelsPerEm * (inside ? -1f : 1f);
-            texels[i] = (uint)(Maths.Clamp01(LevelAt(distance)) * 255f + 0.5f) * 0x01010101;
+            levels[i] = (byte)(Maths.Clamp01(LevelAt(distance)) * 255f + 0.5f);
         }
         var bounds = Rect.FromCorners(
             new Vector2(ink.Left, -ink.Bottom) / TexelsPerEm, new Vector2(ink.Right, -ink.Top) / TexelsPerEm);
-        return new GlyphField(bounds, width, height, texels);
+        return new GlyphField(bounds, width, height, levels);
     }
 
     /// <summary>In texels, y down, and without overlaps: an edge buried inside the letter would show as a seam.</summary>

@@ -59,7 +59,7 @@ internal sealed class UIAtlas : IDisposable
             return known;
         if (!fields.TryGetValue(letter, out var field))
             fields[letter] = field = GlyphField.Of(letter);
-        return glyphs[letter] = (field.Ink, Store(field.Texels, field.Width, field.Height));
+        return glyphs[letter] = (field.Ink, Store(field.ToTexels(), field.Width, field.Height));
     }
 
     /// <summary>The sprite, painted finely enough to be shown with this many pixels to its unit.</summary>

@@ -77,8 +77,8 @@ public sealed class UIPassTests : IDisposable
         Assert.All(letters, letter =>
         {
             var field = GlyphField.Of(letter);
-            var rightColumn = Enumerable.Range(1, field.Height).Select(row => field.Texels[row * field.Width - 1] >> 24);
-            Assert.InRange(rightColumn.Max(), 0u, 8u);
+            var rightColumn = Enumerable.Range(1, field.Height).Select(row => field.Levels[row * field.Width - 1]);
+            Assert.InRange(rightColumn.Max(), 0, 8);
         });
     }
 
