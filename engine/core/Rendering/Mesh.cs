@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Mirvo.Engine;
 
 /// <summary>
@@ -42,12 +44,17 @@ public sealed class Mesh : DataAsset
         return this;
     }
 
+    /// <summary>A first fill takes no more room than it needs: most meshes are filled once and kept for the whole run.</summary>
     private static void Refill<T>(List<T> list, ReadOnlySpan<T> source, int count, T fallback)
     {
         list.Clear();
         list.AddRange(source);
-        while (list.Count < count)
-            list.Add(fallback);
+        int given = list.Count;
+        if (given < count)
+        {
+            CollectionsMarshal.SetCount(list, count);
+            list.AsSpan()[given..].Fill(fallback);
+        }
     }
 
     private void AverageNormals()
