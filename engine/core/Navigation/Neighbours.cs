@@ -2,76 +2,81 @@ namespace Mirvo.Engine;
 
 /// <summary>
 /// Works out how far each agent is, or is about to be, inside others, by sorting them into hashed squares anew every frame.
+/// Each agent meets those before it in the four squares around its nearest corner, a vector's width of them at a time.
 /// </summary>
-internal sealed class Neighbours
+internal sealed partial class Neighbours
 {
     /// <summary>How far apart, and how many seconds ahead, agents see each other coming.</summary>
     private const float Sight = 1.5f;
     private const float Foresight = 0.5f;
 
-    private Entry[] entries = [];
-    private int[] lastInSquare = [];
+    /// <summary>By the agents' order in the roster.</summary>
+    private Agent[] agents = [];
+    private Vector2[] crowding = [];
 
-    public void Survey(Roster<NavAgent> agents)
+    /// <summary>The agents sorted by slot, in the roster's order within each, after a vector's width of room.</summary>
+    private Lanes lanes = new(0);
+
+    /// <summary>Once sorted, where each slot's agents end in <see cref="lanes"/>; they begin where the one before ends.</summary>
+    private int[] ends = [];
+    private int slotMask;
+
+    public void Survey(Roster<NavAgent> roster)
     {
-        if (entries.Length < agents.Count)
-        {
-            entries = new Entry[BitOperations.RoundUpToPowerOf2((uint)agents.Count * 2)];
-            lastInSquare = new int[entries.Length * 2];
-        }
-        Array.Fill(lastInSquare, -1);
+        Reserve(roster.Count);
         int count = 0;
         float widest = 0f;
-        foreach (var agent in agents)
+        foreach (var agent in roster)
         {
-            entries[count++] = new Entry { Place = agent.Place, Velocity = agent.Velocity.XZ, Radius = agent.radius };
+            agents[count] = new Agent(agent.Place, agent.Velocity.XZ, agent.radius);
+            crowding[count++] = default;
             widest = MathF.Max(widest, agent.radius);
         }
-        for (int i = 0; i < count; i++)
-            Enter(i, (widest * 2f + Sight) * 2f);
+        Sort(count, (widest * 2f + Sight) * 2f);
+        for (int index = 0; index < count; index++)
+            Meet(index);
     }
 
     /// <summary>The move that would take an agent, by its place in the survey, out of all others.</summary>
-    public Vector2 Crowding(int index) => entries[index].Crowding;
+    public Vector2 Crowding(int index) => crowding[index];
+
+    private void Reserve(int count)
+    {
+        if (agents.Length >= count)
+            return;
+        int room = (int)BitOperations.RoundUpToPowerOf2((uint)count * 2);
+        (agents, crowding, lanes) = (new Agent[room], new Vector2[room], new Lanes(room));
+        (ends, slotMask) = (new int[room * 2 + 1], room * 2 - 1);
+    }
 
     /// <summary>
-    /// Meets those entered before. A square is twice as wide as any reach, so the four around the nearest corner hold them all.
+    /// A square is twice as wide as any reach, so the four around an agent's nearest corner hold all that it can meet.
     /// </summary>
-    private void Enter(int index, float squareSize)
+    private void Sort(int count, float squareSize)
     {
-        var place = entries[index].Place / squareSize;
-        int left = Maths.FloorToInt(place.X - 0.5f), near = Maths.FloorToInt(place.Y - 0.5f);
-        for (int corner = 0; corner < 4; corner++)
+        Array.Clear(ends);
+        ends[0] = Width;
+        for (int index = 0; index < count; index++)
         {
-            for (int other = LastIn(left + corner % 2, near + corner / 2); other >= 0; other = entries[other].Earlier)
-                Separate(ref entries[index], ref entries[other], index);
+            ref var agent = ref agents[index];
+            var place = agent.Place / squareSize;
+            (agent.Left, agent.Near) = (Maths.FloorToInt(place.X - 0.5f), Maths.FloorToInt(place.Y - 0.5f));
+            ends[(agent.Slot = SlotOf(Maths.FloorToInt(place.X), Maths.FloorToInt(place.Y))) + 1]++;
         }
-        ref int last = ref LastIn(Maths.FloorToInt(place.X), Maths.FloorToInt(place.Y));
-        (entries[index].Earlier, last) = (last, index);
+        for (int slot = 1; slot < ends.Length; slot++)
+            ends[slot] += ends[slot - 1];
+        // Each slot's count now says where it begins; filling it moves that on to where it ends.
+        for (int index = 0; index < count; index++)
+            lanes.Set(ends[agents[index].Slot]++, index, agents[index]);
     }
 
-    private static void Separate(ref Entry entry, ref Entry other, int index)
+    private (int Begin, int End) RangeOf(int slot) => (slot == 0 ? Width : ends[slot - 1], ends[slot]);
+
+    private int SlotOf(int x, int z) => x + z * 0x2F6B5A6 & slotMask;
+
+    private record struct Agent(Vector2 Place, Vector2 Velocity, float Radius)
     {
-        var apart = entry.Place - other.Place;
-        float room = entry.Radius + other.Radius;
-        if (apart.LengthSquared() > (room + Sight) * (room + Sight))
-            return;
-        var drift = entry.Velocity - other.Velocity;
-        var atNearest = apart
-            + drift * Maths.Clamp(Maths.Fraction(-Vector2.Dot(apart, drift), drift.LengthSquared()), 0f, Foresight);
-        float overlap = room - atNearest.Length();
-        if (overlap <= 0f)
-            return;
-        // Head on, both keep to the right; on the very same spot, each leaves in a direction of its own.
-        var away = atNearest.Length() > 1e-3f ? atNearest
-            : drift.Length() > 1e-3f ? new Vector2(drift.Y, -drift.X)
-            : new Vector2(MathF.Cos(index), MathF.Sin(index));
-        var push = away.Normalized * overlap;
-        entry.Crowding += push;
-        other.Crowding -= push;
+        /// <summary>The square to the left of and nearer than the agent's nearest corner, and the slot of its own.</summary>
+        public int Left, Near, Slot;
     }
-
-    private ref int LastIn(int x, int z) => ref lastInSquare[x + z * 0x2F6B5A6 & lastInSquare.Length - 1];
-
-    private record struct Entry(Vector2 Place, Vector2 Velocity, float Radius, Vector2 Crowding, int Earlier);
 }

@@ -147,6 +147,24 @@ public sealed class NavigationTests : IDisposable
             herd, b => a != b && Vector3.Distance(a.Transform.Position, b.Transform.Position) < 0.9f));
     }
 
+    [Fact]
+    public void Overlapping_pairs_part_alike_wherever_they_stand_among_hundreds()
+    {
+        surface.Enabled = false;
+        Put(new NavAgent { radius = 1.8f }, new(-30f, 0f, -30f));
+        var lattice = Enumerable.Range(0, 16).Select(step => step * 2.55f).Concat([2e3f, -1.7e3f]).ToList();
+        var pairs = lattice.SelectMany(x => lattice.Select(z => new Vector3(x, 0f, z)))
+            .Select(at => (Put(new NavAgent(), at), Put(new NavAgent(), at + new Vector3(0.4f, 0f, 0.1f))))
+            .ToList();
+
+        host.Step();
+        float Gap((NavAgent First, NavAgent Second) pair) =>
+            Vector3.Distance(pair.First.Transform.Position, pair.Second.Transform.Position);
+        float parted = Gap(pairs[0]);
+        Assert.InRange(parted, 0.45f, 1f);
+        Assert.All(pairs, pair => Assert.Equal(parted, Gap(pair), 1e-3f));
+    }
+
     [Theory]
     [InlineData(20f, 3f, 5f, 1, 20f)]
     [InlineData(20f, 6f, 5f, 1, null)]
