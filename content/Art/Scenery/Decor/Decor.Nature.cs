@@ -89,7 +89,11 @@ internal static partial class Decor
     })
     { IsSolid = false, CastsShadows = false };
 
-    public static Landmark Fence(Vector2 from, Vector2 to, Color color)
+    /// <param name="keeps">
+    /// The footprint radius of the biggest walker on either side. Walkers keep only a little room from an obstacle, so a
+    /// thin fence is walked round as if it were thick enough to keep the whole of that walker's body on its own side.
+    /// </param>
+    public static Landmark Fence(Vector2 from, Vector2 to, Color color, float keeps = 0f)
     {
         float length = Vector2.Distance(from, to);
         var middle = (from + to) / 2f;
@@ -100,7 +104,9 @@ internal static partial class Decor
                 .Row(spans + 1, Vector3.Forward * (length / spans));
             m.Spar(new(0f, 0.38f, -length / 2f), new(0f, 0.38f, length / 2f), 0.09f, color.Darker(0.06f), 3)
                 .Row(2, Vector3.Up * 0.38f);
-        }).At(middle.X, middle.Y, Trail.YawOf(to - from));
+        })
+        { Footprint = new Vector3(MathF.Max(0.2f, 2f * (keeps - Scenery.WalkerClearance)), 1f, length) }
+            .At(middle.X, middle.Y, Trail.YawOf(to - from));
     }
 
     /// <summary>
@@ -112,7 +118,7 @@ internal static partial class Decor
         for (int side = 0; side < 8; side++)
         {
             if (!openSides.Contains(side))
-                yield return Fence(Corner(side), Corner(side + 1), color);
+                yield return Fence(Corner(side), Corner(side + 1), color, UnitModels.Of(kind).Radius);
         }
 
         Vector2 Corner(int index) =>
