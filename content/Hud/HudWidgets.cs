@@ -92,6 +92,17 @@ public static class HudWidgets
         return overlay;
     }
 
+    /// <summary>
+    /// An overlay for the panel of a place that the UFO visits, which gives way while the camera flies off to show a
+    /// region that has just opened.
+    /// </summary>
+    public static UIRect PlaceOverlay(string name)
+    {
+        var inner = HudOverlay(name, UIOrder.Hud + 1).Area("Outside reveals");
+        inner.Element(UIAnimation.Fade, visible: true).ShowWhile(() => !Cameras.IsRevealing);
+        return inner;
+    }
+
     /// <summary>Flies a gain from a point of the screen into its bar, if it has one. Call it before crediting.</summary>
     public static void FlyToBar(Vector2 origin, Consumable gain, float amount) =>
         Scenes.Find<ConsumableAnimationHandler>()?.PlayFrom(origin, gain, amount);

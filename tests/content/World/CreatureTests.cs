@@ -23,14 +23,18 @@ public sealed class CreatureTests : IDisposable
     public void A_player_who_follows_a_cow_lifts_it_and_the_fence_keeps_the_herd_whole_bodies_in_the_pen()
     {
         Upgrades.Hold.Upgrade.ForceUpgrade(3);
-        var pen = RegionPlans.Of(Region.Farm).Groups.First(group => group.Kind == Kind.Cow);
-        var fences = Fences(pen, openSide: 7).ToList();
         var herd = Scenes.FindAll<AIVacuumable>().Where(unit => unit.Name.StartsWith($"{Kind.Cow}")).ToList();
         // How far a cow's nose and tail reach from its middle.
         float body = UnitModels.Of(Kind.Cow).Radius * 0.8f;
         var cow = herd[0];
         var seen = new Queue<Vector2>();
         float? targeted = null;
+        var pen = RegionPlans.Of(Region.Farm).Groups.First(group => group.Kind == Kind.Cow);
+        var fences = Scenes.FindAll<BoxCollider>().Where(box => box.SceneObject.Layer == Layers.Obstacle
+            && Vector2.Distance(box.Transform.Position.XZ, RegionPlans.Of(Region.Farm).Center + pen.Place) < pen.Radius + 4f)
+            .Select(box => (box.Transform.Position - box.Transform.Forward * (box.Size.Z / 2f),
+                box.Transform.Position + box.Transform.Forward * (box.Size.Z / 2f))).ToList();
+        Assert.True(fences.Count >= 7, "The pen has lost its fence.");
         float closest = float.PositiveInfinity;
 
         for (int frame = 0; frame < 60 * 30 && !cow.MyHealthy.IsDead; frame++)
@@ -42,7 +46,7 @@ public sealed class CreatureTests : IDisposable
             if (cow.MyHealthy.HealthFraction < 1f)
                 targeted ??= Clock.Time;
             foreach (var each in herd.Where(each => !each.MyHealthy.IsDead))
-                closest = MathF.Min(closest, fences.Min(fence => Distance(each.Transform.Position.XZ, fence)));
+                closest = MathF.Min(closest, fences.Min(fence => Distance(each.Transform.Position, fence)));
         }
 
         Assert.True(cow.MyHealthy.IsDead, "The cow got away.");
@@ -71,23 +75,10 @@ public sealed class CreatureTests : IDisposable
         Assert.Equal((1f, BlendMode.Opaque), (view.Alpha, hull.material.blend));
     }
 
-    /// <summary>The pen's sides as the island lays them out, counted clockwise from the north.</summary>
-    private static IEnumerable<(Vector2, Vector2)> Fences(GroupPlan pen, int openSide)
+    private static float Distance(Vector3 point, (Vector3 From, Vector3 To) fence)
     {
-        for (int side = 0; side < 8; side++)
-        {
-            if (side != openSide)
-                yield return (Corner(side), Corner(side + 1));
-        }
-
-        Vector2 Corner(int index) =>
-            pen.Place + new Vector2(Maths.Sin(index * 45f - 22.5f), Maths.Cos(index * 45f - 22.5f)) * (pen.Radius + 0.8f);
-    }
-
-    private static float Distance(Vector2 point, (Vector2 From, Vector2 To) fence)
-    {
-        var along = fence.To - fence.From;
-        float share = Maths.Clamp01(Vector2.Dot(point - fence.From, along) / along.LengthSquared());
-        return Vector2.Distance(point, fence.From + along * share);
+        var (from, along) = (fence.From.XZ, (fence.To - fence.From).XZ);
+        float share = Maths.Clamp01(Vector2.Dot(point.XZ - from, along) / along.LengthSquared());
+        return Vector2.Distance(point.XZ, from + along * share);
     }
 }
