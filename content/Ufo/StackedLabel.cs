@@ -8,16 +8,23 @@ public sealed class StackedLabel : Component
 {
     private const int Highest = 6;
 
-    private static readonly List<StackedLabel> shown = [];
+    private static readonly List<StackedLabel> all = [];
+
+    /// <summary>The label's own showing and hiding; only labels that show count.</summary>
+    public UIElement element = null!;
 
     private UIRect board = null!;
     private bool placed;
 
     protected override void OnCreated() => board = (UIRect)Transform;
 
-    protected override void OnEnabled() => placed = false;
+    protected override void OnEnabled()
+    {
+        placed = false;
+        all.Add(this);
+    }
 
-    protected override void OnDisabled() => shown.Remove(this);
+    protected override void OnDisabled() => all.Remove(this);
 
     /// <summary>After the frame's updates, when whoever took the label from its pool has put it in place.</summary>
     protected override void OnLateFrame()
@@ -27,20 +34,19 @@ public sealed class StackedLabel : Component
         placed = true;
         for (int step = 0; step < Highest && RunsIntoAnother(); step++)
             board.Position += board.Up * (board.Height * WorldSigns.MetresPerUnit);
-        shown.Add(this);
     }
 
     private bool RunsIntoAnother()
     {
         var mine = board.ScreenRect;
-        foreach (var other in shown)
+        foreach (var other in all)
         {
-            if (other.board.ScreenRect.Overlaps(mine))
+            if (other != this && other.placed && other.element.IsVisible && other.board.ScreenRect.Overlaps(mine))
                 return true;
         }
         return false;
     }
 
     [StaticReset]
-    private static void Reset() => shown.Clear();
+    private static void Reset() => all.Clear();
 }

@@ -3,7 +3,7 @@ using Saucer.Game;
 namespace Saucer.Content;
 
 /// <summary>Every view of the world: the same pitch, from different distances and on different things.</summary>
-internal static class Cameras
+public static class Cameras
 {
     private const int FocusPriority = 10;
     private const int RevealPriority = 20;

@@ -139,7 +139,7 @@ internal static class WidgetShelf
         marker.SceneObject.SetActive(false);
         foreach (var side in new[] { Side.Right, Side.Bottom, Side.Left, Side.Top })
         {
-            var button = row.Button($"{side}", UIPalette.Teal, 95, 52);
+            var button = row.Button($"{side}", UIPalette.Teal, 95, 46);
             button.onClick.Bind(() =>
             {
                 InfoBubbleHandler.Show(
