@@ -24,7 +24,7 @@ internal sealed class LogFile : IDisposable
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Console.Error.WriteLine($"No log is kept: {error.Message}");
+            StandardError.WriteLine($"No log is kept: {error.Message}");
         }
     }
 
@@ -43,7 +43,7 @@ internal sealed class LogFile : IDisposable
             lastLine = line;
             Append(line);
             if (entry.Level != LogLevel.Info)
-                Console.Error.WriteLine(line);
+                StandardError.WriteLine(line);
         }
     }
 
