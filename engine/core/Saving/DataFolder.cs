@@ -108,21 +108,27 @@ public sealed class DataFolder : IDisposable
     private static FileStream Open(string lockFile) =>
         new(lockFile, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
 
-    /// <summary>Opening for reading alone fails too only when a lock is the reason.</summary>
+    /// <summary>
+    /// Another copy's lock is the one reason for which opening without a lock of one's own fails too. Writing is tried first,
+    /// which does not wait for the other end of a pipe; reading alone serves where nothing can be written.
+    /// </summary>
     private static bool IsLockedByAnother(string lockFile)
     {
-        try
+        foreach (var access in (ReadOnlySpan<FileAccess>)[FileAccess.ReadWrite, FileAccess.Read])
         {
-            using var reading = new FileStream(lockFile, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-            return false;
+            try
+            {
+                using var opened = new FileStream(lockFile, FileMode.Open, access, FileShare.ReadWrite);
+                return false;
+            }
+            catch (UnauthorizedAccessException)
+            {
+                return false;
+            }
+            catch (IOException) when (File.Exists(lockFile))
+            {
+            }
         }
-        catch (IOException)
-        {
-            return File.Exists(lockFile);
-        }
-        catch (UnauthorizedAccessException)
-        {
-            return false;
-        }
+        return File.Exists(lockFile);
     }
 }

@@ -48,7 +48,7 @@ internal sealed class SaveGenerations(string folder, IFileSystem files, int most
     public void Write(ReadOnlySpan<byte> bytes)
     {
         if (bytes.Length > mostBytes)
-            throw new InvalidDataException($"The save would take more than {mostBytes >> 20} MB.");
+            throw new InvalidDataException($"The save would take more than {mostBytes:N0} bytes.");
         SetDamagedAside();
         if (files.IsFolder(temporary))
             SetAside(temporary);

@@ -20,7 +20,9 @@ internal sealed class LogFile : IDisposable
         {
             if (File.Exists(FilePath))
                 File.Move(FilePath, Path.Combine(folder, "log.previous.txt"), overwrite: true);
-            file = new FileStream(FilePath, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+
+            // A new file: a link put at the name after the move must not lead the log out of the folder.
+            file = new FileStream(FilePath, FileMode.CreateNew, FileAccess.Write, FileShare.Read, bufferSize: 0);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
