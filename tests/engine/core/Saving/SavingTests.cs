@@ -102,6 +102,18 @@ public sealed class SavingTests : IDisposable
         Assert.Equal(damage, File.ReadAllText(SaveFile + ".damaged-1"));
     }
 
+    [Fact]
+    public void A_damaged_save_that_cannot_be_moved_aside_is_not_said_to_be_kept()
+    {
+        Play(_ => Store(1));
+        File.WriteAllText(SaveFile, "garbage");
+
+        Play(
+            host => Assert.Contains(
+                "is damaged and cannot be moved aside (Input/output error); starting a new game", host.Logged[0].Message),
+            new FailingDisk(Cut.DiskFull, 0));
+    }
+
     [Theory]
     [InlineData(Obstacle.Folder)]
     [InlineData(Obstacle.Pipe)]
