@@ -6,15 +6,19 @@ namespace Saucer.Reliability;
 public class DamagedSaveTests
 {
     [Theory]
-    [InlineData(float.NaN, 1)]
-    [InlineData(float.PositiveInfinity, 1)]
-    [InlineData(-3f, 0)]
-    [InlineData(500f, 12)]
-    public void A_level_is_brought_into_its_range(float stored, int level)
+    [InlineData(float.NaN, 1, 1)]
+    [InlineData(float.PositiveInfinity, 1, 1)]
+    [InlineData(-3f, -3, 0)]
+    [InlineData(500f, 500, 12)]
+    public void A_level_loads_as_stored_and_the_hold_uses_one_in_its_range(float stored, int kept, int used)
     {
         using var host = Start(new() { ["HoldLevel_FLOAT_SV_VALUE"] = stored });
+        var hold = Upgrades.Hold.Upgrade;
+        used = Math.Min(used, hold.MaxLevel);
 
-        Assert.Equal(Math.Min(level, Upgrades.Hold.Upgrade.MaxLevel), Upgrades.Hold.Upgrade.Level);
+        Assert.Equal((kept, used), (hold.LevelSF.ValueInt, hold.Level));
+        Assert.Equal(hold.Stats[0].GetValueAt(used), hold.CurrentValue);
+        Assert.Equal(used == hold.MaxLevel, hold.IsReachedMaxLevel());
     }
 
     [Fact]
