@@ -28,6 +28,7 @@ public sealed class QuestsManager : Component
 
     private readonly List<QuestsCategory> activeCategories = [];
     private QuestsCategory[] categories = [];
+    private Routine? ticking;
 
     public bool IsEnabled { get; private set; }
 
@@ -63,26 +64,31 @@ public sealed class QuestsManager : Component
             category.Pause();
     }
 
-    /// <summary>Opens the quests for good. A disabled manager starts when it is enabled.</summary>
+    /// <summary>Opens the quests for good, and enables them at once, also while this component is disabled.</summary>
     public void Unlock()
     {
-        if (IsActiveAndEnabled)
-            Enable();
+        Enable();
         Preferences.SetFlag(IsUnlockedKey, true);
     }
 
+    /// <summary>
+    /// A second call before <see cref="Disable"/> enables nothing twice; it only starts ticking where an earlier call could
+    /// not, because the manager's object was inactive then.
+    /// </summary>
     public void Enable()
     {
-        if (IsEnabled)
-            return;
-        IsEnabled = true;
-        foreach (var category in categories)
+        if (!IsEnabled)
         {
-            category.Enable();
-            FollowLock(category);
-            Listen(category, true);
+            IsEnabled = true;
+            foreach (var category in categories)
+            {
+                category.Enable();
+                FollowLock(category);
+                Listen(category, true);
+            }
         }
-        StartRoutine(UpdatingTick(), TickRoutine);
+        if (ticking is not { IsRunning: true })
+            ticking = StartRoutine(UpdatingTick(), TickRoutine);
     }
 
     /// <summary>Saves and stops ticking. The categories stay activated.</summary>
