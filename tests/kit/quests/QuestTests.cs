@@ -164,4 +164,21 @@ public sealed class QuestTests
         Job("A").ClaimAwards(hidden: false);
         Assert.Equal(("", 1f), (Listed, Coins.Value));
     }
+
+    [Fact]
+    public void An_award_frozen_below_zero_is_what_the_claim_takes_after_a_restart()
+    {
+        using var host = Boot(() => Jobs(Delivery("A").With(quest =>
+            quest.awards = [PerLevel(Coins, 100f).With(fine => fine.changeEquation.startValue = -200f)])));
+        host.Restart();
+        Assert.Equal((-200f, -200f), (Job("A").GetAwards()[0].GetSavedValue(), Preferences.GetFloat("Jobs_A_Award_0_Level")));
+
+        Level.Set(5f);
+        Coins.Set(500f);
+        host.Restart();
+        Assert.Equal((-200f, 200f), (Job("A").GetAwards()[0].GetSavedValue(), Job("A").GetAwards()[0].GetRealtimeValue()));
+
+        Finish("A");
+        Assert.Equal(300f, Coins.Value);
+    }
 }

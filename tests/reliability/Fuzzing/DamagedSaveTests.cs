@@ -49,7 +49,7 @@ public class DamagedSaveTests
     [Theory]
     [InlineData(0)]
     [InlineData(int.MaxValue)]
-    public void A_running_quest_survives_a_damaged_list_with_a_sound_reward(int count)
+    public void A_running_quest_survives_a_damaged_list_and_keeps_the_reward_it_showed(int count)
     {
         using var host = Start([]);
         var quest = Quests.At(Region.Farm).GetActiveQuests().Single();
@@ -61,7 +61,7 @@ public class DamagedSaveTests
         host.Start(WorldScene.Name);
 
         quest = Quests.At(Region.Farm).GetActiveQuests().Single();
-        Assert.Equal((id, coins), (quest.ID, quest.GetAwards()[0].GetSavedValue()));
+        Assert.Equal((id, -coins), (quest.ID, quest.GetAwards()[0].GetSavedValue()));
     }
 
     [Fact]
