@@ -130,7 +130,7 @@ public sealed class QuestTests
     }
 
     [Fact]
-    public void Forcing_completes_each_kind_once()
+    public void Forcing_completes_each_kind_once_and_a_completed_quest_again()
     {
         using var host = Boot(() => Jobs(
             Delivery("A"),
@@ -140,8 +140,11 @@ public sealed class QuestTests
         Manager.OnAnyQuestCompleted.AddListener(quest => completed += quest.ID);
 
         Category.ForceCompleteAllActiveQuests();
-        Job("A").ForceComplete();
+        Category.ForceCompleteAllActiveQuests();
         Assert.Equal(("ABC", 10f, 7f, 9f), (completed, Wood.Value, Stone.Value, Coins.Value));
+
+        Job("A").ForceComplete();
+        Assert.Equal(("ABCA", 10f), (completed, Wood.Value));
     }
 
     [Fact]
