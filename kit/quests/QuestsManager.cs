@@ -29,6 +29,7 @@ public sealed class QuestsManager : Component
     private readonly List<QuestsCategory> activeCategories = [];
     private QuestsCategory[] categories = [];
     private Routine? ticking;
+    private bool isCreated;
 
     public bool IsEnabled { get; private set; }
 
@@ -37,6 +38,7 @@ public sealed class QuestsManager : Component
         categories = categoriesContainer.Categories;
         foreach (var category in categories)
             category.Initialize(this);
+        isCreated = true;
     }
 
     protected override void OnEnabled()
@@ -73,10 +75,13 @@ public sealed class QuestsManager : Component
 
     /// <summary>
     /// A second call before <see cref="Disable"/> enables nothing twice; it only starts ticking where an earlier call could
-    /// not, because the manager's object was inactive then.
+    /// not, because the manager's object was inactive then. Before the object has first been active there are no categories
+    /// yet, and the manager enables itself when it wakes.
     /// </summary>
     public void Enable()
     {
+        if (!isCreated)
+            return;
         if (!IsEnabled)
         {
             IsEnabled = true;

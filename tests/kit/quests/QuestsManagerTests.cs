@@ -45,6 +45,25 @@ public sealed class QuestsManagerTests
         Assert.Equal(1, completions);
     }
 
+    [Fact]
+    public void An_unlock_before_the_manager_first_wakes_enables_it_when_it_does()
+    {
+        using var host = new KitApp().Asset("Jobs", () => Jobs(Delivery("A"))).Scene("Level", () =>
+        {
+            var container = new QuestsCategoriesContainer { categories = [Assets.Load<QuestsCategory>("Jobs")!] };
+            var asleep = new SceneObject("Quests");
+            asleep.SetActive(false);
+            asleep.Add(new QuestsManager { categoriesContainer = container });
+        }).Boot();
+        host.Step();
+        Manager.Unlock();
+        Assert.False(Manager.IsEnabled);
+
+        Manager.SceneObject.SetActive(true);
+        host.Step();
+        Assert.Equal((true, "A"), (Manager.IsEnabled, Listed));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
