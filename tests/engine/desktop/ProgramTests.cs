@@ -89,6 +89,18 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Theory]
+    [InlineData("--help")]
+    [InlineData("--version")]
+    public void Help_that_the_console_cannot_take_still_ends_well(string option)
+    {
+        string program = Path.Combine(AppContext.BaseDirectory, $"{ProbeApp.AssemblyName}.dll");
+        using var probe = new ChildProcess("sh", ["-c", $"exec dotnet \"$0\" {option} >/dev/full", program], ProgramRun.Offscreen);
+
+        Assert.Equal(0, probe.WaitForExit());
+        Assert.Empty(probe.Errors);
+    }
+
+    [Theory]
     [InlineData("a file")]
     [InlineData("a save that leads nowhere")]
     public void A_data_folder_that_cannot_be_kept_stops_the_start_with_one_line(string what)
