@@ -21,7 +21,9 @@ internal sealed class EdgeSmoothing : IDisposable
         noVertices = gl.GenVertexArray();
     }
 
-    /// <summary>Draws the smoothed picture over the whole viewport, which must have the picture's size.</summary>
+    /// <summary>
+    /// Redraws the pixels on edges of a picture that has been copied into the viewport; it must have the picture's size.
+    /// </summary>
     public void Draw(RenderTarget picture)
     {
         gl.Disable(EnableCap.Blend);

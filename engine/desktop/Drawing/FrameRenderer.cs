@@ -142,22 +142,19 @@ internal sealed class FrameRenderer : IDisposable
     {
         if (scene is null)
             return;
-        if (smoothing is not null)
-        {
-            BindPicture();
-            smoothing.Draw(scene);
-            return;
-        }
+        var copied = scene;
         if (resolved is not null)
         {
             resolved.Bind(drawn.Width, drawn.Height);
             scene.CopyTo(resolved.Handle);
-            BindPicture();
-            resolved.CopyTo(Window, drawn.X, drawn.Y);
-            return;
+            copied = resolved;
         }
         BindPicture();
-        scene.CopyTo(picture?.Handle ?? Window, picture is null ? drawn.X : 0, picture is null ? drawn.Y : 0);
+        if (picture is null)
+            copied.CopyTo(Window, drawn.X, drawn.Y);
+        else
+            copied.CopyTo(picture.Handle);
+        smoothing?.Draw(scene);
     }
 
     private void Clear(Color color)

@@ -1,5 +1,6 @@
 // Finds the edges of the drawn world by their contrast in brightness, and blends each pixel on one with its neighbour
-// across it by how close the pixel lies to where the stair of that edge steps. Flat areas are passed on as they are.
+// across it by how close the pixel lies to where the stair of that edge steps. The picture has been copied beneath, so
+// flat areas are left alone: a processor that draws skips the rest of the pass for them.
 
 uniform sampler2D picture;
 uniform vec2 texel;
@@ -26,21 +27,20 @@ float brightness(vec2 at)
     return dot(textureLod(picture, at, 0.0).rgb, Brightness);
 }
 
-// An offset in texels must be a constant.
-#define neighbour(offset) dot(textureLodOffset(picture, uv, 0.0, offset).rgb, Brightness)
+// Texels are fetched whole: filtering costs a processor more than the rest of the pass.
+#define neighbour(offset) dot(texelFetch(picture, clamp(here + offset, ivec2(0), last), 0).rgb, Brightness)
 
 void main()
 {
-    vec4 centre = textureLod(picture, uv, 0.0);
+    ivec2 last = textureSize(picture, 0) - 1;
+    ivec2 here = min(ivec2(uv * vec2(last + 1)), last);
+    vec4 centre = texelFetch(picture, here, 0);
     float m = dot(centre.rgb, Brightness);
     float n = neighbour(ivec2(0, 1)), s = neighbour(ivec2(0, -1)), e = neighbour(ivec2(1, 0)), w = neighbour(ivec2(-1, 0));
     float highest = max(max(max(n, s), max(e, w)), m);
     float contrast = highest - min(min(min(n, s), min(e, w)), m);
     if (contrast < max(LeastContrast, highest * ContrastShare))
-    {
-        result = centre;
-        return;
-    }
+        discard;
 
     float ne = neighbour(ivec2(1, 1)), nw = neighbour(ivec2(-1, 1));
     float se = neighbour(ivec2(1, -1)), sw = neighbour(ivec2(-1, -1));
