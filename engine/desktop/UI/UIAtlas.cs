@@ -18,6 +18,9 @@ internal sealed class UIAtlas : IDisposable
     private const float SmallestSprite = 16f;
     private const float LargestSprite = 1020f;
 
+    /// <summary>Each thread that paints keeps a heap of its own in the C library, and more gain little.</summary>
+    private static readonly ParallelOptions Painters = new() { MaxDegreeOfParallelism = 4 };
+
     /// <summary>With sizes half an octave apart, 1.3 to 1.9 texels span a pixel: neither blurred nor sparkling.</summary>
     private const float Oversampling = 1.3f;
 
@@ -106,7 +109,7 @@ internal sealed class UIAtlas : IDisposable
     }
 
     /// <summary>
-    /// Makes the noted letters and pictures at once, on as many cores as there are. They are stored as they are asked for,
+    /// Makes the noted letters and pictures at once, on several cores. They are stored as they are asked for,
     /// in the order they would have been without it.
     /// </summary>
     public void MakeNoted()
@@ -116,7 +119,7 @@ internal sealed class UIAtlas : IDisposable
         {
             var made = new GlyphField[letters];
             var paintings = new (SKBitmap, Exception?)[spritesNoted.Count];
-            Parallel.For(0, count, i =>
+            Parallel.For(0, count, Painters, i =>
             {
                 if (i < letters)
                     made[i] = GlyphField.Of(lettersNoted[i]);
