@@ -16,5 +16,5 @@ public static class TimeScaler
     public static void RemoveAllTimeScaleControls() => influenceReceiver.RemoveAllInfluences();
 
     [StaticReset]
-    private static void Reset() => influenceReceiver = TimeScaleArbiter.Create();
+    internal static void Reset() => influenceReceiver = TimeScaleArbiter.Create();
 }

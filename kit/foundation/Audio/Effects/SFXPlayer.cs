@@ -75,7 +75,7 @@ public static class SFXPlayer
     }
 
     [StartupHook(StartupStage.BeforeFirstScene)]
-    private static void Initialize()
+    internal static void Initialize()
     {
         settings = MirvoSettings.GetSettings<SFXPlayerSettings>();
         if (settings is { Enabled: true })
@@ -83,7 +83,7 @@ public static class SFXPlayer
     }
 
     [StaticReset]
-    private static void Reset()
+    internal static void Reset()
     {
         settings = null;
         channel = null;

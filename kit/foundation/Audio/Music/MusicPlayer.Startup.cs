@@ -39,7 +39,7 @@ public static partial class MusicPlayer
     }
 
     [StartupHook(StartupStage.BeforeFirstScene)]
-    private static void Initialize()
+    internal static void Initialize()
     {
         settings = MirvoSettings.GetSettings<MusicPlayerSettings>();
         if (settings is not { Enabled: true })
@@ -61,7 +61,7 @@ public static partial class MusicPlayer
     }
 
     [StaticReset]
-    private static void Reset()
+    internal static void Reset()
     {
         settings = null;
         channel = null;
