@@ -26,5 +26,5 @@ public static class HudSpace
     }
 
     [StaticReset]
-    private static void Reset() => kept.Clear();
+    internal static void Reset() => kept.Clear();
 }

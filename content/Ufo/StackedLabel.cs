@@ -48,5 +48,5 @@ public sealed class StackedLabel : Component
     }
 
     [StaticReset]
-    private static void Reset() => all.Clear();
+    internal static void Reset() => all.Clear();
 }

@@ -53,7 +53,7 @@ public static class Cameras
     }
 
     [StaticReset]
-    private static void Reset() => reveals.Clear();
+    internal static void Reset() => reveals.Clear();
 
     private static VirtualCamera View(string name, Transform? subject, float distance, float blendTime, int priority = 0)
     {
