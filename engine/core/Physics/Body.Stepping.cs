@@ -27,6 +27,10 @@ public sealed partial class Body
 
     internal bool IsSolvedSoundly => solverBody is null || solverBody.Pose.Position.IsAllFinite;
 
+    /// <summary>Whether the next step can pass the body by: asleep, and untouched since the last step.</summary>
+    internal bool IsSettled => !isAwake && !isDisturbed && !mayBeReshaped && !isGliding && moveTarget is null
+        && (solverBody is null || !solverBody.IsAwake) && Transform.Version == shownVersion;
+
     /// <summary>Stays where the last step left it, and is built anew in the next.</summary>
     internal void LeaveSolver()
     {
@@ -40,7 +44,14 @@ public sealed partial class Body
         WakeUp();
     }
 
-    internal void SuspectReshaping() => mayBeReshaped = true;
+    internal void SuspectReshaping()
+    {
+        mayBeReshaped = true;
+        Physics.WorldInUse?.Stir(this);
+    }
+
+    /// <summary>Something wrote to the transform or to one above it, which the next step takes over.</summary>
+    internal void NoteMoved() => Physics.WorldInUse?.Stir(this);
 
     /// <summary>Tells whether the solver has to run for this body.</summary>
     internal bool PrepareStep()
@@ -79,7 +90,7 @@ public sealed partial class Body
         {
             velocity = (current.Position - previous.Position) / Clock.PhysicsStep;
             if (previous == current)
-                Physics.World.Bodies.Remove(this);
+                Physics.World.Discharge(this);
         }
         else if (solverBody is not null && (isAwake || solverBody.IsAwake))
         {
@@ -121,9 +132,9 @@ public sealed partial class Body
         NoteShown();
         previous = current = shown;
         if (IsDynamic)
-            world.Bodies.Add(this);
+            world.Enlist(this);
         else
-            world.Bodies.Remove(this);
+            world.Discharge(this);
         Reconfigure();
         MarkCollidersChanged(Transform);
     }

@@ -17,10 +17,16 @@ internal sealed class PhysicsWorld : IDisposable
     /// </summary>
     private LayerMask dynamicLayers;
 
+    /// <summary>
+    /// Those of <see cref="Bodies"/> that the next step has to look at: the awake ones, and those that something has written to
+    /// or reshaped since the last step. A heap at rest costs nothing.
+    /// </summary>
+    private readonly Roster<Body> stirring = new();
+
     /// <summary>The dynamic bodies, and the kinematic ones that are being moved.</summary>
     public Roster<Body> Bodies { get; } = new();
 
-    public Solver Solver => solver ??= new Solver();
+    public Solver Solver => solver ??= new Solver(this);
 
     /// <summary>The colliders, up to date.</summary>
     public ColliderGrid Colliders
@@ -33,6 +39,25 @@ internal sealed class PhysicsWorld : IDisposable
     }
 
     public void Enqueue(Collider collider) => changed.Add(collider);
+
+    public void Enlist(Body body)
+    {
+        Bodies.Add(body);
+        stirring.Add(body);
+    }
+
+    public void Discharge(Body body)
+    {
+        Bodies.Remove(body);
+        stirring.Remove(body);
+    }
+
+    /// <summary>Has the next step look at a body again.</summary>
+    public void Stir(Body body)
+    {
+        if (Bodies.Contains(body))
+            stirring.Add(body);
+    }
 
     public void Remove(Collider collider)
     {
@@ -83,12 +108,16 @@ internal sealed class PhysicsWorld : IDisposable
     {
         CatchUp();
         bool anyAwake = false;
-        foreach (var body in Bodies)
+        foreach (var body in stirring)
             anyAwake |= body.PrepareStep();
         if (anyAwake)
             StepSolver();
-        foreach (var body in Bodies)
+        foreach (var body in stirring)
+        {
             body.FinishStep();
+            if (body.IsSettled)
+                stirring.Remove(body);
+        }
         areas.Report(Colliders);
     }
 
@@ -124,7 +153,7 @@ internal sealed class PhysicsWorld : IDisposable
     {
         Solver.Step();
         bool isSound = true;
-        foreach (var body in Bodies)
+        foreach (var body in stirring)
             isSound &= body.IsSolvedSoundly;
         if (isSound)
             return;
@@ -152,7 +181,7 @@ internal sealed class PhysicsWorld : IDisposable
 
     private void ShowBodies(float fraction)
     {
-        foreach (var body in Bodies)
+        foreach (var body in stirring)
             body.Show(fraction);
     }
 }

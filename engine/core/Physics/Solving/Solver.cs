@@ -1,5 +1,6 @@
 using Jitter2;
 using Jitter2.Collision;
+using Jitter2.Dynamics;
 
 namespace Mirvo.Engine;
 
@@ -12,8 +13,14 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
     private readonly World world;
     private readonly Stack<SolverBody> spare = new();
     private readonly Roster<Collider> represented = new();
+    private readonly PhysicsWorld owner;
 
-    public Solver() => world = new World { SolveMode = SolveMode.Deterministic, BroadPhaseFilter = this };
+    public Solver(PhysicsWorld owner)
+    {
+        this.owner = owner;
+        world = new World { SolveMode = SolveMode.Deterministic, BroadPhaseFilter = this };
+        world.IslandActivated += StirWoken;
+    }
 
     public SolverBody Take() => spare.TryPop(out var body) ? body : new SolverBody(world.CreateRigidBody());
 
@@ -52,6 +59,16 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
         }
         world.Gravity = Physics.Gravity;
         world.Step(Clock.PhysicsStep, multiThread: false);
+    }
+
+    /// <summary>A body that wakes a heap by touching it wakes the heap's bodies too.</summary>
+    private void StirWoken(Island island)
+    {
+        foreach (RigidBody rigid in island.Bodies)
+        {
+            if (rigid.Tag is Body body)
+                owner.Stir(body);
+        }
     }
 
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>

@@ -37,6 +37,7 @@ internal sealed class SolverBody
         rigid.Position = collider.Shape.Center;
         rigid.Orientation = JQuaternion.Identity;
         rigid.Friction = 0f;
+        rigid.Tag = null;
         Attach(0, collider.Shape with { Center = default }, collider.Layer);
     }
 
@@ -57,6 +58,7 @@ internal sealed class SolverBody
     {
         DetachShapes();
         rigid.MotionType = MotionType.Dynamic;
+        rigid.Tag = body;
         Bounds? bulk = null;
         foreach (var solid in body.Solids)
         {
@@ -91,6 +93,7 @@ internal sealed class SolverBody
     {
         DetachShapes();
         rigid.MotionType = MotionType.Static;
+        rigid.Tag = null;
     }
 
     private static Shape LocalShape(Body body, Collider solid) =>
