@@ -22,6 +22,9 @@ public sealed partial class Body
     private bool isConfigured;
     private bool mayBeReshaped;
 
+    /// <summary>Tells bodies apart in the same order in every run; 0 until the body first joins the world.</summary>
+    internal int Serial { get; set; }
+
     /// <summary>The colliders that the solver moves with this body.</summary>
     internal List<Collider> Solids => field ??= [];
 

@@ -17,6 +17,8 @@ internal sealed class PhysicsWorld : IDisposable
     /// </summary>
     private LayerMask dynamicLayers;
 
+    private int bodiesEnlisted;
+
     /// <summary>
     /// Those of <see cref="Bodies"/> that the next step has to look at: the awake ones, and those that something has written to
     /// or reshaped since the last step. A heap at rest costs nothing.
@@ -42,6 +44,8 @@ internal sealed class PhysicsWorld : IDisposable
 
     public void Enlist(Body body)
     {
+        if (body.Serial == 0)
+            body.Serial = ++bodiesEnlisted;
         Bodies.Add(body);
         stirring.Add(body);
     }
