@@ -18,7 +18,9 @@ internal sealed class SolverBody
     {
         this.rigid = rigid;
         rigid.MotionType = MotionType.Static;
-        rigid.DeactivationTime = TimeSpan.FromSeconds(0.5);
+
+        // A heap sleeps only once all of it has rested this long, and every capture and refill in it starts the wait again.
+        rigid.DeactivationTime = TimeSpan.FromSeconds(0.3);
     }
 
     /// <summary>Whether a body came near this stand-in since the last step.</summary>
