@@ -108,6 +108,25 @@ public sealed class BodyTests : IDisposable
         Assert.True(crate.Position.Y < -3f);
     }
 
+    /// <summary>A step passes sleepers by, so a write has to bring the body back into it.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_sleeper_lifted_by_itself_or_by_what_holds_it_falls_again(bool liftsHolder)
+    {
+        Ground();
+        var holder = new SceneObject("Holder");
+        var crate = Put(new BoxCollider { Center = new(0f, 0.5f, 0f) }, new(3f, 0.2f, 0f)).SceneObject.Add<Body>();
+        crate.Transform.SetParent(holder.Transform);
+        host.RunUntil(() => crate.IsSleeping);
+        host.Step(10);
+
+        (liftsHolder ? holder.Transform : crate.Transform).Position += new Vector3(0f, 4f, 10f);
+        host.Run(2f);
+
+        AssertNear(new(3f, 0f, 10f), crate.Position, 0.03f);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
