@@ -7,6 +7,9 @@ public sealed partial class Body
     /// </summary>
     private const float LookAhead = 0.25f;
 
+    /// <summary>How near a sleeper has to be for a moving body to wake it: as near as touching, give or take rounding.</summary>
+    private const float Contact = 0.05f;
+
     private SolverBody? solverBody;
     private Vector3 velocity;
     private Vector3 angularVelocity;
@@ -76,6 +79,8 @@ public sealed partial class Body
         solverBody ??= Physics.World.Solver.Take();
         if (!isConfigured)
             solverBody.Build(this);
+        else if (solverBody.IsStill)
+            solverBody.Rouse();
         if (isDisturbed)
             solverBody.Launch(current, velocity, angularVelocity);
         solverBody.SweepIfFast(velocity.Length());
@@ -84,6 +89,11 @@ public sealed partial class Body
         float reach = velocity.Length() * Clock.PhysicsStep + Vector3.Distance(previous.Position, current.Position) + LookAhead;
         foreach (var solid in Solids)
             Physics.World.SummonStandIns(solid, reach);
+        if (SolverBody.Outpaces(velocity, angularVelocity))
+        {
+            foreach (var solid in Solids)
+                Physics.World.RouseSleepersNear(solid, velocity.Length() * Clock.PhysicsStep + Contact);
+        }
         return true;
     }
 
@@ -101,7 +111,10 @@ public sealed partial class Body
             current = solverBody.Pose;
             (velocity, angularVelocity) = isAwake ? solverBody.Velocities : default;
             if (!isAwake)
+            {
                 previous = current;
+                solverBody.Settle();
+            }
         }
         else
         {

@@ -25,6 +25,9 @@ internal sealed class PhysicsWorld : IDisposable
     /// </summary>
     private readonly Roster<Body> stirring = new();
 
+    /// <summary>Sleepers that a moving body is about to touch; they wake before the step.</summary>
+    private readonly List<Body> roused = [];
+
     /// <summary>The dynamic bodies, and the kinematic ones that are being moved.</summary>
     public Roster<Body> Bodies { get; } = new();
 
@@ -114,6 +117,7 @@ internal sealed class PhysicsWorld : IDisposable
         bool anyAwake = false;
         foreach (var body in stirring)
             anyAwake |= body.PrepareStep();
+        anyAwake |= PrepareRoused();
         if (anyAwake)
             StepSolver();
         foreach (var body in stirring)
@@ -139,6 +143,15 @@ internal sealed class PhysicsWorld : IDisposable
             Solver.Summon(collider);
     }
 
+    public void RouseSleepersNear(Collider mover, float reach)
+    {
+        foreach (var collider in Around(mover, reach, ColliderKinds.Dynamic))
+        {
+            if (collider.Owner!.IsSleeping)
+                roused.Add(collider.Owner);
+        }
+    }
+
     public void WakeBodiesAround(Collider collider)
     {
         if (solver is null || (Physics.LayersCollidingWith(collider.Layer) & dynamicLayers) == LayerMask.None)
@@ -148,6 +161,24 @@ internal sealed class PhysicsWorld : IDisposable
     }
 
     public void Dispose() => solver?.Dispose();
+
+    /// <summary>
+    /// Wakes the sleepers that moving bodies are about to touch in time for them to be pushed in this step. They stood still
+    /// and need not look further themselves.
+    /// </summary>
+    private bool PrepareRoused()
+    {
+        bool anyAwake = false;
+        foreach (var body in roused)
+        {
+            if (!body.IsSleeping)
+                continue;
+            body.WakeUp();
+            anyAwake |= body.PrepareStep();
+        }
+        roused.Clear();
+        return anyAwake;
+    }
 
     /// <summary>
     /// Once in a great while the solver gives NaN, as for a body that two walls bring to a dead stop. That would spread through
