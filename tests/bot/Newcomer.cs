@@ -15,12 +15,17 @@ public sealed class Newcomer : IBot
     private const float FullEnough = 0.85f;
     private const float RetreatHealth = 0.35f;
     private const float SecondsBetweenFarmVisits = 300f;
+    private const float SecondsBetweenCalls = 240f;
+
+    /// <summary>How long it keeps in mind the place that a quest's camera showed.</summary>
+    private const float ObjectiveMemory = 600f;
 
     private readonly Hand hand = new(sloppy: true);
     private readonly Memory memory;
     private readonly IEnumerator<bool> play;
     private readonly Random whim = new(17);
     private Sight sight = null!;
+    private bool isAwake;
 
     /// <param name="memory">What it learnt before a restart, which a person keeps.</param>
     public Newcomer(Memory memory)
@@ -31,7 +36,13 @@ public sealed class Newcomer : IBot
 
     public string Errand { get; private set; } = "Waiting";
 
-    public void Think() => play.MoveNext();
+    /// <summary>It keeps an eye on the screen whatever it is doing, as news such as a banner is not up for long.</summary>
+    public void Think()
+    {
+        if (isAwake && Clock.Frame % 10 == 0)
+            Look();
+        play.MoveNext();
+    }
 
     private static Vector2 Ufo => Hand.UfoPlace;
 
@@ -42,11 +53,10 @@ public sealed class Newcomer : IBot
         foreach (bool frame in Hand.Pause(2.5f))
             yield return frame;
 
-        sight = new Sight();
+        (sight, isAwake) = (new Sight(), true);
         memory.Islands.Add(Nearest(Ufo).Region);
         while (true)
         {
-            Look();
             foreach (bool frame in NextErrand())
                 yield return frame;
             yield return true;
@@ -71,7 +81,7 @@ public sealed class Newcomer : IBot
     private IEnumerable<bool> NextErrand()
     {
         if (sight.Sees(sight.QuestScreen.continueBtn))
-            return Doing("Looking at the objective", Hand.Pause(ReadingTime).Concat(hand.Click(sight.QuestScreen.continueBtn)));
+            return Doing("Looking at the objective", LookAtObjective());
         if (sight.Sees(sight.QuestScreen.closeBtn))
             return Doing("Reading a quest", ReadQuest());
         if (sight.Sees(sight.Shop.closeBtn))
@@ -101,7 +111,9 @@ public sealed class Newcomer : IBot
             return Doing("Shopping", hand.Click(sight.Shop.openBtn).Concat(Hand.Pause(1.5f)));
         if (memory.Stations.FirstOrDefault(Beckons) is { } station)
             return Doing($"Visiting {station.Name}", Visit(station));
-        if (memory.Farms.FirstOrDefault(farm => Clock.Time - farm.Value > SecondsBetweenFarmVisits).Key is { } farm)
+        if (memory.Stations.FirstOrDefault(IsDueACall) is { } quiet)
+            return Doing($"Visiting {quiet.Name}", Visit(quiet));
+        if (memory.Farms.FirstOrDefault(farm => IsHere(farm.Key) && Clock.Time - farm.Value > SecondsBetweenFarmVisits).Key is { } farm)
             return Doing($"Visiting {farm.Name}", Visit(farm));
         return null;
     }
@@ -109,7 +121,15 @@ public sealed class Newcomer : IBot
     /// <summary>A station whose bubble says that it has something new, or something to hand in.</summary>
     private bool Beckons(QuestsAssigner station) =>
         station.SceneObject.IsActive && station.questStateIcons is [var fresh, _, var ready]
-        && (fresh.IsActive || ready.IsActive) && Vector2.Distance(Ufo, station.Transform.Position.XZ) < 60f;
+        && (((fresh.IsActive || ready.IsActive) && sight.InView(station.Transform.Position)) || sight.PointsTo(station));
+
+    /// <summary>A person goes back now and then to a quest giver that they have met, to see what it wants.</summary>
+    private bool IsDueACall(QuestsAssigner station) =>
+        station.SceneObject.IsActive && IsHere(station)
+        && Clock.RealTime - memory.Calls.GetValueOrDefault(station, float.NegativeInfinity) > SecondsBetweenCalls;
+
+    /// <summary>On the island that the UFO is over.</summary>
+    private static bool IsHere(Component thing) => Nearest(thing.Transform.Position.XZ) == Nearest(Ufo);
 
     private Seen? Choose(int room)
     {
@@ -122,7 +142,7 @@ public sealed class Newcomer : IBot
 
     /// <summary>Near, big-looking and pinned things draw the eye.</summary>
     private static float Appeal(Seen unit) =>
-        (unit.IsMarked ? 3f : 1f) * (1f + MathF.Log2(unit.Size)) / (Vector2.Distance(Ufo, unit.Place) + 5f);
+        (unit.IsMarked ? 8f : 1f) * (1f + MathF.Log2(unit.Size)) / (Vector2.Distance(Ufo, unit.Place) + 5f);
 
     private IEnumerable<bool> Chase(Seen prey)
     {
@@ -171,6 +191,9 @@ public sealed class Newcomer : IBot
             ? fresh
             : memory.Islands.ElementAt(whim.Next(memory.Islands.Count)));
         var spot = island.Center + new Vector2(whim.NextSingle() - 0.5f, whim.NextSingle() - 0.5f) * RegionPlan.CellSize * 0.7f;
+        var objectives = memory.Objectives.Where(seen => Clock.RealTime - seen.Value < ObjectiveMemory).Select(seen => seen.Key).ToList();
+        if (objectives.Count > 0 && whim.NextSingle() < 0.7f)
+            spot = objectives[whim.Next(objectives.Count)];
         for (float end = Clock.RealTime + 12f; Clock.RealTime < end && Vector2.Distance(Ufo, spot) > 3f;)
         {
             hand.Steer(spot);
@@ -211,6 +234,17 @@ public sealed class Newcomer : IBot
         button.SceneObject.GetAllInChildren<RichText>().Where(text => text.Name == "Price").Select(sight.Read).OfType<string>()
             .FirstOrDefault() ?? "";
 
+    /// <summary>The camera shows where the quest's things are; a person remembers the place.</summary>
+    private IEnumerable<bool> LookAtObjective()
+    {
+        foreach (bool frame in Hand.Pause(ReadingTime))
+            yield return frame;
+        if (Sight.Centre is { } place)
+            memory.Objectives[place] = Clock.RealTime;
+        foreach (bool frame in hand.Click(sight.QuestScreen.continueBtn))
+            yield return frame;
+    }
+
     private IEnumerable<bool> ReadQuest()
     {
         foreach (bool frame in Hand.Pause(ReadingTime))
@@ -225,6 +259,10 @@ public sealed class Newcomer : IBot
     {
         foreach (bool frame in hand.FlyTo(station.Transform.Position, 50f).Concat(Hand.Pause(1f)))
             yield return frame;
+
+        // A station offers its next quest as soon as one is handed in, so a person stays to read it.
+        memory.Calls[station] = Clock.RealTime;
+        memory.NextHomeErrand = 0f;
         if (sight.Sees(station.questBtn))
         {
             foreach (bool frame in hand.Click(station.questBtn).Concat(Hand.Pause(1.5f)))
@@ -272,10 +310,16 @@ public sealed class Memory
 
     internal HashSet<QuestsAssigner> Stations { get; } = [];
 
+    /// <summary>When it last called at each station.</summary>
+    internal Dictionary<QuestsAssigner, float> Calls { get; } = [];
+
     internal Dictionary<ResourcesFarm, float> Farms { get; } = [];
 
     /// <summary>The room that a catch of each kind took in the hold.</summary>
     internal Dictionary<string, int> Sizes { get; } = [];
+
+    /// <summary>Places that a quest showed, with when.</summary>
+    internal Dictionary<Vector2, float> Objectives { get; } = [];
 
     internal IEnumerable<string> Refused => refusedUntil.Where(entry => entry.Value > Clock.RealTime).Select(entry => entry.Key);
 
@@ -290,6 +334,7 @@ public sealed class Memory
     internal void Forget()
     {
         Stations.Clear();
+        Calls.Clear();
         Farms.Clear();
         NextHomeErrand = 0f;
         GaveUp = 0;

@@ -81,7 +81,9 @@ public sealed class Playthrough
         {
             var cargo = UfoModules.Cargo;
             Trace.WriteLine($"{Minutes:F1} level {PlayerLevels.Level.ValueInt} at {Hand.UfoPlace:F0} hold "
-                + $"{cargo.CurrentCargoOccupiedSpace}/{cargo.CurrentCargoMaximumCapacity} coins {Currencies.Coins.Value}: {Bot.Errand}");
+                + $"{cargo.CurrentCargoOccupiedSpace}/{cargo.CurrentCargoMaximumCapacity} coins {Currencies.Coins.Value} "
+                + $"wheat {Currencies.Wheat.Value} wood {Currencies.Wood.Value} stone {Currencies.Stone.Value} "
+                + $"metal {Currencies.Metal.Value}: {Bot.Errand}");
         }
     }
 

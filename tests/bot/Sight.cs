@@ -54,6 +54,16 @@ internal sealed partial class Sight
     public bool InView(Vector3 place) =>
         Camera.Main?.WorldToScreen(place) is { Z: > 0f } point && Screen.Area.Contains(new Vector2(point.X, point.Y));
 
+    /// <summary>The ground in the middle of the screen, where the camera is looking.</summary>
+    public static Vector2? Centre =>
+        Camera.Main?.RayThrough(Screen.Size / 2f) is { } ray && ray.Hits(new Plane(Vector3.UnitY, 0f), out float distance)
+            ? ray.PointAt(distance).XZ
+            : null;
+
+    /// <summary>A gold arrow at the edge of the screen that points to the station.</summary>
+    public bool PointsTo(QuestsAssigner station) => Scenes.FindAll<GuideArrow>()
+        .Exists(arrow => arrow.Target is { } target && target.IsWithin(station.Transform) && Sees(arrow));
+
     /// <summary>Things on the screen that are still on the ground.</summary>
     public IEnumerable<Seen> Units() => spawners
         .SelectMany(spawner => spawner.Spawns)

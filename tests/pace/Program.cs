@@ -12,7 +12,10 @@ if (rest.Length > 1 || rest.Any(arg => !int.TryParse(arg, CultureInfo.InvariantC
 
 using var host = new TestHost(SaucerGame.Definition) { Seed = rest.Length == 1 ? int.Parse(rest[0], CultureInfo.InvariantCulture) : 1 };
 host.Start();
-var run = Pace.Play(host, asNewcomer, trace: Environment.GetEnvironmentVariable("PACE_TRACE") is not null ? Console.Error : null);
+var trace = Environment.GetEnvironmentVariable("PACE_TRACE") is not null ? Console.Error : null;
+var run = Pace.Play(host, asNewcomer, trace);
+foreach (var entries in run.Timeline.GroupBy(entry => entry.Kind).Where(_ => trace is not null))
+    trace!.WriteLine($"{entries.Key}: {string.Join(", ", entries.Select(each => $"{each.What} at {each.Minute:F1}"))}");
 foreach (var (name, value) in Pace.Figures(run))
     Console.WriteLine($"{name}: {value}");
 foreach (string fall in run.ProgressLost)
