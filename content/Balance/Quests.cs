@@ -17,26 +17,26 @@ public static class Quests
         new("Wool", "Cosy Jumpers", "Nights are cold in space, I hear. Fetch me some wool.", 90, 30, (Kind.Sheep, 4)),
         new("Milk", "Moo-ving Day", "The cows ignore me. They will not ignore you.", 160, 55, (Kind.Cow, 3)),
         new("Pancakes", "Pancake Party", "The whole island is coming, and the larder is bare!", 320, 100,
-            (Kind.Chicken, 8), (Kind.Cow, 3)),
+            (Kind.Chicken, 6), (Kind.Cow, 2)),
         new("Omelette", "The Giant Omelette", "Every egg on the island, and a splash of milk. It is a big pan.", 650, 200,
-            (Kind.Chicken, 14), (Kind.Cow, 2)),
+            (Kind.Chicken, 6), (Kind.Cow, 3)),
         new("Fair", "The County Fair", "The best of everything, please. The judges are fussy.", 1300, 380,
-            (Kind.Sheep, 8), (Kind.Cow, 5), (Kind.Chicken, 6)),
+            (Kind.Sheep, 5), (Kind.Cow, 3), (Kind.Chicken, 5)),
         new("Wedding", "A Barn Wedding", "Cake, lace and cream for a hundred guests.", 3400, 800,
-            (Kind.Chicken, 12), (Kind.Sheep, 8), (Kind.Cow, 4)),
+            (Kind.Chicken, 6), (Kind.Sheep, 6), (Kind.Cow, 3)),
     ];
 
     private static readonly QuestPlan[] Ranger =
     [
         new("Soup", "Mushroom Soup", "The marked ones are the tasty ones. Probably.", 200, 60, (Kind.Mushroom, 10)),
         new("Honey", "Sticky Business", "Get the honey before the bears do.", 380, 110, (Kind.Beehive, 6)),
-        new("Picnic", "Ranger Picnic", "A ranger marches on her stomach.", 750, 220, (Kind.Mushroom, 14), (Kind.Beehive, 6)),
-        new("Lanterns", "Night Lights", "The glowing caps would light up my trails after dark.", 1700, 420, (Kind.Mushroom, 20)),
+        new("Picnic", "Ranger Picnic", "A ranger marches on her stomach.", 750, 220, (Kind.Mushroom, 12), (Kind.Beehive, 5)),
+        new("Lanterns", "Night Lights", "The glowing caps would light up my trails after dark.", 1700, 420, (Kind.Mushroom, 16)),
         new("Winter", "Ready for Winter", "Dried mushrooms, and something sweet for the long nights.", 4200, 900,
-            (Kind.Mushroom, 16), (Kind.Beehive, 10)),
-        new("Stars", "The Stargazer", "Stargazing nights are long. Keep me in honey.", 5200, 1100, (Kind.Beehive, 14)),
+            (Kind.Mushroom, 12), (Kind.Beehive, 6)),
+        new("Stars", "The Stargazer", "Stargazing nights are long. Keep me in honey.", 5200, 1100, (Kind.Beehive, 8)),
         new("Bears", "Bear Necessities", "The bears want honey, and mushrooms for afters. I would not argue.", 7500, 1900,
-            (Kind.Beehive, 12), (Kind.Mushroom, 20)),
+            (Kind.Beehive, 8), (Kind.Mushroom, 14)),
     ];
 
     private static readonly QuestPlan[] Harbourmaster =

@@ -96,7 +96,10 @@ public sealed class Newcomer : IBot
             return errand;
         if (capacity > 0 && used >= capacity * FullEnough)
             return Doing("Unloading", Unload(stay: 1.5f));
-        if (Choose(capacity - used) is { } prey)
+        var choice = Choose(capacity - used);
+        if (choice is not { IsMarked: true } && Objective() is { } objective)
+            return Doing("Going where a quest showed", GoTo(objective));
+        if (choice is { } prey)
             return Doing($"Hunting {prey.Kind}", Chase(prey));
         return used > 0 && memory.GaveUp > 1
             ? Doing("Unloading", Unload(stay: 1.5f))
@@ -191,9 +194,6 @@ public sealed class Newcomer : IBot
             ? fresh
             : memory.Islands.ElementAt(whim.Next(memory.Islands.Count)));
         var spot = island.Center + new Vector2(whim.NextSingle() - 0.5f, whim.NextSingle() - 0.5f) * RegionPlan.CellSize * 0.7f;
-        var objectives = memory.Objectives.Where(seen => Clock.RealTime - seen.Value < ObjectiveMemory).Select(seen => seen.Key).ToList();
-        if (objectives.Count > 0 && whim.NextSingle() < 0.7f)
-            spot = objectives[whim.Next(objectives.Count)];
         for (float end = Clock.RealTime + 12f; Clock.RealTime < end && Vector2.Distance(Ufo, spot) > 3f;)
         {
             hand.Steer(spot);
@@ -203,6 +203,22 @@ public sealed class Newcomer : IBot
         }
         memory.GaveUp = 0;
         hand.LetGo();
+    }
+
+    /// <summary>The latest place that a quest's camera showed, while it is fresh in mind.</summary>
+    private Vector2? Objective() => memory.Objectives
+        .Where(seen => Clock.RealTime - seen.Value < ObjectiveMemory)
+        .OrderByDescending(seen => seen.Value)
+        .Select(seen => (Vector2?)seen.Key)
+        .FirstOrDefault();
+
+    /// <summary>Once there, what the quest wants is in view, or it has all been taken and the place is forgotten.</summary>
+    private IEnumerable<bool> GoTo(Vector2 place)
+    {
+        foreach (bool frame in hand.FlyTo(place.OnGround(), 40f))
+            yield return frame;
+        if (!sight.Units().Any(unit => unit.IsMarked))
+            memory.Objectives.Remove(place);
     }
 
     private IEnumerable<bool> Unload(float stay)
