@@ -19,11 +19,11 @@ public static class Quests
         new("Pancakes", "Pancake Party", "The whole island is coming, and the larder is bare!", 320, 100,
             (Kind.Chicken, 6), (Kind.Cow, 2)),
         new("Omelette", "The Giant Omelette", "Every egg on the island, and a splash of milk. It is a big pan.", 650, 200,
-            (Kind.Chicken, 6), (Kind.Cow, 3)),
+            (Kind.Chicken, 6), (Kind.Cow, 2)),
         new("Fair", "The County Fair", "The best of everything, please. The judges are fussy.", 1300, 380,
-            (Kind.Sheep, 5), (Kind.Cow, 3), (Kind.Chicken, 5)),
+            (Kind.Sheep, 5), (Kind.Cow, 2), (Kind.Chicken, 5)),
         new("Wedding", "A Barn Wedding", "Cake, lace and cream for a hundred guests.", 3400, 800,
-            (Kind.Chicken, 6), (Kind.Sheep, 6), (Kind.Cow, 3)),
+            (Kind.Chicken, 6), (Kind.Sheep, 6), (Kind.Cow, 2)),
     ];
 
     private static readonly QuestPlan[] Ranger =

@@ -112,6 +112,8 @@ public sealed class Newcomer : IBot
         memory.NextHomeErrand = Clock.RealTime + 20f;
         if (sight.Sees(sight.Shop.notificationUIE))
             return Doing("Shopping", hand.Click(sight.Shop.openBtn).Concat(Hand.Pause(1.5f)));
+        if (sight.Sees(sight.QuestList.notificationUIE))
+            return Doing("Reading the quest list", ReadList());
         if (memory.Stations.FirstOrDefault(Beckons) is { } station)
             return Doing($"Visiting {station.Name}", Visit(station));
         if (memory.Stations.FirstOrDefault(IsDueACall) is { } quiet)
@@ -128,7 +130,7 @@ public sealed class Newcomer : IBot
 
     /// <summary>A person goes back now and then to a quest giver that they have met, to see what it wants.</summary>
     private bool IsDueACall(QuestsAssigner station) =>
-        station.SceneObject.IsActive && IsHere(station)
+        station.SceneObject.IsActive && (IsHere(station) || memory.Unread.Count > 0)
         && Clock.RealTime - memory.Calls.GetValueOrDefault(station, float.NegativeInfinity) > SecondsBetweenCalls;
 
     /// <summary>On the island that the UFO is over.</summary>
@@ -261,11 +263,26 @@ public sealed class Newcomer : IBot
             yield return frame;
     }
 
+    /// <summary>The badge says that there is a new quest; the list tells which, but not who gives it.</summary>
+    private IEnumerable<bool> ReadList()
+    {
+        foreach (bool frame in hand.Click(sight.QuestList.questsBtn).Concat(Hand.Pause(ReadingTime)))
+            yield return frame;
+        memory.Unread = [.. sight.ListedQuests.Where(title => !memory.Read.Contains(title))];
+        foreach (bool frame in hand.Click(sight.QuestList.questsBtn).Concat(Hand.Pause(0.5f)))
+            yield return frame;
+    }
+
     private IEnumerable<bool> ReadQuest()
     {
         foreach (bool frame in Hand.Pause(ReadingTime))
             yield return frame;
         var screen = sight.QuestScreen;
+        if (sight.Read(screen.questTitleTxt) is { } title)
+        {
+            memory.Read.Add(title);
+            memory.Unread.Remove(title);
+        }
         var button = sight.Sees(screen.completeBtn) && screen.completeBtn.interactable ? screen.completeBtn : screen.closeBtn;
         foreach (bool frame in hand.Click(button).Concat(Hand.Pause(0.5f)))
             yield return frame;
@@ -328,6 +345,12 @@ public sealed class Memory
 
     /// <summary>When it last called at each station.</summary>
     internal Dictionary<QuestsAssigner, float> Calls { get; } = [];
+
+    /// <summary>Titles of the quests that it has read at their stations.</summary>
+    internal HashSet<string> Read { get; } = [];
+
+    /// <summary>Quests that the list showed and that it has not yet read at a station, so it goes round the ones it knows.</summary>
+    internal HashSet<string> Unread { get; set; } = [];
 
     internal Dictionary<ResourcesFarm, float> Farms { get; } = [];
 

@@ -27,6 +27,13 @@ internal sealed partial class Sight
 
     public QuestScreen QuestScreen { get; } = Scenes.Find<QuestScreen>()!;
 
+    /// <summary>The list of quests in the corner, with its badge for a quest not yet looked at.</summary>
+    public SideMenuQuestsView QuestList { get; } = Scenes.Find<SideMenuQuestsView>()!;
+
+    /// <summary>The titles that the open list of quests shows.</summary>
+    public List<string> ListedQuests =>
+        [.. Scenes.FindAll<SideMenuQuestSlot>().Select(slot => Read(slot.titleTxt)).OfType<string>()];
+
     /// <summary>Room in the hold as the cargo bar writes it: "(used/capacity)".</summary>
     public (int Used, int Capacity) Cargo => Fraction(cargo.fullText is { SceneObject.IsActive: true } full ? full : cargo.progressText);
 
