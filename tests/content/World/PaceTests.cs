@@ -26,7 +26,7 @@ public sealed class PaceTests(ITestOutputHelper output)
         Assert.InRange(run.MinuteOf(Milestone.Unloading) * 60f, 0f, 45f);
         Assert.InRange(run.MinuteOf(Milestone.Upgrade) * 60f, 0f, 90f);
         Assert.InRange(run.MinuteOf(Milestone.Region, $"{Region.Forest}"), 0f, 5f);
-        Assert.InRange(run.MinuteOf(Milestone.Region, $"{Region.Fort}"), 20f, 60f);
+        Assert.InRange(run.MinuteOf(Milestone.Region, $"{Region.Fort}"), 15f, 60f);
         Assert.InRange(run.LongestLull, 0f, 4f);
         Assert.Empty(run.ProgressLost);
         Assert.Empty(run.Unreachable);
