@@ -118,10 +118,14 @@ public sealed class Newcomer : IBot
             return Doing($"Visiting {station.Name}", Visit(station));
         if (memory.Stations.FirstOrDefault(IsDueACall) is { } quiet)
             return Doing($"Visiting {quiet.Name}", Visit(quiet));
-        if (memory.Farms.FirstOrDefault(farm => IsHere(farm.Key) && Clock.Time - farm.Value > SecondsBetweenFarmVisits).Key is { } farm)
+        if (memory.Farms.FirstOrDefault(IsDueAVisit).Key is { } farm)
             return Doing($"Visiting {farm.Name}", Visit(farm));
         return null;
     }
+
+    /// <summary>A farm fills while it is away: it calls at the one on this island now and then, and crosses over for another.</summary>
+    private static bool IsDueAVisit(KeyValuePair<ResourcesFarm, float> farm) =>
+        Clock.Time - farm.Value > SecondsBetweenFarmVisits * (IsHere(farm.Key) ? 1f : 2f);
 
     /// <summary>A station whose bubble says that it has something new, or something to hand in.</summary>
     private bool Beckons(QuestsAssigner station) =>
@@ -313,7 +317,7 @@ public sealed class Newcomer : IBot
             foreach (bool frame in hand.Click(collect).Concat(Hand.Pause(1f)))
                 yield return frame;
         }
-        for (int tries = 0; tries < 3 && LitBuyButton(farm) is { } buy; tries++)
+        for (int tries = 0; tries < 8 && LitBuyButton(farm) is { } buy; tries++)
         {
             foreach (bool frame in Hand.Pause(ReadingTime).Concat(hand.Click(buy)))
                 yield return frame;

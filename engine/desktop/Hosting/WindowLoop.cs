@@ -48,16 +48,13 @@ internal sealed class WindowLoop(
 
     public Picture Capture()
     {
-        var box = window.Letterbox;
-        renderer.Draw(box.Width, box.Height);
+        renderer.Draw(window.Letterbox);
         return renderer.Capture();
     }
 
-    /// <summary>Scenery that was modelled only as it came into view would cost the frames of a flight up to 20 ms each.</summary>
     private static void SettleIn()
     {
-        foreach (var scenery in Scenes.FindAll<LazyMeshRenderer>(includeInactive: true))
-            _ = scenery.DrawnMesh;
+        LazyMeshRenderer.ModelAll();
         ReturnMemory();
     }
 
@@ -93,9 +90,7 @@ internal sealed class WindowLoop(
 
     private void Show()
     {
-        var box = window.Letterbox;
-        renderer.Draw(box.Width, box.Height);
-        renderer.Present(box);
+        renderer.Draw(window.Letterbox);
         window.Swap();
         if (!hasShown)
             onFirstShown();

@@ -42,5 +42,5 @@ internal static class TimeScaleArbiters
     }
 
     [StaticReset]
-    private static void Reset() => byOwner.Clear();
+    internal static void Reset() => byOwner.Clear();
 }

@@ -127,7 +127,7 @@ public sealed class ArbiterTests : IDisposable
     private InfluenceReceiver<int> LowerWins() =>
         new((next, old) => next < old, value => told.Add($"{value}"), (id, _) => told.Add(id), () => told.Add("cleared"));
 
-    private sealed class HigherWins : ITimeScaleOwner
+    private readonly struct HigherWins : ITimeScaleOwner
     {
         public static bool PrioritizeLowerScale => false;
     }
