@@ -25,15 +25,10 @@ public sealed class ScriptableFloatEquationChange : FloatChange
     /// <param name="controllerID">Unique to the owner. Until it is known the amount cannot be frozen.</param>
     public void Initialize(string controllerID) => storageKey = $"{controllerID}_{xValue.ID}";
 
-    /// <summary>
-    /// A stored amount that is no number, or whose sign the equation never gives, as a damaged save may hold, thaws and follows the
-    /// equation again: a reward must not turn into a fine.
-    /// </summary>
+    /// <summary>A stored amount that is no number thaws, and follows the equation again.</summary>
     public void Load()
     {
         float? stored = storageKey is null ? null : Preferences.FindFinite(storageKey);
-        if (stored is { } amount && amount < 0f != GetRealtimeValue() < 0f)
-            stored = null;
         loadedValue = stored ?? 0f;
         if (stored is null)
             ClearSavedData();

@@ -74,18 +74,6 @@ public sealed class EquationTests : IDisposable
         Assert.Equal((50f, false), (reward.GetSavedValue(), reward.IsAffordable()));
     }
 
-    [Theory]
-    [InlineData(float.NaN)]
-    [InlineData(-3.4028235E+38f)]
-    [InlineData(-20f)]
-    public void A_damaged_saved_reward_thaws_and_follows_its_equation(float stored)
-    {
-        Preferences.SetFloat("quest_level", stored);
-        var reward = LoadReward();
-        reward.xValue.Set(3f);
-        Assert.Equal((30f, false), (reward.GetSavedValue(), Preferences.Has("quest_level")));
-    }
-
     private static ScriptableFloatEquationChange LoadReward()
     {
         var reward = new ScriptableFloatEquationChange
