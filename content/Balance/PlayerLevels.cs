@@ -9,9 +9,15 @@ public static class PlayerLevels
 {
     public const int Highest = 99;
 
-    /// <summary>The experience it takes to reach level 2, level 3 and so on. A power curve takes over after the last.</summary>
+    /// <summary>
+    /// The experience it takes to reach level 2, level 3 and so on: gently more up to the fort, and then by a tenth a level, so
+    /// that levels keep coming once every island is open. A power curve that starts about where the table ends takes over after it.
+    /// </summary>
     private static readonly float[] Steps =
-        [30, 100, 200, 420, 600, 820, 1050, 1400, 1700, 2100, 2600, 4200, 5200, 6400, 7600, 9000, 10_500, 12_000, 13_500];
+    [
+        30, 100, 200, 420, 600, 820, 1050, 1400, 1700, 2100, 2600, 3100, 3700, 4400, 5200,
+        6000, 6600, 7300, 8000, 8800, 9700, 10_600, 11_700, 12_900, 14_100, 15_600, 17_100, 18_800, 20_700,
+    ];
 
     public static ScriptableFloat Level =>
         Assets.Define(() => new ScriptableFloat { defaultValue = 1f, capped = true, cap = Highest });
@@ -26,7 +32,7 @@ public static class PlayerLevels
         linkingEquation = new Equation
         {
             direction = Equation.Directions.Increasing,
-            coefficient = 13f,
+            coefficient = 6f,
             power = 2.4f,
             useManualValues = true,
             manualEquationValues = [Steps[0], Steps[0], .. Steps],

@@ -15,15 +15,15 @@ public static class Quests
     [
         new("Eggs", "Breakfast Rush", "My hens have hidden their eggs. Beam up the marked ones!", 40, 15, (Kind.Chicken, 4)),
         new("Wool", "Cosy Jumpers", "Nights are cold in space, I hear. Fetch me some wool.", 90, 30, (Kind.Sheep, 4)),
-        new("Milk", "Moo-ving Day", "The cows ignore me. They will not ignore you.", 160, 55, (Kind.Cow, 3)),
+        new("Milk", "Moo-ving Day", "The cows ignore me. They will not ignore you.", 160, 55, (Kind.Cow, 2)),
         new("Pancakes", "Pancake Party", "The whole island is coming, and the larder is bare!", 320, 100,
-            (Kind.Chicken, 6), (Kind.Cow, 2)),
+            (Kind.Chicken, 4), (Kind.Cow, 1)),
         new("Omelette", "The Giant Omelette", "Every egg on the island, and a splash of milk. It is a big pan.", 650, 200,
-            (Kind.Chicken, 6), (Kind.Cow, 2)),
+            (Kind.Chicken, 5), (Kind.Cow, 1)),
         new("Fair", "The County Fair", "The best of everything, please. The judges are fussy.", 1300, 380,
-            (Kind.Sheep, 5), (Kind.Cow, 2), (Kind.Chicken, 5)),
+            (Kind.Sheep, 3), (Kind.Cow, 1), (Kind.Chicken, 3)),
         new("Wedding", "A Barn Wedding", "Cake, lace and cream for a hundred guests.", 3400, 800,
-            (Kind.Chicken, 6), (Kind.Sheep, 6), (Kind.Cow, 2)),
+            (Kind.Chicken, 4), (Kind.Sheep, 4), (Kind.Cow, 1)),
     ];
 
     private static readonly QuestPlan[] Ranger =
@@ -42,15 +42,15 @@ public static class Quests
     private static readonly QuestPlan[] Harbourmaster =
     [
         new("Catch", "Catch of the Day", "The market opens soon. Bring fish!", 7, 1.6f,
-            (Kind.FishBasket, 18)) { Repeats = true },
+            (Kind.FishBasket, 12)) { Repeats = true },
         new("Chowder", "Sailors' Chowder", "Fish, more fish, and no questions.", 13, 2.8f,
-            (Kind.FishBasket, 26)) { Repeats = true },
+            (Kind.FishBasket, 18)) { Repeats = true },
         new("Lighthouse", "A Brighter Beam", "The lighthouse is jealous of yours.", 13, 2.8f,
-            (Kind.Crystal, 14)) { Repeats = true },
+            (Kind.Crystal, 10)) { Repeats = true },
         new("Voyage", "Stores for a Voyage", "The ship sails with the tide, and crystals light its way.", 15, 3.2f,
-            (Kind.Crystal, 8), (Kind.FishBasket, 12)) { Repeats = true },
+            (Kind.Crystal, 6), (Kind.FishBasket, 8)) { Repeats = true },
         new("Parade", "Parade Day", "Borrow a few medals from Fort Hush. Quietly.", 14, 3f,
-            (Kind.Recruit, 12)) { Repeats = true, Needs = Region.Fort },
+            (Kind.Recruit, 8)) { Repeats = true, Needs = Region.Fort },
     ];
 
     public static IEnumerable<QuestPlan> All => [.. Farmer, .. Ranger, .. Harbourmaster];
