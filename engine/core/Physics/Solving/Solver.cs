@@ -13,7 +13,11 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
     private readonly Stack<SolverBody> spare = new();
     private readonly Roster<Collider> represented = new();
 
-    public Solver() => world = new World { SolveMode = SolveMode.Deterministic, BroadPhaseFilter = this };
+    public Solver()
+    {
+        world = new World { SolveMode = SolveMode.Deterministic, BroadPhaseFilter = this };
+        ContactRoom.Reserve(world);
+    }
 
     public SolverBody Take() => spare.TryPop(out var body) ? body : new SolverBody(world.CreateRigidBody());
 
