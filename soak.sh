@@ -1,10 +1,10 @@
 #!/usr/bin/env bash
-# The long reliability runs, each spread over several processes: ./soak.sh [kill] [fuzz] [soak] [replay]. See docs/reliability.md.
+# The long reliability runs, each spread over several processes: ./soak.sh [kill] [fuzz] [abuse] [soak] [replay]. See docs/reliability.md.
 set -euo pipefail
 cd "$(dirname "$0")"
 
 runs=("$@")
-((${#runs[@]} > 0)) || runs=(kill fuzz soak replay)
+((${#runs[@]} > 0)) || runs=(kill fuzz abuse soak replay)
 
 scripts/install-packages.sh
 dotnet build tests/reliability --configuration Release --output artifacts/soak --verbosity quiet
@@ -14,6 +14,7 @@ processes() {
   case $1 in
     kill) printf 'kill %s 25\n' {1..8} ;;
     fuzz) printf 'fuzz %s 8\n' {1..8} ;;
+    abuse) printf 'abuse %s 38\n' {1..8} ;;
     soak) printf 'soak %s\n' '1 120 new' '2 120 late' '3 120 new' '4 120 late' ;;
     replay) printf 'replay %s 30\n' 1 2 ;;
     *) echo "$1" ;;

@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace Saucer.Content;
 
 public static class SaucerGame
@@ -10,8 +8,8 @@ public static class SaucerGame
         Icon = AppIcon.Sprite,
         Assemblies =
             [
-                Assembly.Load("MirvoKit"), Assembly.Load("MirvoKit.Legacy"), Assembly.Load("Saucer.Game"),
-                typeof(SaucerGame).Assembly,
+                typeof(MirvoKit.SceneReferences).Assembly, typeof(ZIririrUduvAri.ConsumablesManager).Assembly,
+                typeof(Saucer.Game.PlayerUFO).Assembly, typeof(SaucerGame).Assembly,
             ],
         RegisterAssets = GameAssets.Register,
         Scenes = [new("Splash", SplashScene.Build), new(WorldScene.Name, WorldScene.Build)],

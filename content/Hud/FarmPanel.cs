@@ -15,9 +15,9 @@ public static class FarmPanel
     /// <summary>The share of the capacity from which the sign shows.</summary>
     private const float WorthAVisit = 0.2f;
 
-    public static void Build(ResourcesFarm farm)
+    public static void Build(ResourcesFarm farm, UIElementGroup focus)
     {
-        var panel = AddPanel(farm);
+        var panel = AddPanel(farm, focus);
         farm.OnAreaEnter.Bind(panel.Show);
         farm.OnAreaExit.Bind(panel.Hide);
         AddSign(farm).ShowWhile(() => !panel.IsVisible && farm.Stock >= farm.GetCapacity() * WorthAVisit);
@@ -33,9 +33,9 @@ public static class FarmPanel
         return sign.Element(UIAnimation.Grow);
     }
 
-    private static UIElement AddPanel(ResourcesFarm farm)
+    private static UIElement AddPanel(ResourcesFarm farm, UIElementGroup focus)
     {
-        var canvas = HudWidgets.HudOverlay($"{farm.displayName} popup", UIOrder.Hud + 1);
+        var canvas = HudWidgets.HudOverlay($"{farm.displayName} popup", focus, UIOrder.Hud + 1);
         float height = 52f + StockHeight + farm.upgradeableStats.Length * (UpgradeCard.Height + Spacing) + 22f;
         var panel = canvas.Panel().Pin(Anchor.Right, -Hud.Edge, 4f, CardWidth + 2f * Margin, height);
         var rows = panel.Column(Spacing, Anchor.Top).Stretch(Margin, 52, Margin, 0);

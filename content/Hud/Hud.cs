@@ -12,10 +12,11 @@ public static partial class Hud
     /// <summary>The gap between the HUD and the edge of the screen.</summary>
     public const float Edge = 14f;
 
-    public static void Build(params SceneRegion[] regions)
+    /// <summary>The <paramref name="focus"/> is the quest screen's, which the HUD makes way for.</summary>
+    public static void Build(UIElementGroup focus, params SceneRegion[] regions)
     {
         var joystick = UISkin.FloatingJoystick();
-        var hud = HudWidgets.HudOverlay("HUD");
+        var hud = HudWidgets.HudOverlay("HUD", focus);
 
         AddLevelUpBanner(hud, PlayerLevels.Link);
         AddRegionBanner(hud, regions);
@@ -33,7 +34,6 @@ public static partial class Hud
         settings.onClick.Bind(settings.Rect.Add<SettingsPopupOpener>().Open);
 
         UpgradesScreen.Build(AddUpgradesButton(hud), [.. Upgrades.All.Select(track => track.Upgrade)], Currencies.All);
-        QuestPopup.Build();
         QuestMenu.Add(hud, Quests.Categories);
     }
 

@@ -1,4 +1,5 @@
 using MirvoKit;
+using MirvoKitExperimental.Quests;
 using Saucer.Game;
 
 namespace Saucer.Content;
@@ -84,12 +85,21 @@ public static class HudWidgets
     public static UIElement ShowWhile(this UIElement element, Func<bool> condition) =>
         element.Rect.Add(new ShownWhile { element = element, condition = condition }).element;
 
-    /// <summary>An overlay for what is shown during flight.</summary>
-    public static UIRect HudOverlay(string name, int order = UIOrder.Hud)
+    /// <summary>An overlay for what is shown during flight, out of the way while the quest screen shows its focus.</summary>
+    public static UIRect HudOverlay(string name, UIElementGroup focus, int order = UIOrder.Hud)
     {
         var overlay = UISkin.Overlay(name, order);
-        overlay.Add(new HiddenDuringFocus { element = overlay.Element(UIAnimation.Fade, visible: true) });
+        overlay.Add(new HiddenDuringFocus { element = overlay.Element(UIAnimation.Fade, visible: true), focus = focus });
         return overlay;
+    }
+
+    /// <summary>Shows on the plate how long the category's order still stands.</summary>
+    public static void AddOrderClock(this UIRect plate, TimingQuestsCategory category)
+    {
+        plate.Icon(Icons.Clock, 30f).At(Anchor.Left, 8f);
+        var label = plate.Label("", 22f).Stretch(38, 0, 8, 2);
+        var display = plate.Add(new TimerDisplayer { timeTXT = label, timerType = TimerDisplayer.TimerTypes.MinutesSeconds });
+        plate.Add(new OrderClock { category = category, display = display });
     }
 
     /// <summary>Flies a gain from a point of the screen into its bar, if it has one. Call it before crediting.</summary>

@@ -48,7 +48,7 @@ internal static class QuestMenu
     {
         var line = sheet.AddChild("Order clock").Sized(Width - 32f, 32f);
         line.Label($"{category.DisplayName} waits", 16f, TextAlignment.Left, HudWidgets.Lilac).Stretch(0, 0, 116, 2);
-        OrderClock.AddTo(line.AddChild("Clock").Pin(Anchor.Right, 6f, 0f, 116f, 32f), category);
+        line.AddChild("Clock").Pin(Anchor.Right, 6f, 0f, 116f, 32f).AddOrderClock(category);
         line.Element(UIAnimation.Fade).ShowWhile(() => category.IsActivated).collapses = true;
     }
 

@@ -4,14 +4,15 @@ using Saucer.Game;
 namespace Saucer.Content;
 
 /// <summary>The screen of one quest, and the overlay shown while the camera visits its objective.</summary>
-internal static class QuestPopup
+public static class QuestPopup
 {
     /// <summary>The most targets, and the most awards, that a quest can show.</summary>
     public const int Slots = 3;
 
     private const float Width = 600f;
 
-    public static void Build()
+    /// <summary>Returns the overlay shown while the camera visits an objective, which the HUD makes way for.</summary>
+    public static UIElementGroup Build()
     {
         var canvas = UISkin.Overlay("Quest screen", UIOrder.Screens + 1);
         var (focus, resume) = AddFocusOverlay(canvas);
@@ -46,6 +47,7 @@ internal static class QuestPopup
 
         // Bound here, the listener runs before the screen's own, which pays.
         complete.onClick.Bind(() => FlyRewards(screen));
+        return focus;
     }
 
     private static void FlyRewards(QuestScreen screen)

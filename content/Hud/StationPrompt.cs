@@ -8,10 +8,10 @@ public static class StationPrompt
     private const string Invitation = "See quest";
 
     /// <summary>Fills the station's <c>questUIEG</c> and <c>questBtn</c>. Its category has to be set.</summary>
-    public static void Build(QuestsAssigner station)
+    public static void Build(QuestsAssigner station, UIElementGroup focus)
     {
         var category = station.targetQuestsCategory;
-        var canvas = HudWidgets.HudOverlay($"{category.Name} prompt", UIOrder.Hud + 1);
+        var canvas = HudWidgets.HudOverlay($"{category.Name} prompt", focus, UIOrder.Hud + 1);
         var panel = canvas.Panel().Pin(Anchor.Right, -Hud.Edge, -20f, 360f, 160f);
         panel.Ribbon(category.DisplayName, UIPalette.Purple, 320f).FontSize = UISkin.LargeText;
         station.questBtn = panel.Button(Invitation, UIPalette.Gold, 304f, 76f, Icons.Quest)

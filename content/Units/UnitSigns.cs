@@ -18,9 +18,10 @@ internal static class UnitSigns
         drawing.Star(48f, 48f, 44f, 35f, points: 12).Fill(UIPalette.Red.WithAlpha(0.4f)).Stroke(Color.Hex(0xE0143C), 4f)));
 
     /// <summary>
-    /// Shows the beam's progress on something that takes a while, and the room it needs while the hold is too small.
+    /// Shows the beam's progress on something that takes a while, with what it carries, and the room it needs while the hold
+    /// is too small.
     /// </summary>
-    public static void AddGauges(MirvoKit.Healthy2.Healthy health, float height, int space)
+    public static void AddGauges(Vacuumable unit, MirvoKit.Healthy2.Healthy health, float height, int space)
     {
         // Over something as tall as a rocket they would be inside the UFO, so there they hang in front.
         var place = height < Flight.HoverHeight - 2f ? Vector3.Up * (height + 0.9f) : new Vector3(0f, 1f, -3f);
@@ -28,6 +29,7 @@ internal static class UnitSigns
         board.KeepFacing();
         var bar = board.Bar(UIPalette.Gold, 76f, 18f);
         board.Add(new HealthBar { healthy = health, bar = bar, myUIEG = bar.Group(UIAnimation.Fade), autoHideDelay = 0.8f });
+        AddCarried(bar.Rect, unit);
         if (space <= Upgrades.Hold.Levels[0].Value)
             return;
 
@@ -52,6 +54,13 @@ internal static class UnitSigns
         mark.AddChild("Item", icon).Add(new SpriteRenderer { sprite = item, height = 0.7f, facesCamera = true });
         mark.SetActive(false);
         unit.Add(new ObjectHighlighter { sceneObjects = [mark] });
+    }
+
+    /// <summary>Hangs under the gauge and fades with it, so that it tells what the beam is winning while it wins it.</summary>
+    private static void AddCarried(UIRect gauge, Vacuumable unit)
+    {
+        var list = gauge.Label("", 22f).Named("Carried").Pin(Anchor.Bottom, 0f, -30f, 240f, 28f);
+        list.Rect.Add(new VacuumableResourcesList { vacuumable = unit, resourcesListTxt = list, columns = 0, itemSpacing = 0.5f });
     }
 
     /// <summary>Tells those who shoot from the people who can be lifted.</summary>

@@ -43,7 +43,7 @@ internal static class UnitTemplates
         unit.autoRegisterInComponentsProvider = true;
 
         if (stats.IsLarge)
-            UnitSigns.AddGauges(health, model.Height, stats.Space);
+            UnitSigns.AddGauges(unit, health, model.Height, stats.Space);
         if (QuestItems.CarriedBy(kind) is { Icon: { } icon })
             UnitSigns.AddQuestMark(root, icon, model);
     }

@@ -12,10 +12,10 @@ internal static class QuestStations
     private static Template Arrow =>
         Assets.Define(() => new Template(() => Arrows.Build("Quest arrow", UIPalette.Gold, Icons.Quest, orbit: 7f).SceneObject));
 
-    public static void Build(List<(Kind Kind, TimedGroupSpawner Spawner)> spawners)
+    public static void Build(List<(Kind Kind, TimedGroupSpawner Spawner)> spawners, UIElementGroup focus)
     {
         foreach (var plan in RegionPlans.All.Where(plan => plan.Station is not null))
-            AddStation(plan);
+            AddStation(plan, focus);
         new SceneObject("Quest tracker").Add(new SceneQuestsTracker
         {
             cargoModule = UfoModules.Cargo,
@@ -48,7 +48,7 @@ internal static class QuestStations
         return new() { quest = plan.Quest, consumableSpawnersData = [.. carriers] };
     }
 
-    private static void AddStation(RegionPlan plan)
+    private static void AddStation(RegionPlan plan, UIElementGroup focus)
     {
         var category = Quests.At(plan.Region);
         var stall = new SceneObject($"{plan.Name} stall") { Transform = { Position = plan.ToWorld(plan.Station!.Value) } };
@@ -64,14 +64,14 @@ internal static class QuestStations
             ufoCargoModule = UfoModules.Cargo,
             guideArrowTemplate = Arrow.Require<GuideArrow>(),
         });
-        StationPrompt.Build(assigner);
+        StationPrompt.Build(assigner, focus);
         category.OnActivated.Bind(assigner.Reappear);
 
         // A quest that begins while the UFO is here could otherwise be handed in on items that stay aboard, time after time.
         assigner.questBtn.onClick.Bind(assigner.OnAreaTriggerEnter);
 
         if (category is TimingQuestsCategory timed)
-            OrderClock.AddTo(WorldSigns.Board("Clock", station.Transform, 124f, 42f, OverStall with { X = 3.4f }).Plate(), timed);
+            WorldSigns.Board("Clock", station.Transform, 124f, 42f, OverStall with { X = 3.4f }).Plate().AddOrderClock(timed);
 
         SceneObject Mark(Sprite icon) => WorldSigns.IconBubble(icon.Name, station.Transform, icon, OverStall, 60f).SceneObject;
     }

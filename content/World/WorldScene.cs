@@ -23,13 +23,14 @@ public static class WorldScene
         var regions = Borders.Build(bases);
         Bases.AddGuide();
         var spawners = RegionPlans.All.SelectMany(Spawners.Build).ToList();
+        var focus = QuestPopup.Build();
         foreach (var plan in RegionPlans.All.Where(plan => plan.Farm is not null))
-            FarmPanel.Build(Sites.Farm(plan));
+            FarmPanel.Build(Sites.Farm(plan), focus);
         foreach (var plan in RegionPlans.All.Where(plan => plan.Ruin is not null))
             Sites.Ruin(plan);
-        QuestStations.Build(spawners);
+        QuestStations.Build(spawners, focus);
 
-        Hud.Build(regions);
+        Hud.Build(focus, regions);
         GameSounds.Build(player);
     }
 

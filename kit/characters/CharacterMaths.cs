@@ -1,7 +1,7 @@
 namespace MirvoKit;
 
 /// <summary>The steps that every kind of mover shares.</summary>
-internal static class CharacterMaths
+public static class CharacterMaths
 {
     private const float NegligibleSquared = 1e-10f;
 

@@ -51,11 +51,7 @@ public abstract partial class Quest
         ActivationCount = Preferences.GetInt(Key(ActivationCountKey));
         remainingUsageCount = Preferences.GetInt(Key(RemainingUsageCountKey), maxUsageCount == 0 ? Unlimited : maxUsageCount);
         foreach (var award in awards)
-        {
             award.Load();
-            if (award.GetSavedValue() < 0f && award.GetRealtimeValue() >= 0f)
-                award.ClearSavedData(); // A damaged save must not turn a reward into a fine.
-        }
         OnLoad();
     }
 }

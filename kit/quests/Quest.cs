@@ -151,11 +151,12 @@ public abstract partial class Quest : IdentifiableAsset
         Save();
     }
 
-    /// <summary>For debugging: meets the target and completes the quest, unless it is completed already.</summary>
+    /// <summary>
+    /// For debugging: meets the target and completes the quest once, also when it was completed before, like
+    /// <see cref="Complete"/>.
+    /// </summary>
     public void ForceComplete()
     {
-        if (IsCompleted)
-            return;
         int before = completions;
         FulfillProgress();
         if (completions == before)

@@ -28,6 +28,8 @@ public sealed class QuestsManager : Component
 
     private readonly List<QuestsCategory> activeCategories = [];
     private QuestsCategory[] categories = [];
+    private Routine? ticking;
+    private bool isCreated;
 
     public bool IsEnabled { get; private set; }
 
@@ -36,6 +38,7 @@ public sealed class QuestsManager : Component
         categories = categoriesContainer.Categories;
         foreach (var category in categories)
             category.Initialize(this);
+        isCreated = true;
     }
 
     protected override void OnEnabled()
@@ -63,26 +66,34 @@ public sealed class QuestsManager : Component
             category.Pause();
     }
 
-    /// <summary>Opens the quests for good. A disabled manager starts when it is enabled.</summary>
+    /// <summary>Opens the quests for good, and enables them at once, also while this component is disabled.</summary>
     public void Unlock()
     {
-        if (IsActiveAndEnabled)
-            Enable();
+        Enable();
         Preferences.SetFlag(IsUnlockedKey, true);
     }
 
+    /// <summary>
+    /// A second call before <see cref="Disable"/> enables nothing twice; it only starts ticking where an earlier call could
+    /// not, because the manager's object was inactive then. Before the object has first been active there are no categories
+    /// yet, and the manager enables itself when it wakes.
+    /// </summary>
     public void Enable()
     {
-        if (IsEnabled)
+        if (!isCreated)
             return;
-        IsEnabled = true;
-        foreach (var category in categories)
+        if (!IsEnabled)
         {
-            category.Enable();
-            FollowLock(category);
-            Listen(category, true);
+            IsEnabled = true;
+            foreach (var category in categories)
+            {
+                category.Enable();
+                FollowLock(category);
+                Listen(category, true);
+            }
         }
-        StartRoutine(UpdatingTick(), TickRoutine);
+        if (ticking is not { IsRunning: true })
+            ticking = StartRoutine(UpdatingTick(), TickRoutine);
     }
 
     /// <summary>Saves and stops ticking. The categories stay activated.</summary>

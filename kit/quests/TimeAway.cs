@@ -26,5 +26,5 @@ public static class TimeAway
     internal static void CountUntil(DateTime moment) => Preferences.SetString(CountedUntilKey, moment.ToString("O"));
 
     [StaticReset]
-    private static void Reset() => Total = TimeSpan.Zero;
+    internal static void Reset() => Total = TimeSpan.Zero;
 }

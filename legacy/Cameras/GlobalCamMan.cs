@@ -32,7 +32,7 @@ public static class GlobalCamMan
     public static void Flash(FlashData data) => OnFlash?.Invoke(data);
 
     [StaticReset]
-    private static void Reset() => (OnChangeView, OnShake, OnFlash) = (null, null, null);
+    internal static void Reset() => (OnChangeView, OnShake, OnFlash) = (null, null, null);
 
     /// <param name="Power">The opacity at the peak.</param>
     public record struct FlashData(Color Color, float Power, float ShowDuration, float VisibleDuration, float HideDuration);

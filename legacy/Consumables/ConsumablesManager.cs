@@ -83,7 +83,7 @@ public sealed class ConsumablesManager : Component
     protected override void OnFirstFrame() => consumables.ForEach(consumable => consumable.Animator.Initialize(this));
 
     [StaticReset]
-    private static void Reset() => Instance = null;
+    internal static void Reset() => Instance = null;
 
     public sealed class RectPool : DynamicPool<UIRect>;
 

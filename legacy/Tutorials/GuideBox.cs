@@ -29,5 +29,5 @@ public sealed class GuideBox : Component
     protected override void OnCreated() => Instance ??= this;
 
     [StaticReset]
-    private static void Reset() => Instance = null;
+    internal static void Reset() => Instance = null;
 }

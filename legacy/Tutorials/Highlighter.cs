@@ -56,7 +56,7 @@ public sealed class Highlighter : Component
     private static void Sort(Canvas canvas, int order) => (canvas.overrideSorting, canvas.sortingOrder) = (true, order);
 
     [StaticReset]
-    private static void Reset() => Instance = null;
+    internal static void Reset() => Instance = null;
 
     private IEnumerator<Wait> Highlight(SceneObject[] gos)
     {

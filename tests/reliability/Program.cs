@@ -17,11 +17,14 @@ try
         case ["soak", var seed, var minutes, "new" or "late"]:
             Console.WriteLine(Soak.Run(int.Parse(seed), float.Parse(minutes), args[3] == "late" ? Saves.Late : []));
             return 0;
+        case ["abuse", var seed, var tries]:
+            Console.WriteLine(FolderAbuse.Run(int.Parse(seed), int.Parse(tries)));
+            return 0;
         case ["replay", var seed, var minutes]:
             Console.WriteLine(Replay.Compare(int.Parse(seed), float.Parse(minutes)));
             return 0;
         default:
-            Console.Error.WriteLine("kill SEED KILLS | fuzz SHARE SHARES | soak SEED MINUTES new|late | replay SEED MINUTES");
+            Console.Error.WriteLine("kill SEED KILLS | fuzz SHARE SHARES | abuse SEED TRIES | soak SEED MINUTES new|late | replay SEED MINUTES");
             return 2;
     }
 }

@@ -51,4 +51,8 @@ public sealed class EverySampleTests
         host.Step(2);
         Assert.Equal(SampleMenu.SceneName, Scenes.Active.Name);
     }
+
+    [Fact]
+    public void The_samples_list_exactly_the_hooks_that_they_mark() =>
+        Assert.Empty(HookAudit.Disagreements(typeof(SampleApp).Assembly));
 }

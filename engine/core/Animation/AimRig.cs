@@ -39,5 +39,5 @@ public sealed class AimRig : Component
     protected override void OnDisabled() => All.Remove(this);
 
     [StaticReset]
-    private static void Reset() => All.Clear();
+    internal static void Reset() => All.Clear();
 }

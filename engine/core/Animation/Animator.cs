@@ -149,5 +149,5 @@ public sealed partial class Animator : Component
     }
 
     [StaticReset]
-    private static void Reset() => All.Clear();
+    internal static void Reset() => All.Clear();
 }

@@ -32,5 +32,5 @@ internal static class BoneAiming
     }
 
     [StaticReset]
-    private static void Reset() => Turned.Clear();
+    internal static void Reset() => Turned.Clear();
 }

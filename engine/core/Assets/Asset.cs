@@ -87,7 +87,7 @@ public abstract class Asset : EngineObject
     }
 
     [StaticReset]
-    private static void Reset()
+    internal static void Reset()
     {
         Unenabled.Clear();
         Enabled.Clear();

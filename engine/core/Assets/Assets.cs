@@ -49,7 +49,7 @@ public static class Assets
     }
 
     [StaticReset]
-    private static void Reset()
+    internal static void Reset()
     {
         Made.Clear();
         Table = new AssetTable();

@@ -19,7 +19,7 @@ public static class Mixer
     }
 
     [StaticReset]
-    private static void Reset()
+    internal static void Reset()
     {
         output = null;
         Playing.Clear();

@@ -58,7 +58,7 @@ public static class CameraDirector
     }
 
     [StaticReset]
-    private static void Reset()
+    internal static void Reset()
     {
         Candidates.Clear();
         (Live, directed, gap, blendTime, blendLeft) = (null, null, default, 0f, 0f);

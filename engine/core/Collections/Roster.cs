@@ -2,7 +2,8 @@ namespace Mirvo.Engine;
 
 /// <summary>
 /// A set that keeps the order of adding and may change while it is walked: a walk skips what was removed and does not
-/// reach what was added. Adding and removing take constant time, and nothing allocates once it has grown.
+/// reach what was added. Adding and removing take constant time, and nothing allocates once it has grown. Only the engine
+/// changes one; the rest of the program reads it.
 /// </summary>
 public sealed class Roster<T> where T : class
 {
@@ -14,20 +15,20 @@ public sealed class Roster<T> where T : class
 
     public bool Contains(T item) => slotOf.ContainsKey(item);
 
-    public void Add(T item)
+    internal void Add(T item)
     {
         CloseGaps();
         if (slotOf.TryAdd(item, slots.Count))
             slots.Add(item);
     }
 
-    public void Remove(T item)
+    internal void Remove(T item)
     {
         if (slotOf.Remove(item, out int slot))
             slots[slot] = null;
     }
 
-    public void Clear()
+    internal void Clear()
     {
         foreach (var item in this)
             Remove(item);

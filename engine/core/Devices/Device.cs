@@ -51,7 +51,7 @@ public static class Device
     }
 
     [StaticReset]
-    private static void Reset()
+    internal static void Reset()
     {
         TargetFrameRate = 0;
         Current = new HeadlessDevice();

@@ -18,7 +18,7 @@ public static class Haptics
     }
 
     [StaticReset]
-    private static void Reset()
+    internal static void Reset()
     {
         IsSupported = false;
         Enabled = true;

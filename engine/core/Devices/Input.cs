@@ -118,7 +118,7 @@ public static class Input
     }
 
     [StaticReset]
-    private static void Reset()
+    internal static void Reset()
     {
         Queued.Clear();
         HeldKeys.Clear();

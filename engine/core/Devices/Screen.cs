@@ -20,5 +20,5 @@ public static class Screen
     public static Rect SafeArea { get; set; } = Area;
 
     [StaticReset]
-    private static void Reset() => SafeArea = Area;
+    internal static void Reset() => SafeArea = Area;
 }

@@ -58,5 +58,5 @@ public static class DebugDraw
     }
 
     [StaticReset]
-    private static void Reset() => lines = null;
+    internal static void Reset() => lines = null;
 }

@@ -47,5 +47,5 @@ public static class Log
     }
 
     [StaticReset]
-    private static void Reset() => Sink = null;
+    internal static void Reset() => Sink = null;
 }

@@ -11,7 +11,7 @@ public sealed record AppDefinition
     /// <summary>A square picture for the window.</summary>
     public Sprite? Icon { get; init; }
 
-    /// <summary>Searched for start-up hooks and static resets, lowest layer first. The engine's own need not be listed.</summary>
+    /// <summary>Whose <see cref="HookTable"/>s run, lowest layer first. The engine's own need not be listed.</summary>
     public IReadOnlyList<Assembly> Assemblies { get; init; } = [];
 
     public Action<AssetTable>? RegisterAssets { get; init; }

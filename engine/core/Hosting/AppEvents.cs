@@ -30,7 +30,7 @@ internal static class AppEvents
     }
 
     [StaticReset]
-    private static void Reset()
+    internal static void Reset()
     {
         unfocused = [];
         paused = [];

@@ -2,45 +2,37 @@ using System.Reflection;
 
 namespace Mirvo.Engine;
 
-/// <summary>Finds the start-up hooks and static resets of assemblies, in an order that is the same in every run.</summary>
+/// <summary>Runs the start-up hooks and static resets that assemblies list in their <see cref="HookTable"/>.</summary>
 internal static class Hooks
 {
-    private const BindingFlags Statics =
-        BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
-
-    private static readonly Dictionary<(Assembly, Type), MethodInfo[]> Known = [];
+    private static readonly Dictionary<Assembly, HookTable?> Known = [];
 
     public static void RunStage(IEnumerable<Assembly> assemblies, StartupStage stage)
     {
-        foreach (var hook in Marked<StartupHookAttribute>(assemblies))
+        foreach (var assembly in assemblies)
         {
-            if (hook.GetCustomAttribute<StartupHookAttribute>()!.Stage == stage)
-                Log.Guard(hook, Call);
+            foreach (var (hookStage, run) in TableOf(assembly)?.StartupHooks ?? [])
+            {
+                if (hookStage == stage)
+                    Log.Guard(run.Method, run, static (_, hook) => hook());
+            }
         }
     }
 
     public static void ResetStatics(IEnumerable<Assembly> assemblies)
     {
-        foreach (var reset in Marked<StaticResetAttribute>(assemblies))
-            Call(reset);
+        foreach (var assembly in assemblies)
+        {
+            foreach (var reset in TableOf(assembly)?.StaticResets ?? [])
+                reset();
+        }
     }
 
-    private static void Call(MethodInfo method) => method.CreateDelegate<Action>()();
-
-    private static IEnumerable<MethodInfo> Marked<T>(IEnumerable<Assembly> assemblies) where T : Attribute =>
-        assemblies.SelectMany(Marked<T>);
-
-    private static MethodInfo[] Marked<T>(Assembly assembly) where T : Attribute
+    /// <summary>The table of an assembly, or none when it has no hooks.</summary>
+    private static HookTable? TableOf(Assembly assembly)
     {
-        if (Known.TryGetValue((assembly, typeof(T)), out var methods))
-            return methods;
-        return Known[(assembly, typeof(T))] =
-        [
-            .. assembly.GetTypes()
-                .Where(type => !type.IsNestedPrivate)
-                .SelectMany(type => type.GetMethods(Statics))
-                .Where(method => method.IsDefined(typeof(T), inherit: false))
-                .OrderBy(method => $"{method.DeclaringType}.{method.Name}", StringComparer.Ordinal),
-        ];
+        if (Known.TryGetValue(assembly, out var table))
+            return table;
+        return Known[assembly] = assembly.GetCustomAttribute<HookTableAttribute>()?.Create();
     }
 }

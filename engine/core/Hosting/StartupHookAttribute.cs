@@ -11,7 +11,8 @@ public enum StartupStage
 }
 
 /// <summary>
-/// Marks a static, parameterless method that runs once per start. It must not rely on other hooks of its stage.
+/// Marks a static, parameterless method that runs once per start, as listed in its assembly's <see cref="HookTable"/>. It
+/// must not rely on other hooks of its stage.
 /// </summary>
 [AttributeUsage(AttributeTargets.Method)]
 public sealed class StartupHookAttribute(StartupStage stage) : Attribute

@@ -14,5 +14,5 @@ public static class Rng
     public static int Range(int min, int max) => Source.Range(min, max);
 
     [StaticReset]
-    private static void Reset() => Source = new RandomSource(0);
+    internal static void Reset() => Source = new RandomSource(0);
 }

@@ -36,7 +36,7 @@ public static class Navigation
     internal static void MoveAgents() => crowd?.Move(Clock.FrameTime);
 
     [StaticReset]
-    private static void Reset()
+    internal static void Reset()
     {
         crowd = null;
         Surface = null;

@@ -9,6 +9,19 @@ public abstract partial class Component
 
     internal ComponentTraits Traits => field ??= ComponentTraits.Of(GetType());
 
+    /// <summary>The names of the callbacks that a class may leave out, for <see cref="ComponentTraits"/> to look for.</summary>
+    internal static class CallbackNames
+    {
+        public const string PhysicsStep = nameof(OnPhysicsStep);
+        public const string Frame = nameof(OnFrame);
+        public const string RootMotionPass = nameof(OnRootMotionPass);
+        public const string IKPass = nameof(OnIKPass);
+        public const string LateFrame = nameof(OnLateFrame);
+        public const string AppFocus = nameof(OnAppFocus);
+        public const string AppPaused = nameof(OnAppPaused);
+        public const string AppQuit = nameof(OnAppQuit);
+    }
+
     /// <summary>The routines this component hosts; null until it has hosted one.</summary>
     internal List<Routine>? HostedRoutines { get; set; }
 

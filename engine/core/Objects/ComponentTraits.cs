@@ -1,4 +1,5 @@
 using System.Reflection;
+using CallbackNames = Mirvo.Engine.Component.CallbackNames;
 
 namespace Mirvo.Engine;
 
@@ -15,12 +16,13 @@ internal sealed class ComponentTraits
     {
         this.type = type;
         Order = type.GetCustomAttribute<CreationOrderAttribute>()?.Order ?? 0;
-        TakesPhysicsSteps = Overrides("OnPhysicsStep");
-        TakesFrames = Overrides("OnFrame");
-        TakesRootMotion = Overrides("OnRootMotionPass");
-        TakesIKPass = Overrides("OnIKPass");
-        TakesLateFrames = Overrides("OnLateFrame");
-        TakesAppEvents = Overrides("OnAppFocus") || Overrides("OnAppPaused") || Overrides("OnAppQuit");
+        TakesPhysicsSteps = Overrides(CallbackNames.PhysicsStep);
+        TakesFrames = Overrides(CallbackNames.Frame);
+        TakesRootMotion = Overrides(CallbackNames.RootMotionPass);
+        TakesIKPass = Overrides(CallbackNames.IKPass);
+        TakesLateFrames = Overrides(CallbackNames.LateFrame);
+        TakesAppEvents = Overrides(CallbackNames.AppFocus) || Overrides(CallbackNames.AppPaused)
+            || Overrides(CallbackNames.AppQuit);
     }
 
     public int Order { get; }

@@ -117,7 +117,7 @@ internal static class LifeCycle
     }
 
     [StaticReset]
-    private static void Reset()
+    internal static void Reset()
     {
         Newcomers.Clear();
         PhysicsStep.Clear();

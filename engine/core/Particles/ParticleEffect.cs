@@ -163,7 +163,7 @@ public sealed partial class ParticleEffect : Renderer
     }
 
     [StaticReset]
-    private static void Reset()
+    internal static new void Reset()
     {
         Playing.Clear();
         chance = new RandomSource(0);

@@ -33,7 +33,7 @@ public static partial class Physics
     }
 
     [StaticReset]
-    private static void Reset()
+    internal static void Reset()
     {
         world?.Dispose();
         world = null;

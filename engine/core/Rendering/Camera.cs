@@ -67,5 +67,5 @@ public sealed class Camera : Component
         2f * (orthographic ? orthographicSize : depth * MathF.Tan(ViewAngle * 0.5f)) / Screen.Height;
 
     [StaticReset]
-    private static void Reset() => Cameras.Clear();
+    internal static void Reset() => Cameras.Clear();
 }

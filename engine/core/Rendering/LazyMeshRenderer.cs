@@ -1,6 +1,9 @@
 namespace Mirvo.Engine;
 
-/// <summary>Models its mesh when it is first drawn, so that scenery nobody has seen yet costs nothing.</summary>
+/// <summary>
+/// Scenery whose mesh is modelled the first time it is asked for: by <see cref="ModelAll"/>, which the window calls as each
+/// scene loads during play, or else when it is first drawn. A host that never draws never models it.
+/// </summary>
 public sealed class LazyMeshRenderer : Renderer
 {
     public Action<MeshBuilder> model = null!;
@@ -13,4 +16,14 @@ public sealed class LazyMeshRenderer : Renderer
     public override Mesh DrawnMesh => mesh ??= MeshBuilder.Build(model);
 
     public override Bounds WorldBounds => bounds.Transformed(MeshToWorld);
+
+    /// <summary>
+    /// Models all scenery of the loaded scenes, active or not. Scenery modelled only as it came into view would cost the frames
+    /// of a flight up to 20 ms each.
+    /// </summary>
+    public static void ModelAll()
+    {
+        foreach (var scenery in Scenes.FindAll<LazyMeshRenderer>(includeInactive: true))
+            _ = scenery.DrawnMesh;
+    }
 }

@@ -47,7 +47,7 @@ public sealed class Lighting : Component
     protected override void OnDisabled() => Lightings.Remove(this);
 
     [StaticReset]
-    private static void Reset()
+    internal static void Reset()
     {
         Lightings.Clear();
         daylight = new Lighting();

@@ -42,5 +42,5 @@ public abstract class Renderer : Component
     protected override void OnDisabled() => All.Remove(this);
 
     [StaticReset]
-    private static void Reset() => All.Clear();
+    internal static void Reset() => All.Clear();
 }

@@ -51,5 +51,5 @@ internal static class Routines
     }
 
     [StaticReset]
-    private static void Reset() => Running.Clear();
+    internal static void Reset() => Running.Clear();
 }

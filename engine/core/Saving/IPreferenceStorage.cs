@@ -1,8 +1,9 @@
 namespace Mirvo.Engine;
 
-/// <summary>Where the preferences last from one run to the next. No operation throws; problems are logged.</summary>
+/// <summary>Where the preferences last from one run to the next. Problems are logged, and only loading throws.</summary>
 public interface IPreferenceStorage
 {
+    /// <exception cref="StartupException">What is stored is there but cannot be read, and a new game would replace it.</exception>
     Dictionary<string, PreferenceValue> Load();
 
     /// <summary>Takes a snapshot inside the call and stores it soon, whole or not at all.</summary>

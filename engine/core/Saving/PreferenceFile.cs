@@ -8,9 +8,13 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
 {
     public const string FileName = "preferences.json";
 
+    /// <summary>Hundreds of times what a game stores, and little enough to hold twice in memory.</summary>
+    public const int MostBytes = 16 << 20;
+
     private static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(2);
 
     private readonly SaveGenerations generations;
+    private readonly DataFolder? claim;
     private readonly Thread writer;
     private readonly ArrayBufferWriter<byte> text = new();
     private readonly List<KeyValuePair<string, PreferenceValue>> beingWritten = [];
@@ -24,9 +28,21 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
     private string? failure;
     private bool isClosing;
 
-    public PreferenceFile(string folder, IFileSystem? files = null)
+    /// <param name="mostBytes">The largest save that is read or written.</param>
+    public PreferenceFile(string folder, IFileSystem? files = null, int mostBytes = MostBytes)
+        : this(new SaveGenerations(folder, files ?? new DiskFileSystem(), mostBytes), claim: null)
     {
-        generations = new SaveGenerations(folder, files ?? new DiskFileSystem());
+    }
+
+    /// <summary>Writes only while this copy of the program holds the folder.</summary>
+    public PreferenceFile(DataFolder folder)
+        : this(new SaveGenerations(folder.Path, new DiskFileSystem(), MostBytes), folder)
+    {
+    }
+
+    private PreferenceFile(SaveGenerations generations, DataFolder? claim)
+    {
+        (this.generations, this.claim) = (generations, claim);
         writer = new Thread(WriteSnapshots) { IsBackground = true, Name = "Preferences" };
         writer.Start();
     }
@@ -113,17 +129,20 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
         }
     }
 
+    /// <summary>A save that fails, whatever the reason, is told and tried again, and never ends the process.</summary>
     private string? TryWrite()
     {
-        beingWritten.Sort(static (a, b) => string.CompareOrdinal(a.Key, b.Key));
-        text.ResetWrittenCount();
-        PreferenceFormat.Write(beingWritten, text);
         try
         {
+            if (claim?.WhyNotHeld() is { } lost)
+                return lost;
+            beingWritten.Sort(static (a, b) => string.CompareOrdinal(a.Key, b.Key));
+            text.ResetWrittenCount();
+            PreferenceFormat.Write(beingWritten, text);
             generations.Write(text.WrittenSpan);
             return null;
         }
-        catch (Exception error) when (SaveGenerations.IsDiskError(error))
+        catch (Exception error)
         {
             return error.Message;
         }

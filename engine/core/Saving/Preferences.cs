@@ -83,7 +83,7 @@ public static class Preferences
     }
 
     [StaticReset]
-    private static void Reset()
+    internal static void Reset()
     {
         values = [];
         storage = null;

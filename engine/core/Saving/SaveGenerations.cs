@@ -1,11 +1,13 @@
+using System.Buffers;
 using System.IO;
 
 namespace Mirvo.Engine;
 
 /// <summary>
-/// The save file and the good one before it, replaced so that a cut at any point leaves the old state or the new.
+/// The save file and the good one before it, replaced so that a cut at any point leaves the old state or the new. What
+/// stands in the way at one of their names (a damaged save, a folder, a special file) is set aside, never deleted.
 /// </summary>
-internal sealed class SaveGenerations(string folder, IFileSystem files)
+internal sealed class SaveGenerations(string folder, IFileSystem files, int mostBytes)
 {
     private readonly string previous = Path.Combine(folder, "preferences.previous.json");
     private readonly string temporary = Path.Combine(folder, "preferences.tmp");
@@ -15,61 +17,130 @@ internal sealed class SaveGenerations(string folder, IFileSystem files)
 
     public static bool IsDiskError(Exception error) => error is IOException or UnauthorizedAccessException;
 
+    /// <exception cref="StartupException">
+    /// A save is there but cannot be read, and a new game in its place would overwrite it.
+    /// </exception>
     public Dictionary<string, PreferenceValue> Load()
     {
-        var values = TryRead(Current) ?? TryRead(previous);
-        if (damaged.Count > 0)
-        {
-            string outcome = values is null ? "starting a new game" : "loaded the save before it";
-            Log.Warning($"The save {damaged[0]} is damaged and is kept under another name; {outcome}.");
-            try
-            {
-                SetDamagedAside();
-            }
-            catch (Exception error) when (IsDiskError(error))
-            {
-                // Tried again, and reported, by the first write.
-            }
-        }
-        return values ?? [];
-    }
+        string? fault = null;
+        var values = TryRead(Current, ref fault) ?? TryRead(previous, ref fault);
+        if (fault is null)
+            return values ?? [];
 
-    public void Write(ReadOnlySpan<byte> bytes)
-    {
-        SetDamagedAside();
-        files.WriteDurably(temporary, bytes);
-        if (files.Exists(Current))
-            files.Rename(Current, previous);
-        files.Rename(temporary, Current);
-    }
-
-    private Dictionary<string, PreferenceValue>? TryRead(string path)
-    {
-        if (!files.Exists(path))
-            return null;
+        string path = damaged[0];
+        string kept;
         try
         {
-            if (PreferenceFormat.Read(files.Read(path)) is { } values)
-                return values;
+            SetDamagedAside();
+            kept = "is kept under another name";
         }
         catch (Exception error) when (IsDiskError(error))
         {
-            // What cannot be read must not be overwritten either.
+            // Tried again by every write, which reports it if it fails.
+            kept = $"cannot be moved aside ({error.Message})";
         }
+        string outcome = values is null ? "starting a new game" : "loaded the save before it";
+        Log.Warning($"The save {path} {fault} and {kept}; {outcome}.");
+        return values ?? [];
+    }
+
+    /// <summary>Refuses what could not be read back.</summary>
+    public void Write(ReadOnlySpan<byte> bytes)
+    {
+        if (bytes.Length > mostBytes)
+            throw new InvalidDataException($"The save would take more than {mostBytes:N0} bytes.");
+        SetDamagedAside();
+        if (files.IsFolder(temporary))
+            SetAside(temporary);
+        files.Delete(temporary);
+        files.WriteDurably(temporary, bytes);
+        if (files.IsFolder(Current))
+            SetAside(Current);
+        else if (files.Exists(Current))
+        {
+            if (files.IsFolder(previous))
+                SetAside(previous);
+            files.Rename(Current, previous);
+        }
+        files.Rename(temporary, Current);
+    }
+
+    /// <summary>Null when there is nothing to load. The first fault found tells what was wrong with its file.</summary>
+    private Dictionary<string, PreferenceValue>? TryRead(string path, ref string? firstFault)
+    {
+        if (!files.Exists(path))
+            return null;
+        if (Check(path, out var values) is not { } fault)
+            return values;
+        firstFault ??= fault;
         damaged.Add(path);
         return null;
+    }
+
+    /// <summary>Null when the file loads, and otherwise what is wrong with it.</summary>
+    private string? Check(string path, out Dictionary<string, PreferenceValue>? values)
+    {
+        values = null;
+        if (files.IsFolder(path))
+            return "is a folder";
+        byte[] bytes = ReadOrStop(path);
+        if (bytes.Length > mostBytes)
+            return "is too large";
+        if (PreferenceFormat.Read(bytes) is not { } read)
+            return "is damaged";
+        if (!CanBeWritten(read))
+            return "is too large";
+        values = read;
+        return null;
+    }
+
+    /// <summary>A file that cannot be read, for want of permission for instance, is not damaged and must not be replaced.</summary>
+    private byte[] ReadOrStop(string path)
+    {
+        try
+        {
+            return files.Read(path, mostBytes);
+        }
+        catch (Exception error) when (IsDiskError(error))
+        {
+            throw new StartupException(
+                $"The save {path} cannot be read, and the game does not start over on top of it: {error.Message}");
+        }
+    }
+
+    /// <summary>A save that loads but cannot be stored again would stop all saving from then on.</summary>
+    private bool CanBeWritten(Dictionary<string, PreferenceValue> values)
+    {
+        var text = new ArrayBufferWriter<byte>();
+        try
+        {
+            PreferenceFormat.Write([.. values], text);
+        }
+        catch (ArgumentException)
+        {
+            return false;
+        }
+        return text.WrittenCount <= mostBytes;
     }
 
     private void SetDamagedAside()
     {
         while (damaged is [var path, ..])
         {
-            int number = 1;
-            while (files.Exists($"{path}.damaged-{number}"))
-                number++;
             if (files.Exists(path))
-                files.Rename(path, $"{path}.damaged-{number}");
+                SetAside(path);
             damaged.RemoveAt(0);
         }
+    }
+
+    private void SetAside(string path) => SetAside(files, path);
+
+    /// <summary>Moves what stands at the name to the first free one of its numbered names.</summary>
+    public static void SetAside(IFileSystem files, string path)
+    {
+        int number = 1;
+        while (files.Exists($"{path}.damaged-{number}"))
+            number++;
+        files.Rename(path, $"{path}.damaged-{number}");
     }
 }

@@ -118,7 +118,7 @@ public static class Scenes
     }
 
     [StaticReset]
-    private static void Reset()
+    internal static void Reset()
     {
         pending = null;
         underConstruction = null;

@@ -108,7 +108,7 @@ public sealed class Sequencer : Component
     }
 
     [StaticReset]
-    private static void Reset() => Playing.Clear();
+    internal static void Reset() => Playing.Clear();
 
     private sealed class RunningClip(SequenceTrack track, SequenceClip clip)
     {

@@ -30,5 +30,5 @@ public abstract class WorldGraphic : Component
     protected override void OnDisabled() => All.Remove(this);
 
     [StaticReset]
-    private static void Reset() => All.Clear();
+    internal static void Reset() => All.Clear();
 }

@@ -30,7 +30,7 @@ internal static class FrameTasks
     }
 
     [StaticReset]
-    private static void Reset()
+    internal static void Reset()
     {
         Waiting.Clear();
         Unobserved.Clear();

@@ -78,5 +78,5 @@ public sealed partial class RichText : UIGraphic
     protected override void OnDisabled() => InvalidateLayout();
 
     [StaticReset]
-    private static void Reset() => OnTextChanged = new EngineEvent<RichText>();
+    internal static void Reset() => OnTextChanged = new EngineEvent<RichText>();
 }

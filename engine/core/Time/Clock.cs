@@ -67,7 +67,7 @@ public static class Clock
     }
 
     [StaticReset]
-    private static void Reset()
+    internal static void Reset()
     {
         calendar = () => default;
         frameTime = steppedTime = PreciseRealTime = 0;

@@ -86,5 +86,5 @@ public sealed class Canvas : UIComponent
     protected override void OnDisabled() => All.Remove(this);
 
     [StaticReset]
-    private static void Reset() => All.Clear();
+    internal static void Reset() => All.Clear();
 }

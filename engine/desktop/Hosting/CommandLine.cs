@@ -34,8 +34,13 @@ internal static class CommandLine
 
         var parsed = command.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
         if (parsed.Errors.Count == 0)
-            return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
-        Console.Error.WriteLine($"{parsed.Errors[0].Message} Try --help.");
+            return parsed.Invoke(new InvocationConfiguration
+            {
+                EnableDefaultExceptionHandler = false,
+                Output = new ConsoleWriter(Console.Out),
+                Error = new ConsoleWriter(Console.Error),
+            });
+        StandardError.WriteLine($"{parsed.Errors[0].Message} Try --help.");
         return BadUsage;
     }
 

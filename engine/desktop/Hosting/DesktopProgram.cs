@@ -18,7 +18,16 @@ public static class DesktopProgram
     private static int Launch(AppDefinition app, LaunchOptions options)
     {
         string path = options.DataDirectory ?? DataFolder.DefaultPath(app.Name);
-        using var folder = DataFolder.Claim(path);
+        DataFolder? claimed;
+        try
+        {
+            claimed = DataFolder.Claim(path);
+        }
+        catch (StartupException problem)
+        {
+            return Fail(problem.Message);
+        }
+        using var folder = claimed;
         if (folder is null)
             return Fail($"{app.Name} is already running with the data folder {path}.");
 
@@ -46,8 +55,7 @@ public static class DesktopProgram
     /// </summary>
     private static Picture? Play(AppDefinition app, LaunchOptions options, DataFolder folder, LogFile log)
     {
-        using var signals = new QuitSignals();
-        using var storage = new PreferenceFile(folder.Path);
+        using var storage = new PreferenceFile(folder);
         int seed = options.Seed ?? Random.Shared.Next();
         var services = new HostServices
         {
@@ -69,6 +77,9 @@ public static class DesktopProgram
         Note($"{app.Name} starts with seed {seed} on {window.GL.GetStringS(StringName.Renderer)}.");
         var runtime = starting.Finish();
         using var audio = AudioOutput.Open();
+
+        // Only from here on does a signal wait for the loop, to save first; until then it ends a start that may be stuck.
+        using var signals = new QuitSignals();
 
         var loop = new WindowLoop(window, renderer, audio, runtime, signals, () => Note(FirstFrameShown));
         if (options.Frames is { } frames)
@@ -98,7 +109,7 @@ public static class DesktopProgram
 
     private static int Fail(string message)
     {
-        Console.Error.WriteLine(message);
+        StandardError.WriteLine(message);
         return Failure;
     }
 }

@@ -20,11 +20,13 @@ internal sealed class LogFile : IDisposable
         {
             if (File.Exists(FilePath))
                 File.Move(FilePath, Path.Combine(folder, "log.previous.txt"), overwrite: true);
-            file = new FileStream(FilePath, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+
+            // A new file: a link put at the name after the move must not lead the log out of the folder.
+            file = new FileStream(FilePath, FileMode.CreateNew, FileAccess.Write, FileShare.Read, bufferSize: 0);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Console.Error.WriteLine($"No log is kept: {error.Message}");
+            StandardError.WriteLine($"No log is kept: {error.Message}");
         }
     }
 
@@ -43,7 +45,7 @@ internal sealed class LogFile : IDisposable
             lastLine = line;
             Append(line);
             if (entry.Level != LogLevel.Info)
-                Console.Error.WriteLine(line);
+                StandardError.WriteLine(line);
         }
     }
 

@@ -53,11 +53,9 @@ internal sealed class WindowLoop(
         return renderer.Capture();
     }
 
-    /// <summary>Scenery that was modelled only as it came into view would cost the frames of a flight up to 20 ms each.</summary>
     private static void SettleIn()
     {
-        foreach (var scenery in Scenes.FindAll<LazyMeshRenderer>(includeInactive: true))
-            _ = scenery.DrawnMesh;
+        LazyMeshRenderer.ModelAll();
         ReturnMemory();
     }
 

@@ -14,8 +14,8 @@ public partial class QuestsAssigner
         activeGuideArrow ??= guideArrowsPool?.RequestUnit();
         activeGuideArrow?.SetTarget(Transform);
 
-        // The finished quests go first, so that the icon ends up telling of one that still wants something.
-        foreach (var quest in quests.OrderBy(quest => !quest.IsRewarded))
+        // In list order, so that the last quest's state sets the icon.
+        foreach (var quest in quests)
         {
             if (quest.IsActivated)
                 OnQuestActivated(quest);

@@ -28,7 +28,11 @@ public class UpgradableStat : IdentifiableAsset, IStatContainer
     private readonly ConsumableChangeGroup costGroup = new();
     private readonly ConsumableChange defaultConsumableChange = new();
 
-    public int Level => statLevelSF.ValueInt;
+    /// <summary>
+    /// Kept within 0 and the maximum level, so that a stored level from before the maximum was lowered, or a damaged one,
+    /// prices and evaluates only levels that exist. The variable itself keeps what was stored until the next upgrade.
+    /// </summary>
+    public int Level => statLevelSF.IsCapped() ? Math.Clamp(statLevelSF.ValueInt, 0, Math.Max(MaxLevel, 0)) : statLevelSF.ValueInt;
     public int MaxLevel => (int)statLevelSF.GetCap();
     public ScriptableFloat LevelSF => statLevelSF;
     public virtual List<Stat> Stats => stats;

@@ -55,8 +55,8 @@ public class AnalyticsManager : Component
     }
 
     [StartupHook(StartupStage.BeforeFirstScene)]
-    private static void Initialize() => Service = new LogAnalytics();
+    internal static void Initialize() => Service = new LogAnalytics();
 
     [StaticReset]
-    private static void Reset() => (Instance, Service) = (null, null);
+    internal static void Reset() => (Instance, Service) = (null, null);
 }

@@ -47,5 +47,5 @@ public class FocusCamManager : Component
     }
 
     [StaticReset]
-    private static void Reset() => (focusControlReceiver, CamsPool, spawnedCam) = (NewReceiver(), new(), null);
+    internal static void Reset() => (focusControlReceiver, CamsPool, spawnedCam) = (NewReceiver(), new(), null);
 }

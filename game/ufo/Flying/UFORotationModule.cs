@@ -25,7 +25,7 @@ public class UFORotationModule : CharacterMotorModule, IVector3InputReciever
     public void RecieveInput(Vector3 value)
     {
         if (rotatingTransform.IsAlive())
-            movementDirection = Quaternion.Look((mainCam?.Forward ?? Vector3.Forward) with { Y = 0f }) * value.XY.OnGround();
+            movementDirection = value.XY.AlongHeadingOf(mainCam);
     }
 
     public override void FixedTick()

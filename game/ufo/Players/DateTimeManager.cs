@@ -67,7 +67,7 @@ public class DateTimeManager : Component
     }
 
     [StaticReset]
-    private static void Reset()
+    internal static void Reset()
     {
         (IsFirstLogin, LoginsCount) = (false, 0);
         FirstLoginDate = LastLoginDate = PauseDateTime = default;

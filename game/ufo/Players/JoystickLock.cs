@@ -17,8 +17,8 @@ public static class JoystickLock
         new(null, null, static () => SceneReferencesGame.Joystick.IfAlive()?.Activate());
 
     [StartupHook(StartupStage.BeforeFirstScene)]
-    private static void Initialize() => Scenes.OnUnloaded.AddListener(static _ => Reset());
+    internal static void Initialize() => Scenes.OnUnloaded.AddListener(static _ => Reset());
 
     [StaticReset]
-    private static void Reset() => holders = NewHolders();
+    internal static void Reset() => holders = NewHolders();
 }

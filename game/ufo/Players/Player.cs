@@ -6,13 +6,15 @@ namespace Saucer.Game;
 /// <summary>Makes the UFO a character for the kit: its stats, health, control categories and starting place.</summary>
 public class Player : StatsReader, IResettable, ICharacterController
 {
-    private const string PositionKey = "PLAYER_SPAWN_POSITION";
     private const float GroundSearchRadius = 5f;
 
     public Body myRB = null!;
     public bool loadPositionOnStart = true;
     public Healthy2.Healthy healthy = null!;
     public CharacterControlsCategory[] characterControlsCategories = [];
+
+    /// <summary>The key of the spawn position. Saved games depend on its spelling.</summary>
+    public string playerPositionPref = "PLAYER_SPAWN_POSITION";
 
     public ICharacterController MyCharacterController => this;
 
@@ -27,7 +29,7 @@ public class Player : StatsReader, IResettable, ICharacterController
     public Healthy2.Healthy Healthy => healthy;
 
     /// <summary>Null when none is stored, or it cannot be read.</summary>
-    public Vector3? SavedPosition => StoredText.Position(Preferences.GetString(PositionKey));
+    public Vector3? SavedPosition => StoredText.Position(Preferences.GetString(playerPositionPref));
 
     /// <summary>Goes to the walkable point nearest the saved place, or else the origin; stays put when there is none.</summary>
     public void LoadPlayerPosition()
@@ -36,9 +38,9 @@ public class Player : StatsReader, IResettable, ICharacterController
             myRB.Position = ground;
     }
 
-    public void SavePlayerPosition(Vector3 pos) => Preferences.SetString(PositionKey, StoredText.Of(pos));
+    public void SavePlayerPosition(Vector3 pos) => Preferences.SetString(playerPositionPref, StoredText.Of(pos));
 
-    public void ResetObject() => Preferences.Delete(PositionKey);
+    public void ResetObject() => Preferences.Delete(playerPositionPref);
 
     protected override void OnCreated()
     {

@@ -20,5 +20,5 @@ public class SceneReferencesGame : SceneReferences
     }
 
     [StaticReset]
-    private static void Reset() => (Player, Joystick) = (null, null);
+    internal static void Reset() => (Player, Joystick) = (null, null);
 }

@@ -7,8 +7,10 @@ public class AIVacuumable : Vacuumable
 {
     public readonly EngineEvent<AIVacuumable> OnDeathAISelf = new();
 
+    private readonly ActiveState activeState;
     private Collider? myCollider;
-    private bool isActive;
+
+    public AIVacuumable() => activeState = new(OnActivated, OnDeactivated);
 
     public AIBrain MyBrain { get; private set; } = null!;
 
@@ -19,16 +21,7 @@ public class AIVacuumable : Vacuumable
 
     public float GroupRadius { get; set; }
 
-    public void SetActiveState(bool active)
-    {
-        if (active == isActive)
-            return;
-        isActive = active;
-        if (active)
-            OnActivated();
-        else
-            OnDeactivated();
-    }
+    public void SetActiveState(bool active) => activeState.Set(active);
 
     /// <summary>Brings a revived creature back to life. It must be able to walk before its brain starts.</summary>
     public void ResetState()

@@ -3,28 +3,19 @@ namespace MirvoKit.CharacterControls;
 /// <summary>An animator module that listens to motor modules exactly while it plays unpaused.</summary>
 public abstract class ListeningAnimatorModule : CharacterAnimatorModule
 {
-    private bool listenersAdded;
+    private readonly ActiveState listening;
 
-    protected override void OnPlay() => Listen(true);
+    protected ListeningAnimatorModule() => listening = new(AddListeners, RemoveListeners);
 
-    protected override void OnStop() => Listen(false);
+    protected override void OnPlay() => listening.Set(true);
 
-    protected override void OnPause() => Listen(false);
+    protected override void OnStop() => listening.Set(false);
 
-    protected override void OnResume() => Listen(IsPlaying);
+    protected override void OnPause() => listening.Set(false);
+
+    protected override void OnResume() => listening.Set(IsPlaying);
 
     protected abstract void AddListeners();
 
     protected abstract void RemoveListeners();
-
-    private void Listen(bool listens)
-    {
-        if (listens == listenersAdded)
-            return;
-        listenersAdded = listens;
-        if (listens)
-            AddListeners();
-        else
-            RemoveListeners();
-    }
 }

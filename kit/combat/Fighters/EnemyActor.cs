@@ -22,7 +22,6 @@ public abstract class EnemyActor : Component
     /// <summary>For subclasses to raise.</summary>
     public readonly EngineEvent OnUnregister = new();
 
-    protected bool isActive;
     protected Healthy2.Healthy? playerHealthy;
     protected NavCharacterMotor motor = null!;
     protected Collider? myCollider;
@@ -30,13 +29,20 @@ public abstract class EnemyActor : Component
     protected int damage;
 
     private readonly InfluenceReceiver<bool> freezeInfluenceReceiver;
+    private readonly ActiveState activeState;
     private string? poolId;
     private bool isTargetable = true;
 
-    protected EnemyActor() =>
+    protected EnemyActor()
+    {
         freezeInfluenceReceiver = new(static (next, active) => next != active, _ => OnFreeze(), null, OnUnFreeze);
+        activeState = new(OnActivated, OnDeactivated);
+    }
 
     public bool IsImmuneToFreeze => immuneToFreeze;
+
+    /// <summary>Between activation and deactivation; see <see cref="SetActiveState"/>.</summary>
+    protected bool IsActive => activeState.IsActive;
 
     protected virtual bool CanFreeze => !immuneToFreeze;
 
@@ -68,17 +74,7 @@ public abstract class EnemyActor : Component
 
     public bool IsFrozen() => freezeInfluenceReceiver.HasAnyInfluence();
 
-    public void SetActiveState(bool active)
-    {
-        if (active == isActive)
-            return;
-
-        isActive = active;
-        if (active)
-            OnActivated();
-        else
-            OnDeactivated();
-    }
+    public void SetActiveState(bool active) => activeState.Set(active);
 
     public void Spawn()
     {

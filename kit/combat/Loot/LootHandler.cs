@@ -109,7 +109,7 @@ public static partial class LootHandler
     }
 
     [StartupHook(StartupStage.AfterFirstScene)]
-    private static void Initialize()
+    internal static void Initialize()
     {
         _ = Host;
         lootNavMeshAreaMask = 1 << Navigation.AreaIndex("Walkable");
@@ -117,7 +117,7 @@ public static partial class LootHandler
     }
 
     [StaticReset]
-    private static void Reset()
+    internal static void Reset()
     {
         routineHost = null;
         lootNavMeshAreaMask = 0;

@@ -4,17 +4,14 @@ namespace MirvoKit;
 /// Sets the game's time scale for several requesters: the lowest request holds, across scenes. It does not know the requests
 /// of its twin <see cref="TimeScalar"/>, so whichever of the two changed last decides.
 /// </summary>
-public static class TimeScaler
+public sealed class TimeScaler : TimeScaleRequests<TimeScaler>, ITimeScaleOwner
 {
-    private static InfluenceReceiver<float> influenceReceiver = TimeScaleArbiter.Create();
+    /// <summary>Nothing changes it, so the lowest request always holds.</summary>
+    public static readonly bool prioritizeLowerScale = true;
 
-    public static void SetTimeScale(string controllerId, float timeScale) =>
-        influenceReceiver.AddInfluence(controllerId, timeScale);
+    private TimeScaler()
+    {
+    }
 
-    public static void RemoveTimeScaleControl(string controllerId) => influenceReceiver.RemoveInfluence(controllerId);
-
-    public static void RemoveAllTimeScaleControls() => influenceReceiver.RemoveAllInfluences();
-
-    [StaticReset]
-    private static void Reset() => influenceReceiver = TimeScaleArbiter.Create();
+    static bool ITimeScaleOwner.PrioritizeLowerScale => prioritizeLowerScale;
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace MirvoKit;
 
 /// <summary>
@@ -43,10 +45,22 @@ internal sealed class AudioChannel
         }
     }
 
-    public static void LogNotEnabled(string player, string purpose) => MirvoDebugger.Log(
-        player,
-        $"{player} is not enabled, please enable it from Mirvo Kit > Settings > {player} to be able to {purpose}.",
-        MirvoDebugger.LogType.Error);
+    /// <summary>Opens, at start-up, the channel of a player that its settings enable. A player that is off has none.</summary>
+    public static AudioChannel? OpenFor(AudioPlayerSettings? settings, string holderName, string muteKey) =>
+        settings is { Enabled: true } ? new AudioChannel(holderName, muteKey, settings.MutedByDefault) : null;
+
+    /// <summary>Whether a player has its settings and its channel; if not, it logs that the player cannot do what was asked.</summary>
+    public static bool IsEnabled(
+        [NotNullWhen(true)] AudioPlayerSettings? settings, [NotNullWhen(true)] AudioChannel? channel, string player, string purpose)
+    {
+        if (settings is not null && channel is not null)
+            return true;
+        MirvoDebugger.Log(
+            player,
+            $"{player} is not enabled, please enable it from Mirvo Kit > Settings > {player} to be able to {purpose}.",
+            MirvoDebugger.LogType.Error);
+        return false;
+    }
 
     public MirvoAudioSource Play(AudioClip? clip, bool loop, float volume, float pitch, float fadeInDuration, float delay)
     {

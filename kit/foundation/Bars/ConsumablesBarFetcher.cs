@@ -68,14 +68,14 @@ public static class ConsumablesBarFetcher
             : null;
 
     [StartupHook(StartupStage.AfterFirstScene)]
-    private static void FillPool()
+    internal static void FillPool()
     {
         consumableBarFetcherPool = Scenes.Find<ConsumableBarFetcherPool>();
         consumableBarFetcherPool?.Initialize();
     }
 
     [StaticReset]
-    private static void Reset()
+    internal static void Reset()
     {
         visibleConsumableBars.Clear();
         fetchedBarsByFetcher.Clear();

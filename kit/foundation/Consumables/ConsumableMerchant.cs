@@ -67,12 +67,12 @@ public static class ConsumableMerchant
     }
 
     [StartupHook(StartupStage.BeforeFirstScene)]
-    private static void Initialize()
+    internal static void Initialize()
     {
         outOfConsumablesPopup = MirvoSettings.GetSettings<ConsumablesSettings>()?.OutOfConsumablesPopup?.Instantiate();
         outOfConsumablesPopup?.SceneObject.KeepAcrossScenes();
     }
 
     [StaticReset]
-    private static void Reset() => outOfConsumablesPopup = null;
+    internal static void Reset() => outOfConsumablesPopup = null;
 }

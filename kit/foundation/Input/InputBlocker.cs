@@ -18,5 +18,5 @@ public static class InputBlocker
     private static void OnAllTouchBlockersCleared() => UIInput.IsBlocked = false;
 
     [StaticReset]
-    private static void Reset() => touchBlockers = NewBlockers();
+    internal static void Reset() => touchBlockers = NewBlockers();
 }

@@ -84,7 +84,7 @@ public static class InputTransmitter
     }
 
     [StaticReset]
-    private static void Reset()
+    internal static void Reset()
     {
         InputTracks.Clear();
         inputDisablers = NewDisablers();

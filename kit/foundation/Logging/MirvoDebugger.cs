@@ -56,10 +56,10 @@ public static class MirvoDebugger
     private static StringBuilder Tag(this StringBuilder line, string colorTag) => disableColors ? line : line.Append(colorTag);
 
     [StartupHook(StartupStage.CodeLoaded)]
-    private static void Initialize() => sb = new StringBuilder();
+    internal static void Initialize() => sb = new StringBuilder();
 
     [StaticReset]
-    private static void Reset()
+    internal static void Reset()
     {
         logLevel = LogLevel.Verbose;
         disableColors = false;

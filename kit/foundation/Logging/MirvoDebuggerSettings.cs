@@ -10,7 +10,7 @@ public sealed class MirvoDebuggerSettings : SettingsModule
     public override string Description => "Control the level of logs inside Mirvo Kit (or any logs done through MirvoDebugger).";
 
     [StartupHook(StartupStage.CodeLoaded)]
-    private static void Initialize()
+    internal static void Initialize()
     {
         if (MirvoSettings.GetSettings<MirvoDebuggerSettings>() is not { } settings)
             return;

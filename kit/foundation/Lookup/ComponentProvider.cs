@@ -37,8 +37,8 @@ public static class ComponentProvider
     private static void LogError(string message) => MirvoDebugger.Log("Component Provider", message, MirvoDebugger.LogType.Error);
 
     [StartupHook(StartupStage.BeforeFirstScene)]
-    private static void Initialize() => Scenes.OnUnloaded.AddListener(static _ => typeDictionary.Clear());
+    internal static void Initialize() => Scenes.OnUnloaded.AddListener(static _ => typeDictionary.Clear());
 
     [StaticReset]
-    private static void Reset() => typeDictionary.Clear();
+    internal static void Reset() => typeDictionary.Clear();
 }

@@ -26,7 +26,7 @@ public class SceneReferences : Component
     protected override void OnCreated() => mainCamera = Camera.Main;
 
     [StaticReset]
-    private static void Reset()
+    internal static void Reset()
     {
         mainCamera = null;
         playerTransform = null;

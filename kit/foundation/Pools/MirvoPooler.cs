@@ -69,10 +69,10 @@ public static class MirvoPooler
     private static void OnSceneUnloaded(Scene scene) => localPools.Clear();
 
     [StartupHook(StartupStage.BeforeFirstScene)]
-    private static void Initialize() => Scenes.OnUnloaded.AddListener(OnSceneUnloaded);
+    internal static void Initialize() => Scenes.OnUnloaded.AddListener(OnSceneUnloaded);
 
     [StaticReset]
-    private static void Reset()
+    internal static void Reset()
     {
         localPools.Clear();
         globalPools.Clear();

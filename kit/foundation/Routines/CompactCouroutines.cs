@@ -56,8 +56,8 @@ public static class CompactCouroutines
         unscaledTime ? Yielders.GetWaitForSecondsRealtime(seconds) : Yielders.GetWaitForSeconds(seconds);
 
     [StartupHook(StartupStage.BeforeFirstScene)]
-    private static void Initialize() => _ = GlobalHost;
+    internal static void Initialize() => _ = GlobalHost;
 
     [StaticReset]
-    private static void Reset() => globalHost = null;
+    internal static void Reset() => globalHost = null;
 }

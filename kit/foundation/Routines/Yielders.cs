@@ -17,5 +17,5 @@ public static class Yielders
     public static Wait GetWaitForSecondsRealtime(float seconds) => Wait.RealSeconds(seconds);
 
     [StaticReset]
-    private static void Reset() => timeInterval.Clear();
+    internal static void Reset() => timeInterval.Clear();
 }

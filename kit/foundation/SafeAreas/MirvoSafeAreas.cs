@@ -30,14 +30,14 @@ public static class MirvoSafeAreas
     }
 
     [StartupHook(StartupStage.BeforeFirstScene)]
-    private static void Initialize()
+    internal static void Initialize()
     {
         settings = MirvoSettings.GetSettings<SafeAreaSettings>();
         UpdateAreaUsingDefaultMargins();
     }
 
     [StaticReset]
-    private static void Reset()
+    internal static void Reset()
     {
         settings = null;
         SafeArea = default;

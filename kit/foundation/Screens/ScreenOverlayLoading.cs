@@ -45,7 +45,7 @@ public static class ScreenOverlayLoading
         onAllInfluencesCleared: static () => myUIEG.IfAlive()?.Hide());
 
     [StaticReset]
-    private static void Reset()
+    internal static void Reset()
     {
         influenceReceiver = NewLoaders();
         myUIEG = null;

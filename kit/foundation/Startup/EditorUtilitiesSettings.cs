@@ -13,7 +13,7 @@ public sealed class EditorUtilitiesSettings : SettingsModule
     public override string Description => "Various editor utilities that help with small tasks.";
 
     [StartupHook(StartupStage.BeforeLogo)]
-    private static void Initialize()
+    internal static void Initialize()
     {
         if (MirvoSettings.GetSettings<EditorUtilitiesSettings>() is not { ClearPrefsOnPlay: true })
             return;

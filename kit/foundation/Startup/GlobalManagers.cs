@@ -26,7 +26,7 @@ public sealed class GlobalManagers : Component
     }
 
     [StartupHook(StartupStage.BeforeFirstScene)]
-    private static void SpawnManagers()
+    internal static void SpawnManagers()
     {
         if (MirvoSettings.GetSettings<GlobalManagersSettings>() is not { Enabled: true })
             return;
@@ -47,5 +47,5 @@ public sealed class GlobalManagers : Component
         MirvoDebugger.Log("Global Managers", message, MirvoDebugger.LogType.Warning, context);
 
     [StaticReset]
-    private static void Reset() => Instance = null;
+    internal static void Reset() => Instance = null;
 }

@@ -23,7 +23,7 @@ public static class MirvoDateTime
     }
 
     [StartupHook(StartupStage.CodeLoaded)]
-    private static void Initialize()
+    internal static void Initialize()
     {
         if (Preferences.Has(FirstOpenKey))
             firstOpen = StoredText.Date(Preferences.GetString(FirstOpenKey)) ?? DateTime.MinValue;
@@ -32,5 +32,5 @@ public static class MirvoDateTime
     }
 
     [StaticReset]
-    private static void Reset() => firstOpen = default;
+    internal static void Reset() => firstOpen = default;
 }

@@ -28,7 +28,7 @@ public static class MirvoSettings
     }
 
     [StartupHook(StartupStage.Registration)]
-    private static void Initialize()
+    internal static void Initialize()
     {
         settings = Assets.LoadAll<SettingsModule>(Folder);
         IsInitialized = true;
@@ -36,7 +36,7 @@ public static class MirvoSettings
     }
 
     [StaticReset]
-    private static void Reset()
+    internal static void Reset()
     {
         settings = [];
         IsInitialized = false;

@@ -17,5 +17,5 @@ public static class Timers
         (timer = TimersById.GetValueOrDefault(timerID).IfAlive()) is not null;
 
     [StaticReset]
-    private static void Reset() => TimersById.Clear();
+    internal static void Reset() => TimersById.Clear();
 }

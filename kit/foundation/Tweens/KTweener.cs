@@ -92,5 +92,5 @@ public static class KTweener
     }
 
     [StaticReset]
-    private static void Reset() => tweenPlayer = null;
+    internal static void Reset() => tweenPlayer = null;
 }

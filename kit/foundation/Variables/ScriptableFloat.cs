@@ -54,18 +54,19 @@ public class ScriptableFloat : ScriptableVariable<float>
 
     public virtual ScriptableFloat? GetCapSF() => capSF;
 
-    protected override void ProcessValueBeforeSet() => currentValue = WithinLimits(currentValue);
+    protected override void ProcessValueBeforeSet()
+    {
+        if (currentValue < 0f && !allowNegativeValues)
+            currentValue = 0f;
+        if (capped && currentValue > cap)
+            currentValue = cap;
+    }
 
-    /// <summary>A damaged save, or one from before a cap was lowered, gives nothing that could not be set.</summary>
-    protected override float GetSavedValue() =>
-        Preferences.FindFinite(StorageKey(KeySuffix)) is { } stored ? WithinLimits(stored) : defaultValue;
+    /// <summary>
+    /// Loads as stored, also above a cap that has since been lowered: the next <see cref="Add"/> brings it down.
+    /// A stored value that is not a finite number counts as absent.
+    /// </summary>
+    protected override float GetSavedValue() => Preferences.FindFinite(StorageKey(KeySuffix)) ?? defaultValue;
 
     protected override void SavedValue() => Preferences.SetFloat(StorageKey(KeySuffix), currentValue);
-
-    private float WithinLimits(float value)
-    {
-        if (value < 0f && !allowNegativeValues)
-            value = 0f;
-        return capped && value > cap ? cap : value;
-    }
 }

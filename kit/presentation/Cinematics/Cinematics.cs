@@ -63,7 +63,7 @@ public static class Cinematics
     }
 
     [StartupHook(StartupStage.BeforeFirstScene)]
-    private static void Initialize()
+    internal static void Initialize()
     {
         settings = MirvoSettings.GetSettings<CinematicsSettings>();
         if (settings is not { Enabled: true } || Assets.Load<Template>(BarsTemplatePath)?.Instantiate() is not { } bars)
@@ -73,7 +73,7 @@ public static class Cinematics
     }
 
     [StaticReset]
-    private static void Reset()
+    internal static void Reset()
     {
         (cinematicScenes, settings, barsUIEG, playingCinematic) = (new(), null, null, false);
         (OnCinematicStart, OnCinematicEnd) = (new(), new());

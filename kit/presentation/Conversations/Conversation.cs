@@ -57,7 +57,7 @@ public static class Conversation
     }
 
     [StartupHook(StartupStage.AfterFirstScene)]
-    private static void Initialize()
+    internal static void Initialize()
     {
         if (MirvoSettings.GetSettings<ConversationSettings>() is not { Enabled: true } found)
             return;
@@ -78,5 +78,5 @@ public static class Conversation
     }
 
     [StaticReset]
-    private static void Reset() => (settings, onScreenSpeechContainer, overHeadSpeechContainersPool) = (null, null, new());
+    internal static void Reset() => (settings, onScreenSpeechContainer, overHeadSpeechContainersPool) = (null, null, new());
 }

@@ -82,7 +82,7 @@ public static class InfoBubbleHandler
     }
 
     [StaticReset]
-    private static void Reset()
+    internal static void Reset()
     {
         Bubbles.Clear();
         (enabled, bubblesCanvas, visibleBubble, visibleBubbleRect) = (false, null, null, null);

@@ -157,7 +157,7 @@ public static partial class MirvoAds
     }
 
     [StartupHook(StartupStage.BeforeFirstScene)]
-    private static void AttemptInitialization()
+    internal static void AttemptInitialization()
     {
         settings = MirvoSettings.GetSettings<MirvoAdsSettings>();
         if (settings is not { Enabled: true })
@@ -173,7 +173,7 @@ public static partial class MirvoAds
     }
 
     [StaticReset]
-    private static void Reset()
+    internal static void Reset()
     {
         alertRequest.Cancel();
         (settings, activeSocket, events) = (null, null, new AdEvents());

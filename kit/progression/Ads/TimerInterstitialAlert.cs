@@ -72,5 +72,5 @@ public sealed class TimerInterstitialAlert : InterstitialAlert
     }
 
     [StaticReset]
-    private static void Reset() => frozenBy = null;
+    internal static void Reset() => frozenBy = null;
 }

@@ -104,10 +104,10 @@ public static partial class DailyChallenges
     }
 
     [StartupHook(StartupStage.BeforeLogo)]
-    private static void Initialize() => settings = MirvoSettings.GetSettings<DailyChallengesSettings>();
+    internal static void Initialize() => settings = MirvoSettings.GetSettings<DailyChallengesSettings>();
 
     [StaticReset]
-    private static void Reset()
+    internal static void Reset()
     {
         (settings, isThereOpenedChallenge, OpenedChallenge) = (null, false, default);
         onChallengeCloseLoadParameters.Clear();

@@ -78,7 +78,7 @@ public static partial class ProgressManager
     }
 
     [StartupHook(StartupStage.BeforeLogo)]
-    private static void Initialize()
+    internal static void Initialize()
     {
         settings = MirvoSettings.GetSettings<ProgressManagerSettings>();
         if (settings is not { Enabled: true })

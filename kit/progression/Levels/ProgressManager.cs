@@ -122,7 +122,7 @@ public static partial class ProgressManager
     }
 
     [StaticReset]
-    private static void Reset()
+    internal static void Reset()
     {
         (settings, levelJustWon, levelsLoaded, TotalLevelsCount) = (null, null, 0, 0);
         (latestLevelNumber, openedLevelNumber, lastOpenedLevelNumber) = (1, None, None);

@@ -120,14 +120,14 @@ public static class MirvoSceneManager
     private static void Report(string message, LogType type) => MirvoDebugger.Log("Scene Manager", message, type);
 
     [StartupHook(StartupStage.BeforeFirstScene)]
-    private static void Initialize()
+    internal static void Initialize()
     {
         if (MirvoSettings.GetSettings<SceneManagerSettings>()?.DefaultTransition is { } template)
             RegisterSceneTransition(template);
     }
 
     [StaticReset]
-    private static void Reset()
+    internal static void Reset()
     {
         activeTransitions.Clear();
         loadSceneParameters.Clear();

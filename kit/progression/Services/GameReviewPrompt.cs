@@ -39,7 +39,7 @@ public static class GameReviewPrompt
     private static void Trace(string message) => MirvoDebugger.Log("Game Review Prompt", message, MirvoDebugger.LogType.Verbose);
 
     [StartupHook(StartupStage.BeforeFirstScene)]
-    private static void Initialize()
+    internal static void Initialize()
     {
         if (MirvoSettings.GetSettings<GameReviewPromptSettings>() is not { Enabled: true } settings)
             return;
@@ -50,5 +50,5 @@ public static class GameReviewPrompt
     }
 
     [StaticReset]
-    private static void Reset() => (dueLevel, PromptShown) = (0, false);
+    internal static void Reset() => (dueLevel, PromptShown) = (0, false);
 }

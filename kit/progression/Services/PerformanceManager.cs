@@ -4,7 +4,7 @@ namespace MirvoKit;
 public static class PerformanceManager
 {
     [StartupHook(StartupStage.BeforeFirstScene)]
-    private static void Initialize()
+    internal static void Initialize()
     {
         if (MirvoSettings.GetSettings<PerformanceSettings>() is { Enabled: true } settings)
             Device.TargetFrameRate = settings.TargetFrameRate;

@@ -133,7 +133,10 @@ public partial class QuestsCategory : IdentifiableAsset
     public void ForceCompleteAllActiveQuests()
     {
         foreach (var quest in activeQuests.ToArray())
-            quest.ForceComplete();
+        {
+            if (!quest.IsCompleted)
+                quest.ForceComplete();
+        }
     }
 
     protected virtual void OnInitialize() { }

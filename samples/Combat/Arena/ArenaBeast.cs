@@ -25,7 +25,7 @@ public sealed class ArenaBeast : Enemy
 
     protected override void OnFrame()
     {
-        if (!isActive || health.IsDead() || SceneReferences.PlayerCombat?.myHealthy is not { } prey)
+        if (!IsActive || health.IsDead() || SceneReferences.PlayerCombat?.myHealthy is not { } prey)
             return;
 
         if (Clock.Time < nextBiteTime || Vector3.Distance(prey.Transform.Position, Transform.Position) > reach)

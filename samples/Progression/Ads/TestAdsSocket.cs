@@ -50,5 +50,5 @@ public sealed class TestAdsSocket : AdsSocket
     private static MirvoAdInfo Info(string source, string format) => new("test", source, format, "Test", source, 0, "exact");
 
     [StartupHook(StartupStage.AfterFirstScene)]
-    private static void Install() => MirvoAds.SetActiveSocket(new TestAdsSocket());
+    internal static void Install() => MirvoAds.SetActiveSocket(new TestAdsSocket());
 }

@@ -87,8 +87,9 @@ public sealed class HudLayoutTests
     private static void BuildHud()
     {
         new SceneObject("Quests").Add(new QuestsManager { unlockOnStart = true, categoriesContainer = Quests.Categories });
-        Hud.Build();
+        var focus = QuestPopup.Build();
+        Hud.Build(focus);
         foreach (var plan in RegionPlans.All.Where(plan => plan.Farm is not null))
-            FarmPanel.Build(Sites.Farm(plan));
+            FarmPanel.Build(Sites.Farm(plan), focus);
     }
 }

@@ -150,6 +150,18 @@ public sealed class JourneyTests : IDisposable
     }
 
     [Fact]
+    public void What_a_large_unit_carries_shows_under_its_gauge_while_the_beam_drains_it()
+    {
+        var cow = Spawner("FarmCow1").Spawns[0];
+        var carried = cow.SceneObject.GetInChildren<VacuumableResourcesList>(includeInactive: true)!.resourcesListTxt;
+        Assert.True(UIElement.IsInHiddenBranch(carried.Transform));
+
+        Ufo.myRB.Position = cow.Transform.Position;
+        host.RunUntil(() => !UIElement.IsInHiddenBranch(carried.Transform), withinSeconds: 2f);
+        Assert.Equal($"<sprite=\"{Currencies.Coins.ID}\" index=0> {UnitStats.Of(Kind.Cow).Coins}", carried.Text);
+    }
+
+    [Fact]
     public void Walkers_go_round_a_container_until_it_is_lifted_and_round_the_one_that_takes_its_place()
     {
         var yard = Spawner("HarbourContainer1");

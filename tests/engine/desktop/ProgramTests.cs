@@ -71,6 +71,52 @@ public sealed class ProgramTests : IDisposable
         Assert.Contains("is damaged", Assert.Single(probe.Process.Errors));
     }
 
+    [Theory]
+    [InlineData("2>/dev/full")]
+    [InlineData("2>&-")]
+    public void A_console_that_cannot_be_written_to_stops_nothing(string redirection)
+    {
+        string save = Path.Combine(folder.Path, PreferenceFile.FileName);
+        File.WriteAllText(save, "garbage");
+        string program = Path.Combine(AppContext.BaseDirectory, $"{ProbeApp.AssemblyName}.dll");
+        using var probe = new ChildProcess(
+            "sh", ["-c", $"exec dotnet \"$0\" --data-dir \"$1\" --frames 1 {redirection}", program, folder.Path],
+            new Dictionary<string, string?>(ProgramRun.Offscreen) { ["SDL_AUDIO_DRIVER"] = "dummy" });
+
+        Assert.Equal(0, probe.WaitForExit());
+        Assert.True(File.Exists(save + ".damaged-1"));
+        Assert.Contains("is damaged", File.ReadAllText(Path.Combine(folder.Path, "log.txt")));
+    }
+
+    [Theory]
+    [InlineData("--help")]
+    [InlineData("--version")]
+    public void Help_that_the_console_cannot_take_still_ends_well(string option)
+    {
+        string program = Path.Combine(AppContext.BaseDirectory, $"{ProbeApp.AssemblyName}.dll");
+        using var probe = new ChildProcess("sh", ["-c", $"exec dotnet \"$0\" {option} >/dev/full", program], ProgramRun.Offscreen);
+
+        Assert.Equal(0, probe.WaitForExit());
+        Assert.Empty(probe.Errors);
+    }
+
+    [Theory]
+    [InlineData("a file")]
+    [InlineData("a save that leads nowhere")]
+    public void A_data_folder_that_cannot_be_kept_stops_the_start_with_one_line(string what)
+    {
+        string data = Path.Combine(folder.Path, "data");
+        if (what == "a file")
+            File.WriteAllText(data, "");
+        else
+            File.CreateSymbolicLink(Directory.CreateDirectory(data).FullName + "/" + PreferenceFile.FileName, "/gone/away");
+        using var probe = new ProgramRun(ProbeApp.AssemblyName, data, ProgramRun.Offscreen, "--frames", "1");
+
+        Assert.Equal(1, probe.Process.WaitForExit());
+        Assert.Contains(what == "a file" ? "cannot be made" : "cannot be read", Assert.Single(probe.Process.Errors));
+        Assert.DoesNotContain(DesktopProgram.FirstFrameShown, probe.Log);
+    }
+
     [Fact]
     public void A_tone_reaches_the_device_at_its_pitch()
     {

@@ -36,6 +36,26 @@ public sealed class HudTests
         Assert.Equal(0f, bar.slider.Value);
     }
 
+    [Fact]
+    public void A_piece_of_the_hud_makes_way_for_the_focus_and_stops_watching_it_once_disabled()
+    {
+        using var host = KitApp.BootEmpty();
+        var focus = Widget<UIElementGroup>();
+        var piece = Widget<UIElement>();
+        piece.startsVisible = true;
+        var hidden = Place(new HiddenDuringFocus { element = piece, focus = focus });
+        host.Step();
+
+        focus.Show();
+        Assert.False(piece.IsVisible);
+        focus.Hide();
+        Assert.True(piece.IsVisible);
+
+        hidden.Enabled = false;
+        focus.Show();
+        Assert.True(piece.IsVisible);
+    }
+
     [Theory]
     [InlineData(2, "A 1<space=1.5em>B 2.5\nC 1.5K")]
     [InlineData(-1, "A 1\nB 2.5\nC 1.5K")]

@@ -62,6 +62,25 @@ public sealed class PlayerTests
     }
 
     [Fact]
+    public void The_spawn_position_is_kept_under_the_key_the_player_names()
+    {
+        using var field = new Field(() =>
+        {
+            new SceneObject("Ground").Add(new NavSurface { size = new Vector2(40f), obstacleLayers = LayerMask.None });
+            Preferences.SetString("PLAYER_SPAWN_POSITION", "-3,0,0");
+            Preferences.SetString("HANGAR", "3,2,4");
+        });
+        Field.Ufo.playerPositionPref = "HANGAR";
+        field.Host.Step();
+        Assert.Equal(3f, Field.Ufo.myRB.Position.X, 0.4f);
+
+        Field.Ufo.SavePlayerPosition(new Vector3(5f, 0f, 1f));
+        Assert.Equal(("5,0,1", "-3,0,0"), (Preferences.GetString("HANGAR"), Preferences.GetString("PLAYER_SPAWN_POSITION")));
+        Field.Ufo.ResetObject();
+        Assert.Equal((false, true), (Preferences.Has("HANGAR"), Preferences.Has("PLAYER_SPAWN_POSITION")));
+    }
+
+    [Fact]
     public void A_position_is_saved_under_the_objects_name_and_scene()
     {
         using var field = new Field(() => new SceneObject("Crate").Add(new PositionSaver { sceneDependant = true }));

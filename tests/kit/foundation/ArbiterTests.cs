@@ -93,6 +93,21 @@ public sealed class ArbiterTests : IDisposable
     }
 
     [Fact]
+    public void Both_scalers_prefer_the_lower_scale_and_an_owner_that_does_not_lets_the_highest_hold()
+    {
+        Assert.True(TimeScaler.prioritizeLowerScale && TimeScalar.prioritizeLowerScale);
+
+        TimeScaleRequests<HigherWins>.SetTimeScale("slow", 0.5f);
+        TimeScaleRequests<HigherWins>.SetTimeScale("fast", 2f);
+        TimeScaler.SetTimeScale("pause", 0f);
+        TimeScaleRequests<HigherWins>.SetTimeScale("faster", 1.5f);
+        Assert.Equal(0f, Clock.TimeScale);
+
+        TimeScaleRequests<HigherWins>.RemoveTimeScaleControl("fast");
+        Assert.Equal(1.5f, Clock.TimeScale);
+    }
+
+    [Fact]
     public void Buttons_take_no_clicks_until_the_last_blocker_is_gone()
     {
         var rect = Canvas.CreateOverlay("UI").Rect.AddChild("Button");
@@ -111,4 +126,9 @@ public sealed class ArbiterTests : IDisposable
 
     private InfluenceReceiver<int> LowerWins() =>
         new((next, old) => next < old, value => told.Add($"{value}"), (id, _) => told.Add(id), () => told.Add("cleared"));
+
+    private readonly struct HigherWins : ITimeScaleOwner
+    {
+        public static bool PrioritizeLowerScale => false;
+    }
 }

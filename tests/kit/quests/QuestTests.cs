@@ -130,7 +130,7 @@ public sealed class QuestTests
     }
 
     [Fact]
-    public void Forcing_completes_each_kind_once()
+    public void Forcing_completes_each_kind_once_and_a_completed_quest_again()
     {
         using var host = Boot(() => Jobs(
             Delivery("A"),
@@ -140,8 +140,11 @@ public sealed class QuestTests
         Manager.OnAnyQuestCompleted.AddListener(quest => completed += quest.ID);
 
         Category.ForceCompleteAllActiveQuests();
-        Job("A").ForceComplete();
+        Category.ForceCompleteAllActiveQuests();
         Assert.Equal(("ABC", 10f, 7f, 9f), (completed, Wood.Value, Stone.Value, Coins.Value));
+
+        Job("A").ForceComplete();
+        Assert.Equal(("ABCA", 10f), (completed, Wood.Value));
     }
 
     [Fact]
@@ -163,5 +166,22 @@ public sealed class QuestTests
 
         Job("A").ClaimAwards(hidden: false);
         Assert.Equal(("", 1f), (Listed, Coins.Value));
+    }
+
+    [Fact]
+    public void An_award_frozen_below_zero_is_what_the_claim_takes_after_a_restart()
+    {
+        using var host = Boot(() => Jobs(Delivery("A").With(quest =>
+            quest.awards = [PerLevel(Coins, 100f).With(fine => fine.changeEquation.startValue = -200f)])));
+        host.Restart();
+        Assert.Equal((-200f, -200f), (Job("A").GetAwards()[0].GetSavedValue(), Preferences.GetFloat("Jobs_A_Award_0_Level")));
+
+        Level.Set(5f);
+        Coins.Set(500f);
+        host.Restart();
+        Assert.Equal((-200f, 200f), (Job("A").GetAwards()[0].GetSavedValue(), Job("A").GetAwards()[0].GetRealtimeValue()));
+
+        Finish("A");
+        Assert.Equal(300f, Coins.Value);
     }
 }

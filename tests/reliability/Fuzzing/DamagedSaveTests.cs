@@ -6,15 +6,19 @@ namespace Saucer.Reliability;
 public class DamagedSaveTests
 {
     [Theory]
-    [InlineData(float.NaN, 1)]
-    [InlineData(float.PositiveInfinity, 1)]
-    [InlineData(-3f, 0)]
-    [InlineData(500f, 12)]
-    public void A_level_is_brought_into_its_range(float stored, int level)
+    [InlineData(float.NaN, 1, 1)]
+    [InlineData(float.PositiveInfinity, 1, 1)]
+    [InlineData(-3f, -3, 0)]
+    [InlineData(500f, 500, 12)]
+    public void A_level_loads_as_stored_and_the_hold_uses_one_in_its_range(float stored, int kept, int used)
     {
         using var host = Start(new() { ["HoldLevel_FLOAT_SV_VALUE"] = stored });
+        var hold = Upgrades.Hold.Upgrade;
+        used = Math.Min(used, hold.MaxLevel);
 
-        Assert.Equal(Math.Min(level, Upgrades.Hold.Upgrade.MaxLevel), Upgrades.Hold.Upgrade.Level);
+        Assert.Equal((kept, used), (hold.LevelSF.ValueInt, hold.Level));
+        Assert.Equal(hold.Stats[0].GetValueAt(used), hold.CurrentValue);
+        Assert.Equal(used == hold.MaxLevel, hold.IsReachedMaxLevel());
     }
 
     [Fact]
@@ -45,7 +49,7 @@ public class DamagedSaveTests
     [Theory]
     [InlineData(0)]
     [InlineData(int.MaxValue)]
-    public void A_running_quest_survives_a_damaged_list_with_a_sound_reward(int count)
+    public void A_running_quest_survives_a_damaged_list_and_keeps_the_reward_it_showed(int count)
     {
         using var host = Start([]);
         var quest = Quests.At(Region.Farm).GetActiveQuests().Single();
@@ -57,7 +61,7 @@ public class DamagedSaveTests
         host.Start(WorldScene.Name);
 
         quest = Quests.At(Region.Farm).GetActiveQuests().Single();
-        Assert.Equal((id, coins), (quest.ID, quest.GetAwards()[0].GetSavedValue()));
+        Assert.Equal((id, -coins), (quest.ID, quest.GetAwards()[0].GetSavedValue()));
     }
 
     [Fact]

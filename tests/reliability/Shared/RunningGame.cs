@@ -59,9 +59,10 @@ internal static class RunningGame
     public static void AssertSound()
     {
         foreach (var consumable in Currencies.All.Concat(QuestItems.All).Append(PlayerLevels.Experience))
-            AssertWithin(consumable.Name, consumable.Value, float.MaxValue);
-        foreach (var level in Tracks.Select(track => track.Upgrade.LevelSF).Append(PlayerLevels.Level))
-            AssertWithin(level.Name, level.Value, level.GetCap());
+            Assert.True(float.IsFinite(consumable.Value), $"{consumable.Name} is {consumable.Value}.");
+        foreach (var track in Tracks)
+            AssertWithin(track.Upgrade.ID, track.Upgrade.Level, track.Upgrade.MaxLevel);
+        Assert.True(float.IsFinite(PlayerLevels.Level.Value), $"The level is {PlayerLevels.Level.Value}.");
         foreach (var farm in Scenes.FindAll<ResourcesFarm>())
             AssertWithin($"The stock of {farm.id}", farm.Stock, farm.GetCapacity());
         foreach (var quest in Quests.All.Select(plan => plan.Quest))

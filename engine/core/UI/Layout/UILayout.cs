@@ -84,7 +84,7 @@ public static class UILayout
     }
 
     [StaticReset]
-    private static void Reset()
+    internal static void Reset()
     {
         Stale.Clear();
         rebuilding = null;

@@ -94,7 +94,7 @@ public static class UIInput
     }
 
     [StaticReset]
-    private static void Reset()
+    internal static void Reset()
     {
         gesture = new PointerGesture();
         (hovered, hit, hitFrame, lastPosition) = (null, null, -1, default);

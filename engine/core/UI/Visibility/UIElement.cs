@@ -121,5 +121,5 @@ public class UIElement : UIComponent
     }
 
     [StaticReset]
-    private static void Reset() => Animating.Clear();
+    internal static void Reset() => Animating.Clear();
 }

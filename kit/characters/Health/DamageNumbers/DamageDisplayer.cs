@@ -53,7 +53,7 @@ public static class DamageDisplayer
     }
 
     [StaticReset]
-    private static void Reset()
+    internal static void Reset()
     {
         isEnabled = false;
         spawnRandomRange = 0f;

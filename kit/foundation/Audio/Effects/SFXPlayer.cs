@@ -66,24 +66,17 @@ public static class SFXPlayer
         IsEnabledTo("check if sound effect is playing") && channel.Find(soundEffectId) is not null;
 
     [MemberNotNullWhen(true, nameof(settings), nameof(channel))]
-    private static bool IsEnabledTo(string purpose)
-    {
-        if (settings is not null && channel is not null)
-            return true;
-        AudioChannel.LogNotEnabled(Logger, purpose);
-        return false;
-    }
+    private static bool IsEnabledTo(string purpose) => AudioChannel.IsEnabled(settings, channel, Logger, purpose);
 
     [StartupHook(StartupStage.BeforeFirstScene)]
-    private static void Initialize()
+    internal static void Initialize()
     {
         settings = MirvoSettings.GetSettings<SFXPlayerSettings>();
-        if (settings is { Enabled: true })
-            channel = new AudioChannel("SFXSources", "MIRVOKIT_SFXPLAYER_ISMUTED", settings.MutedByDefault);
+        channel = AudioChannel.OpenFor(settings, "SFXSources", "MIRVOKIT_SFXPLAYER_ISMUTED");
     }
 
     [StaticReset]
-    private static void Reset()
+    internal static void Reset()
     {
         settings = null;
         channel = null;

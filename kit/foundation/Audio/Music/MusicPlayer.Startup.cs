@@ -30,21 +30,15 @@ public static partial class MusicPlayer
     public static bool IsSceneAMusicScene(int sceneBuildIndex) => settings?.SelectsScene(sceneBuildIndex) ?? false;
 
     [MemberNotNullWhen(true, nameof(settings), nameof(channel))]
-    private static bool IsEnabledTo(string purpose)
-    {
-        if (settings is not null && channel is not null)
-            return true;
-        AudioChannel.LogNotEnabled(Logger, purpose);
-        return false;
-    }
+    private static bool IsEnabledTo(string purpose) => AudioChannel.IsEnabled(settings, channel, Logger, purpose);
 
     [StartupHook(StartupStage.BeforeFirstScene)]
-    private static void Initialize()
+    internal static void Initialize()
     {
         settings = MirvoSettings.GetSettings<MusicPlayerSettings>();
-        if (settings is not { Enabled: true })
+        channel = AudioChannel.OpenFor(settings, "MusicSources", "MIRVOKIT_MUSICPLAYER_ISMUTED");
+        if (settings is null || channel is null)
             return;
-        channel = new AudioChannel("MusicSources", "MIRVOKIT_MUSICPLAYER_ISMUTED", settings.MutedByDefault);
         channel.StartedStopping += VacateSlot;
         channel.Finished += static unit => VacateSlot(unit, silentIn: 0f);
         OnToggled.Invoke(channel.IsMuted);
@@ -61,7 +55,7 @@ public static partial class MusicPlayer
     }
 
     [StaticReset]
-    private static void Reset()
+    internal static void Reset()
     {
         settings = null;
         channel = null;

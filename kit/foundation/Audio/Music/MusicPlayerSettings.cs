@@ -1,10 +1,8 @@
 namespace MirvoKit;
 
-public sealed class MusicPlayerSettings : SettingsModule
+public sealed class MusicPlayerSettings : AudioPlayerSettings
 {
     public const int AnyScene = -1;
-
-    public bool Enabled = true;
 
     /// <summary>Starts by itself, once a run, in the first scene that the two fields below select.</summary>
     public AudioClip? DefaultTrack;
@@ -15,12 +13,6 @@ public sealed class MusicPlayerSettings : SettingsModule
     public PlayPoint DefaultTackPlayPointAroundScene = PlayPoint.At;
     public float DefaultTrackStartVolume = 1f;
     public float DefaultTrackFadeInDuration;
-
-    /// <summary>Multiplies the start volume of every track.</summary>
-    public float VolumeScale = 1f;
-
-    /// <summary>Applies until a mute state has been saved.</summary>
-    public bool MutedByDefault;
 
     /// <summary>Where a scene has to lie in the scene list, seen from the centre scene.</summary>
     public enum PlayPoint

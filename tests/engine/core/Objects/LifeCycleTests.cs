@@ -273,10 +273,10 @@ public sealed class LifeCycleTests
     }
 
     [StartupHook(StartupStage.AfterFirstScene)]
-    private static void After() => Stages.Add("after");
+    internal static void After() => Stages.Add("after");
 
     [StartupHook(StartupStage.BeforeFirstScene)]
-    private static void Before()
+    internal static void Before()
     {
         Stages.Add($"before {Scenes.Active.Name}");
         new SceneObject("Kept by a hook").KeepAcrossScenes();
@@ -284,7 +284,7 @@ public sealed class LifeCycleTests
     }
 
     [StartupHook(StartupStage.Registration)]
-    private static void Register() => Stages.Add($"registration in frame {Clock.Frame}");
+    internal static void Register() => Stages.Add($"registration in frame {Clock.Frame}");
 
     private static TestHost Boot(params Action[] scenes) =>
         TestHost.Boot(new AppDefinition

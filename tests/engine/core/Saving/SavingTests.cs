@@ -6,6 +6,15 @@ public sealed class SavingTests : IDisposable
 {
     private readonly TempFolder folder = new();
 
+    public enum Obstacle
+    {
+        Folder,
+        Pipe,
+        LinkToDevice,
+        LinkToNowhere,
+        LinkToFileElsewhere,
+    }
+
     public enum Cut
     {
         Truncated,
@@ -94,6 +103,132 @@ public sealed class SavingTests : IDisposable
     }
 
     [Fact]
+    public void A_damaged_save_that_cannot_be_moved_aside_is_not_said_to_be_kept()
+    {
+        Play(_ => Store(1));
+        File.WriteAllText(SaveFile, "garbage");
+
+        Play(
+            host => Assert.Contains(
+                "is damaged and cannot be moved aside (Input/output error); starting a new game", host.Logged[0].Message),
+            new FailingDisk(Cut.DiskFull, 0));
+    }
+
+    [Theory]
+    [InlineData(Obstacle.Folder)]
+    [InlineData(Obstacle.Pipe)]
+    [InlineData(Obstacle.LinkToDevice)]
+    public void A_save_that_is_no_file_is_set_aside_without_being_opened_and_the_one_before_it_loads(Obstacle obstacle)
+    {
+        Play(_ => Store(1));
+        Play(_ => Store(2));
+        File.Delete(SaveFile);
+        Place(obstacle, SaveFile);
+
+        Play(host =>
+        {
+            Assert.Equal(1, Preferences.GetInt("a"));
+            Assert.Contains("is kept under another name; loaded the save before it", Assert.Single(host.Logged).Message);
+            Store(3);
+        });
+
+        Assert.True(new DiskFileSystem().Exists(SaveFile + ".damaged-1"));
+        Play(_ => Assert.Equal(3, Preferences.GetInt("a")));
+    }
+
+    [Fact]
+    public void A_save_larger_than_can_be_stored_again_is_set_aside_and_a_larger_one_is_not_written()
+    {
+        const int most = 4096;
+        Play(_ => Store(1), most);
+        Play(_ => Store(2), most);
+        string compact = $"{{{string.Join(',', Enumerable.Range(0, 400).Select(i => $"\"{i}\":{i}"))}}}";
+        Assert.InRange(compact.Length, 1, most);
+        File.WriteAllText(SaveFile, compact);
+
+        Play(host =>
+        {
+            Assert.Equal(1, Preferences.GetInt("a"));
+            Assert.Contains("is too large", Assert.Single(host.Logged).Message);
+            Preferences.SetString("long", new string('x', most));
+            Preferences.Flush();
+            Assert.Contains("cannot be saved", host.Logged[^1].Message);
+        }, most);
+
+        Assert.Equal(compact, File.ReadAllText(SaveFile + ".damaged-1"));
+        Play(_ => Assert.Equal((1, false), (Preferences.GetInt("a"), Preferences.Has("long"))), most);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_save_that_cannot_be_read_is_left_alone_and_no_game_starts_on_top_of_it(bool isLinkToNowhere)
+    {
+        Play(_ => Store(1));
+        Play(_ => Store(2));
+        if (isLinkToNowhere)
+        {
+            File.Delete(SaveFile);
+            Place(Obstacle.LinkToNowhere, SaveFile);
+        }
+        var before = Directory.GetFiles(folder.Path).Order().ToArray();
+
+        var refusal = Assert.Throws<StartupException>(
+            () => Play(_ => Store(3), isLinkToNowhere ? new DiskFileSystem() : new UnreadableDisk(SaveFile)));
+
+        Assert.Contains($"The save {SaveFile} cannot be read", refusal.Message);
+        Assert.Equal(before, Directory.GetFiles(folder.Path).Order());
+        if (!isLinkToNowhere)
+            Play(_ => Assert.Equal(2, Preferences.GetInt("a")));
+    }
+
+    [Theory]
+    [InlineData("preferences.tmp", Obstacle.Folder)]
+    [InlineData("preferences.tmp", Obstacle.LinkToFileElsewhere)]
+    [InlineData("preferences.tmp", Obstacle.Pipe)]
+    [InlineData("preferences.previous.json", Obstacle.Folder)]
+    [InlineData("preferences.previous.json", Obstacle.LinkToFileElsewhere)]
+    [InlineData(PreferenceFile.FileName, Obstacle.LinkToFileElsewhere)]
+    public void Saving_goes_past_what_stands_at_a_name_and_writes_nothing_outside_the_folder(string name, Obstacle obstacle)
+    {
+        Play(_ => Store(1));
+        using var elsewhere = new TempFolder();
+        string outside = Path.Combine(elsewhere.Path, "precious");
+        File.WriteAllText(outside, "{ \"a\": 7, \"z\": 7 }");
+        File.Delete(Path.Combine(folder.Path, name));
+        Place(obstacle, Path.Combine(folder.Path, name), outside);
+
+        Play(host =>
+        {
+            Store(2);
+            Preferences.Flush();
+            Assert.DoesNotContain(host.Logged, entry => entry.Message.Contains("cannot be saved"));
+        });
+
+        Play(_ => Assert.Equal(2, Preferences.GetInt("a")));
+        Assert.Equal("{ \"a\": 7, \"z\": 7 }", File.ReadAllText(outside));
+        if (obstacle == Obstacle.Folder)
+            Assert.True(Directory.Exists(Path.Combine(folder.Path, name + ".damaged-1")));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_write_that_fails_for_any_reason_is_told_and_ends_nothing(bool isDiskError)
+    {
+        Play(_ => Store(1));
+        var disk = new FailingDisk(Cut.DiskFull, 0) { Failure = isDiskError ? null : new ArgumentException("no such value") };
+        Play(host =>
+        {
+            Store(2);
+            Preferences.Flush();
+            Assert.Contains("cannot be saved", Assert.Single(host.Logged).Message);
+        }, disk);
+
+        Play(_ => Assert.Equal(1, Preferences.GetInt("a")));
+    }
+
+    [Fact]
     public void A_full_disk_is_told_once_and_saving_goes_on_when_there_is_room_again()
     {
         var disk = new FailingDisk(Cut.DiskFull, 0);
@@ -111,13 +246,68 @@ public sealed class SavingTests : IDisposable
         Play(_ => Assert.Equal(3, Preferences.GetInt("a")));
     }
 
-    [Fact]
-    public void A_folder_is_held_by_one_copy_at_a_time()
+    [Theory]
+    [InlineData(null)]
+    [InlineData(Obstacle.Folder)]
+    [InlineData(Obstacle.Pipe)]
+    [InlineData(Obstacle.LinkToNowhere)]
+    [InlineData(Obstacle.LinkToFileElsewhere)]
+    public void A_folder_is_held_by_one_copy_at_a_time_whatever_stands_at_the_lock(Obstacle? obstacle)
     {
-        using (DataFolder.Claim(folder.Path))
+        using var elsewhere = new TempFolder();
+        string outside = Path.Combine(elsewhere.Path, "lock");
+        File.WriteAllText(outside, "");
+        if (obstacle is { } kind)
+            Place(kind, Path.Combine(folder.Path, "running.lock"), outside);
+
+        using (var first = DataFolder.Claim(folder.Path))
+        {
+            Assert.Null(Assert.IsType<DataFolder>(first).WhyNotHeld());
             Assert.Null(DataFolder.Claim(folder.Path));
+        }
         using var again = DataFolder.Claim(folder.Path);
-        Assert.NotNull(again);
+        Assert.Null(Assert.IsType<DataFolder>(again).WhyNotHeld());
+    }
+
+    [Fact]
+    public void A_copy_whose_folder_was_removed_does_not_save_over_the_next_copys_game()
+    {
+        string path = Path.Combine(folder.Path, "data");
+        using var first = DataFolder.Claim(path)!;
+        using (var firstSaves = new PreferenceFile(first))
+            Play(_ => Store(1), firstSaves);
+        Directory.Delete(path, recursive: true);
+
+        using var second = DataFolder.Claim(path)!;
+        using (var secondSaves = new PreferenceFile(second))
+            Play(_ => Store(2), secondSaves);
+        using (var firstSaves = new PreferenceFile(first))
+        {
+            Play(host =>
+            {
+                Store(3);
+                Preferences.Flush();
+                Assert.Contains("was removed or moved while the game ran", Assert.Single(host.Logged).Message);
+            }, firstSaves);
+        }
+
+        Assert.Null(second.WhyNotHeld());
+        using var check = new PreferenceFile(path);
+        Play(_ => Assert.Equal(2, Preferences.GetInt("a")), check);
+    }
+
+    [Theory]
+    [InlineData("a file")]
+    [InlineData("a name too long")]
+    public void A_data_folder_that_cannot_be_made_stops_the_start(string what)
+    {
+        string path = Path.Combine(folder.Path, "data");
+        if (what == "a file")
+            File.WriteAllText(path, "");
+        else
+            path = Path.Combine(folder.Path, new string('x', 300));
+
+        Assert.Contains($"The data folder {path} cannot be made", Assert.Throws<StartupException>(() => DataFolder.Claim(path)).Message);
     }
 
     private static void Store(int generation)
@@ -126,12 +316,66 @@ public sealed class SavingTests : IDisposable
         Preferences.SetInt("z", generation);
     }
 
+    /// <param name="outside">Where a link that leads to a file leads.</param>
+    private static void Place(Obstacle obstacle, string path, string outside = "")
+    {
+        switch (obstacle)
+        {
+            case Obstacle.Folder:
+                Directory.CreateDirectory(Path.Combine(path, "inside"));
+                break;
+            case Obstacle.Pipe:
+                using (var make = new ChildProcess("mkfifo", [path]))
+                    Assert.Equal(0, make.WaitForExit());
+                break;
+            case Obstacle.LinkToDevice:
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case Obstacle.LinkToNowhere:
+                File.CreateSymbolicLink(path, Path.Combine(path + ".gone", "nowhere"));
+                break;
+            case Obstacle.LinkToFileElsewhere:
+                File.CreateSymbolicLink(path, outside);
+                break;
+        }
+    }
+
     private void Play(Action<TestHost> play, IFileSystem? files = null)
     {
         using var storage = new PreferenceFile(folder.Path, files);
+        Play(play, storage);
+    }
+
+    private void Play(Action<TestHost> play, int mostBytes)
+    {
+        using var storage = new PreferenceFile(folder.Path, new DiskFileSystem(), mostBytes);
+        Play(play, storage);
+    }
+
+    private static void Play(Action<TestHost> play, PreferenceFile storage)
+    {
         using var host = new TestHost(new AppDefinition { Name = "Test" }) { Storage = storage };
         host.Start();
         play(host);
+    }
+
+    /// <summary>As a save left behind by another user, whose permissions let nobody else read it.</summary>
+    private sealed class UnreadableDisk(string unreadable) : IFileSystem
+    {
+        private readonly DiskFileSystem disk = new();
+
+        public bool Exists(string path) => disk.Exists(path);
+
+        public bool IsFolder(string path) => disk.IsFolder(path);
+
+        public byte[] Read(string path, int mostBytes) =>
+            path == unreadable ? throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.") : disk.Read(path, mostBytes);
+
+        public void WriteDurably(string path, ReadOnlySpan<byte> bytes) => disk.WriteDurably(path, bytes);
+
+        public void Rename(string from, string to) => disk.Rename(from, to);
+
+        public void Delete(string path) => disk.Delete(path);
     }
 
     /// <summary>Lets some changes through; after that a write leaves wreckage and a rename does not happen.</summary>
@@ -141,9 +385,16 @@ public sealed class SavingTests : IDisposable
 
         public int OperationsLeft { get; set; } = operationsLeft;
 
+        /// <summary>Thrown in place of the disk's error.</summary>
+        public Exception? Failure { get; init; }
+
         public bool Exists(string path) => disk.Exists(path);
 
-        public byte[] Read(string path) => disk.Read(path);
+        public bool IsFolder(string path) => disk.IsFolder(path);
+
+        public byte[] Read(string path, int mostBytes) => disk.Read(path, mostBytes);
+
+        public void Delete(string path) => disk.Delete(path);
 
         public void WriteDurably(string path, ReadOnlySpan<byte> bytes)
         {
@@ -154,7 +405,7 @@ public sealed class SavingTests : IDisposable
             }
             disk.WriteDurably(
                 path, cut switch { Cut.Truncated => bytes[..(bytes.Length / 2)], Cut.Zeroed => new byte[bytes.Length], _ => [] });
-            throw new IOException("No space left on device");
+            throw Failure ?? new IOException("No space left on device");
         }
 
         public void Rename(string from, string to)

@@ -39,6 +39,25 @@ public sealed class QuestStationTests
     }
 
     [Fact]
+    public void The_last_quest_of_the_list_sets_the_icon_live_and_after_a_restart()
+    {
+        using var field = Boot(() =>
+        {
+            var once = Order("B", 1f);
+            once.maxUsageCount = 1;
+            return new QuestsCategory { id = "Jobs", maxActiveQuestsCount = 2, quests = [Order("A", 3f), once] };
+        });
+        Category.ActivateNewQuests();
+        var claimed = Category.GetQuests()[1];
+        claimed.Complete();
+        claimed.ClaimAwards(hidden: false);
+        Assert.Equal(-1, ShownIcon);
+
+        Restart(field);
+        Assert.Equal((-1, "A"), (ShownIcon, Category.GetActiveQuests().Single().ID));
+    }
+
+    [Fact]
     public void What_was_handed_over_for_one_quest_is_not_delivered_to_another_that_asked_for_nothing()
     {
         using var field = Boot(() => new QuestsCategory

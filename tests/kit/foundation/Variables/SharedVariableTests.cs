@@ -42,6 +42,23 @@ public sealed class SharedVariableTests : IDisposable
         Assert.Equal((result, events, 50f), (cargo.Value, string.Join(", ", heard), cargo.GetCap()));
     }
 
+    [Theory]
+    [InlineData(150f, 150f, "display 100, value 100, add -50")]
+    [InlineData(-4f, -4f, "display 6, value 6, add 10")]
+    [InlineData(float.NaN, 90f, "display 100, value 100, add 10")]
+    [InlineData(float.PositiveInfinity, 90f, "display 100, value 100, add 10")]
+    public void A_stored_value_loads_as_it_stands_and_the_next_add_brings_it_within_the_cap(
+        float stored, float loaded, string events)
+    {
+        Preferences.SetFloat("coins_FLOAT_SV_VALUE", stored);
+        var coins = Watched(new() { id = "coins", defaultValue = 90f, capped = true, cap = 100f });
+
+        Assert.Equal((loaded, loaded), (coins.Value, coins.DisplayValue));
+
+        coins.Add(10f);
+        Assert.Equal(events, string.Join(", ", heard));
+    }
+
     [Fact]
     public void A_hidden_change_is_stored_at_once_and_shown_later()
     {

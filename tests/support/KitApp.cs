@@ -1,22 +1,16 @@
-using System.IO;
 using System.Reflection;
 using MirvoKit;
 
 namespace Mirvo.Testing;
 
 /// <summary>
-/// Boots the kit, and whichever layers above it the test project refers to:
+/// Boots the kit, and whichever layers above it the test project builds on:
 /// <c>using var host = new KitApp().Settings(() => new SafeAreaSettings { ... }).Scene("Level", Build).Boot();</c>
 /// A module that the test does not give is there with its defaults, but switched off if it can be; only audio stays on.
 /// </summary>
 public sealed class KitApp
 {
-    private static readonly Assembly[] Layers =
-    [
-        .. new[] { "MirvoKit", "MirvoKit.Legacy", "Saucer.Game" }
-            .Where(name => File.Exists(Path.Combine(AppContext.BaseDirectory, name + ".dll")))
-            .Select(Assembly.Load),
-    ];
+    private static readonly Assembly[] Layers = FindLayers();
 
     private static readonly Type[] Modules =
     [
@@ -61,6 +55,29 @@ public sealed class KitApp
     }
 
     public TestHost Boot(string? scene = null) => TestHost.Boot(Define(), scene);
+
+    /// <summary>The kit, then the layers above it that the running test assembly builds on, lowest first.</summary>
+    private static Assembly[] FindLayers()
+    {
+        var kit = typeof(SettingsModule).Assembly;
+        var support = typeof(KitApp).Assembly;
+        HashSet<Assembly> above = [];
+        foreach (var tests in AppDomain.CurrentDomain.GetAssemblies().Where(assembly => Refers(assembly, support)))
+            Collect(tests);
+        return [kit, .. above.OrderBy(layer => above.Count(below => Refers(layer, below)))];
+
+        void Collect(Assembly from)
+        {
+            foreach (var next in from.GetReferencedAssemblies().Select(Assembly.Load))
+            {
+                if (next != support && Refers(next, kit) && above.Add(next))
+                    Collect(next);
+            }
+        }
+    }
+
+    private static bool Refers(Assembly from, Assembly to) =>
+        from.GetReferencedAssemblies().Any(name => AssemblyName.ReferenceMatchesDefinition(name, to.GetName()));
 
     private static SettingsModule QuietDefault(Type type)
     {

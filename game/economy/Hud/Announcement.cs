@@ -1,4 +1,4 @@
-namespace Saucer.Content;
+namespace Saucer.Game;
 
 /// <summary>Shows a piece of news for a moment. Newer news takes its place.</summary>
 public sealed class Announcement : Component

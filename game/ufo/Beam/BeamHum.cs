@@ -1,6 +1,4 @@
-using MirvoKit;
-
-namespace Saucer.Content;
+namespace Saucer.Game;
 
 /// <summary>The sound of a beam at work. It rests while the game is paused.</summary>
 public sealed class BeamHum : Component

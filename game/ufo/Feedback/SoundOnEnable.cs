@@ -1,6 +1,4 @@
-using MirvoKit;
-
-namespace Saucer.Content;
+namespace Saucer.Game;
 
 /// <summary>Gives a sound to something that raises no event but is switched on, such as the trail of a fired bullet.</summary>
 public sealed class SoundOnEnable : Component

@@ -1,4 +1,4 @@
-namespace Saucer.Content;
+namespace Saucer.Game;
 
 /// <summary>Keeps the element on its object visible for as long as something is the case.</summary>
 public sealed class ShownWhile : Component

@@ -1,6 +1,4 @@
-using MirvoKit;
-
-namespace Saucer.Content;
+namespace Saucer.Game;
 
 /// <summary>Lets the escape key press a popup's close button.</summary>
 public sealed class ClosedByEscape : Component

@@ -1,4 +1,4 @@
-namespace Mirvo.Engine.Desktop;
+namespace Mirvo.Engine;
 
 /// <summary>The program cannot start, for a reason that the message tells the player in one line.</summary>
 public sealed class StartupException(string message) : Exception(message);
