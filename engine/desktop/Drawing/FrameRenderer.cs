@@ -3,23 +3,40 @@ using Silk.NET.OpenGL;
 namespace Mirvo.Engine.Desktop;
 
 /// <summary>
-/// Draws what the core holds: shadows and the world with anti-aliasing, then the overlay onto the finished picture.
+/// Draws what the core holds: shadows and the world with anti-aliasing, then the overlay onto the finished picture. The
+/// picture is drawn into the window, or into a buffer of its own for a renderer that nobody watches.
 /// </summary>
 internal sealed class FrameRenderer : IDisposable
 {
+    private const uint Window = 0;
+
     private readonly GL gl;
     private readonly GraphicsQuality quality;
-    private readonly RenderTarget picture;
     private readonly UIPasses ui;
-    private RenderTarget scene;
+
+    /// <summary>Null where the picture goes straight into the window.</summary>
+    private readonly RenderTarget? picture;
+
+    /// <summary>
+    /// Where the world is drawn once there are meshes: it has the depth that the window lacks, and the samples or the
+    /// readable colours of the anti-aliasing. Until then, nothing needs it.
+    /// </summary>
+    private RenderTarget? scene;
+
+    /// <summary>Samples are averaged here before they go to the window, which may differ in size and format.</summary>
+    private RenderTarget? resolved;
+
+    private EdgeSmoothing? smoothing;
     private MeshPasses? meshes;
+    private Letterbox drawn;
 
     /// <param name="quality">Null picks what suits the graphics driver.</param>
-    public FrameRenderer(GL gl, GraphicsQuality? quality)
+    /// <param name="intoWindow">False keeps the picture in a buffer, of any size, until it is read.</param>
+    public FrameRenderer(GL gl, GraphicsQuality? quality, bool intoWindow)
     {
         this.gl = gl;
         this.quality = quality ?? GraphicsQuality.For(gl.GetStringS(StringName.Renderer));
-        scene = picture = new RenderTarget(gl, samples: 1, hasDepth: this.quality.Samples <= 1);
+        picture = intoWindow ? null : new RenderTarget(gl, samples: 1, hasDepth: false);
         ui = new UIPasses(gl);
     }
 
@@ -31,52 +48,79 @@ internal sealed class FrameRenderer : IDisposable
 
     public int MeshesOnGpu => meshes?.MeshesOnGpu ?? 0;
 
-    public void Draw(int width, int height)
+    /// <summary>Draws a frame into the box, and the bars around it black.</summary>
+    public void Draw(in Letterbox box)
     {
-        var view = new FrameView(Camera.Main, width, height);
+        drawn = box;
+        var view = new FrameView(Camera.Main, box.Width, box.Height);
         gl.Disable(EnableCap.ScissorTest);
         gl.Disable(EnableCap.StencilTest);
 
         if (meshes is null && Renderer.All.Count > 0)
             SetUpMeshes();
         meshes?.Prepare(view);
-        scene.Bind(width, height);
-        Clear(view.Camera?.background ?? Color.Black);
+        if (scene is null)
+            BindPicture(clearTo: view.Camera?.background ?? Color.Black);
+        else
+        {
+            scene.Bind(box.Width, box.Height);
+            Clear(view.Camera?.background ?? Color.Black);
+        }
         meshes?.Draw(view);
         DrawCalls = meshes?.DrawCalls ?? 0;
         DrawWorldUI(view);
 
-        Resolve(view);
+        Finish();
         DrawOverlay(view);
     }
 
-    /// <summary>Puts the last frame into the window, with black bars around it.</summary>
-    public void Present(Letterbox box)
-    {
-        gl.Disable(EnableCap.ScissorTest);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        if (box.HasBars)
-            Clear(Color.Black);
-        picture.CopyTo(0, box.X, box.Y);
-    }
-
-    public Picture Capture() => picture.Read();
+    /// <summary>Reads the last frame back, from the window before it is shown.</summary>
+    public Picture Capture() => picture?.Read() ?? RenderTarget.Read(gl, Window, drawn.X, drawn.Y, drawn.Width, drawn.Height);
 
     public void Dispose()
     {
         meshes?.Dispose();
+        smoothing?.Dispose();
         ui.Dispose();
-        if (scene != picture)
-            scene.Dispose();
-        picture.Dispose();
+        scene?.Dispose();
+        resolved?.Dispose();
+        picture?.Dispose();
     }
 
-    /// <summary>Their shaders, shadow map and samples take long to make, and a title screen should not wait for them.</summary>
+    /// <summary>Their shaders, shadow map and buffers take long to make, and a title screen should not wait for them.</summary>
     private void SetUpMeshes()
     {
         meshes = new MeshPasses(gl, quality);
-        if (quality.Samples > 1)
+        if (quality.SmoothsEdges)
+        {
+            smoothing = new EdgeSmoothing(gl);
+            scene = new RenderTarget(gl, samples: 1, hasDepth: true, readable: true);
+        }
+        else
             scene = new RenderTarget(gl, quality.Samples, hasDepth: true);
+        if (picture is null && scene.Samples > 1)
+            resolved = new RenderTarget(gl, samples: 1, hasDepth: false);
+    }
+
+    /// <summary>Sends drawing to the box in the picture, with the bars cleared.</summary>
+    /// <param name="clearTo">For the box, when no scene's buffer is to cover it.</param>
+    private void BindPicture(Color? clearTo = null)
+    {
+        if (picture is not null)
+            picture.Bind(drawn.Width, drawn.Height);
+        else
+        {
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, Window);
+            gl.Viewport(drawn.X, drawn.Y, (uint)drawn.Width, (uint)drawn.Height);
+            if (drawn.HasBars)
+                Clear(Color.Black);
+        }
+        if (clearTo is not { } color)
+            return;
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(drawn.X, drawn.Y, (uint)drawn.Width, (uint)drawn.Height);
+        Clear(color);
+        gl.Disable(EnableCap.ScissorTest);
     }
 
     /// <summary>Sprites, texts and canvases in the world: hidden by what is solid, and hiding nothing.</summary>
@@ -93,13 +137,24 @@ internal sealed class FrameRenderer : IDisposable
         DrawCalls += ui.DrawOverlay(view);
     }
 
-    private void Resolve(in FrameView view)
+    /// <summary>Brings the drawn world into the picture, smoothing its edges or averaging its samples.</summary>
+    private void Finish()
     {
-        if (scene == picture)
+        if (scene is null)
             return;
-        gl.Disable(EnableCap.ScissorTest);
-        picture.Bind(view.Width, view.Height);
-        scene.CopyTo(picture.Handle);
+        var copied = scene;
+        if (resolved is not null)
+        {
+            resolved.Bind(drawn.Width, drawn.Height);
+            scene.CopyTo(resolved.Handle);
+            copied = resolved;
+        }
+        BindPicture();
+        if (picture is null)
+            copied.CopyTo(Window, drawn.X, drawn.Y);
+        else
+            copied.CopyTo(picture.Handle);
+        smoothing?.Draw(scene);
     }
 
     private void Clear(Color color)

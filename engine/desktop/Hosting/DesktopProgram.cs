@@ -73,7 +73,7 @@ public static class DesktopProgram
         using var window = new GameWindow(app.Name);
         if (icon is not null)
             window.SetIcon(icon.Finish());
-        using var renderer = new FrameRenderer(window.GL, options.Quality);
+        using var renderer = new FrameRenderer(window.GL, options.Quality, intoWindow: true);
         Note($"{app.Name} starts with seed {seed} on {window.GL.GetStringS(StringName.Renderer)}.");
         var runtime = starting.Finish();
         using var audio = AudioOutput.Open();

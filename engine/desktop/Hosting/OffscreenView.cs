@@ -14,7 +14,7 @@ public sealed class OffscreenView : IDisposable
     /// <param name="height">In pixels; the width follows from the screen's shape.</param>
     public OffscreenView(GraphicsQuality? quality = null, int height = Screen.Height)
     {
-        renderer = new FrameRenderer(window.GL, quality);
+        renderer = new FrameRenderer(window.GL, quality, intoWindow: false);
         this.height = height;
     }
 
@@ -30,7 +30,7 @@ public sealed class OffscreenView : IDisposable
     public void Draw()
     {
         window.MakeCurrent();
-        renderer.Draw(Maths.RoundToInt(height * Screen.Aspect), height);
+        renderer.Draw(new Letterbox(0, 0, Maths.RoundToInt(height * Screen.Aspect), height, HasBars: false));
         window.GL.Finish();
     }
 

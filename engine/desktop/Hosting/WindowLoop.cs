@@ -48,8 +48,7 @@ internal sealed class WindowLoop(
 
     public Picture Capture()
     {
-        var box = window.Letterbox;
-        renderer.Draw(box.Width, box.Height);
+        renderer.Draw(window.Letterbox);
         return renderer.Capture();
     }
 
@@ -91,9 +90,7 @@ internal sealed class WindowLoop(
 
     private void Show()
     {
-        var box = window.Letterbox;
-        renderer.Draw(box.Width, box.Height);
-        renderer.Present(box);
+        renderer.Draw(window.Letterbox);
         window.Swap();
         if (!hasShown)
             onFirstShown();

@@ -1,3 +1,4 @@
+using System.Threading;
 using SkiaSharp;
 
 namespace Mirvo.Engine.Desktop;
@@ -25,12 +26,16 @@ internal sealed record GlyphField(Rect Ink, int Width, int Height, byte[] Levels
     private static readonly SKFont Typeface =
         new(SKTypeface.FromData(SKData.CreateCopy(Font.File)), TexelsPerEm) { Hinting = SKFontHinting.None };
 
+    /// <summary>Fields may be made on several threads at once, and the font is one.</summary>
+    private static readonly Lock Shaping = new();
+
     /// <summary>White, premultiplied by the encoded distance, as the atlas stores it.</summary>
     public uint[] ToTexels() => Array.ConvertAll(Levels, static level => level * 0x01010101u);
 
     /// <summary>The stored value on the line that runs this many ems outside the edge.</summary>
     public static float LevelAt(float distance) => (Reach - distance) / Range;
 
+    /// <summary>Any thread may call it.</summary>
     public static GlyphField Of(char letter)
     {
         using var outline = OutlineOf(letter);
@@ -65,12 +70,18 @@ internal sealed record GlyphField(Rect Ink, int Width, int Height, byte[] Levels
     {
         string? strokes = DrawnGlyphs.StrokesOf(letter);
         using var path = strokes is null
-            ? Typeface.GetGlyphPath(Font.GlyphOf(letter)) ?? new SKPath()
+            ? FontOutlineOf(letter)
             : SpritePainter.ShapeOf(new Figure(strokes).Thick(DrawnGlyphs.StrokeWidth));
         const float Scale = TexelsPerEm / DrawnGlyphs.UnitsPerEm;
         if (strokes is not null)
             path.Transform(SKMatrix.CreateScaleTranslation(Scale, Scale, 0f, -DrawnGlyphs.Baseline * Scale));
         return path.Simplify() ?? new SKPath(path);
+    }
+
+    private static SKPath FontOutlineOf(char letter)
+    {
+        lock (Shaping)
+            return Typeface.GetGlyphPath(Font.GlyphOf(letter)) ?? new SKPath();
     }
 
     private static List<(Vector2 From, Vector2 To)> EdgesOf(SKPath outline)

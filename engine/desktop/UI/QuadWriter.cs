@@ -1,7 +1,7 @@
 namespace Mirvo.Engine.Desktop;
 
 /// <summary>Turns UI quads into vertices, asking the atlas for each picture at the size that it covers on the screen.</summary>
-internal sealed class QuadWriter(QuadBatch batch, UIAtlas atlas)
+internal sealed class QuadWriter
 {
     /// <summary>Up to this many pixels to the em, a baseline between two rows of pixels visibly blurs the letters.</summary>
     private const float LargestSnappedText = 32f;
@@ -9,15 +9,30 @@ internal sealed class QuadWriter(QuadBatch batch, UIAtlas atlas)
     /// <summary>An edge that fades over a little less than a pixel looks crisp and is still smooth.</summary>
     private const float Sharpness = 1.2f;
 
+    private readonly QuadBatch batch;
+    private readonly UIAtlas atlas;
+    private readonly UIDrawList list;
     private Matrix4x4 toClip;
     private float sliceScale = 1f;
+    private float pixelsPerUnit;
+    private int writing;
+    private bool hasLookedAhead;
+
+    /// <param name="list">Its quads are written.</param>
+    public QuadWriter(QuadBatch batch, UIAtlas atlas, UIDrawList list)
+    {
+        (this.batch, this.atlas, this.list) = (batch, atlas, list);
+        atlas.BeforeMaking = LookAhead;
+    }
 
     /// <param name="pixelsPerUnit">Real pixels to a world unit; in perspective, at one unit of depth.</param>
-    public void Write(ReadOnlySpan<UIQuad> quads, in Matrix4x4 worldToClip, float pixelsPerUnit, bool snapsText)
+    public void Write(in Matrix4x4 worldToClip, float pixelsPerUnit, bool snapsText)
     {
-        toClip = worldToClip;
-        foreach (ref readonly var quad in quads)
+        (toClip, this.pixelsPerUnit, hasLookedAhead) = (worldToClip, pixelsPerUnit, false);
+        var quads = list.Quads;
+        for (writing = 0; writing < quads.Length; writing++)
         {
+            ref readonly var quad = ref quads[writing];
             if (!IsNearScreen(quad, out float depth))
                 continue;
             if (quad.Picture.Glyph != 0)
@@ -27,6 +42,29 @@ internal sealed class QuadWriter(QuadBatch batch, UIAtlas atlas)
             else
                 Write(quad, atlas.White);
         }
+    }
+
+    /// <summary>
+    /// When a quad shows what the atlas has yet to make, so may those after it: a new screen brings many pictures and
+    /// letters at once, and they are made together.
+    /// </summary>
+    private void LookAhead()
+    {
+        if (hasLookedAhead)
+            return;
+        hasLookedAhead = true;
+        float slicing = sliceScale;
+        foreach (ref readonly var quad in list.Quads[writing..])
+        {
+            if (!IsNearScreen(quad, out float depth))
+                continue;
+            if (quad.Picture.Glyph != 0)
+                atlas.Note(quad.Picture.Glyph);
+            else if (quad.Picture.Sprite is { } sprite)
+                atlas.Note(sprite, ScaleOf(quad, sprite) * pixelsPerUnit / depth);
+        }
+        sliceScale = slicing;
+        atlas.MakeNoted();
     }
 
     private bool IsNearScreen(in UIQuad quad, out float depth)

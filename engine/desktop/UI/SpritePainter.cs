@@ -11,11 +11,29 @@ public static class SpritePainter
     /// <summary>Premultiplied RGBA, top row first. A faulty drawing is logged, and painted as far as it goes.</summary>
     public static SKBitmap Render(Sprite sprite, int width, int height)
     {
+        var bitmap = Render(sprite, width, height, out var fault);
+        if (fault is not null)
+            Log.Exception(fault, sprite);
+        return bitmap;
+    }
+
+    /// <summary>Logs nothing, so that any thread may paint.</summary>
+    /// <param name="fault">What a faulty drawing threw; it is painted as far as it goes.</param>
+    internal static SKBitmap Render(Sprite sprite, int width, int height, out Exception? fault)
+    {
         var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.Scale(width / sprite.Size.X, height / sprite.Size.Y);
-        Log.Guard(sprite, canvas, DrawAll);
+        fault = null;
+        try
+        {
+            DrawAll(sprite, canvas);
+        }
+        catch (Exception exception)
+        {
+            fault = exception;
+        }
         return bitmap;
     }
 

@@ -1,5 +1,7 @@
 using System.Runtime.InteropServices;
+using System.Threading.Tasks;
 using Silk.NET.OpenGL;
+using SkiaSharp;
 
 namespace Mirvo.Engine.Desktop;
 
@@ -16,6 +18,9 @@ internal sealed class UIAtlas : IDisposable
     private const float SmallestSprite = 16f;
     private const float LargestSprite = 1020f;
 
+    /// <summary>Each thread that paints keeps a heap of its own in the C library, and more gain little.</summary>
+    private static readonly ParallelOptions Painters = new() { MaxDegreeOfParallelism = 4 };
+
     /// <summary>With sizes half an octave apart, 1.3 to 1.9 texels span a pixel: neither blurred nor sparkling.</summary>
     private const float Oversampling = 1.3f;
 
@@ -25,6 +30,9 @@ internal sealed class UIAtlas : IDisposable
     private readonly Dictionary<char, GlyphField> fields = [];
     private readonly Dictionary<char, (Rect Ink, Rect Region)> glyphs = [];
     private readonly Dictionary<(Sprite, int Level), Rect> sprites = [];
+    private readonly Dictionary<(Sprite, int Level), (SKBitmap Bitmap, Exception? Fault)> painted = [];
+    private readonly List<char> lettersNoted = [];
+    private readonly List<(Sprite Sprite, int Level)> spritesNoted = [];
     private SkylinePacker packer = null!;
     private int framesSinceFull = FramesCountedAsSoon;
 
@@ -44,6 +52,9 @@ internal sealed class UIAtlas : IDisposable
 
     public Rect White { get; private set; }
 
+    /// <summary>Called when a letter or a picture is about to be made, so that others can be noted and made with it.</summary>
+    public Action? BeforeMaking { get; set; }
+
     public void CountFrame() => framesSinceFull = Math.Min(framesSinceFull + 1, FramesCountedAsSoon);
 
     public void Bind()
@@ -57,6 +68,8 @@ internal sealed class UIAtlas : IDisposable
     {
         if (glyphs.TryGetValue(letter, out var known))
             return known;
+        if (!fields.ContainsKey(letter))
+            BeforeMaking?.Invoke();
         if (!fields.TryGetValue(letter, out var field))
             fields[letter] = field = GlyphField.Of(letter);
         return glyphs[letter] = (field.Ink, Store(field.ToTexels(), field.Width, field.Height));
@@ -65,20 +78,82 @@ internal sealed class UIAtlas : IDisposable
     /// <summary>The sprite, painted finely enough to be shown with this many pixels to its unit.</summary>
     public Rect Sprite(Sprite sprite, float pixelsPerUnit)
     {
-        float longest = MathF.Max(sprite.Size.X, sprite.Size.Y);
-        int level = Maths.CeilToInt(
-            2f * MathF.Log2(Maths.Clamp(longest * pixelsPerUnit * Oversampling, SmallestSprite, LargestSprite)));
+        int level = LevelOf(sprite, pixelsPerUnit);
         if (sprites.TryGetValue((sprite, level), out var known))
             return known;
 
-        var size = Vector2.Max(
-            Vector2.One, Vector2.Round(sprite.Size / longest * MathF.Min(MathF.Pow(2f, level / 2f), LargestSprite)));
-        using var bitmap = SpritePainter.Render(sprite, (int)size.X, (int)size.Y);
+        if (!painted.ContainsKey((sprite, level)))
+            BeforeMaking?.Invoke();
+        if (!painted.Remove((sprite, level), out var ready))
+            ready = Paint(sprite, level);
+        using var bitmap = ready.Bitmap;
+        if (ready.Fault is not null)
+            Log.Exception(ready.Fault, sprite);
         return sprites[(sprite, level)] =
             Store(MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()), bitmap.Width, bitmap.Height);
     }
 
-    public void Dispose() => gl.DeleteTexture(texture);
+    /// <summary>Notes a letter for <see cref="MakeNoted"/>, unless its field is made.</summary>
+    public void Note(char letter)
+    {
+        if (!fields.ContainsKey(letter) && !lettersNoted.Contains(letter))
+            lettersNoted.Add(letter);
+    }
+
+    /// <summary>Notes a picture for <see cref="MakeNoted"/>, unless it is in the atlas at that size.</summary>
+    public void Note(Sprite sprite, float pixelsPerUnit)
+    {
+        var key = (sprite, LevelOf(sprite, pixelsPerUnit));
+        if (!sprites.ContainsKey(key) && !painted.ContainsKey(key) && !spritesNoted.Contains(key))
+            spritesNoted.Add(key);
+    }
+
+    /// <summary>
+    /// Makes the noted letters and pictures at once, on several cores. They are stored as they are asked for,
+    /// in the order they would have been without it.
+    /// </summary>
+    public void MakeNoted()
+    {
+        int letters = lettersNoted.Count, count = letters + spritesNoted.Count;
+        if (count > 1)
+        {
+            var made = new GlyphField[letters];
+            var paintings = new (SKBitmap, Exception?)[spritesNoted.Count];
+            Parallel.For(0, count, Painters, i =>
+            {
+                if (i < letters)
+                    made[i] = GlyphField.Of(lettersNoted[i]);
+                else
+                    paintings[i - letters] = Paint(spritesNoted[i - letters].Sprite, spritesNoted[i - letters].Level);
+            });
+            foreach (var (i, letter) in lettersNoted.Index())
+                fields[letter] = made[i];
+            foreach (var (i, key) in spritesNoted.Index())
+                painted[key] = paintings[i];
+        }
+        lettersNoted.Clear();
+        spritesNoted.Clear();
+    }
+
+    public void Dispose()
+    {
+        foreach (var (bitmap, _) in painted.Values)
+            bitmap.Dispose();
+        gl.DeleteTexture(texture);
+    }
+
+    private static int LevelOf(Sprite sprite, float pixelsPerUnit) => Maths.CeilToInt(
+        2f * MathF.Log2(Maths.Clamp(Longest(sprite) * pixelsPerUnit * Oversampling, SmallestSprite, LargestSprite)));
+
+    private static float Longest(Sprite sprite) => MathF.Max(sprite.Size.X, sprite.Size.Y);
+
+    private static (SKBitmap, Exception?) Paint(Sprite sprite, int level)
+    {
+        var size = Vector2.Max(Vector2.One,
+            Vector2.Round(sprite.Size / Longest(sprite) * MathF.Min(MathF.Pow(2f, level / 2f), LargestSprite)));
+        var bitmap = SpritePainter.Render(sprite, (int)size.X, (int)size.Y, out var fault);
+        return (bitmap, fault);
+    }
 
     /// <summary>Repeats the picture's edge around it, so that filtering never reaches a neighbour.</summary>
     private Rect Store(ReadOnlySpan<uint> texels, int width, int height)

@@ -26,7 +26,7 @@ internal sealed class UIPasses : IDisposable
         shader = ShaderFiles.Load(gl, "UI");
         batch = new QuadBatch(gl);
         atlas = new UIAtlas(gl, beforeClearing: batch.Flush);
-        writer = new QuadWriter(batch, atlas);
+        writer = new QuadWriter(batch, atlas, list);
     }
 
     /// <summary>Gives the number of draw calls.</summary>
@@ -58,7 +58,7 @@ internal sealed class UIPasses : IDisposable
             gl.Enable(EnableCap.ClipDistance0 + edge);
 
         batch.DrawCalls = 0;
-        writer.Write(list.Quads, toClip, pixelsPerUnit, snapsText: mode == CanvasMode.Overlay);
+        writer.Write(toClip, pixelsPerUnit, snapsText: mode == CanvasMode.Overlay);
         batch.Flush();
 
         for (int edge = 0; edge < MaskEdges; edge++)

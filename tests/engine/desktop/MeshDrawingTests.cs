@@ -91,6 +91,30 @@ public sealed class MeshDrawingTests : IDisposable
         AssertShows(Color.Blue, Vector3.Forward * 8f);
     }
 
+    /// <summary>A slanted edge between two flat colours: the only pixels between them in brightness lie along it.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Edges_are_smoothed_by_samples_or_by_a_pass_over_the_picture_and_flat_areas_stay_exact(bool smoothsEdges)
+    {
+        var quality = smoothsEdges ? GraphicsQuality.Low : GraphicsQuality.Low with { Samples = 4, SmoothsEdges = false };
+        using var other = new OffscreenView(quality);
+        using var jagged = new OffscreenView(GraphicsQuality.Low with { SmoothsEdges = false });
+        var turn = Quaternion.FromEuler(0f, 20f, 0f);
+        Show(Plate(200f, Color.White), Vector3.Zero, Material.Unlit).Transform.Place(turn * (Vector3.Right * 100f), turn);
+
+        var (smooth, stairs) = (other.Capture(), jagged.Capture());
+        int y = Screen.Height / 2;
+        var row = Enumerable.Range(0, Screen.Width).Select(x => smooth[x, y].R).ToList();
+        Assert.Equal(0f, row[0]);
+        Assert.Equal(1f, row[^1]);
+        Assert.Equal([0f, 1f], Enumerable.Range(0, Screen.Width).Select(x => stairs[x, y].R).Distinct().Order());
+
+        int between = Enumerable.Range(0, Screen.Height).Count(y =>
+            Enumerable.Range(0, Screen.Width).Any(x => smooth[x, y].R is > 0.1f and < 0.9f));
+        Assert.InRange(between, Screen.Height * 3 / 4, Screen.Height);
+    }
+
     [Fact]
     public void A_caster_out_of_view_shades_the_ground_and_the_ground_does_not_shade_itself()
     {

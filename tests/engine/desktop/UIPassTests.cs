@@ -71,6 +71,28 @@ public sealed class UIPassTests : IDisposable
     }
 
     [Fact]
+    public void Pictures_new_to_a_frame_are_made_together_and_a_faulty_one_is_logged_once_and_painted_as_far_as_it_goes()
+    {
+        var broken = new Sprite(10f, 10f, d =>
+        {
+            d.Rect(0f, 0f, 10f, 10f).Fill(Color.Yellow);
+            d.Path("not a path").Fill(Color.Red);
+        });
+        Box(screen, 0f, 0f, 100f).Add(new Image { sprite = Flag(Color.Red, Color.Blue) });
+        Box(screen, 200f, 0f, 100f).Add(new Image { sprite = broken });
+        Box(screen, 400f, 0f, 100f).Add(new Image { sprite = Flag(Color.Green, Color.Green) });
+        Box(screen, 600f, 0f, 300f).Add(new RichText { Text = "IL", FontSize = 200f });
+
+        var picture = view.Capture();
+        view.Draw();
+        AssertShows(picture, Color.Blue, new(50f, 10f));
+        AssertShows(picture, Color.Yellow, new(250f, 50f));
+        AssertShows(picture, Color.Green, new(450f, 50f));
+        Assert.Same(broken, Assert.Single(host.Logged).Context);
+        host.ExpectLogged("not a path");
+    }
+
+    [Fact]
     public void No_letters_field_leaks_to_its_border()
     {
         var letters = Enumerable.Range('!', 0x250).Select(code => (char)code).Where(Font.Has).Concat("货物已满");
