@@ -11,7 +11,7 @@ namespace Mirvo.Engine;
 /// </summary>
 internal static class ContactRoom
 {
-    /// <summary>A world of the game's size and numbers holds at most some 75 contacts at once: all would fit in one table.</summary>
+    /// <summary>A world of the game's size and numbers holds some 75 contacts at most: all would fit in one table.</summary>
     public const int PerTable = 128;
 
     private const BindingFlags Private = BindingFlags.NonPublic | BindingFlags.Instance;
