@@ -10,7 +10,7 @@ internal sealed class UIPasses : IDisposable
     private const int MaskEdges = 4;
 
     /// <summary>Flattens depth: an overlay is painted in order, wherever its rectangles stand.</summary>
-    private static readonly Matrix4x4 ScreenToClip =
+    public static readonly Matrix4x4 ScreenToClip =
         Matrix4x4.CreateScale(2f / Screen.Width, 2f / Screen.Height, 0f) * Matrix4x4.CreateTranslation(-1f, -1f, 0f);
 
     private readonly GL gl;
@@ -39,6 +39,9 @@ internal sealed class UIPasses : IDisposable
         atlas.CountFrame();
         return Draw(CanvasMode.Overlay, ScreenToClip, view.PixelScale);
     }
+
+    /// <inheritdoc cref="UIAtlas.Adopt"/>
+    public void Adopt(UIPaintings ahead) => atlas.Adopt(ahead);
 
     public void Dispose()
     {
