@@ -97,6 +97,12 @@ internal sealed class UIAtlas : IUINotes, IDisposable
     /// <summary>Takes what was made ahead, on another thread and before the atlas: it is stored when it is first shown.</summary>
     public void Adopt(UIPaintings ahead) => made.Adopt(ahead);
 
+    /// <summary>
+    /// Lets go of pictures painted and not shown: a pass shows all that it paints, so these were made ahead for a frame that
+    /// showed them at another size, as on a denser screen.
+    /// </summary>
+    public void DropUnshown() => made.Dispose();
+
     public void Dispose()
     {
         made.Dispose();

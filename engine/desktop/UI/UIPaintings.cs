@@ -109,8 +109,11 @@ internal sealed class UIPaintings : IUINotes, IDisposable
         other.painted.Clear();
     }
 
+    /// <summary>Lets go of the pictures painted and not taken; the fields are kept.</summary>
     public void Dispose()
     {
+        if (painted.Count == 0)
+            return;
         foreach (var (bitmap, _) in painted.Values)
             bitmap.Dispose();
         painted.Clear();

@@ -37,7 +37,9 @@ internal sealed class UIPasses : IDisposable
     public int DrawOverlay(in FrameView view)
     {
         atlas.CountFrame();
-        return Draw(CanvasMode.Overlay, ScreenToClip, view.PixelScale);
+        int drawCalls = Draw(CanvasMode.Overlay, ScreenToClip, view.PixelScale);
+        atlas.DropUnshown();
+        return drawCalls;
     }
 
     /// <inheritdoc cref="UIAtlas.Adopt"/>
