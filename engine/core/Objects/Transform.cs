@@ -128,6 +128,7 @@ public partial class Transform : Component
             return;
         isStale = true;
         MarkCollidersChanged();
+        OwnBody?.NoteMoved();
         for (int i = 0; i < ChildCount; i++)
             Child(i).Invalidate();
     }

@@ -7,6 +7,9 @@ public sealed partial class Body
     /// </summary>
     private const float LookAhead = 0.25f;
 
+    /// <summary>How near a sleeper has to be for a moving body to wake it: as near as touching, give or take rounding.</summary>
+    private const float Contact = 0.05f;
+
     private SolverBody? solverBody;
     private Vector3 velocity;
     private Vector3 angularVelocity;
@@ -22,10 +25,17 @@ public sealed partial class Body
     private bool isConfigured;
     private bool mayBeReshaped;
 
+    /// <summary>Tells bodies apart in the same order in every run; 0 until the body first joins the world.</summary>
+    internal int Serial { get; set; }
+
     /// <summary>The colliders that the solver moves with this body.</summary>
     internal List<Collider> Solids => field ??= [];
 
     internal bool IsSolvedSoundly => solverBody is null || solverBody.Pose.Position.IsAllFinite;
+
+    /// <summary>Whether the next step can pass the body by: asleep, and untouched since the last step.</summary>
+    internal bool IsSettled => !isAwake && !isDisturbed && !mayBeReshaped && !isGliding && moveTarget is null
+        && (solverBody is null || !solverBody.IsAwake) && Transform.Version == shownVersion;
 
     /// <summary>Stays where the last step left it, and is built anew in the next.</summary>
     internal void LeaveSolver()
@@ -40,7 +50,14 @@ public sealed partial class Body
         WakeUp();
     }
 
-    internal void SuspectReshaping() => mayBeReshaped = true;
+    internal void SuspectReshaping()
+    {
+        mayBeReshaped = true;
+        Physics.WorldInUse?.Stir(this);
+    }
+
+    /// <summary>Something wrote to the transform or to one above it, which the next step takes over.</summary>
+    internal void NoteMoved() => Physics.WorldInUse?.Stir(this);
 
     /// <summary>Tells whether the solver has to run for this body.</summary>
     internal bool PrepareStep()
@@ -62,6 +79,8 @@ public sealed partial class Body
         solverBody ??= Physics.World.Solver.Take();
         if (!isConfigured)
             solverBody.Build(this);
+        else if (solverBody.IsStill)
+            solverBody.Rouse();
         if (isDisturbed)
             solverBody.Launch(current, velocity, angularVelocity);
         solverBody.SweepIfFast(velocity.Length());
@@ -70,6 +89,11 @@ public sealed partial class Body
         float reach = velocity.Length() * Clock.PhysicsStep + Vector3.Distance(previous.Position, current.Position) + LookAhead;
         foreach (var solid in Solids)
             Physics.World.SummonStandIns(solid, reach);
+        if (SolverBody.Outpaces(velocity, angularVelocity))
+        {
+            foreach (var solid in Solids)
+                Physics.World.RouseSleepersNear(solid, velocity.Length() * Clock.PhysicsStep + Contact);
+        }
         return true;
     }
 
@@ -79,7 +103,7 @@ public sealed partial class Body
         {
             velocity = (current.Position - previous.Position) / Clock.PhysicsStep;
             if (previous == current)
-                Physics.World.Bodies.Remove(this);
+                Physics.World.Discharge(this);
         }
         else if (solverBody is not null && (isAwake || solverBody.IsAwake))
         {
@@ -87,7 +111,10 @@ public sealed partial class Body
             current = solverBody.Pose;
             (velocity, angularVelocity) = isAwake ? solverBody.Velocities : default;
             if (!isAwake)
+            {
                 previous = current;
+                solverBody.Settle();
+            }
         }
         else
         {
@@ -121,9 +148,9 @@ public sealed partial class Body
         NoteShown();
         previous = current = shown;
         if (IsDynamic)
-            world.Bodies.Add(this);
+            world.Enlist(this);
         else
-            world.Bodies.Remove(this);
+            world.Discharge(this);
         Reconfigure();
         MarkCollidersChanged(Transform);
     }

@@ -95,11 +95,15 @@ public sealed partial class Body : Component
         }
         AdoptWrites();
         moveTarget = position;
-        Physics.World.Bodies.Add(this);
+        Physics.World.Enlist(this);
         WakeUp();
     }
 
-    public void WakeUp() => isAwake = isDisturbed = true;
+    public void WakeUp()
+    {
+        isAwake = isDisturbed = true;
+        Physics.WorldInUse?.Stir(this);
+    }
 
     protected override void OnCreated() => Transform.OwnBody = this;
 

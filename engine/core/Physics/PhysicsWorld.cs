@@ -17,10 +17,21 @@ internal sealed class PhysicsWorld : IDisposable
     /// </summary>
     private LayerMask dynamicLayers;
 
+    private int bodiesEnlisted;
+
+    /// <summary>
+    /// Those of <see cref="Bodies"/> that the next step has to look at: the awake ones, and those that something has written to
+    /// or reshaped since the last step. A heap at rest costs nothing.
+    /// </summary>
+    private readonly Roster<Body> stirring = new();
+
+    /// <summary>Sleepers that a moving body is about to touch; they wake before the step.</summary>
+    private readonly List<Body> roused = [];
+
     /// <summary>The dynamic bodies, and the kinematic ones that are being moved.</summary>
     public Roster<Body> Bodies { get; } = new();
 
-    public Solver Solver => solver ??= new Solver();
+    public Solver Solver => solver ??= new Solver(this);
 
     /// <summary>The colliders, up to date.</summary>
     public ColliderGrid Colliders
@@ -33,6 +44,27 @@ internal sealed class PhysicsWorld : IDisposable
     }
 
     public void Enqueue(Collider collider) => changed.Add(collider);
+
+    public void Enlist(Body body)
+    {
+        if (body.Serial == 0)
+            body.Serial = ++bodiesEnlisted;
+        Bodies.Add(body);
+        stirring.Add(body);
+    }
+
+    public void Discharge(Body body)
+    {
+        Bodies.Remove(body);
+        stirring.Remove(body);
+    }
+
+    /// <summary>Has the next step look at a body again.</summary>
+    public void Stir(Body body)
+    {
+        if (Bodies.Contains(body))
+            stirring.Add(body);
+    }
 
     public void Remove(Collider collider)
     {
@@ -83,12 +115,17 @@ internal sealed class PhysicsWorld : IDisposable
     {
         CatchUp();
         bool anyAwake = false;
-        foreach (var body in Bodies)
+        foreach (var body in stirring)
             anyAwake |= body.PrepareStep();
+        anyAwake |= PrepareRoused();
         if (anyAwake)
             StepSolver();
-        foreach (var body in Bodies)
+        foreach (var body in stirring)
+        {
             body.FinishStep();
+            if (body.IsSettled)
+                stirring.Remove(body);
+        }
         areas.Report(Colliders);
     }
 
@@ -106,6 +143,15 @@ internal sealed class PhysicsWorld : IDisposable
             Solver.Summon(collider);
     }
 
+    public void RouseSleepersNear(Collider mover, float reach)
+    {
+        foreach (var collider in Around(mover, reach, ColliderKinds.Dynamic))
+        {
+            if (collider.Owner!.IsSleeping)
+                roused.Add(collider.Owner);
+        }
+    }
+
     public void WakeBodiesAround(Collider collider)
     {
         if (solver is null || (Physics.LayersCollidingWith(collider.Layer) & dynamicLayers) == LayerMask.None)
@@ -117,6 +163,24 @@ internal sealed class PhysicsWorld : IDisposable
     public void Dispose() => solver?.Dispose();
 
     /// <summary>
+    /// Wakes the sleepers that moving bodies are about to touch in time for them to be pushed in this step. They stood still
+    /// and need not look further themselves.
+    /// </summary>
+    private bool PrepareRoused()
+    {
+        bool anyAwake = false;
+        foreach (var body in roused)
+        {
+            if (!body.IsSleeping)
+                continue;
+            body.WakeUp();
+            anyAwake |= body.PrepareStep();
+        }
+        roused.Clear();
+        return anyAwake;
+    }
+
+    /// <summary>
     /// Once in a great while the solver gives NaN, as for a body that two walls bring to a dead stop. That would spread through
     /// its contacts and its tree, so the step is given up and the next one starts with a new solver.
     /// </summary>
@@ -124,7 +188,7 @@ internal sealed class PhysicsWorld : IDisposable
     {
         Solver.Step();
         bool isSound = true;
-        foreach (var body in Bodies)
+        foreach (var body in stirring)
             isSound &= body.IsSolvedSoundly;
         if (isSound)
             return;
@@ -152,7 +216,7 @@ internal sealed class PhysicsWorld : IDisposable
 
     private void ShowBodies(float fraction)
     {
-        foreach (var body in Bodies)
+        foreach (var body in stirring)
             body.Show(fraction);
     }
 }

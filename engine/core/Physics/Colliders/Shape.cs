@@ -85,11 +85,17 @@ internal readonly record struct Shape(Vector3 Center, Quaternion Rotation, Vecto
         return true;
     }
 
+    /// <summary>The solver asks this dozens of times for each pair of shapes in each step, so an upright box is kept short.</summary>
     public void SupportMap(in JVector direction, out JVector result)
     {
-        var corner = Vector3.CopySign(Extents, Rotation.Inverted * (Vector3)direction);
+        bool isUpright = Rotation.IsIdentity;
+        var corner = Vector3.CopySign(Extents, isUpright ? direction : Rotation.Inverted * (Vector3)direction);
+        result = Center + (isUpright ? corner : Rotation * corner);
+        if (Radius == 0f)
+            return;
         float length = direction.Length();
-        result = Center + Rotation * corner + (length > 0f ? (Vector3)direction * (Radius / length) : default);
+        if (length > 0f)
+            result += (Vector3)direction * (Radius / length);
     }
 
     public void GetCenter(out JVector point) => point = Center;

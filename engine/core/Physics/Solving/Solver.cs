@@ -1,5 +1,6 @@
 using Jitter2;
 using Jitter2.Collision;
+using Jitter2.Dynamics;
 
 namespace Mirvo.Engine;
 
@@ -12,8 +13,15 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
     private readonly World world;
     private readonly Stack<SolverBody> spare = new();
     private readonly Roster<Collider> represented = new();
+    private readonly List<Body> woken = [];
+    private readonly PhysicsWorld owner;
 
-    public Solver() => world = new World { SolveMode = SolveMode.Deterministic, BroadPhaseFilter = this };
+    public Solver(PhysicsWorld owner)
+    {
+        this.owner = owner;
+        world = new World { SolveMode = SolveMode.Deterministic, BroadPhaseFilter = this };
+        world.IslandActivated += NoteWoken;
+    }
 
     public SolverBody Take() => spare.TryPop(out var body) ? body : new SolverBody(world.CreateRigidBody());
 
@@ -52,6 +60,22 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
         }
         world.Gravity = Physics.Gravity;
         world.Step(Clock.PhysicsStep, multiThread: false);
+
+        // An island lists its bodies in no lasting order, and the order of the next step's bodies shapes its results.
+        woken.Sort(static (a, b) => a.Serial.CompareTo(b.Serial));
+        foreach (var body in woken)
+            owner.Stir(body);
+        woken.Clear();
+    }
+
+    /// <summary>A body that wakes a heap by touching it wakes the heap's bodies too.</summary>
+    private void NoteWoken(Island island)
+    {
+        foreach (RigidBody rigid in island.Bodies)
+        {
+            if (rigid.Tag is Body body)
+                woken.Add(body);
+        }
     }
 
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>

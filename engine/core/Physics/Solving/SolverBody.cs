@@ -8,6 +8,9 @@ namespace Mirvo.Engine;
 /// </summary>
 internal sealed class SolverBody
 {
+    /// <summary>The most, in metres or radians a second, at which a body may still come to rest.</summary>
+    private const float RestingSpeed = 0.3162f;
+
     private readonly RigidBody rigid;
     private readonly List<SolverShape> shapes = [new()];
     private readonly List<(Shape Shape, int Layer)> builtFrom = [];
@@ -18,7 +21,10 @@ internal sealed class SolverBody
     {
         this.rigid = rigid;
         rigid.MotionType = MotionType.Static;
-        rigid.DeactivationTime = TimeSpan.FromSeconds(0.5);
+
+        // A heap sleeps only once all of it has rested this long, and every capture and refill in it starts the wait again.
+        rigid.DeactivationTime = TimeSpan.FromSeconds(0.3);
+        rigid.DeactivationThreshold = (RestingSpeed, RestingSpeed);
     }
 
     /// <summary>Whether a body came near this stand-in since the last step.</summary>
@@ -27,6 +33,13 @@ internal sealed class SolverBody
     public bool IsTouched => rigid.Contacts.Count > 0;
 
     public bool IsAwake => rigid.IsActive;
+
+    /// <summary>Whether a body this fast moves, as far as waking others goes.</summary>
+    public static bool Outpaces(Vector3 linear, Vector3 angular) =>
+        linear.LengthSquared() > RestingSpeed * RestingSpeed || angular.LengthSquared() > RestingSpeed * RestingSpeed;
+
+    /// <summary>Whether the body stands as still as scenery while it sleeps: see <see cref="Settle"/>.</summary>
+    public bool IsStill => rigid.MotionType == MotionType.Static && rigid.Tag is not null;
 
     public BodyPose Pose => new((Vector3)rigid.Position - (Quaternion)rigid.Orientation * centerOfMass, rigid.Orientation);
 
@@ -37,6 +50,7 @@ internal sealed class SolverBody
         rigid.Position = collider.Shape.Center;
         rigid.Orientation = JQuaternion.Identity;
         rigid.Friction = 0f;
+        rigid.Tag = null;
         Attach(0, collider.Shape with { Center = default }, collider.Layer);
     }
 
@@ -57,6 +71,7 @@ internal sealed class SolverBody
     {
         DetachShapes();
         rigid.MotionType = MotionType.Dynamic;
+        rigid.Tag = body;
         Bounds? bulk = null;
         foreach (var solid in body.Solids)
         {
@@ -81,6 +96,15 @@ internal sealed class SolverBody
     }
 
     /// <summary>
+    /// Has the body stand as still as scenery while it sleeps, so that a touch wakes neither it nor the heap that it rests in:
+    /// only a body that moves against it does.
+    /// </summary>
+    public void Settle() => rigid.MotionType = MotionType.Static;
+
+    /// <summary>Keeps the body's mass and shapes, which a settled body held on to.</summary>
+    public void Rouse() => rigid.MotionType = MotionType.Dynamic;
+
+    /// <summary>
     /// Sweeping ahead costs many times a plain step, so it is kept for a body fast enough to pass through things, and for one
     /// that cannot tumble: that is a character, which would shake when driven against a wall.
     /// </summary>
@@ -91,6 +115,7 @@ internal sealed class SolverBody
     {
         DetachShapes();
         rigid.MotionType = MotionType.Static;
+        rigid.Tag = null;
     }
 
     private static Shape LocalShape(Body body, Collider solid) =>

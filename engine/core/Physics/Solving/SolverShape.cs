@@ -16,6 +16,10 @@ internal sealed class SolverShape : RigidBodyShape
     public void Become(Shape local, int layer)
     {
         shape = local.Radius > LeastSize ? local : local with { Extents = Vector3.Max(local.Extents, new Vector3(LeastSize)) };
+
+        // A collider is mostly upright on its body, but for the rounding of the turns on the way, which costs the solver.
+        if (MathF.Abs(shape.Rotation.W) > 0.9999995f)
+            shape = shape with { Rotation = Quaternion.Identity };
         Layer = layer;
     }
 

@@ -108,6 +108,43 @@ public sealed class BodyTests : IDisposable
         Assert.True(crate.Position.Y < -3f);
     }
 
+    /// <summary>A step passes sleepers by, so a write has to bring the body back into it.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_sleeper_lifted_by_itself_or_by_what_holds_it_falls_again(bool liftsHolder)
+    {
+        Ground();
+        var holder = new SceneObject("Holder");
+        var crate = Put(new BoxCollider { Center = new(0f, 0.5f, 0f) }, new(3f, 0.2f, 0f)).SceneObject.Add<Body>();
+        crate.Transform.SetParent(holder.Transform);
+        host.RunUntil(() => crate.IsSleeping);
+        host.Step(10);
+
+        (liftsHolder ? holder.Transform : crate.Transform).Position += new Vector3(0f, 4f, 10f);
+        host.Run(2f);
+
+        AssertNear(new(3f, 0f, 10f), crate.Position, 0.03f);
+    }
+
+    [Fact]
+    public void A_crate_woken_in_a_sleeping_row_wakes_the_others_only_by_moving_against_them()
+    {
+        Ground();
+        var row = Enumerable.Range(0, 3)
+            .Select(i => Put(new BoxCollider { Center = new(0f, 0.5f, 0f) }, new(i * 1.001f, 0f, 0f)).SceneObject.Add<Body>())
+            .ToList();
+        host.RunUntil(() => row.TrueForAll(crate => crate.IsSleeping));
+
+        row[0].WakeUp();
+        host.Step(30);
+        Assert.True(row[1].IsSleeping && row[2].IsSleeping);
+
+        row[0].Velocity = new(6f, 0f, 0f);
+        host.Run(1f);
+        Assert.True(row[2].Position.X > 2.2f, $"{row[2].Position}");
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
