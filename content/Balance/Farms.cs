@@ -11,12 +11,12 @@ public sealed record FarmPlan(string Id, string Name, Consumable Produce, Upgrad
 public static class Farms
 {
     public static FarmPlan Windmill => new("Windmill", "Windmill", Currencies.Wheat,
-        Rate("Windmill", new(8), new(14, 60), new(22, 350, Wood(15)), new(34, 2400, Stone(20)), new(50, 8000, Metal(20))),
-        Capacity("Windmill", new(30), new(60, 90), new(120, 550, Wood(25)), new(250, 3600), new(600, 9500, Stone(80))));
+        Rate("Windmill", new(8), new(14, 60), new(22, 300, Wood(15)), new(34, 1500, Stone(20)), new(50, 4500, Metal(15))),
+        Capacity("Windmill", new(30), new(60, 90), new(120, 450, Wood(20)), new(250, 2000), new(600, 5000, Stone(40))));
 
     public static FarmPlan Quarry => new("Quarry", "Quarry", Currencies.Stone,
-        Rate("Quarry", new(4), new(7, 1200), new(11, 3800, Wood(40)), new(16, 7000, Metal(15)), new(24, 15_500, Metal(50))),
-        Capacity("Quarry", new(20), new(40, 1400), new(80, 4500, Wheat(100)), new(160, 10_500), new(400, 19_000, Wood(150))));
+        Rate("Quarry", new(4), new(7, 800), new(11, 2500, Wood(40)), new(16, 4500, Metal(15)), new(24, 9000, Metal(40))),
+        Capacity("Quarry", new(20), new(40, 900), new(80, 2800, Wood(60)), new(160, 6000), new(400, 10_000, Wood(100))));
 
     public static FarmPlan[] All => [Windmill, Quarry];
 

@@ -11,7 +11,7 @@ public static class PlayerLevels
 
     /// <summary>The experience it takes to reach level 2, level 3 and so on. A power curve takes over after the last.</summary>
     private static readonly float[] Steps =
-        [30, 110, 240, 440, 620, 850, 1100, 1600, 2000, 2500, 3100, 6000, 7800, 9800, 12_000, 14_000, 15_000, 16_500, 18_000];
+        [30, 100, 200, 420, 600, 820, 1050, 1400, 1700, 2100, 2600, 4200, 5200, 6400, 7600, 9000, 10_500, 12_000, 13_500];
 
     public static ScriptableFloat Level =>
         Assets.Define(() => new ScriptableFloat { defaultValue = 1f, capped = true, cap = Highest });

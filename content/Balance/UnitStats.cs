@@ -9,7 +9,18 @@ public sealed record UnitStats(float Health, int Space, int Experience, float Co
     public const int LargeSpace = 6;
 
     /// <summary>Seconds that the beam may slip off something before its progress starts to drain away.</summary>
-    public const float BeamGrace = 0.6f;
+    public const float BeamGrace = 1.5f;
+
+    /// <summary>Per cent of its progress that something out of the beam wins back in a second, after the grace.</summary>
+    public const float HealPerSecond = 10f;
+
+    /// <summary>
+    /// How far a creature in the beam runs at a time, as multiples of its distance from the UFO. Short runs keep it near
+    /// the circle, where a player who follows it sees it and gets it back.
+    /// </summary>
+    public const float ShortestEscape = 1.2f;
+
+    public const float LongestEscape = 2f;
 
     /// <summary>The share of its speed at which a creature grazes.</summary>
     public const float StrollShare = 0.36f;
@@ -39,7 +50,7 @@ public sealed record UnitStats(float Health, int Space, int Experience, float Co
         Kind.Chicken => new(8, 1, 3, 4) { Speed = 3f },
         Kind.Sheep => new(20, 3, 7, 13) { Speed = 2.8f },
         Kind.AppleTree => new(32, 4, 7, 9, Wood(4)),
-        Kind.Cow => new(46, 6, 14, 30) { Speed = 2.4f },
+        Kind.Cow => new(46, 6, 14, 30) { Speed = 1.6f },
         Kind.Tractor => new(80, 14, 32, 80) { Speed = 2.2f },
 
         Kind.Mushroom => new(10, 1, 3, 7),
@@ -48,7 +59,7 @@ public sealed record UnitStats(float Health, int Space, int Experience, float Co
         Kind.Beehive => new(28, 2, 7, 18),
         Kind.Rabbit => new(16, 1, 6, 11) { Speed = 4.6f },
         Kind.Deer => new(46, 4, 18, 42) { Speed = 4.8f },
-        Kind.Bear => new(110, 9, 40, 105) { Speed = 3.2f },
+        Kind.Bear => new(110, 9, 40, 105) { Speed = 2.1f },
         Kind.Camper => new(180, 22, 90, 280) { Speed = 3.4f },
 
         Kind.Rock => new(24, 1, 6, 10, Stone(1)),

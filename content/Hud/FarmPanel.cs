@@ -35,9 +35,9 @@ public static class FarmPanel
 
     private static UIElement AddPanel(ResourcesFarm farm, UIElementGroup focus)
     {
-        var canvas = HudWidgets.HudOverlay($"{farm.displayName} popup", focus, UIOrder.Hud + 1);
+        var canvas = HudWidgets.PlaceOverlay($"{farm.displayName} popup", focus);
         float height = 52f + StockHeight + farm.upgradeableStats.Length * (UpgradeCard.Height + Spacing) + 22f;
-        var panel = canvas.Panel().Pin(Anchor.Right, -Hud.Edge, 4f, CardWidth + 2f * Margin, height);
+        var panel = canvas.Panel().Pin(Anchor.Right, -Hud.Edge, 4f, CardWidth + 2f * Margin, height).Kept();
         var rows = panel.Column(Spacing, Anchor.Top).Stretch(Margin, 52, Margin, 0);
 
         var header = rows.AddChild("Stock").Sized(CardWidth, StockHeight);
@@ -60,7 +60,7 @@ public static class FarmPanel
     {
         var bar = parent.Bar(UIPalette.Green).TuckedUnder(16f).Named("Stock bar").Stretch(32, 12, 0, 12);
         var caption = bar.Rect.Label("", 22f).Stretch(28, 0, 10, 4);
-        bar.Rect.Add(new ResourcesFarmProgressBar { resourcesFarm = farm, bar = bar, txt = caption });
+        bar.Rect.Add(new ResourcesFarmProgressBar { resourcesFarm = farm, bar = bar, txt = caption, wholeStock = true });
         return parent.Icon(null, 60f).At(Anchor.Left);
     }
 }

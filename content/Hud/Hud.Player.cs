@@ -9,7 +9,7 @@ public static partial class Hud
 
     private static void AddLevel(UIRect hud, ScriptableFloatsEquationLink level)
     {
-        var root = hud.AddChild("Level").Pin(Anchor.TopLeft, Edge - 4f, -4f, 304f, 76f);
+        var root = hud.AddChild("Level").Pin(Anchor.TopLeft, Edge - 4f, -4f, 304f, 76f).Kept();
         var bar = root.Bar(UIPalette.Purple, 252f, 34f).TuckedUnder(9f).Named("Experience bar").At(Anchor.Right, 0f, 2f);
         var badge = root.Icon(UISprites.Disc(UIPalette.Purple), 64f).Named("Level badge").At(Anchor.Left, 4f, 0f).Rect;
         badge.Label("LV", UISkin.SmallestText, color: UIPalette.Gold).Pin(Anchor.Top, 0f, -4f, 40f, 20f);
@@ -25,7 +25,7 @@ public static partial class Hud
 
     private static void AddHealth(UIRect hud)
     {
-        var root = hud.AddChild("Health").Pin(Anchor.TopLeft, Edge + 10f, -78f, 290f, 44f);
+        var root = hud.AddChild("Health").Pin(Anchor.TopLeft, Edge + 10f, -78f, 290f, 44f).Kept();
         var bar = root.Bar(UIPalette.Red, 262f, 30f).Named("Health bar").At(Anchor.Right);
         root.Icon(Icons.Heart, 44f).At(Anchor.Left);
         root.Add(new PlayerHealthBar

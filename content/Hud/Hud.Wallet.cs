@@ -16,7 +16,7 @@ public static partial class Hud
         // A currency takes no room before the island that it comes from is open.
         ConsumableUIBar AddBar(Consumable currency)
         {
-            var (bar, level) = (row.CurrencyBar(currency), PlayerLevels.Level);
+            var (bar, level) = (row.CurrencyBar(currency).Kept(), PlayerLevels.Level);
             int from = PlayerLevels.ToOpen(Currencies.HomeOf(currency));
             bar.Require<UIRect>().Element(UIAnimation.Pop).ShowWhile(() => level.Value >= from).collapses = true;
             return bar;

@@ -29,7 +29,7 @@ public static partial class Hud
         AddFlyToBar(AddWallet(hud), AddCargoList(overCargoBar, UfoModules.Cargo));
 
         SettingsScreen.Build();
-        var settings = hud.IconButton(Icons.Gear, UIPalette.Blue, 56f).Named("Settings button").At(Anchor.TopRight, -Edge, -10f);
+        var settings = hud.IconButton(Icons.Gear, UIPalette.Blue, 56f).Named("Settings button").At(Anchor.TopRight, -Edge, -10f).Kept();
         settings.m_OnClickSFX = Sounds.PopupOpen;
         settings.onClick.Bind(settings.Rect.Add<SettingsPopupOpener>().Open);
 
@@ -39,7 +39,7 @@ public static partial class Hud
 
     private static KButton AddUpgradesButton(UIRect hud)
     {
-        var button = hud.BlankButton(UIPalette.Orange, 124f, 108f).Named("Upgrades button").At(Anchor.BottomRight, -Edge, Edge);
+        var button = hud.BlankButton(UIPalette.Orange, 124f, 108f).Named("Upgrades button").At(Anchor.BottomRight, -Edge, Edge).Kept();
         button.m_OnClickSFX = Sounds.PopupOpen;
         var face = button.Face.Rect;
         face.Icon(Icons.Ufo, 62f).At(Anchor.Top, -6f, -7f);

@@ -93,6 +93,17 @@ public static class HudWidgets
         return overlay;
     }
 
+    /// <summary>
+    /// An overlay for the panel of a place that the UFO visits, which gives way while the camera flies off to show a
+    /// region that has just opened.
+    /// </summary>
+    public static UIRect PlaceOverlay(string name, UIElementGroup focus)
+    {
+        var inner = HudOverlay(name, focus, UIOrder.Hud + 1).Area("Outside reveals");
+        inner.Element(UIAnimation.Fade, visible: true).ShowWhile(() => !Cameras.IsRevealing);
+        return inner;
+    }
+
     /// <summary>Shows on the plate how long the category's order still stands.</summary>
     public static void AddOrderClock(this UIRect plate, TimingQuestsCategory category)
     {

@@ -27,12 +27,14 @@ internal static class Notices
 
     private static void AddFirstSteps(UIRect stack, Joystick joystick)
     {
-        var flying = Notice(stack, "Flying hint", Icons.Hand, "Drag to fly", "Hold the mouse button and move");
-        flying.Element.startsVisible = true;
-        flying.Icon.Rect.Add(new EulerToEulerAxisMotion { eulerZStart = -16f, eulerZEnd = 16f, useUnscaledTime = true });
-        joystick.OnPressed.Bind(flying.Element.Hide);
-
+        // Only for someone who has not played yet: whoever has earned experience knows how to fly.
         var (level, experience) = (PlayerLevels.Level, PlayerLevels.Experience);
+        bool flown = false;
+        joystick.OnPressed.Bind(() => flown = true);
+        var flying = Notice(stack, "Flying hint", Icons.Hand, "Drag to fly", "Hold the mouse button and move");
+        flying.Element.ShowWhile(() => !flown && level.Value == 1f && experience.Value == 0f);
+        flying.Icon.Rect.Add(new EulerToEulerAxisMotion { eulerZStart = -16f, eulerZEnd = 16f, useUnscaledTime = true });
+
         Notice(stack, "Beam hint", Icons.BeamPower, "Beam things up", "Hold the circle over crops and animals").Element
             .ShowWhile(() => !flying.Element.IsVisible && level.Value == 1f && experience.Value == 0f);
     }

@@ -13,7 +13,7 @@ internal static class QuestMenu
     {
         var root = hud.AddChild("Quest menu").Pin(Anchor.BottomLeft, Hud.Edge, Hud.Edge, Width, ButtonHeight);
         var sheet = root.Plate("Quest sheet").Pin(Anchor.BottomLeft, 0f, ButtonHeight + 6f, Width, 60f)
-            .AsColumn(8f, Anchor.Top, new Padding(14, 12, 14, 14)).Fitted(width: false);
+            .AsColumn(8f, Anchor.Top, new Padding(14, 12, 14, 14)).Fitted(width: false).Kept();
         var list = sheet.Column(8f, Anchor.Top).Named("Quest list");
         var empty = list.Label("No quests right now", 17f, color: HudWidgets.Lilac).Sized(Width - 28f, 30f)
             .Element(UIAnimation.Fade);
@@ -23,7 +23,7 @@ internal static class QuestMenu
             AddClock(sheet, timed);
 
         var closed = root.AddChild("Closed size").Sized(190f, ButtonHeight);
-        var button = root.BlankButton(UIPalette.Purple, closed.Width, ButtonHeight).Named("Quests button").At(Anchor.BottomLeft);
+        var button = root.BlankButton(UIPalette.Purple, closed.Width, ButtonHeight).Named("Quests button").At(Anchor.BottomLeft).Kept();
         var face = button.Face.Rect;
         face.Icon(Icons.Quest, 42f).At(Anchor.Left, 10f, 2f);
         face.Label("Quests", 23f, TextAlignment.Left).Stretch(58, 0, 44, 6);

@@ -11,8 +11,8 @@ public static class StationPrompt
     public static void Build(QuestsAssigner station, UIElementGroup focus)
     {
         var category = station.targetQuestsCategory;
-        var canvas = HudWidgets.HudOverlay($"{category.Name} prompt", focus, UIOrder.Hud + 1);
-        var panel = canvas.Panel().Pin(Anchor.Right, -Hud.Edge, -20f, 360f, 160f);
+        var canvas = HudWidgets.PlaceOverlay($"{category.Name} prompt", focus);
+        var panel = canvas.Panel().Pin(Anchor.Right, -Hud.Edge, -20f, 360f, 160f).Kept();
         panel.Ribbon(category.DisplayName, UIPalette.Purple, 320f).FontSize = UISkin.LargeText;
         station.questBtn = panel.Button(Invitation, UIPalette.Gold, 304f, 76f, Icons.Quest)
             .Named($"Open {category.Name}").At(Anchor.Bottom, 0f, 28f);

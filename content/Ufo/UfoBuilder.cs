@@ -21,6 +21,7 @@ internal static class UfoBuilder
         var model = body.AddChild("Turned to the camera");
         model.Transform.LocalEuler = new Vector3(0f, 180f, 0f);
         UfoModel.Build(model);
+        model.Add(new ClearView { modelRadius = UfoModel.Radius, creatureLayers = LayerMask.Of(Layers.Vacuumable) });
         UfoBeam.Build(ufo, MouthHeight);
 
         var player = ufo.Add(new Player

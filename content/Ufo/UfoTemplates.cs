@@ -28,6 +28,8 @@ internal static class UfoTemplates
         var text = canvas.Label("", 19f);
         text.color = Color.Hex(0xA8ECFF);
         var rise = UIAnimation.Pop with { HideSeconds = 0.18f, Shrink = 1f, Fades = false };
-        return canvas.Add(new UIETextLabel { uie = text.Element(rise), textLabel = text }).SceneObject;
+        var element = text.Element(rise);
+        canvas.Add(new StackedLabel { element = element });
+        return canvas.Add(new UIETextLabel { uie = element, textLabel = text }).SceneObject;
     }));
 }

@@ -36,8 +36,8 @@ internal static class Brains
                 movementSpeed = fleeSpeed,
                 running = true,
                 stoppingDistance = 0.6f,
-                minEscapeDistance = 1.5f,
-                maxEscapeDistance = 3f,
+                minEscapeDistance = UnitStats.ShortestEscape,
+                maxEscapeDistance = UnitStats.LongestEscape,
                 maxSteeringAngle = 70f,
             },
             new AIWaitBehaviour { duration = new FloatRange(0.1f, 0.35f) });

@@ -52,6 +52,7 @@ internal static class UnitSigns
         var (pin, icon) = (Vector3.Up * (model.Height + 1.2f), Vector3.Up * (model.Height + 1.27f));
         mark.AddChild("Pin", pin).Add(new SpriteRenderer { sprite = QuestPin, height = 1.45f, facesCamera = true });
         mark.AddChild("Item", icon).Add(new SpriteRenderer { sprite = item, height = 0.7f, facesCamera = true });
+        mark.Add<KeptOffHud>();
         mark.SetActive(false);
         unit.Add(new ObjectHighlighter { sceneObjects = [mark] });
     }

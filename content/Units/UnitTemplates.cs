@@ -40,6 +40,7 @@ internal static class UnitTemplates
         unit.expReward = stats.Experience;
         unit.resources = [new ConsumableChange(Currencies.Coins, stats.Coins), .. stats.Extras];
         unit.autoHealAfter = UnitStats.BeamGrace;
+        unit.healPercentageOvertime = UnitStats.HealPerSecond;
         unit.autoRegisterInComponentsProvider = true;
 
         if (stats.IsLarge)

@@ -2,7 +2,10 @@ using Saucer.Game;
 
 namespace Saucer.Content;
 
-/// <summary>Guide arrows circle the saucer at its own height, where nothing hides them.</summary>
+/// <summary>
+/// Guide arrows circle the saucer at its own height, where nothing hides them, clear of the beam's circle; they give way
+/// while what they point at is in view.
+/// </summary>
 internal static class Arrows
 {
     public static GuideArrow Build(string name, Color color, Sprite icon, float orbit = 4.2f)
@@ -10,6 +13,7 @@ internal static class Arrows
         var root = new SceneObject(name) { Transform = { Position = Vector3.Up * Flight.HoverHeight } };
         var board = WorldSigns.Board("Arrow", root.Transform, 100f, 100f, Vector3.Forward * orbit);
         board.LocalEuler = new Vector3(90f, 0f, 0f);
+        board.Add(new ArrowOrbit { nearest = orbit, beamRadius = Upgrades.BeamRadius.Value });
         var shown = board.Area("Shown");
         shown.Picture(Pointer(color)).Pin(Anchor.Center, 0f, 54f, 72f, 76f);
 
@@ -18,7 +22,9 @@ internal static class Arrows
         upright.Icon(icon, 34f).At(Anchor.Center, 0f, 12f);
         var distance = upright.Label("", 16f).Pin(Anchor.Center, 0f, -14f, 60f, 24f);
         var element = shown.Element(UIAnimation.Pop);
-        return root.Add(new GuideArrow { arrowUIE = element, distanceTxt = distance, minShowDistance = 8f });
+        var arrow = root.Add(new GuideArrow { arrowUIE = element, distanceTxt = distance, minShowDistance = 8f });
+        board.Add(new HiddenWhileTargetInView { arrow = arrow });
+        return arrow;
     }
 
     /// <summary>An arrowhead that points up.</summary>

@@ -7,9 +7,6 @@ namespace Saucer.Content;
 /// </summary>
 internal static class Bases
 {
-    /// <summary>Far enough from the pad that appearing there does not unload.</summary>
-    private static readonly Vector3 Doorstep = Vector3.Back * 6f;
-
     public static ResourcesBase Build(RegionPlan plan, Player player, UFOPlayerRespawner respawner)
     {
         var pad = Areas.Pad($"{plan.Name} base", plan.ToWorld(plan.Base), RegionPlans.BaseRadius);
@@ -17,7 +14,7 @@ internal static class Bases
         repairs.OnInteracted.Bind(() => Mend(player.Healthy));
         repairs.OnInteractableEnter.Bind(() =>
         {
-            respawner.spawnPoint.Position = pad.Transform.Position + Doorstep;
+            respawner.spawnPoint.Position = plan.ToWorld(plan.Doorstep);
             player.SavePlayerPosition(respawner.spawnPoint.Position);
         });
 

@@ -3,7 +3,7 @@ using Saucer.Game;
 namespace Saucer.Content;
 
 /// <summary>Every view of the world: the same pitch, from different distances and on different things.</summary>
-internal static class Cameras
+public static class Cameras
 {
     private const int FocusPriority = 10;
     private const int RevealPriority = 20;
@@ -30,9 +30,19 @@ internal static class Cameras
         });
     }
 
+    private static readonly List<SceneObject> reveals = [];
+
+    /// <summary>Whether the camera is away showing a region that has just opened.</summary>
+    public static bool IsRevealing => reveals.Exists(static view => view.IsAlive() && view.IsActive);
+
     /// <summary>Switched off until a region is revealed.</summary>
-    public static SceneObject Reveal(Transform subject) =>
-        Off(View("Reveal view", subject, Flight.RevealCameraDistance, 1.1f, RevealPriority));
+    public static SceneObject Reveal(Transform subject)
+    {
+        reveals.RemoveAll(static view => !view.IsAlive());
+        var view = Off(View("Reveal view", subject, Flight.RevealCameraDistance, 1.1f, RevealPriority));
+        reveals.Add(view);
+        return view;
+    }
 
     public static SceneObject Death() => Off(View("Death view", null, 0f, 0f, DeathPriority));
 
@@ -41,6 +51,9 @@ internal static class Cameras
         view.SceneObject.SetActive(false);
         return view.SceneObject;
     }
+
+    [StaticReset]
+    internal static void Reset() => reveals.Clear();
 
     private static VirtualCamera View(string name, Transform? subject, float distance, float blendTime, int priority = 0)
     {

@@ -16,6 +16,7 @@ internal static class WorldSigns
         var board = Canvas.CreateInWorld(name, parent, new Vector2(width, height), MetresPerUnit).Rect;
         board.LocalPosition = place;
         board.Euler = Facing;
+        board.Add<KeptOffHud>();
         return board;
     }
 

@@ -34,7 +34,7 @@ public static class SampleMenu
         card.onClick.Bind(() => MirvoSceneManager.LoadScene(sample.Name));
         var face = card.Face.Rect;
         face.Icon(sample.Icon?.Invoke() ?? Icons.Ufo, 60).At(Anchor.Left, 14, 2);
-        face.Label(sample.Name, 24, TextAlignment.Left).Pin(Anchor.TopLeft, 84, -9, 180, 34);
+        face.Label(sample.Name, 24, TextAlignment.Left).Pin(Anchor.TopLeft, 84, -9, 172, 34);
         face.Text(sample.Summary, UISkin.SmallText, TextAlignment.TopLeft).Stretch(84, 43, 10, 12);
     }
 }

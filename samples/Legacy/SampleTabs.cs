@@ -20,7 +20,7 @@ public sealed class SampleTabs(UIRect panel, float buttonWidth)
     {
         var face = buttons.Area($"{title} tab").Add(new Image { sprite = UISprites.Face(UIPalette.Grey) })
             .Sized(buttonWidth, ButtonHeight);
-        face.Rect.Label(title).Stretch(8, 2, 8, 6);
+        face.Rect.Label(title).Stretch(18, 2, 18, 6);
         var button = face.Rect.Add(
             new TabButton { sprites = new PerState<Sprite?> { Disabled = UISprites.Face(UIPalette.Gold) } });
         button.tints = button.tints with { Disabled = Color.White };

@@ -18,7 +18,7 @@ public static partial class ScriptsSample
         Stage.Ground();
         var camera = Stage.Camera(distance: 19f, pitch: 28f, focus: new Vector3(0f, -0.6f, 0f));
         var hud = Stage.Hud("Scripts", "Small scripts that show how a game calls the kit.");
-        var tabs = new SampleTabs(hud.Panel().Pin(Anchor.Bottom, 0, 16, 1220, 226), buttonWidth: 136f);
+        var tabs = new SampleTabs(hud.Panel().Pin(Anchor.Bottom, 0, 16, 1220, 226), buttonWidth: 142f);
 
         BuildPool(tabs.Add("Pool"));
         BuildFollow(tabs.Add("Follow"), camera);

@@ -134,12 +134,12 @@ internal static class WidgetShelf
 
     private static void BuildInfoBubbles(UIRect area)
     {
-        var row = area.Row(6);
+        var row = area.Row(3);
         var marker = area.Icon(UISprites.Disc(UIPalette.Gold), 18).Rect;
         marker.SceneObject.SetActive(false);
         foreach (var side in new[] { Side.Right, Side.Bottom, Side.Left, Side.Top })
         {
-            var button = row.Button($"{side}", UIPalette.Teal, 95, 52);
+            var button = row.Button($"{side}", UIPalette.Teal, 101, 46);
             button.onClick.Bind(() =>
             {
                 InfoBubbleHandler.Show(

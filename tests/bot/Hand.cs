@@ -1,12 +1,20 @@
 namespace Saucer.Bot;
 
 /// <summary>The only way the bot touches the game: the mouse. Each step of its routines takes a frame.</summary>
-public sealed class Hand
+/// <param name="sloppy">
+/// Looks at the UFO only now and then and pushes the stick hard, as a newcomer does, so that it overshoots and comes back.
+/// </param>
+public sealed class Hand(bool sloppy = false)
 {
+    private const float GlanceInterval = 0.3f;
+
     private const float StickThrow = 70f;
     private const float ClickPause = 0.45f;
+    private const float SloppyClickPause = 1f;
 
     private static readonly Vector2 Grip = new(Screen.Width * 0.27f, Screen.Height * 0.32f);
+
+    private float nextGlance;
 
     public static Vector2 UfoPlace => SceneReferencesGame.Player!.Transform.Position.XZ;
 
@@ -23,8 +31,13 @@ public sealed class Hand
             Input.QueuePointerButton(true, Grip);
         else if (!SceneReferencesGame.Joystick!.BeingControlled)
             LetGo();
-        else
+        else if (!sloppy)
             Input.QueuePointerMove(Grip + ((goal - UfoPlace) / 2.5f).ClampLength(1f) * StickThrow);
+        else if (Clock.RealTime >= nextGlance)
+        {
+            nextGlance = Clock.RealTime + GlanceInterval;
+            Input.QueuePointerMove(Grip + ((goal - UfoPlace) / 0.8f).ClampLength(1f) * StickThrow);
+        }
     }
 
     public void LetGo()
@@ -48,7 +61,7 @@ public sealed class Hand
     public IEnumerable<bool> Click(Component button)
     {
         LetGo();
-        foreach (bool frame in Pause(ClickPause))
+        foreach (bool frame in Pause(sloppy ? SloppyClickPause : ClickPause))
             yield return frame;
         var place = button.Require<UIRect>().ScreenCenter;
         Input.QueuePointerButton(true, place);

@@ -6,7 +6,7 @@ namespace Saucer.Bot;
 /// Plays the world scene as a sensible player would. It may look at anything, but acts through the mouse alone.
 /// Call <see cref="Think"/> before each frame, and make a new bot for each run of the game.
 /// </summary>
-public sealed class PlayerBot
+public sealed class PlayerBot : IBot
 {
     private const float RetreatHealth = 0.35f;
     private const float SecondsBetweenFarmVisits = 200f;

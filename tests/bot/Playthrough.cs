@@ -1,3 +1,6 @@
+using System.IO;
+using MirvoKitExperimental.Quests;
+
 namespace Saucer.Bot;
 
 public enum Milestone
@@ -11,16 +14,24 @@ public enum Milestone
     Death,
 }
 
-/// <summary>Lets the bot play on a host, across restarts, and writes down when things happened in minutes of play.</summary>
+/// <summary>Lets a bot play on a host, across restarts, and writes down when things happened in minutes of play.</summary>
 public sealed class Playthrough
 {
+    /// <summary>Frames between two looks at the quests.</summary>
+    private const int QuestCheckFrames = 10;
+
     private readonly HeadlessHost host;
+    private readonly Memory? newcomer;
+    private readonly Dictionary<(Quest, Consumable), float> shownProgress = [];
+    private readonly HashSet<string> unreachable = [];
     private int frames;
 
     /// <param name="host">Already started.</param>
-    public Playthrough(HeadlessHost host)
+    /// <param name="asNewcomer">Plays as <see cref="Newcomer"/> rather than as the quick <see cref="PlayerBot"/>.</param>
+    public Playthrough(HeadlessHost host, bool asNewcomer = false)
     {
         this.host = host;
+        newcomer = asNewcomer ? new Memory() : null;
         Bot = Watch();
     }
 
@@ -28,7 +39,15 @@ public sealed class Playthrough
     public static IEnumerable<UpgradeTrack> Tracks =>
         Upgrades.All.Concat(Farms.All.SelectMany(farm => new[] { farm.Rate, farm.Capacity }));
 
-    public PlayerBot Bot { get; private set; }
+    public IBot Bot { get; private set; }
+
+    public TextWriter? Trace { get; init; }
+
+    /// <summary>Each time that a quest's shown progress fell while nothing was handed in.</summary>
+    public List<string> ProgressLost { get; } = [];
+
+    /// <summary>Quests that were running while no open island had something that they want.</summary>
+    public IReadOnlyCollection<string> Unreachable => unreachable;
 
     public float Minutes => frames * host.FrameLength / 60f;
 
@@ -56,6 +75,16 @@ public sealed class Playthrough
         Bot.Think();
         host.Step();
         frames++;
+        if (frames % QuestCheckFrames == 0)
+            CheckQuests();
+        if (Trace is not null && frames % (int)(30f / host.FrameLength) == 0)
+        {
+            var cargo = UfoModules.Cargo;
+            Trace.WriteLine($"{Minutes:F1} level {PlayerLevels.Level.ValueInt} at {Hand.UfoPlace:F0} hold "
+                + $"{cargo.CurrentCargoOccupiedSpace}/{cargo.CurrentCargoMaximumCapacity} coins {Currencies.Coins.Value} "
+                + $"wheat {Currencies.Wheat.Value} wood {Currencies.Wood.Value} stone {Currencies.Stone.Value} "
+                + $"metal {Currencies.Metal.Value}: {Bot.Errand}");
+        }
     }
 
     public void PlayUntil(float minute, Func<bool>? done = null)
@@ -70,7 +99,7 @@ public sealed class Playthrough
         Bot = Watch();
     }
 
-    private PlayerBot Watch()
+    private IBot Watch()
     {
         UfoModules.Vacuuming.OnVacuumableCaptured.AddListener(caught => NoteFirst(Milestone.Capture, caught.Name));
         UfoModules.Cargo.OnCargoResourcesConsumed.AddListener((place, pad) =>
@@ -81,7 +110,11 @@ public sealed class Playthrough
         foreach (var track in Tracks)
             track.Upgrade.OnUpgraded.AddListener(stat => Note(Milestone.Upgrade, $"{track.Id} {stat.Level}"));
         foreach (var plan in Quests.All)
+        {
             plan.Quest.OnAwardsClaimed.AddListener(_ => Note(Milestone.Quest, plan.Id));
+            plan.Quest.OnAwardsClaimed.AddListener(Forget);
+        }
+        shownProgress.Clear();
         PlayerLevels.Link.OnLevelUp.AddListener(() =>
         {
             Note(Milestone.Level, $"{PlayerLevels.Level.ValueInt}");
@@ -93,8 +126,45 @@ public sealed class Playthrough
         });
         Scenes.OnLoaded.AddListener(_ => WatchHull());
         WatchHull();
-        return new PlayerBot();
+        newcomer?.Forget();
+        return newcomer is null ? new PlayerBot() : new Newcomer(newcomer);
     }
+
+    /// <summary>
+    /// A quest shows what was handed in and what the balance holds, so its figure may only fall when it is claimed or ends.
+    /// </summary>
+    private void CheckQuests()
+    {
+        int level = PlayerLevels.Level.ValueInt;
+        var running = new HashSet<(Quest, Consumable)>();
+        foreach (var plan in Quests.All)
+        {
+            var quest = plan.Quest;
+            if (!quest.IsActivated || quest.IsRewarded)
+                continue;
+            foreach (var target in quest.TargetConsumablesChange)
+            {
+                float shown = quest.GetTotalResourcesAmount(target.consumable);
+                if (shownProgress.TryGetValue((quest, target.consumable), out float before) && shown < before)
+                    ProgressLost.Add($"{plan.Id} {target.consumable.Name} {before} to {shown} at {Minutes:F1}");
+                shownProgress[(quest, target.consumable)] = shown;
+                running.Add((quest, target.consumable));
+            }
+            if (plan.Wants.Any(want => !RegionPlans.All.Any(island => PlayerLevels.ToOpen(island.Region) <= level && Lives(island, want.Kind))))
+                unreachable.Add(plan.Id);
+        }
+        foreach (var gone in shownProgress.Keys.Where(key => !running.Contains(key)).ToList())
+            shownProgress.Remove(gone);
+    }
+
+    private void Forget(Quest quest)
+    {
+        foreach (var target in ((ConsumablesQuest)quest).TargetConsumablesChange)
+            shownProgress.Remove((quest, target.consumable));
+    }
+
+    private static bool Lives(RegionPlan island, Kind kind) =>
+        island.Groups.Any(group => group.Kind == kind) || island.Routes.Any(route => route.Kind == kind);
 
     private void WatchHull() => SceneReferences.PlayerHealthy?.OnDeath.AddListener(() => Note(Milestone.Death, Bot.Errand));
 

@@ -3,6 +3,9 @@ namespace Saucer.Content;
 /// <summary>Everything in the world that is only there to be looked at, stood on and walked round.</summary>
 public static class Scenery
 {
+    /// <summary>The room that walkers keep from whatever they go round.</summary>
+    public const float WalkerClearance = 0.5f;
+
     public static SceneObject Build()
     {
         var root = new SceneObject("Scenery");
@@ -41,6 +44,11 @@ public static class Scenery
         var ground = root.AddChild("Ground", map.Center.OnGround());
         ground.Layer = Layers.Ground;
         ground.Add(new BoxCollider { Size = map.Size.OnGround(2f), Center = Vector3.Down });
-        ground.Add(new NavSurface { size = map.Size, obstacleLayers = LayerMask.Of(Layers.Obstacle) });
+        ground.Add(new NavSurface
+        {
+            size = map.Size,
+            obstacleLayers = LayerMask.Of(Layers.Obstacle),
+            clearance = WalkerClearance,
+        });
     }
 }

@@ -15,15 +15,15 @@ public static partial class RegionPlans
             new(Kind.Wheat, 12, new(-5.5f, -4.5f), 3.5f),
             new(Kind.HayBale, 6, new(-2f, 16.5f), 3f),
             new(Kind.Pumpkin, 8, new(9.5f, 15.5f), 3f),
-            new(Kind.Chicken, 6, new(15f, -3f), 5f),
+            new(Kind.Chicken, 6, new(15f, -3f), 4.7f),
             new(Kind.Wheat, 10, new(-13.5f, 5.5f), 3f),
             new(Kind.HayBale, 5, new(10.3f, -11.6f), 2.6f),
-            new(Kind.Sheep, 6, new(-23.5f, 2f), 5.5f),
+            new(Kind.Sheep, 6, new(-23.5f, 2f), 4.9f),
             new(Kind.Wheat, 12, new(-19f, -16f), 3.3f),
             new(Kind.Pumpkin, 9, new(-8f, -16f), 3.3f),
             new(Kind.AppleTree, 4, new(25.5f, 4f), 4.2f),
             new(Kind.AppleTree, 3, new(-24f, 15f), 4f),
-            new(Kind.Cow, 4, new(21.5f, -15f), 5.5f),
+            new(Kind.Cow, 4, new(21.5f, -15f), 4.5f),
         ],
         Routes =
         [

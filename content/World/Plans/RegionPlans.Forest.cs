@@ -13,7 +13,7 @@ public static partial class RegionPlans
             new(Kind.Mushroom, 12, new(8f, -4.5f), 3.3f),
             new(Kind.Log, 8, new(7.5f, 4.7f), 3.3f),
             new(Kind.Beehive, 6, new(-0.5f, 7.7f), 2.8f),
-            new(Kind.Mushroom, 8, new(0f, -7.3f), 2.8f),
+            new(Kind.Mushroom, 8, new(12f, 0f), 2.3f),
             new(Kind.Rabbit, 6, new(-23.5f, -3f), 5f),
             new(Kind.Pine, 7, new(-22.5f, 11f), 4.5f),
             new(Kind.Deer, 5, new(-13f, -17.5f), 5f),

@@ -34,6 +34,18 @@ public sealed class RegionPlanTests
         Assert.All(posts, post => Assert.DoesNotContain(stops, stop => Vector2.Distance(post, stop) <= SafeDistance));
     }
 
+    [Fact]
+    public void A_UFO_that_appears_beside_a_base_finds_nothing_under_its_widest_beam()
+    {
+        float beam = Upgrades.BeamRadius.Levels[0].Value + 0.6f;
+        Assert.All(RegionPlans.All, plan =>
+        {
+            Assert.True(Vector2.Distance(plan.Doorstep, plan.Base) > RegionPlans.BaseRadius + Flight.HullRadius);
+            Assert.All(plan.Groups, group => Assert.True(Vector2.Distance(plan.Doorstep, group.Place) > group.Radius + beam,
+                $"{plan.Name}'s {group.Kind} lie under a UFO that comes back to its base."));
+        });
+    }
+
     [Theory]
     [InlineData(Kind.Wheat, 0.6f)]
     [InlineData(Kind.Container, 2.5f)]

@@ -1,4 +1,5 @@
 using MirvoKit;
+using MirvoKit.Conditions;
 using MirvoKitExperimental.Quests;
 using Saucer.Game;
 
@@ -64,4 +65,59 @@ public sealed class WiringTests
         using var host = TestHost.Boot();
         Assert.All(Enum.GetValues<Kind>(), kind => Assert.InRange(UnitStats.Of(kind).Space, 1, Upgrades.Hold.Levels[^1].Value));
     }
+
+    /// <summary>
+    /// The balance counts toward every quest that wants it, so two quests that ask for one item at the same time count the same
+    /// items, and handing them in to one takes them from the other.
+    /// </summary>
+    [Fact]
+    public void No_two_quests_that_can_run_at_once_want_the_same_item()
+    {
+        using var host = TestHost.Boot();
+        var quests = Quests.Categories.categories
+            .SelectMany(category => category.quests.Select(quest => (Category: category, Quest: (ConsumablesQuest)quest)))
+            .ToList();
+        var clashes =
+            from first in quests
+            from second in quests
+            where string.CompareOrdinal(first.Quest.ID, second.Quest.ID) < 0 && CanRunTogether(first.Category, second.Category)
+            from item in Items(first.Quest).Intersect(Items(second.Quest))
+            select $"{first.Quest.ID} and {second.Quest.ID} both want {item.Name}";
+
+        Assert.True(quests.Count > 10);
+        Assert.Empty(clashes);
+    }
+
+    /// <summary>Whatever a quest asks for lives on an island that is open by the time the quest can be offered.</summary>
+    [Fact]
+    public void Every_quest_wants_only_what_the_islands_open_by_then_have()
+    {
+        using var host = TestHost.Boot();
+        var unreachable =
+            from category in Quests.Categories.categories
+            from quest in category.quests.Cast<ConsumablesQuest>()
+            let level = MathF.Max(OpeningLevel(category.conditionsGroup), OpeningLevel(quest.conditionsGroup))
+            from item in Items(quest)
+            where !RegionPlans.All.Any(island => PlayerLevels.ToOpen(island.Region) <= level && Carries(island, item))
+            select $"{quest.ID} wants {item.Name} from level {level}";
+
+        Assert.Empty(unreachable);
+    }
+
+    private static bool CanRunTogether(QuestsCategory first, QuestsCategory second) =>
+        first != second || first.maxActiveQuestsCount != 1;
+
+    private static IEnumerable<Consumable> Items(ConsumablesQuest quest) =>
+        quest.targetConsumablesChange.Select(target => target.consumable).Distinct();
+
+    private static bool Carries(RegionPlan island, Consumable item) =>
+        island.Groups.Select(group => group.Kind).Concat(island.Routes.Select(route => route.Kind))
+            .Any(kind => QuestItems.CarriedBy(kind) == item);
+
+    private static float OpeningLevel(ConditionsGroup conditions) => conditions.Conditions
+        .OfType<ScriptableFloatCondition>()
+        .Where(condition => condition.scriptableFloat == PlayerLevels.Level)
+        .Select(condition => condition.value)
+        .DefaultIfEmpty(1f)
+        .Max();
 }

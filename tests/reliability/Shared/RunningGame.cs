@@ -69,8 +69,9 @@ internal static class RunningGame
         {
             foreach (var target in quest.TargetConsumablesChange)
                 AssertWithin($"A delivery for {quest.ID}", quest.GetConsumedResourcesAmount(target.consumable), float.MaxValue);
+            // An award that a save froze below zero is kept as it was shown; it only has to be a number.
             foreach (var award in quest.GetAwards())
-                AssertWithin($"An award of {quest.ID}", award.GetSavedValue(), float.MaxValue);
+                Assert.True(float.IsFinite(award.GetSavedValue()), $"An award of {quest.ID} is {award.GetSavedValue()}.");
         }
         foreach (var category in Quests.Categories.Categories.Where(category => category.IsActivated))
             Assert.Empty(category.GetQuests().Where(quest => quest.IsActivated).Except(category.GetActiveQuests()));

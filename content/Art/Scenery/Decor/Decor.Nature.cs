@@ -89,7 +89,11 @@ internal static partial class Decor
     })
     { IsSolid = false, CastsShadows = false };
 
-    public static Landmark Fence(Vector2 from, Vector2 to, Color color)
+    /// <param name="keeps">
+    /// The footprint radius of the biggest walker on either side. Walkers keep only a little room from an obstacle, so a
+    /// thin fence is walked round as if it were thick enough to keep the whole of that walker's body on its own side.
+    /// </param>
+    public static Landmark Fence(Vector2 from, Vector2 to, Color color, float keeps = 0f)
     {
         float length = Vector2.Distance(from, to);
         var middle = (from + to) / 2f;
@@ -100,24 +104,34 @@ internal static partial class Decor
                 .Row(spans + 1, Vector3.Forward * (length / spans));
             m.Spar(new(0f, 0.38f, -length / 2f), new(0f, 0.38f, length / 2f), 0.09f, color.Darker(0.06f), 3)
                 .Row(2, Vector3.Up * 0.38f);
-        }).At(middle.X, middle.Y, Trail.YawOf(to - from));
+        })
+        { Footprint = new Vector3(FenceRoom(keeps) * 2f, 1f, length) }.At(middle.X, middle.Y, Trail.YawOf(to - from));
     }
 
     /// <summary>
-    /// Eight sides of fence round the region's group of a kind, counted clockwise from the north, less the open ones.
+    /// Eight sides of fence round the region's group of a kind, counted clockwise from the north, less the open ones. They
+    /// stand clear of the group's circle by the room that its animals' bodies take.
     /// </summary>
     public static IEnumerable<Landmark> Pen(Region region, Kind kind, Color color, params int[] openSides)
     {
         var group = Array.Find(RegionPlans.Of(region).Groups, group => group.Kind == kind);
+        float keeps = UnitModels.Of(kind).Radius;
+        float corner = (group.Radius + PenGap + FenceRoom(keeps)) / Maths.Cos(22.5f);
         for (int side = 0; side < 8; side++)
         {
             if (!openSides.Contains(side))
-                yield return Fence(Corner(side), Corner(side + 1), color);
+                yield return Fence(Corner(side), Corner(side + 1), color, keeps);
         }
 
         Vector2 Corner(int index) =>
-            group.Place + new Vector2(Maths.Sin(index * 45f - 22.5f), Maths.Cos(index * 45f - 22.5f)) * (group.Radius + 0.8f);
+            group.Place + new Vector2(Maths.Sin(index * 45f - 22.5f), Maths.Cos(index * 45f - 22.5f)) * corner;
     }
+
+    /// <summary>Between a pen's group and the room that its fence takes.</summary>
+    private const float PenGap = 0.3f;
+
+    /// <summary>How far from its line a fence that keeps such walkers is walked round, less the walkers' own clearance.</summary>
+    private static float FenceRoom(float keeps) => MathF.Max(0.1f, keeps - Scenery.WalkerClearance);
 
     public static Landmark Flagpole(Color color) => new(new Vector3(0.5f, 4.5f, 0.5f), m =>
     {

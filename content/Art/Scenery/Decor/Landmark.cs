@@ -13,6 +13,9 @@ internal sealed record Landmark(Vector3 Size, Action<MeshBuilder> Model)
     /// <summary>Whether walkers go round it.</summary>
     public bool IsSolid { get; init; } = true;
 
+    /// <summary>The room that walkers go round, when it is not the size of the model.</summary>
+    public Vector3? Footprint { get; init; }
+
     public bool CastsShadows { get; init; } = true;
 
     /// <summary>
@@ -37,7 +40,7 @@ internal sealed record Landmark(Vector3 Size, Action<MeshBuilder> Model)
     public void AddTo(SceneObject island)
     {
         if (IsSolid)
-            island.AddObstacle(Place, Size with { Y = MathF.Max(Size.Y, 1f) }, Rotation);
+            island.AddObstacle(Place, (Footprint ?? Size) with { Y = MathF.Max(Size.Y, 1f) }, Rotation);
         if (Life is null)
             return;
         var holder = island.AddChild("Landmark", Place.OnGround());

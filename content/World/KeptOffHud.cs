@@ -1,0 +1,85 @@
+namespace Saucer.Content;
+
+/// <summary>
+/// Fades a marker in the world while it would be drawn over a piece of the HUD, so that neither hides the other: a
+/// board through a fading group of its own, a picture through its colour.
+/// </summary>
+public sealed class KeptOffHud : Component
+{
+    /// <summary>Of the whole fade, either way.</summary>
+    public float fadeSeconds = 0.15f;
+
+    private CanvasGroup? group;
+    private UIRect? board;
+    private SpriteRenderer[] pictures = [];
+    private Color[] colors = [];
+    private float alpha = 1f;
+
+    /// <summary>How much of the marker shows: 0 while it would be over the HUD.</summary>
+    public float Alpha => alpha;
+
+    protected override void OnFirstFrame()
+    {
+        board = Transform as UIRect;
+        if (board is not null)
+            group = SceneObject.Add(new CanvasGroup());
+        else
+        {
+            pictures = [.. SceneObject.GetAllInChildren<SpriteRenderer>(includeInactive: true)];
+            colors = [.. pictures.Select(picture => picture.color)];
+        }
+    }
+
+    protected override void OnLateFrame()
+    {
+        bool over = Covered() is { } screen && HudSpace.Overlaps(screen);
+        float next = Maths.MoveTowards(alpha, over ? 0f : 1f, Clock.RealFrameTime / MathF.Max(fadeSeconds, 0.001f));
+        if (next == alpha)
+            return;
+        alpha = next;
+        if (group is not null)
+            group.alpha = alpha;
+        for (int i = 0; i < pictures.Length; i++)
+            pictures[i].color = colors[i] with { A = colors[i].A * alpha };
+    }
+
+    /// <summary>The part of the screen that the marker takes, or none while it is not drawn.</summary>
+    public Rect? Covered()
+    {
+        if (Camera.Main is not { } camera)
+            return null;
+        if (board is not null)
+            return Drawn(board, null);
+        Rect? covered = null;
+        foreach (var picture in pictures)
+        {
+            if (!picture.IsActiveAndEnabled)
+                continue;
+            var middle = camera.WorldToScreen(picture.Transform.Position);
+            var top = camera.WorldToScreen(picture.Transform.Position + camera.Transform.Up * (picture.height / 2f));
+            if (middle.Z <= 0f)
+                continue;
+            float half = MathF.Abs(top.Y - middle.Y);
+            var around = Rect.FromCorners(middle.XY - new Vector2(half), middle.XY + new Vector2(half));
+            covered = Union(covered, around);
+        }
+        return covered;
+    }
+
+    /// <summary>Pieces of a board may stand out of it, as a tag over a gauge does.</summary>
+    private static Rect? Drawn(UIRect rect, Rect? covered)
+    {
+        if (rect.SceneObject.IsActive == false || rect.Get<UIElement>() is { IsVisible: false })
+            return covered;
+        covered = Union(covered, rect.ScreenRect);
+        for (int i = 0; i < rect.ChildCount; i++)
+        {
+            if (rect.Child(i) is UIRect child)
+                covered = Drawn(child, covered);
+        }
+        return covered;
+    }
+
+    private static Rect Union(Rect? one, Rect other) => one is { } some
+        ? Rect.FromCorners(Vector2.Min(some.Min, other.Min), Vector2.Max(some.Max, other.Max)) : other;
+}

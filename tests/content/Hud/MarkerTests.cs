@@ -1,0 +1,121 @@
+using Saucer.Bot;
+using Saucer.Game;
+
+namespace Saucer.Content.Tests;
+
+/// <summary>What floats in the world gives way to the HUD and the beam, and the HUD to a region that opens.</summary>
+public sealed class MarkerTests : IDisposable
+{
+    private readonly TestHost host = TestHost.Boot(SaucerGame.Definition);
+    private readonly Hand hand = new();
+
+    public MarkerTests()
+    {
+        host.RunUntil(() => Scenes.Active.Name == WorldScene.Name);
+        host.Run(1f);
+    }
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void A_marker_that_runs_into_the_HUD_is_gone_within_a_fade_and_the_base_arrow_keeps_off_the_circle()
+    {
+        Vector2[] tour = [new(-20f, -16f), new(22f, -18f), new(25f, 18f), new(-24f, 16f), new(-6f, -22f), new(12f, 22f)];
+        var farm = RegionPlans.Of(Region.Farm);
+        UfoModules.Cargo.OnCargoSpaceFilled.Invoke();
+        var arrow = Scenes.FindAll<GuideArrow>().Single(each => each.Name == "Base arrow");
+        var shown = arrow.arrowUIE.Rect;
+        Dictionary<KeptOffHud, int> overFor = [];
+        List<string> faults = [];
+        int seenOver = 0, arrowShown = 0;
+
+        foreach (var stop in tour)
+        {
+            for (int frame = 0; frame < 60 * 6 && Vector2.Distance(Hand.UfoPlace, farm.Center + stop) > 1.5f; frame++)
+            {
+                hand.Steer(farm.Center + stop);
+                host.Step();
+                foreach (var marker in Scenes.FindAll<KeptOffHud>())
+                {
+                    bool over = marker.Covered() is { } covered && HudSpace.Overlaps(covered);
+                    overFor[marker] = over ? overFor.GetValueOrDefault(marker) + 1 : 0;
+                    seenOver += over ? 1 : 0;
+                    if (overFor[marker] > 15 && marker.Alpha > 0f)
+                        faults.Add($"{marker.Transform.Path} over the HUD at {Hand.UfoPlace}");
+                }
+                if (arrow.arrowUIE.IsVisible && OnScreen(shown.ScreenCenter))
+                {
+                    arrowShown++;
+                    if (Vector2.Distance(shown.ScreenCenter, CircleOnScreen()) < CircleRadiusOnScreen())
+                        faults.Add($"The base arrow over the circle at {Hand.UfoPlace}");
+                }
+            }
+        }
+
+        Assert.True(seenOver > 0 && arrowShown > 0, "The tour met no marker over the HUD, or never showed the arrow.");
+        Assert.Empty(faults.Distinct().Take(10));
+    }
+
+    [Fact]
+    public void Experience_labels_of_catches_that_land_together_do_not_run_into_each_other()
+    {
+        Upgrades.ParallelTargets.Upgrade.ForceUpgrade(3);
+        Upgrades.Hold.Upgrade.ForceUpgrade(4);
+        var field = RegionPlans.Of(Region.Farm).Groups.First(group => group.Kind == Kind.Wheat);
+        int most = 0;
+        List<string> faults = [];
+
+        for (int frame = 0; frame < 60 * 8; frame++)
+        {
+            hand.Steer(RegionPlans.Of(Region.Farm).Center + field.Place + new Vector2(MathF.Sin(frame / 40f), 0f) * 2f);
+            host.Step();
+            var shown = Scenes.FindAll<UIETextLabel>().Where(label => label.uie.IsVisible)
+                .Select(label => label.textLabel.Rect.ScreenRect).ToList();
+            most = Math.Max(most, shown.Count);
+            for (int i = 0; i < shown.Count; i++)
+            {
+                for (int j = i + 1; j < shown.Count; j++)
+                {
+                    if (shown[i].Overlaps(shown[j]))
+                        faults.Add($"{shown[i].Center} and {shown[j].Center} of {shown.Count}");
+                }
+            }
+        }
+
+        Assert.True(most >= 2, "No two labels ever showed at once.");
+        Assert.Empty(faults.Take(5));
+    }
+
+    [Fact]
+    public void A_station_panel_gives_way_while_the_camera_shows_a_region_that_has_just_opened()
+    {
+        var station = Scenes.FindAll<QuestsAssigner>().First();
+        hand.LetGo();
+        foreach (bool _ in hand.FlyTo(station.Transform.Position))
+            host.Step();
+        host.Run(1f);
+        var panel = station.questUIEG.Rect;
+        Assert.False(UIElement.IsInHiddenBranch(panel), "The panel did not come up at the station.");
+
+        PlayerLevels.Level.Set(PlayerLevels.ToOpen(Region.Forest));
+        host.RunUntil(() => Cameras.IsRevealing, withinSeconds: 2f);
+        host.Run(0.6f);
+        Assert.True(UIElement.IsInHiddenBranch(panel), "The panel stayed up during the reveal.");
+
+        host.RunUntil(() => !Cameras.IsRevealing, withinSeconds: 6f);
+        host.Run(0.6f);
+        Assert.False(UIElement.IsInHiddenBranch(panel), "The panel did not come back after the reveal.");
+    }
+
+    private static bool OnScreen(Vector2 point) => point.X is > 0f and < Screen.Width && point.Y is > 0f and < Screen.Height;
+
+    private static Vector2 CircleOnScreen() => Camera.Main!.WorldToScreen(Hand.UfoPlace.OnGround()).XY;
+
+    private static float CircleRadiusOnScreen()
+    {
+        var middle = Hand.UfoPlace.OnGround();
+        float radius = Upgrades.BeamRadius.Value.Value;
+        return Vector2.Distance(Camera.Main!.WorldToScreen(middle).XY,
+            Camera.Main.WorldToScreen(middle + Vector3.Back * radius).XY);
+    }
+}
