@@ -7,6 +7,7 @@ public static class SplashScene
 {
     private const string Title = "SAUCER";
     private const int Stars = 36;
+    private const string Loading = "Loading... ";
 
     public static void Build()
     {
@@ -15,12 +16,13 @@ public static class SplashScene
         BuildNight(screen);
         BuildLogo(screen.Area("Logo"));
 
+        // The label reads as it will in the first frame, so that its letters are made with the rest before the window opens.
         var bar = screen.Bar(UIPalette.Green, 400f, 36f).At(Anchor.Bottom, 0, 34);
         screen.Add(new SplashScreen
         {
             loadingSlider = bar,
-            loadingPercentTXT = bar.Rect.Label("", 18f).Stretch(0, 0, 0, 3),
-            loadingPercentPrefix = "Loading... ",
+            loadingPercentTXT = bar.Rect.Label(Loading + "0%", 18f).Stretch(0, 0, 0, 3),
+            loadingPercentPrefix = Loading,
             delayBeforeStartLoading = 0.05f,
             barSpeed = 1.2f,
             delayBeforeGoingToNextScene = 0.15f,

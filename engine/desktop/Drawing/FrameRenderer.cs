@@ -77,6 +77,9 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>Reads the last frame back, from the window before it is shown.</summary>
     public Picture Capture() => picture?.Read() ?? RenderTarget.Read(gl, Window, drawn.X, drawn.Y, drawn.Width, drawn.Height);
 
+    /// <summary>Takes letters and pictures made ahead, on another thread, for the frames to come.</summary>
+    public void Adopt(UIPaintings ahead) => ui.Adopt(ahead);
+
     public void Dispose()
     {
         meshes?.Dispose();

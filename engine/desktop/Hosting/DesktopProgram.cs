@@ -68,7 +68,23 @@ public static class DesktopProgram
         };
 
         // The game and the window take about as long as each other to start, and need nothing of each other until then.
-        using var starting = new BackgroundStart<Runtime>(() => new Runtime(app, services));
+        // The first scene's pictures and letters are painted there too, at the size of a window of ordinary density.
+        using var firstPaintings = new UIPaintings();
+        using var starting = new BackgroundStart<Runtime>(() =>
+        {
+            var made = new Runtime(app, services);
+            try
+            {
+                using var ahead = UIPaintings.ForOverlay(pixelsPerUnit: 1f);
+                firstPaintings.Adopt(ahead);
+            }
+            catch
+            {
+                made.Dispose();
+                throw;
+            }
+            return made;
+        });
         using var icon = app.Icon is null ? null : new BackgroundStart<SKBitmap>(() => WindowIcon.Paint(app.Icon));
         using var window = new GameWindow(app.Name);
         if (icon is not null)
@@ -76,6 +92,7 @@ public static class DesktopProgram
         using var renderer = new FrameRenderer(window.GL, options.Quality, intoWindow: true);
         Note($"{app.Name} starts with seed {seed} on {window.GL.GetStringS(StringName.Renderer)}.");
         var runtime = starting.Finish();
+        renderer.Adopt(firstPaintings);
         using var audio = AudioOutput.Open();
 
         // Only from here on does a signal wait for the loop, to save first; until then it ends a start that may be stuck.

@@ -26,6 +26,9 @@ public sealed class OffscreenView : IDisposable
 
     public int MeshesOnGpu => renderer.MeshesOnGpu;
 
+    /// <inheritdoc cref="FrameRenderer.Adopt"/>
+    internal void Adopt(UIPaintings ahead) => renderer.Adopt(ahead);
+
     /// <summary>Returns when the frame is finished, so that it can be timed.</summary>
     public void Draw()
     {

@@ -33,12 +33,12 @@ internal sealed class QuadWriter
         for (writing = 0; writing < quads.Length; writing++)
         {
             ref readonly var quad = ref quads[writing];
-            if (!IsNearScreen(quad, out float depth))
+            if (!IsNearScreen(quad, toClip, out float depth))
                 continue;
             if (quad.Picture.Glyph != 0)
                 WriteGlyph(quad, pixelsPerUnit / depth, snapsText);
             else if (quad.Picture.Sprite is { } sprite)
-                Write(quad, atlas.Sprite(sprite, ScaleOf(quad, sprite) * pixelsPerUnit / depth));
+                Write(quad, atlas.Sprite(sprite, ScaleOf(quad, sprite, ref sliceScale) * pixelsPerUnit / depth));
             else
                 Write(quad, atlas.White);
         }
@@ -53,36 +53,42 @@ internal sealed class QuadWriter
         if (hasLookedAhead)
             return;
         hasLookedAhead = true;
-        float slicing = sliceScale;
-        foreach (ref readonly var quad in list.Quads[writing..])
-        {
-            if (!IsNearScreen(quad, out float depth))
-                continue;
-            if (quad.Picture.Glyph != 0)
-                atlas.Note(quad.Picture.Glyph);
-            else if (quad.Picture.Sprite is { } sprite)
-                atlas.Note(sprite, ScaleOf(quad, sprite) * pixelsPerUnit / depth);
-        }
-        sliceScale = slicing;
+        NoteAll(atlas, list.Quads[writing..], toClip, pixelsPerUnit, sliceScale);
         atlas.MakeNoted();
     }
 
-    private bool IsNearScreen(in UIQuad quad, out float depth)
+    /// <summary>Notes the letters and pictures of the quads that are near the screen, at the size they are shown.</summary>
+    /// <param name="sliceScale">That of the last sliced sprite before the first of these quads.</param>
+    public static void NoteAll(
+        IUINotes notes, ReadOnlySpan<UIQuad> quads, in Matrix4x4 toClip, float pixelsPerUnit, float sliceScale = 1f)
+    {
+        foreach (ref readonly var quad in quads)
+        {
+            if (!IsNearScreen(quad, toClip, out float depth))
+                continue;
+            if (quad.Picture.Glyph != 0)
+                notes.Note(quad.Picture.Glyph);
+            else if (quad.Picture.Sprite is { } sprite)
+                notes.Note(sprite, ScaleOf(quad, sprite, ref sliceScale) * pixelsPerUnit / depth);
+        }
+    }
+
+    private static bool IsNearScreen(in UIQuad quad, in Matrix4x4 toClip, out float depth)
     {
         // A glyph's ink and outline reach beyond its quad, but by less than the quad's own size.
         var middle = Vector4.Transform((quad.A.Position + quad.C.Position) / 2f, toClip);
-        var reach = Span(quad.B.Position - quad.A.Position) + Span(quad.D.Position - quad.A.Position);
+        var reach = Span(quad.B.Position - quad.A.Position, toClip) + Span(quad.D.Position - quad.A.Position, toClip);
         depth = MathF.Max(middle.W, 0.1f);
         return reach != Vector4.Zero
             && MathF.Max(MathF.Abs(middle.X) - reach.X, MathF.Abs(middle.Y) - reach.Y) < middle.W + reach.W;
 
-        Vector4 Span(Vector3 edge) => Vector4.Abs(Vector4.Transform(new Vector4(edge, 0f), toClip));
+        static Vector4 Span(Vector3 edge, in Matrix4x4 toClip) => Vector4.Abs(Vector4.Transform(new Vector4(edge, 0f), toClip));
     }
 
     /// <summary>
     /// World units to a drawing unit. The stretched middle of a sliced sprite does not count: it goes by its border.
     /// </summary>
-    private float ScaleOf(in UIQuad quad, Sprite sprite)
+    private static float ScaleOf(in UIQuad quad, Sprite sprite, ref float sliceScale)
     {
         float across = ScaleAlong(quad.A, quad.D, sprite), up = ScaleAlong(quad.A, quad.B, sprite);
         if (sprite.Border.IsEmpty)

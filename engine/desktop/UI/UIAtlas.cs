@@ -1,7 +1,5 @@
 using System.Runtime.InteropServices;
-using System.Threading.Tasks;
 using Silk.NET.OpenGL;
-using SkiaSharp;
 
 namespace Mirvo.Engine.Desktop;
 
@@ -10,29 +8,18 @@ namespace Mirvo.Engine.Desktop;
 /// is full once more, larger. Regions are in texture coordinates from a picture's bottom left, and have a negative height
 /// because rows are stored top first.
 /// </summary>
-internal sealed class UIAtlas : IDisposable
+internal sealed class UIAtlas : IUINotes, IDisposable
 {
     private const int FirstSide = 1536;
     private const int LargestSide = 4096;
     private const int FramesCountedAsSoon = 600;
-    private const float SmallestSprite = 16f;
-    private const float LargestSprite = 1020f;
-
-    /// <summary>Each thread that paints keeps a heap of its own in the C library, and more gain little.</summary>
-    private static readonly ParallelOptions Painters = new() { MaxDegreeOfParallelism = 4 };
-
-    /// <summary>With sizes half an octave apart, 1.3 to 1.9 texels span a pixel: neither blurred nor sparkling.</summary>
-    private const float Oversampling = 1.3f;
 
     private readonly GL gl;
     private readonly Action beforeClearing;
     private readonly uint texture;
-    private readonly Dictionary<char, GlyphField> fields = [];
+    private readonly UIPaintings made = new();
     private readonly Dictionary<char, (Rect Ink, Rect Region)> glyphs = [];
     private readonly Dictionary<(Sprite, int Level), Rect> sprites = [];
-    private readonly Dictionary<(Sprite, int Level), (SKBitmap Bitmap, Exception? Fault)> painted = [];
-    private readonly List<char> lettersNoted = [];
-    private readonly List<(Sprite Sprite, int Level)> spritesNoted = [];
     private SkylinePacker packer = null!;
     private int framesSinceFull = FramesCountedAsSoon;
 
@@ -68,91 +55,58 @@ internal sealed class UIAtlas : IDisposable
     {
         if (glyphs.TryGetValue(letter, out var known))
             return known;
-        if (!fields.ContainsKey(letter))
+        if (!made.HasField(letter))
             BeforeMaking?.Invoke();
-        if (!fields.TryGetValue(letter, out var field))
-            fields[letter] = field = GlyphField.Of(letter);
+        var field = made.Field(letter);
         return glyphs[letter] = (field.Ink, Store(field.ToTexels(), field.Width, field.Height));
     }
 
     /// <summary>The sprite, painted finely enough to be shown with this many pixels to its unit.</summary>
     public Rect Sprite(Sprite sprite, float pixelsPerUnit)
     {
-        int level = LevelOf(sprite, pixelsPerUnit);
-        if (sprites.TryGetValue((sprite, level), out var known))
+        var key = (sprite, UIPaintings.LevelOf(sprite, pixelsPerUnit));
+        if (sprites.TryGetValue(key, out var known))
             return known;
 
-        if (!painted.ContainsKey((sprite, level)))
+        if (!made.IsPainted(key))
             BeforeMaking?.Invoke();
-        if (!painted.Remove((sprite, level), out var ready))
-            ready = Paint(sprite, level);
+        var ready = made.Take(key);
         using var bitmap = ready.Bitmap;
         if (ready.Fault is not null)
             Log.Exception(ready.Fault, sprite);
-        return sprites[(sprite, level)] =
-            Store(MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()), bitmap.Width, bitmap.Height);
+        return sprites[key] = Store(MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()), bitmap.Width, bitmap.Height);
     }
 
     /// <summary>Notes a letter for <see cref="MakeNoted"/>, unless its field is made.</summary>
-    public void Note(char letter)
-    {
-        if (!fields.ContainsKey(letter) && !lettersNoted.Contains(letter))
-            lettersNoted.Add(letter);
-    }
+    public void Note(char letter) => made.Note(letter);
 
     /// <summary>Notes a picture for <see cref="MakeNoted"/>, unless it is in the atlas at that size.</summary>
     public void Note(Sprite sprite, float pixelsPerUnit)
     {
-        var key = (sprite, LevelOf(sprite, pixelsPerUnit));
-        if (!sprites.ContainsKey(key) && !painted.ContainsKey(key) && !spritesNoted.Contains(key))
-            spritesNoted.Add(key);
+        var key = (sprite, UIPaintings.LevelOf(sprite, pixelsPerUnit));
+        if (!sprites.ContainsKey(key))
+            made.Note(key);
     }
 
     /// <summary>
     /// Makes the noted letters and pictures at once, on several cores. They are stored as they are asked for,
     /// in the order they would have been without it.
     /// </summary>
-    public void MakeNoted()
-    {
-        int letters = lettersNoted.Count, count = letters + spritesNoted.Count;
-        if (count > 1)
-        {
-            var made = new GlyphField[letters];
-            var paintings = new (SKBitmap, Exception?)[spritesNoted.Count];
-            Parallel.For(0, count, Painters, i =>
-            {
-                if (i < letters)
-                    made[i] = GlyphField.Of(lettersNoted[i]);
-                else
-                    paintings[i - letters] = Paint(spritesNoted[i - letters].Sprite, spritesNoted[i - letters].Level);
-            });
-            foreach (var (i, letter) in lettersNoted.Index())
-                fields[letter] = made[i];
-            foreach (var (i, key) in spritesNoted.Index())
-                painted[key] = paintings[i];
-        }
-        lettersNoted.Clear();
-        spritesNoted.Clear();
-    }
+    public void MakeNoted() => made.MakeNoted();
+
+    /// <summary>Takes what was made ahead, on another thread and before the atlas: it is stored when it is first shown.</summary>
+    public void Adopt(UIPaintings ahead) => made.Adopt(ahead);
+
+    /// <summary>
+    /// Lets go of pictures painted and not shown: a pass shows all that it paints, so these were made ahead for a frame that
+    /// showed them at another size, as on a denser screen.
+    /// </summary>
+    public void DropUnshown() => made.Dispose();
 
     public void Dispose()
     {
-        foreach (var (bitmap, _) in painted.Values)
-            bitmap.Dispose();
+        made.Dispose();
         gl.DeleteTexture(texture);
-    }
-
-    private static int LevelOf(Sprite sprite, float pixelsPerUnit) => Maths.CeilToInt(
-        2f * MathF.Log2(Maths.Clamp(Longest(sprite) * pixelsPerUnit * Oversampling, SmallestSprite, LargestSprite)));
-
-    private static float Longest(Sprite sprite) => MathF.Max(sprite.Size.X, sprite.Size.Y);
-
-    private static (SKBitmap, Exception?) Paint(Sprite sprite, int level)
-    {
-        var size = Vector2.Max(Vector2.One,
-            Vector2.Round(sprite.Size / Longest(sprite) * MathF.Min(MathF.Pow(2f, level / 2f), LargestSprite)));
-        var bitmap = SpritePainter.Render(sprite, (int)size.X, (int)size.Y, out var fault);
-        return (bitmap, fault);
     }
 
     /// <summary>Repeats the picture's edge around it, so that filtering never reaches a neighbour.</summary>

@@ -10,7 +10,7 @@ internal sealed class UIPasses : IDisposable
     private const int MaskEdges = 4;
 
     /// <summary>Flattens depth: an overlay is painted in order, wherever its rectangles stand.</summary>
-    private static readonly Matrix4x4 ScreenToClip =
+    public static readonly Matrix4x4 ScreenToClip =
         Matrix4x4.CreateScale(2f / Screen.Width, 2f / Screen.Height, 0f) * Matrix4x4.CreateTranslation(-1f, -1f, 0f);
 
     private readonly GL gl;
@@ -37,8 +37,13 @@ internal sealed class UIPasses : IDisposable
     public int DrawOverlay(in FrameView view)
     {
         atlas.CountFrame();
-        return Draw(CanvasMode.Overlay, ScreenToClip, view.PixelScale);
+        int drawCalls = Draw(CanvasMode.Overlay, ScreenToClip, view.PixelScale);
+        atlas.DropUnshown();
+        return drawCalls;
     }
+
+    /// <inheritdoc cref="UIAtlas.Adopt"/>
+    public void Adopt(UIPaintings ahead) => atlas.Adopt(ahead);
 
     public void Dispose()
     {

@@ -1,3 +1,5 @@
+using System.Threading;
+
 namespace Mirvo.Engine.Desktop.Tests;
 
 public sealed class UIPassTests : IDisposable
@@ -89,6 +91,37 @@ public sealed class UIPassTests : IDisposable
         AssertShows(picture, Color.Yellow, new(250f, 50f));
         AssertShows(picture, Color.Green, new(450f, 50f));
         Assert.Same(broken, Assert.Single(host.Logged).Context);
+        host.ExpectLogged("not a path");
+    }
+
+    [Fact]
+    public void What_is_made_ahead_on_another_thread_shows_as_the_frame_would_have_made_it_and_a_fault_is_logged_when_shown()
+    {
+        var broken = new Sprite(10f, 10f, d =>
+        {
+            d.Rect(0f, 0f, 10f, 10f).Fill(Color.Yellow);
+            d.Path("not a path").Fill(Color.Red);
+        });
+        Box(screen, 0f, 0f, 100f).Add(new Image { sprite = Flag(Color.Red, Color.Blue) });
+        Box(screen, 200f, 0f, 100f).Add(new Image { sprite = broken });
+        Box(screen, 400f, 0f, 300f).Add(new RichText { Text = "SAUCER", FontSize = 90f, effects = new(Color.Green, 0.1f) });
+        var made = view.Capture();
+        host.ExpectLogged("not a path");
+        int logged = host.Logged.Count;
+
+        UIPaintings ahead = null!;
+        var painter = new Thread(() => ahead = UIPaintings.ForOverlay(pixelsPerUnit: 1f));
+        painter.Start();
+        painter.Join();
+        using var adopted = ahead;
+        Assert.Equal(logged, host.Logged.Count);
+        using var fresh = new OffscreenView(GraphicsQuality.Low);
+        fresh.Adopt(ahead);
+        var shown = fresh.Capture();
+
+        var pixels = from x in Enumerable.Range(0, Screen.Width) from y in Enumerable.Range(0, Screen.Height) select (x, y);
+        Assert.Empty(pixels.Where(p => made[p.x, p.y] != shown[p.x, p.y]).Take(5));
+        Assert.Same(broken, Assert.Single(host.Logged.Skip(logged)).Context);
         host.ExpectLogged("not a path");
     }
 

@@ -21,6 +21,7 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
         this.owner = owner;
         world = new World { SolveMode = SolveMode.Deterministic, BroadPhaseFilter = this };
         world.IslandActivated += NoteWoken;
+        ContactRoom.Reserve(world);
     }
 
     public SolverBody Take() => spare.TryPop(out var body) ? body : new SolverBody(world.CreateRigidBody());

@@ -60,7 +60,7 @@ public sealed class CompactRoutineTests : IDisposable
     {
         using var source = new CancellationTokenSource();
         var wait = MirvoTasker.Wait(60f, source.Token);
-        host.Step(10);
+        host.Step(32); // Past the first second, whose start-up work allocates once.
         Assert.Equal(0, host.AllocatedDuring(30));
 
         source.Cancel();
