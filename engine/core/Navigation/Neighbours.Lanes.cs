@@ -9,7 +9,8 @@ internal sealed partial class Neighbours
 
     /// <summary>
     /// Meets, in the four squares, the agents that come before it in the roster, the latest first. The pushes are summed in
-    /// that fixed order, so the survey comes out the same to the last bit whatever the vector's width.
+    /// that fixed order, so the survey comes out the same to the last bit whatever the vector's width. As the agents are
+    /// met in the roster's order, those before it in a slot are the ones that the survey has reached there.
     /// </summary>
     private void Meet(int index)
     {
@@ -17,11 +18,11 @@ internal sealed partial class Neighbours
         var seeker = new Seeker(agent, index);
         for (int corner = 0; corner < 4; corner++)
         {
-            var (begin, end) = RangeOf(SlotOf(agent.Left + corner % 2, agent.Near + corner / 2));
-            int found = lanes.Index.AsSpan(begin, end - begin).BinarySearch(index);
-            for (int top = begin + (found >= 0 ? found : ~found); top > begin; top -= Width)
+            int slot = SlotOf(agent.Left + corner % 2, agent.Near + corner / 2);
+            for (int top = reached[slot], begin = BeginOf(slot); top > begin; top -= Width)
                 Meet(seeker, top - Width, begin);
         }
+        reached[agent.Slot]++;
     }
 
     /// <summary>

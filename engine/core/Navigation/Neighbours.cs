@@ -19,6 +19,9 @@ internal sealed partial class Neighbours
 
     /// <summary>Once sorted, where each slot's agents end in <see cref="lanes"/>; they begin where the one before ends.</summary>
     private int[] ends = [];
+
+    /// <summary>While the survey goes down the roster, where each slot's agents that are still to come begin.</summary>
+    private int[] reached = [];
     private int slotMask;
 
     public void Survey(Roster<NavAgent> roster)
@@ -46,7 +49,7 @@ internal sealed partial class Neighbours
             return;
         int room = (int)BitOperations.RoundUpToPowerOf2((uint)count * 2);
         (agents, crowding, lanes) = (new Agent[room], new Vector2[room], new Lanes(room));
-        (ends, slotMask) = (new int[room * 2 + 1], room * 2 - 1);
+        (ends, reached, slotMask) = (new int[room * 2 + 1], new int[room * 2 + 1], room * 2 - 1);
     }
 
     /// <summary>
@@ -66,11 +69,12 @@ internal sealed partial class Neighbours
         for (int slot = 1; slot < ends.Length; slot++)
             ends[slot] += ends[slot - 1];
         // Each slot's count now says where it begins; filling it moves that on to where it ends.
+        ends.CopyTo(reached);
         for (int index = 0; index < count; index++)
             lanes.Set(ends[agents[index].Slot]++, index, agents[index]);
     }
 
-    private (int Begin, int End) RangeOf(int slot) => (slot == 0 ? Width : ends[slot - 1], ends[slot]);
+    private int BeginOf(int slot) => slot == 0 ? Width : ends[slot - 1];
 
     private int SlotOf(int x, int z) => x + z * 0x2F6B5A6 & slotMask;
 
