@@ -27,6 +27,7 @@ public sealed class ClearView : Component
     private readonly Collider[] found = new Collider[24];
     private Renderer[] parts = [];
     private Material[] materials = [];
+    private Material[] seeThrough = [];
     private Color[] colors = [];
     private float alpha = 1f;
     private float clearUntil;
@@ -38,6 +39,7 @@ public sealed class ClearView : Component
     {
         parts = [.. SceneObject.GetAllInChildren<Renderer>(includeInactive: true)];
         materials = [.. parts.Select(part => part.material)];
+        seeThrough = [.. materials.Select(SeeThrough)];
         colors = [.. parts.Select(part => part.color)];
     }
 
@@ -79,7 +81,7 @@ public sealed class ClearView : Component
         {
             if (!parts[i].IsAlive())
                 continue;
-            parts[i].material = opaque ? materials[i] : SeeThrough(materials[i]);
+            parts[i].material = opaque ? materials[i] : seeThrough[i];
             parts[i].color = colors[i] with { A = colors[i].A * opacity };
         }
     }

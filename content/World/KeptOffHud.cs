@@ -9,6 +9,9 @@ public sealed class KeptOffHud : Component
     /// <summary>Of the whole fade, either way.</summary>
     public float fadeSeconds = 0.15f;
 
+    /// <summary>Pixels beyond the screen's edge that a board's middle may stand and some of the board still show.</summary>
+    private const float OffScreenReach = 400f;
+
     private CanvasGroup? group;
     private UIRect? board;
     private SpriteRenderer[] pictures = [];
@@ -32,7 +35,7 @@ public sealed class KeptOffHud : Component
 
     protected override void OnLateFrame()
     {
-        bool over = Covered() is { } screen && HudSpace.Overlaps(screen);
+        bool over = MayMeetHud() && Covered() is { } screen && HudSpace.Overlaps(screen);
         float next = Maths.MoveTowards(alpha, over ? 0f : 1f, Clock.RealFrameTime / MathF.Max(fadeSeconds, 0.001f));
         if (next == alpha)
             return;
@@ -41,6 +44,25 @@ public sealed class KeptOffHud : Component
             group.alpha = alpha;
         for (int i = 0; i < pictures.Length; i++)
             pictures[i].color = colors[i] with { A = colors[i].A * alpha };
+    }
+
+    /// <summary>
+    /// Whether a board comes near a shown piece of the HUD, with room around it for the pieces that stand out of it. Most
+    /// boards stand off the screen or far from the HUD, and only the others are measured piece by piece.
+    /// </summary>
+    private bool MayMeetHud()
+    {
+        if (board is null)
+            return true;
+        if (Camera.Main is not { } camera)
+            return false;
+        var middle = camera.WorldToScreen(board.Position);
+        if (middle.Z <= 0f || middle.X < -OffScreenReach || middle.Y < -OffScreenReach
+            || middle.X > Screen.Width + OffScreenReach || middle.Y > Screen.Height + OffScreenReach)
+            return false;
+        var rect = board.ScreenRect;
+        var room = new Vector2(MathF.Max(rect.Width, rect.Height));
+        return HudSpace.Overlaps(Rect.FromCorners(rect.Min - room, rect.Max + room));
     }
 
     /// <summary>The part of the screen that the marker takes, or none while it is not drawn.</summary>
