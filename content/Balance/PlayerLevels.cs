@@ -10,13 +10,14 @@ public static class PlayerLevels
     public const int Highest = 99;
 
     /// <summary>
-    /// The experience it takes to reach level 2, level 3 and so on: gently more up to the fort, and then by a tenth a level, so
-    /// that levels keep coming once every island is open. A power curve that starts about where the table ends takes over after it.
+    /// The experience it takes to reach level 2, level 3 and so on: gently more up to the fort, and then by a few hundred a
+    /// level, less than what is earned grows, so that levels keep coming once every island is open and only the last upgrades,
+    /// which wait for metal, are left. A power curve that starts about where the table ends takes over after it.
     /// </summary>
     private static readonly float[] Steps =
     [
         30, 100, 200, 420, 600, 820, 1050, 1400, 1700, 2100, 2600, 3100, 3700, 4400, 5200,
-        6000, 6600, 7300, 8000, 8800, 9700, 10_600, 11_700, 12_900, 14_100, 15_600, 17_100, 18_800, 20_700,
+        5400, 5600, 5900, 6100, 6400, 6700, 7000, 7300, 7600, 7900, 8200, 8500, 8800, 9100,
     ];
 
     public static ScriptableFloat Level =>
@@ -32,7 +33,7 @@ public static class PlayerLevels
         linkingEquation = new Equation
         {
             direction = Equation.Directions.Increasing,
-            coefficient = 6f,
+            coefficient = 2.5f,
             power = 2.4f,
             useManualValues = true,
             manualEquationValues = [Steps[0], Steps[0], .. Steps],

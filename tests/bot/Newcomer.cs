@@ -17,6 +17,9 @@ public sealed class Newcomer : IBot
     private const float SecondsBetweenFarmVisits = 300f;
     private const float SecondsBetweenCalls = 240f;
 
+    /// <summary>Metres from a place that a quest showed at which it is there.</summary>
+    private const float NearEnough = 6f;
+
     /// <summary>How long it keeps in mind the place that a quest's camera showed.</summary>
     private const float ObjectiveMemory = 600f;
 
@@ -97,7 +100,9 @@ public sealed class Newcomer : IBot
         if (capacity > 0 && used >= capacity * FullEnough)
             return Doing("Unloading", Unload(stay: 1.5f));
         var choice = Choose(capacity - used);
-        if (choice is not { IsMarked: true } && Objective() is { } objective)
+
+        // Once there, what will not rise yet is no reason to hover: it catches what else is about.
+        if (choice is not { IsMarked: true } && Objective() is { } objective && Vector2.Distance(Ufo, objective) > NearEnough)
             return Doing("Going where a quest showed", GoTo(objective));
         if (choice is { } prey)
             return Doing($"Hunting {prey.Kind}", Chase(prey));
@@ -213,7 +218,7 @@ public sealed class Newcomer : IBot
 
     /// <summary>The latest place that a quest's camera showed, while it is fresh in mind.</summary>
     private Vector2? Objective() => memory.Objectives
-        .Where(seen => Clock.RealTime - seen.Value < ObjectiveMemory)
+        .Where(seen => memory.Now - seen.Value < ObjectiveMemory)
         .OrderByDescending(seen => seen.Value)
         .Select(seen => (Vector2?)seen.Key)
         .FirstOrDefault();
@@ -250,6 +255,10 @@ public sealed class Newcomer : IBot
         var press = wanted is null ? hand.Click(sight.Shop.closeBtn) : hand.Click(wanted);
         foreach (bool frame in press.Concat(Hand.Pause(0.6f)))
             yield return frame;
+
+        // Done with the shop, a person carries on with what else brought them home, such as a quest that is ready.
+        if (wanted is null)
+            memory.NextHomeErrand = 0f;
     }
 
     private string PriceOn(KButton button) =>
@@ -262,7 +271,7 @@ public sealed class Newcomer : IBot
         foreach (bool frame in Hand.Pause(ReadingTime))
             yield return frame;
         if (Sight.Centre is { } place)
-            memory.Objectives[place] = Clock.RealTime;
+            memory.Objectives[place] = memory.Now;
         foreach (bool frame in hand.Click(sight.QuestScreen.continueBtn))
             yield return frame;
     }
@@ -337,9 +346,15 @@ public sealed class Newcomer : IBot
 }
 
 /// <summary>What a newcomer has learnt by looking, which it keeps across restarts of the game.</summary>
-public sealed class Memory
+/// <param name="now">
+/// Seconds of play since the first start. The game's clock starts again with each start, so what is kept across them is timed
+/// by this one, or a refusal or a place seen late in one start would stay fresh for as long again in the next.
+/// </param>
+public sealed class Memory(Func<float> now)
 {
     private readonly Dictionary<string, float> refusedUntil = [];
+
+    internal float Now => now();
 
     internal HashSet<Region> Islands { get; } = [];
 
@@ -364,14 +379,14 @@ public sealed class Memory
     /// <summary>Places that a quest showed, with when.</summary>
     internal Dictionary<Vector2, float> Objectives { get; } = [];
 
-    internal IEnumerable<string> Refused => refusedUntil.Where(entry => entry.Value > Clock.RealTime).Select(entry => entry.Key);
+    internal IEnumerable<string> Refused => refusedUntil.Where(entry => entry.Value > Now).Select(entry => entry.Key);
 
     internal int GaveUp { get; set; }
 
     internal float NextHomeErrand { get; set; }
 
     /// <summary>A person tries again after a few minutes, by which time the UFO may have grown.</summary>
-    internal void Refuse(string kind) => refusedUntil[kind] = Clock.RealTime + 150f;
+    internal void Refuse(string kind) => refusedUntil[kind] = Now + 150f;
 
     /// <summary>Objects of a scene that has gone are forgotten; places are not.</summary>
     internal void Forget()

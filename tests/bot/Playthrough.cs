@@ -31,7 +31,7 @@ public sealed class Playthrough
     public Playthrough(HeadlessHost host, bool asNewcomer = false)
     {
         this.host = host;
-        newcomer = asNewcomer ? new Memory() : null;
+        newcomer = asNewcomer ? new Memory(() => Minutes * 60f) : null;
         Bot = Watch();
     }
 
