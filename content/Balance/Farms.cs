@@ -11,12 +11,12 @@ public sealed record FarmPlan(string Id, string Name, Consumable Produce, Upgrad
 public static class Farms
 {
     public static FarmPlan Windmill => new("Windmill", "Windmill", Currencies.Wheat,
-        Rate("Windmill", new(8), new(14, 60), new(22, 250, Wood(15)), new(34, 800, Stone(20)), new(50, 2000, Stone(40))),
-        Capacity("Windmill", new(30), new(60, 90), new(120, 400, Wood(20)), new(250, 1000), new(600, 2400, Stone(30))));
+        Rate("Windmill", new(8), new(14, 60), new(22, 250, Wood(15)), new(34, 700, Stone(20)), new(50, 1500, Stone(30))),
+        Capacity("Windmill", new(30), new(60, 90), new(120, 400, Wood(20)), new(250, 900), new(600, 1800, Stone(25))));
 
     public static FarmPlan Quarry => new("Quarry", "Quarry", Currencies.Stone,
-        Rate("Quarry", new(4), new(7, 600), new(11, 1500, Wood(40)), new(16, 3000, Wood(60)), new(24, 5500, Wood(100))),
-        Capacity("Quarry", new(20), new(40, 700), new(80, 1800, Wood(60)), new(160, 3500), new(400, 6500, Wood(120))));
+        Rate("Quarry", new(4), new(7, 400), new(11, 1000, Wood(30)), new(16, 2000, Wood(50)), new(24, 3500, Wood(80))),
+        Capacity("Quarry", new(20), new(40, 500), new(80, 1200, Wood(40)), new(160, 2200), new(400, 4000, Wood(90))));
 
     public static FarmPlan[] All => [Windmill, Quarry];
 

@@ -17,7 +17,7 @@ public static class PlayerLevels
     private static readonly float[] Steps =
     [
         30, 100, 200, 420, 600, 820, 1050, 1400, 1700, 2100, 2600, 3100, 3700, 4400, 5200,
-        5400, 5600, 5900, 6100, 6400, 6700, 7000, 7300, 7600, 7900, 8200, 8500, 8800, 9100,
+        5300, 5500, 5700, 5900, 6100, 6300, 6500, 6700, 6900, 7100, 7300, 7500, 7700, 7900,
     ];
 
     public static ScriptableFloat Level =>
@@ -33,7 +33,7 @@ public static class PlayerLevels
         linkingEquation = new Equation
         {
             direction = Equation.Directions.Increasing,
-            coefficient = 2.5f,
+            coefficient = 2.2f,
             power = 2.4f,
             useManualValues = true,
             manualEquationValues = [Steps[0], Steps[0], .. Steps],

@@ -72,7 +72,7 @@ public sealed class Newcomer : IBot
         foreach (var station in sight.Stations.Where(station => sight.InView(station.Transform.Position)))
             memory.Stations.Add(station);
         foreach (var farm in sight.Farms.Where(farm => sight.InView(farm.Transform.Position)))
-            memory.Farms.TryAdd(farm, float.NegativeInfinity);
+            memory.Farms.TryAdd(farm.Transform.Position.XZ, float.NegativeInfinity);
         var banner = Scenes.FindAll<Announcement>().Select(news => sight.Read(news.label)).OfType<string>();
         foreach (var plan in RegionPlans.All.Where(plan => banner.Any(text => text.StartsWith(plan.Name, StringComparison.Ordinal))))
         {
@@ -123,14 +123,17 @@ public sealed class Newcomer : IBot
             return Doing($"Visiting {station.Name}", Visit(station));
         if (memory.Stations.FirstOrDefault(IsDueACall) is { } quiet)
             return Doing($"Visiting {quiet.Name}", Visit(quiet));
-        if (memory.Farms.FirstOrDefault(IsDueAVisit).Key is { } farm)
+        if (memory.Farms.Keys.Where(IsDueAVisit).Select(FarmAt).OfType<ResourcesFarm>().FirstOrDefault() is { } farm)
             return Doing($"Visiting {farm.Name}", Visit(farm));
         return null;
     }
 
     /// <summary>A farm fills while it is away: it calls at the one on this island now and then, and crosses over for another.</summary>
-    private static bool IsDueAVisit(KeyValuePair<ResourcesFarm, float> farm) =>
-        Clock.Time - farm.Value > SecondsBetweenFarmVisits * (IsHere(farm.Key) ? 1f : 2f);
+    private bool IsDueAVisit(Vector2 farm) =>
+        memory.Now - memory.Farms[farm] > SecondsBetweenFarmVisits * (Nearest(farm) == Nearest(Ufo) ? 1f : 2f);
+
+    /// <summary>The farm that stands where it remembers one, which is the same after a restart.</summary>
+    private ResourcesFarm? FarmAt(Vector2 place) => sight.Farms.Find(farm => Vector2.Distance(farm.Transform.Position.XZ, place) < 1f);
 
     /// <summary>A station whose bubble says that it has something new, or something to hand in.</summary>
     private bool Beckons(QuestsAssigner station) =>
@@ -320,7 +323,7 @@ public sealed class Newcomer : IBot
     {
         foreach (bool frame in hand.FlyTo(farm.Transform.Position, 50f).Concat(Hand.Pause(1.5f)))
             yield return frame;
-        memory.Farms[farm] = Clock.Time;
+        memory.Farms[farm.Transform.Position.XZ] = memory.Now;
         if (sight.Lit($"Collect {farm.id}") is { } collect)
         {
             foreach (bool frame in hand.Click(collect).Concat(Hand.Pause(1f)))
@@ -371,7 +374,8 @@ public sealed class Memory(Func<float> now)
     /// <summary>Quests that the list showed and that it has not yet read at a station, so it goes round the ones it knows.</summary>
     internal HashSet<string> Unread { get; set; } = [];
 
-    internal Dictionary<ResourcesFarm, float> Farms { get; } = [];
+    /// <summary>Where it has seen a farm, and when it last called there.</summary>
+    internal Dictionary<Vector2, float> Farms { get; } = [];
 
     /// <summary>The room that a catch of each kind took in the hold.</summary>
     internal Dictionary<string, int> Sizes { get; } = [];
@@ -393,7 +397,6 @@ public sealed class Memory(Func<float> now)
     {
         Stations.Clear();
         Calls.Clear();
-        Farms.Clear();
         NextHomeErrand = 0f;
         GaveUp = 0;
     }
