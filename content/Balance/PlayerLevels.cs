@@ -16,8 +16,8 @@ public static class PlayerLevels
     /// </summary>
     private static readonly float[] Steps =
     [
-        30, 100, 200, 420, 600, 820, 1050, 1400, 1700, 2100, 2600, 3100, 3700, 4400, 5200,
-        5300, 5500, 5700, 5900, 6100, 6300, 6500, 6700, 6900, 7100, 7300, 7500, 7700, 7900,
+        30, 100, 200, 420, 600, 820, 1050, 1400, 1600, 1900, 2300, 2800, 3300, 3900, 4600,
+        4800, 5000, 5200, 5400, 5600, 5800, 6000, 6200, 6400, 6600, 6800, 7000, 7200, 7400,
     ];
 
     public static ScriptableFloat Level =>
@@ -33,7 +33,7 @@ public static class PlayerLevels
         linkingEquation = new Equation
         {
             direction = Equation.Directions.Increasing,
-            coefficient = 2.2f,
+            coefficient = 2.05f,
             power = 2.4f,
             useManualValues = true,
             manualEquationValues = [Steps[0], Steps[0], .. Steps],
