@@ -26,7 +26,7 @@ public static class Quests
 
     private static readonly QuestPlan[] Ranger =
     [
-        new("Soup", "Mushroom Soup", "The marked ones are the tasty ones. Probably.", 200, 60, (Kind.Mushroom, 10)),
+        new("Soup", "Mushroom Soup", "The marked ones are the tasty ones. Probably.", 200, 60, (Kind.Mushroom, 6)),
         new("Honey", "Sticky Business", "Get the honey before the bears do.", 380, 110, (Kind.Beehive, 6)),
         new("Picnic", "Ranger Picnic", "A ranger marches on her stomach.", 750, 220, (Kind.Mushroom, 12), (Kind.Beehive, 5)),
         new("Lanterns", "Night Lights", "The glowing caps would light up my trails after dark.", 1700, 420, (Kind.Mushroom, 16)),
