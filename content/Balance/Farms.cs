@@ -7,7 +7,10 @@ namespace Saucer.Content;
 /// <param name="Rate">Units a minute.</param>
 public sealed record FarmPlan(string Id, string Name, Consumable Produce, UpgradeTrack Rate, UpgradeTrack Capacity);
 
-/// <summary>The farms, which produce also while the game is closed.</summary>
+/// <summary>
+/// The farms, which produce also while the game is closed. Their levels are bought at the farm, which one comes back to now and
+/// then, so the quarry far out in the canyon has a level fewer than the windmill beside the first base.
+/// </summary>
 public static class Farms
 {
     public static FarmPlan Windmill => new("Windmill", "Windmill", Currencies.Wheat,
@@ -15,8 +18,8 @@ public static class Farms
         Capacity("Windmill", new(30), new(60, 90), new(120, 400, Wood(20)), new(250, 900), new(600, 1800, Stone(25))));
 
     public static FarmPlan Quarry => new("Quarry", "Quarry", Currencies.Stone,
-        Rate("Quarry", new(4), new(7, 400), new(11, 1000, Wood(30)), new(16, 2000, Wood(50)), new(24, 3500, Wood(80))),
-        Capacity("Quarry", new(20), new(40, 500), new(80, 1200, Wood(40)), new(160, 2200), new(400, 4000, Wood(90))));
+        Rate("Quarry", new(4), new(8, 500), new(14, 1500, Wood(40)), new(24, 3500, Wood(80))),
+        Capacity("Quarry", new(20), new(50, 600), new(140, 1800, Wood(50)), new(400, 4000, Wood(90))));
 
     public static FarmPlan[] All => [Windmill, Quarry];
 
