@@ -29,12 +29,12 @@ public static class Quests
         new("Soup", "Mushroom Soup", "The marked ones are the tasty ones. Probably.", 200, 60, (Kind.Mushroom, 6)),
         new("Honey", "Sticky Business", "Get the honey before the bears do.", 380, 110, (Kind.Beehive, 6)),
         new("Picnic", "Ranger Picnic", "A ranger marches on her stomach.", 750, 220, (Kind.Mushroom, 12), (Kind.Beehive, 5)),
-        new("Lanterns", "Night Lights", "The glowing caps would light up my trails after dark.", 1700, 420, (Kind.Mushroom, 16)),
+        new("Lanterns", "Night Lights", "The glowing caps would light up my trails after dark.", 1700, 420, (Kind.Mushroom, 12)),
         new("Winter", "Ready for Winter", "Dried mushrooms, and something sweet for the long nights.", 4200, 900,
-            (Kind.Mushroom, 12), (Kind.Beehive, 6)),
-        new("Stars", "The Stargazer", "Stargazing nights are long. Keep me in honey.", 5200, 1100, (Kind.Beehive, 8)),
+            (Kind.Mushroom, 10), (Kind.Beehive, 5)),
+        new("Stars", "The Stargazer", "Stargazing nights are long. Keep me in honey.", 5200, 1100, (Kind.Beehive, 6)),
         new("Bears", "Bear Necessities", "The bears want honey, and mushrooms for afters. I would not argue.", 7500, 1900,
-            (Kind.Beehive, 8), (Kind.Mushroom, 14)),
+            (Kind.Beehive, 6), (Kind.Mushroom, 10)),
     ];
 
     private static readonly QuestPlan[] Harbourmaster =
