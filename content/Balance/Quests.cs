@@ -12,14 +12,14 @@ public static class Quests
     // Each station asks only for what lives on islands that are open by the time it is, and never for what another station
     // asks for: the balance counts toward every quest that wants it, so two stations would count the same items twice.
     // The farmer's errands are few and each wants one or two kinds, so that they are done while the farm is still the island
-    // that one plays on: a newcomer who has gone on to the woods comes back seldom, and then only for a while.
+    // that one plays on: a newcomer who has gone on to the woods comes back seldom, and then only for a while. Only one asks
+    // for cows, which are big, slow to lift and graze in the far corner.
     private static readonly QuestPlan[] Farmer =
     [
         new("Eggs", "Breakfast Rush", "My hens have hidden their eggs. Beam up the marked ones!", 40, 15, (Kind.Chicken, 4)),
         new("Wool", "Cosy Jumpers", "Nights are cold in space, I hear. Fetch me some wool.", 90, 30, (Kind.Sheep, 4)),
         new("Milk", "Moo-ving Day", "The cows ignore me. They will not ignore you.", 160, 55, (Kind.Cow, 2)),
-        new("Pancakes", "Pancake Party", "The whole island is coming, and the larder is bare!", 320, 100,
-            (Kind.Chicken, 4), (Kind.Cow, 1)),
+        new("Pancakes", "Pancake Party", "The whole island is coming, and the larder is bare!", 320, 100, (Kind.Chicken, 5)),
         new("Fair", "The County Fair", "The best eggs and the softest wool, please. The judges are fussy.", 900, 260,
             (Kind.Sheep, 3), (Kind.Chicken, 3)),
     ];
