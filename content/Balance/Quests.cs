@@ -34,7 +34,7 @@ public static class Quests
             (Kind.Mushroom, 10), (Kind.Beehive, 5)),
         new("Stars", "The Stargazer", "Stargazing nights are long. Keep me in honey.", 5200, 1100, (Kind.Beehive, 6)),
         new("Bears", "Bear Necessities", "The bears want honey, and mushrooms for afters. I would not argue.", 7500, 1900,
-            (Kind.Beehive, 6), (Kind.Mushroom, 10)),
+            (Kind.Beehive, 4), (Kind.Mushroom, 8)),
     ];
 
     private static readonly QuestPlan[] Harbourmaster =

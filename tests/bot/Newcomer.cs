@@ -119,7 +119,7 @@ public sealed class Newcomer : IBot
             return Doing("Shopping", hand.Click(sight.Shop.openBtn).Concat(Hand.Pause(1.5f)));
         if (sight.Sees(sight.QuestList.notificationUIE))
             return Doing("Reading the quest list", ReadList());
-        if (memory.Stations.FirstOrDefault(Beckons) is { } station)
+        if ((memory.Stations.FirstOrDefault(Beckons) ?? sight.Stations.Find(FollowsArrow)) is { } station)
             return Doing($"Visiting {station.Name}", Visit(station));
         if (memory.Stations.FirstOrDefault(IsDueACall) is { } quiet)
             return Doing($"Visiting {quiet.Name}", Visit(quiet));
@@ -134,6 +134,9 @@ public sealed class Newcomer : IBot
 
     /// <summary>The farm that stands where it remembers one, which is the same after a restart.</summary>
     private ResourcesFarm? FarmAt(Vector2 place) => sight.Farms.Find(farm => Vector2.Distance(farm.Transform.Position.XZ, place) < 1f);
+
+    /// <summary>The arrow on the screen leads to a station with a quest that is ready, whether or not it has seen that one yet.</summary>
+    private bool FollowsArrow(QuestsAssigner station) => station.SceneObject.IsActive && sight.PointsTo(station);
 
     /// <summary>A station whose bubble says that it has something new, or something to hand in.</summary>
     private bool Beckons(QuestsAssigner station) =>
