@@ -18,6 +18,7 @@ public static class PlayerLevels
     [
         30, 100, 200, 360, 600, 820, 1050, 1400, 1600, 1900, 2300, 2800, 3300, 3900, 4600,
         4800, 5000, 5200, 5400, 5600, 5800, 6000, 6200, 6400, 6600, 6800, 7000, 7200, 7400,
+        7600, 7800, 8000, 8200, 8400, 8600, 8800, 9000, 9200, 9400, 9600, 9800, 10_000, 10_200, 10_400,
     ];
 
     public static ScriptableFloat Level =>
@@ -33,7 +34,7 @@ public static class PlayerLevels
         linkingEquation = new Equation
         {
             direction = Equation.Directions.Increasing,
-            coefficient = 2.05f,
+            coefficient = 1.1f,
             power = 2.4f,
             useManualValues = true,
             manualEquationValues = [Steps[0], Steps[0], .. Steps],
