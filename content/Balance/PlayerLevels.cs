@@ -10,9 +10,9 @@ public static class PlayerLevels
     public const int Highest = 99;
 
     /// <summary>
-    /// The experience it takes to reach level 2, level 3 and so on: gently more up to the fort, and then by a few hundred a
-    /// level, less than what is earned grows, so that levels keep coming once every island is open and only the last upgrades,
-    /// which wait for metal, are left. A power curve that starts about where the table ends takes over after it.
+    /// The experience it takes to reach level 2, level 3 and so on: gently more up to the fort, and then by two hundred a level
+    /// up to level 45, less than what is earned grows, so that levels keep coming once every island is open and only the last
+    /// upgrades and errands are left. A power curve that starts about where the table ends takes over after it.
     /// </summary>
     private static readonly float[] Steps =
     [
