@@ -18,6 +18,11 @@ public sealed class KeptOffHud : Component
     private Color[] colors = [];
     private float alpha = 1f;
 
+    /// <summary>Whether nothing on the board was drawn in the last frame.</summary>
+    private bool unseen;
+
+    private bool hasOwnPicture;
+
     /// <summary>How much of the marker shows: 0 while it would be over the HUD.</summary>
     public float Alpha => alpha;
 
@@ -25,7 +30,10 @@ public sealed class KeptOffHud : Component
     {
         board = Transform as UIRect;
         if (board is not null)
+        {
             group = SceneObject.Add(new CanvasGroup());
+            hasOwnPicture = SceneObject.Get<UIGraphic>() is not null;
+        }
         else
         {
             pictures = [.. SceneObject.GetAllInChildren<SpriteRenderer>(includeInactive: true)];
@@ -35,8 +43,16 @@ public sealed class KeptOffHud : Component
 
     protected override void OnLateFrame()
     {
+        if (ShowsNothing())
+        {
+            unseen = true;
+            return;
+        }
         bool over = MayMeetHud() && Covered() is { } screen && HudSpace.Overlaps(screen);
-        float next = Maths.MoveTowards(alpha, over ? 0f : 1f, Clock.RealFrameTime / MathF.Max(fadeSeconds, 0.001f));
+        float wanted = over ? 0f : 1f;
+        // What was not drawn has nothing to fade: it comes back as it should be.
+        float next = unseen ? wanted : Maths.MoveTowards(alpha, wanted, Clock.RealFrameTime / MathF.Max(fadeSeconds, 0.001f));
+        unseen = false;
         if (next == alpha)
             return;
         alpha = next;
@@ -71,7 +87,7 @@ public sealed class KeptOffHud : Component
         if (Camera.Main is not { } camera)
             return null;
         if (board is not null)
-            return Drawn(board, null);
+            return ShowsNothing() ? null : Drawn(board, null);
         Rect? covered = null;
         foreach (var picture in pictures)
         {
@@ -86,6 +102,22 @@ public sealed class KeptOffHud : Component
             covered = Union(covered, around);
         }
         return covered;
+    }
+
+    /// <summary>
+    /// Whether a board without a picture of its own has nothing on it that shows, nor anything still fading out, as a gauge
+    /// that waits to be needed again. Most boards in a busy world are such gauges, and they are passed over.
+    /// </summary>
+    private bool ShowsNothing()
+    {
+        if (board is null || hasOwnPicture)
+            return false;
+        for (int i = 0; i < board.ChildCount; i++)
+        {
+            if (board.Child(i) is UIRect piece && piece.SceneObject.IsActive && piece.Get<UIElement>() is not { IsDrawn: false })
+                return false;
+        }
+        return true;
     }
 
     /// <summary>Pieces of a board may stand out of it, as a tag over a gauge does.</summary>

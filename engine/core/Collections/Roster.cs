@@ -9,6 +9,9 @@ public sealed class Roster<T> where T : class
 {
     private readonly List<T?> slots = [];
     private readonly Dictionary<T, int> slotOf = new(ReferenceEqualityComparer.Instance);
+
+    /// <summary>Beside each slot, whether a walk passes it by; none until something is passed by.</summary>
+    private List<bool>? passed;
     private int walks;
 
     public int Count => slotOf.Count;
@@ -18,20 +21,39 @@ public sealed class Roster<T> where T : class
     internal void Add(T item)
     {
         CloseGaps();
-        if (slotOf.TryAdd(item, slots.Count))
-            slots.Add(item);
+        if (!slotOf.TryAdd(item, slots.Count))
+            return;
+        slots.Add(item);
+        passed?.Add(false);
     }
 
     internal void Remove(T item)
     {
-        if (slotOf.Remove(item, out int slot))
-            slots[slot] = null;
+        if (!slotOf.Remove(item, out int slot))
+            return;
+        slots[slot] = null;
+        passed?[slot] = false;
+    }
+
+    /// <summary>
+    /// Has walks pass an item by, or reach it again, while it keeps its place. It changes a walk under way from the next
+    /// step on.
+    /// </summary>
+    internal void PassBy(T item, bool passes)
+    {
+        if (!slotOf.TryGetValue(item, out int slot) || (passed is null && !passes))
+            return;
+        passed ??= [.. new bool[slots.Count]];
+        passed[slot] = passes;
     }
 
     internal void Clear()
     {
-        foreach (var item in this)
-            Remove(item);
+        for (int slot = 0; slot < slots.Count; slot++)
+        {
+            if (slots[slot] is { } item)
+                Remove(item);
+        }
     }
 
     public List<T> ToList() => [.. slots.OfType<T>()];
@@ -53,9 +75,11 @@ public sealed class Roster<T> where T : class
             if (slots[i] is { } item)
             {
                 slotOf[item] = kept;
+                passed?[kept] = passed[i];
                 slots[kept++] = item;
             }
         }
+        passed?.RemoveRange(kept, slots.Count - kept);
         slots.RemoveRange(kept, slots.Count - kept);
     }
 
@@ -70,7 +94,7 @@ public sealed class Roster<T> where T : class
         {
             while (next < end)
             {
-                if (roster.slots[next++] is { } item)
+                if (roster.slots[next++] is { } item && roster.passed?[next - 1] != true)
                 {
                     Current = item;
                     return true;

@@ -23,6 +23,7 @@ internal sealed class EngineHooks : HookTable
         Device.Reset,
         FrameTasks.Reset,
         Haptics.Reset,
+        HitTester.Reset,
         Input.Reset,
         LifeCycle.Reset,
         Lighting.Reset,

@@ -44,12 +44,16 @@ public sealed class NavSurface : Component
         if (grid is null)
             return;
         bool blocks = IsObstacle(collider, grid.Height);
+        // Most colliders that move, the walkers' own among them, have never blocked the way.
+        if (!blocks && !collider.HasFootprint)
+            return;
         bool blocked = footprints.Remove(collider, out var former);
         // The new footprint goes down first, so that cells under both never count as opened.
         if (blocks)
             Stamp(grid, footprints[collider] = collider.Shape, 1);
         if (blocked)
             Stamp(grid, former, -1);
+        collider.HasFootprint = blocks;
     }
 
     protected override void OnEnabled() => Navigation.Surface = this;

@@ -79,6 +79,22 @@ public abstract partial class Component : EngineObject
     protected virtual void OnFrame() { }
 
     /// <summary>
+    /// While set, frames pass this component by without calling <see cref="OnFrame"/>, and it keeps its place among the
+    /// others. For a component whose frame has nothing to do for a while, which a crowded world has thousands of.
+    /// </summary>
+    protected internal bool SkipsFrames
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            LifeCycle.SkipFrames(this, value);
+        }
+    }
+
+    /// <summary>
     /// When the <see cref="Animator"/> beside it moves the root. Overriding this takes that job from the animator.
     /// </summary>
     protected virtual void OnRootMotionPass() { }

@@ -47,12 +47,17 @@ internal static class LifeCycle
         if (traits.TakesPhysicsSteps)
             PhysicsStep.Add(component);
         if (traits.TakesFrames)
+        {
             Frame.Add(component);
+            Frame.PassBy(component, component.SkipsFrames);
+        }
         if (traits.TakesLateFrames)
             LateFrame.Add(component);
         if (traits.TakesAppEvents)
             AppEvents.Add(component);
     }
+
+    public static void SkipFrames(Component component, bool skips) => Frame.PassBy(component, skips);
 
     public static void Leave(Component component)
     {

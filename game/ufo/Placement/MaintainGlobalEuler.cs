@@ -4,6 +4,7 @@ namespace Saucer.Game;
 public class MaintainGlobalEuler : Component
 {
     public Vector3 globalEuler;
+    /// <summary>Whether to hold it in the frame is read when the component is enabled; the others as they come.</summary>
     public LifecycleMessageFlags updateAt = new();
 
     public void UpdateEuler() => Transform.Euler = globalEuler;
@@ -12,6 +13,9 @@ public class MaintainGlobalEuler : Component
     public void OnEditorReset() => globalEuler = Transform.Euler;
 
     protected override void OnCreated() => UpdateIf(updateAt.OnCreated);
+
+    /// <summary>Most hold their rotation late in the frame only, and the frame need not call them before.</summary>
+    protected override void OnEnabled() => SkipsFrames = !updateAt.OnFrame;
 
     protected override void OnFirstFrame() => UpdateIf(updateAt.OnFirstFrame);
 

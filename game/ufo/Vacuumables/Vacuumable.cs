@@ -22,7 +22,6 @@ public class Vacuumable : Component
     public readonly EngineEvent<Vacuumable> onReleasedFromUFO = new();
     public readonly EngineEvent onResourcesChange = new();
 
-    private bool isInHealingProcess;
     private float healingStartTime;
     private float? longestSide;
     private Quaternion restingRotation = Quaternion.Identity;
@@ -41,6 +40,13 @@ public class Vacuumable : Component
     public EngineEvent OnResourcesChange => onResourcesChange;
 
     public Healthy2.Healthy MyHealthy { get; private set; } = null!;
+
+    /// <summary>Only a vacuumable that heals has anything to do in a frame.</summary>
+    private bool IsHealing
+    {
+        get => !SkipsFrames;
+        set => SkipsFrames = !value;
+    }
 
     public ObjectHighlighter? Highlighter { get; private set; }
 
@@ -80,6 +86,7 @@ public class Vacuumable : Component
 
     protected override void OnCreated()
     {
+        IsHealing = false;
         Highlighter = Get<ObjectHighlighter>();
         MyHealthy = Require<Healthy2.Healthy>();
         restingRotation = Transform.Rotation;
@@ -100,10 +107,10 @@ public class Vacuumable : Component
 
     protected override void OnFrame()
     {
-        if (!isInHealingProcess || Clock.Time <= healingStartTime)
+        if (!IsHealing || Clock.Time <= healingStartTime)
             return;
         MyHealthy.Heal(healPercentageOvertime / 100f * MyHealthy.CurrentMaxHealth * Clock.FrameTime);
-        isInHealingProcess = MyHealthy.CurrentHealth < MyHealthy.CurrentMaxHealth;
+        IsHealing = MyHealthy.CurrentHealth < MyHealthy.CurrentMaxHealth;
     }
 
     protected override void OnDisabled()
@@ -115,14 +122,14 @@ public class Vacuumable : Component
 
     protected virtual void OnHealthyDeath()
     {
-        isInHealingProcess = false;
+        IsHealing = false;
         Highlighter?.Hide(immediate: false);
         onDeathSelf.Invoke(this);
     }
 
     protected virtual void OnHealthyTakenDamage(Healthy2.Healthy health, float damage)
     {
-        isInHealingProcess = autoHeal && !health.IsDead;
+        IsHealing = autoHeal && !health.IsDead;
         healingStartTime = Clock.Time + autoHealAfter;
     }
 

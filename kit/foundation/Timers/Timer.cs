@@ -20,6 +20,9 @@ public sealed class Timer : Component
 
     private bool IsAtLimit => countdown ? seconds <= limit : limit > 0 && seconds >= limit;
 
+    /// <summary>A timer that does not run has nothing to do in a frame.</summary>
+    protected override void OnCreated() => SkipsFrames = !active;
+
     protected override void OnFrame()
     {
         if (!active)
@@ -63,6 +66,7 @@ public sealed class Timer : Component
     private void Switch(bool running, EngineEvent announcement)
     {
         active = running;
+        SkipsFrames = !running;
         announcement.Invoke();
     }
 }

@@ -1,3 +1,4 @@
+using MirvoKit.Healthy2;
 using Saucer.Bot;
 using Saucer.Game;
 
@@ -54,6 +55,33 @@ public sealed class MarkerTests : IDisposable
 
         Assert.True(seenOver > 0 && arrowShown > 0, "The tour met no marker over the HUD, or never showed the arrow.");
         Assert.Empty(faults.Distinct().Take(10));
+    }
+
+    [Fact]
+    public void A_hidden_gauge_takes_no_room_and_shows_again_over_the_HUD_already_faded_out()
+    {
+        var gauge = Scenes.FindAll<HealthBar>().First(bar => bar.IsActiveAndEnabled);
+        var (board, marker) = ((UIRect)gauge.Transform, gauge.Require<KeptOffHud>());
+        var unit = gauge.healthy.Transform.Root;
+        var button = new WorldView().Button("Settings button").Rect;
+
+        void StepOverTheButton()
+        {
+            var ray = Camera.Main!.RayThrough(button.ScreenCenter);
+            var under = ray.PointAt((board.Position.Y - ray.Origin.Y) / ray.Direction.Y);
+            unit.Position += (under - board.Position) with { Y = 0f };
+            host.Step();
+        }
+
+        for (int frame = 0; frame < 30; frame++)
+            StepOverTheButton();
+        Assert.True(HudSpace.Overlaps(board.ScreenRect), "The gauge did not stand over the HUD.");
+        Assert.Null(marker.Covered());
+
+        gauge.Show(instant: false);
+        StepOverTheButton();
+        Assert.NotNull(marker.Covered());
+        Assert.Equal(0f, marker.Alpha);
     }
 
     [Fact]

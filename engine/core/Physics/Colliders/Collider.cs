@@ -53,6 +53,9 @@ public abstract class Collider : Component
 
     internal bool AwaitsAreaCheck { get; set; }
 
+    /// <summary>Whether walkable ground holds room that this collider takes. It may stay set after that ground is gone.</summary>
+    internal bool HasFootprint { get; set; }
+
     /// <summary>The point itself when it lies inside.</summary>
     public Vector3 ClosestPoint(Vector3 point) => Measure().ClosestPoint(point);
 

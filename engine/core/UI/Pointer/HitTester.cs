@@ -5,6 +5,9 @@ namespace Mirvo.Engine;
 /// </summary>
 public sealed class HitTester : UIComponent
 {
+    /// <summary>The testers that are enabled on active objects.</summary>
+    private static readonly Roster<HitTester> Running = new();
+
     /// <summary>The topmost hit-testable graphic at a screen point. Overlays lie over world canvases.</summary>
     public static UIGraphic? GraphicAt(Vector2 screenPoint) =>
         GraphicAt(screenPoint, CanvasMode.Overlay) ?? (CanHitWorld() ? GraphicAt(screenPoint, CanvasMode.World) : null);
@@ -15,16 +18,26 @@ public sealed class HitTester : UIComponent
         return true;
     }
 
-    /// <summary>Most world canvases are only looked at, and need not be walked for the pointer.</summary>
+    /// <summary>
+    /// Most world canvases are only looked at, and need not be walked for the pointer. There are few testers, and a crowded
+    /// world has thousands of canvases, so it is the testers that are looked through.
+    /// </summary>
     private static bool CanHitWorld()
     {
-        foreach (var canvas in Canvas.All)
+        foreach (var tester in Running)
         {
-            if (canvas.Get<HitTester>() is { Enabled: true } && canvas.Root.mode == CanvasMode.World)
+            if (tester.Get<Canvas>() is { } canvas && Canvas.All.Contains(canvas) && canvas.Root.mode == CanvasMode.World)
                 return Camera.Main is not null;
         }
         return false;
     }
+
+    protected override void OnEnabled() => Running.Add(this);
+
+    protected override void OnDisabled() => Running.Remove(this);
+
+    [StaticReset]
+    internal static void Reset() => Running.Clear();
 
     private static UIGraphic? GraphicAt(Vector2 point, CanvasMode mode)
     {

@@ -73,6 +73,41 @@ public sealed class LifeCycleTests
     }
 
     [Fact]
+    public void A_component_that_skips_frames_is_passed_by_in_its_place_and_may_come_back_within_a_frame()
+    {
+        using var host = TestHost.Boot();
+        var probes = "abcdef".Select(name => Probe.Make($"{name}", journal)).ToDictionary(probe => probe.Name);
+        foreach (var probe in probes.Values)
+            probe.eachFrame = () => journal.Write(probe.Name);
+        host.Step();
+        journal.Take();
+
+        // With two of six gone, the others are moved up, and what skips moves up with them.
+        probes["b"].SkipFrames(true);
+        probes["f"].SkipFrames(true);
+        probes["a"].SceneObject.Destroy();
+        probes["e"].SceneObject.Destroy();
+        host.Step();
+        Assert.Equal("a disabled, a destroyed, e disabled, e destroyed, c, d", journal.Take());
+
+        probes["c"].eachFrame = () =>
+        {
+            journal.Write("c");
+            probes["b"].SkipFrames(false);
+            probes["f"].SkipFrames(false);
+        };
+        host.Step();
+        host.Step();
+        Assert.Equal("c, d, f, b, c, d, f", journal.Take());
+
+        probes["d"].SkipFrames(true);
+        probes["d"].Enabled = false;
+        probes["d"].Enabled = true;
+        host.Step();
+        Assert.Equal("d disabled, d enabled, b, c, f", journal.Take());
+    }
+
+    [Fact]
     public void A_long_frame_is_clamped_in_game_time_only()
     {
         using var host = TestHost.Boot();

@@ -27,6 +27,8 @@ public class Probe : Component
     public static Probe Make(string name, Journal journal, Transform? parent = null) =>
         new SceneObject(name, parent).Add(new Probe { journal = journal });
 
+    public void SkipFrames(bool skips) => SkipsFrames = skips;
+
     protected override void OnCreated()
     {
         Write("created");
