@@ -451,8 +451,12 @@ public sealed class SavingTests : IDisposable
                 File.CreateSymbolicLink(path, path + ".pipe");
                 break;
             case Obstacle.Socket:
+                // Moved from where it was bound, since a socket removes its own name when it is closed.
                 using (var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified))
-                    socket.Bind(new UnixDomainSocketEndPoint(path));
+                {
+                    socket.Bind(new UnixDomainSocketEndPoint(path + ".bound"));
+                    File.Move(path + ".bound", path);
+                }
                 break;
         }
     }
