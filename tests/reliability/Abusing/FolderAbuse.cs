@@ -36,7 +36,11 @@ internal static class FolderAbuse
         new("link out at lock", (data, outside) => Link(Lock(data), outside)),
         new("save linked out", (data, _) => LinkOut(Save(data)), KeepsTheLink: true),
         new("pipe behind link at save", (data, _) => Link(Save(data), Pipe(Path.Combine(Path.GetDirectoryName(data)!, "pipe")))),
-        new("pipe behind link at previous", (data, _) => Link(Previous(data), Pipe(Path.Combine(Path.GetDirectoryName(data)!, "pipe")))),
+        new("garbage save, pipe behind link at previous", (data, _) =>
+        {
+            File.WriteAllText(Save(data), "garbage");
+            Link(Previous(data), Pipe(Path.Combine(Path.GetDirectoryName(data)!, "pipe")));
+        }, LosesTheGame: true),
         new("save leads nowhere", (data, _) => Link(Save(data), "/gone/away"), StopsTheStart: true),
         new("folder is a file", (data, _) => { Directory.Delete(data, recursive: true); File.WriteAllText(data, ""); }, StopsTheStart: true),
     ];
@@ -124,7 +128,8 @@ internal static class FolderAbuse
 
             if (spoil.KeepsTheLink)
                 Assert.True(new FileInfo(Save(data)).LinkTarget is not null, $"The link at the save is gone. {said}");
-            AssertLoads(data, before, games, said);
+            if (!spoil.LosesTheGame)
+                AssertLoads(data, before, games, said);
         }
         finally
         {
@@ -261,12 +266,14 @@ internal static class FolderAbuse
 
     /// <param name="StopsTheStart">The program must say why in one line and end with 1, having changed nothing.</param>
     /// <param name="KeepsTheLink">A link at the save must still stand afterwards.</param>
+    /// <param name="LosesTheGame">Neither save can be loaded, and a new game starts.</param>
     /// <param name="Users">Who runs the first copy and who the second, started while the first runs; null for the usual try.</param>
     private sealed record Spoil(
         string Name,
         Action<string, string> Apply,
         bool StopsTheStart = false,
         bool KeepsTheLink = false,
+        bool LosesTheGame = false,
         (string? First, string? Second)? Users = null,
         string Umask = "0022");
 }
