@@ -135,6 +135,7 @@ public sealed class DataFolder : IDisposable
             }
             catch (IOException error) when (LockErrors.IsNoFile(error) && files.Exists(lockFile))
             {
+                // Set aside below.
             }
             catch (UnauthorizedAccessException) when (files.Exists(lockFile))
             {
@@ -169,13 +170,16 @@ public sealed class DataFolder : IDisposable
 /// <summary>The errors of opening a lock, which the runtime gives as the system's error numbers.</summary>
 internal static class LockErrors
 {
-    /// <summary>The lock is another's: the system's "would block", or the sharing and lock violations of Windows.</summary>
-    public static bool IsHeld(IOException error) =>
-        error.HResult is 11 or 35 || error.HResult == unchecked((int)0x80070020) || error.HResult == unchecked((int)0x80070021);
+    private const int WouldBlock = 11;
+    private const int WouldBlockOnMacOS = 35;
+    private const int SharingViolation = unchecked((int)0x80070020);
+    private const int LockViolation = unchecked((int)0x80070021);
+    private const int NoSuchDevice = 6;
+    private const int NoDevice = 19;
+
+    /// <summary>The lock is another's.</summary>
+    public static bool IsHeld(IOException error) => error.HResult is WouldBlock or WouldBlockOnMacOS or SharingViolation or LockViolation;
 
     /// <summary>A socket, or a device without its driver, which cannot be opened as a file.</summary>
     public static bool IsNoFile(IOException error) => error.HResult is NoSuchDevice or NoDevice;
-
-    private const int NoSuchDevice = 6;
-    private const int NoDevice = 19;
 }

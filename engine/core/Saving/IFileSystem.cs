@@ -101,9 +101,15 @@ public sealed class DiskFileSystem : IFileSystem
         if (access == FileAccess.Read)
             return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
         var claim = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-
-        // It holds nothing, and whoever may start the game on the folder must be able to tell that it is held.
-        OwnFiles.LetTheOwnerReadAndWrite(claim.SafeFileHandle, UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+        try
+        {
+            // It holds nothing, and whoever may start the game on the folder must be able to tell that it is held.
+            OwnFiles.LetTheOwnerReadAndWrite(claim.SafeFileHandle, UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+        }
+        catch (UnauthorizedAccessException)
+        {
+            // Another user's file that this one may write keeps the permissions its owner gave it.
+        }
         return claim;
     }
 }

@@ -69,12 +69,12 @@ internal sealed class SaveGenerations(string folder, IFileSystem files, int most
 
     /// <summary>
     /// The link stays, and the file it leads to is replaced from a new one beside it, so that the file always holds the
-    /// newest save. What it held is first kept as the previous save in the folder.
+    /// newest save. What it held, if it loads, is first kept as the previous save in the folder.
     /// </summary>
     private void WriteThrough(string linked, ReadOnlySpan<byte> bytes)
     {
         byte[] old = files.Read(linked, mostBytes);
-        if (old.Length > 0 && old.Length <= mostBytes)
+        if (old.Length <= mostBytes && PreferenceFormat.Read(old) is not null)
             Replace(previous, old);
         string beside = linked + ".tmp";
         WriteNew(beside, bytes);

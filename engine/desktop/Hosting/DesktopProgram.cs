@@ -17,8 +17,8 @@ public static class DesktopProgram
 
     private static int Launch(AppDefinition app, LaunchOptions options)
     {
-        if (OpenFiles.MostAllowed() is { } most and < OpenFiles.MostNeeded)
-            return Fail($"{app.Name} needs to keep {OpenFiles.MostNeeded} files open at once, and may keep only {most} (ulimit -n).");
+        if (OpenFiles.MostAllowed() is { } most and < OpenFiles.LeastNeeded)
+            return Fail($"{app.Name} needs to keep {OpenFiles.LeastNeeded} files open at once, and may keep only {most} (ulimit -n).");
         string path = options.DataDirectory ?? DataFolder.DefaultPath(app.Name);
         DataFolder? claimed;
         try

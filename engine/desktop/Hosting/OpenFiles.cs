@@ -9,7 +9,7 @@ namespace Mirvo.Engine.Desktop;
 internal static class OpenFiles
 {
     /// <summary>About twice what a run holds open: its libraries, the window's and the sound's, the save and the log.</summary>
-    public const int MostNeeded = 256;
+    public const int LeastNeeded = 256;
 
     private const string Limits = "/proc/self/limits";
 
