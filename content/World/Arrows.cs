@@ -8,11 +8,11 @@ namespace Saucer.Content;
 internal static class Arrows
 {
     /// <summary>
-    /// Seen from the tilted camera, an arrow that points up the screen seems this much further on than it circles, the
-    /// camera's lean at the saucer's height and the arrowhead together. It shows while its target is further off than that,
-    /// so that it never seems to have passed it.
+    /// Seen from the tilted camera, an arrow that points up the screen seems about this much further on than it circles,
+    /// for it flies at the saucer's height. It shows while its target is further off than that, so that its disc never
+    /// seems to have passed the target.
     /// </summary>
-    private const float SeenFurtherOn = 8f;
+    private const float SeenFurtherOn = 6f;
 
     public static GuideArrow Build(string name, Color color, Sprite icon, float orbit = 4.2f)
     {
