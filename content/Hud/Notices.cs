@@ -1,3 +1,4 @@
+using System.Text;
 using MirvoKit;
 using Saucer.Game;
 
@@ -8,12 +9,13 @@ internal static class Notices
 {
     private const float Width = 420f;
     private const float NewsSeconds = 4f;
+    private const float UnderFireSeconds = 5f;
 
-    public static void Add(UIRect stack, Joystick joystick)
+    public static void Add(UIRect stack, Joystick joystick, MirvoKit.Healthy2.Healthy? hull)
     {
         AddFirstSteps(stack, joystick);
         AddQuestNews(stack);
-        AddHullWarnings(stack);
+        AddHullWarnings(stack, joystick, hull);
         AddNoSpace(stack);
 
         var locked = Notice(stack, "Region alert", Icons.Lock, "", "Beam things up to earn XP");
@@ -50,12 +52,41 @@ internal static class Notices
         }
     }
 
-    private static void AddHullWarnings(UIRect stack)
+    private static void AddHullWarnings(UIRect stack, Joystick joystick, MirvoKit.Healthy2.Healthy? hull)
     {
         Notice(stack, "Hull warning", Icons.Hull, "Hull failing!", "Get to a base for repairs").Element
             .ShowWhile(() => SceneReferences.PlayerHealthy is { HealthFraction: > 0f and < Flight.FailingShare });
-        Notice(stack, "Crash notice", Icons.Heart, "Shot down!", "The cargo is lost. Keep moving under fire").Element
-            .ShowWhile(() => IsShotDown);
+
+        // Every hit renews the warning, so that someone who stops among enemies hears of it at the first shot.
+        if (hull is null)
+            return;
+        float lastHit = float.NegativeInfinity;
+        hull.OnTakenDamage.Bind(() => lastHit = Clock.Time);
+        Notice(stack, "Fire warning", Icons.Hull, "Under fire!", "Keep moving, or rest at a base: no one shoots there").Element
+            .ShowWhile(() => Clock.Time - lastHit < UnderFireSeconds && hull is { IsDead: false, HealthFraction: >= Flight.FailingShare });
+
+        // What the crash cost is read before the respawner empties the hold, and stays until the player flies again.
+        bool unseen = false;
+        var crash = Notice(stack, "Crash notice", Icons.Heart, "Shot down!", "");
+        hull.OnTakenDamage.Bind(() =>
+        {
+            if (hull.CurrentHealth > 0f)
+                return;
+            unseen = true;
+            crash.Advice.Text = Lost(UfoModules.Cargo);
+        });
+        joystick.OnPressed.Bind(() => unseen &= hull.IsDead);
+        crash.Element.ShowWhile(() => unseen || IsShotDown);
+    }
+
+    private static string Lost(UFOCargoContainerModule cargo)
+    {
+        if (cargo.CurrentCargoOccupiedSpace == 0)
+            return "The hold was empty. Keep moving under fire";
+        var text = new StringBuilder("Lost ");
+        foreach (var entry in cargo.CurrentCargoResources)
+            text.AppendAmount(entry).Append("  ");
+        return text.Append("from the hold").ToString();
     }
 
     private static void AddNoSpace(UIRect stack)

@@ -88,7 +88,7 @@ public sealed class HudLayoutTests
     {
         new SceneObject("Quests").Add(new QuestsManager { unlockOnStart = true, categoriesContainer = Quests.Categories });
         var focus = QuestPopup.Build();
-        Hud.Build(focus);
+        Hud.Build(focus, hull: null);
         foreach (var plan in RegionPlans.All.Where(plan => plan.Farm is not null))
             FarmPanel.Build(Sites.Farm(plan), focus);
     }
