@@ -6,8 +6,11 @@ public static class Flight
     public const float HoverHeight = 6f;
     public const float HullRadius = 1.5f;
 
-    /// <summary>The share of the gap to the wanted velocity that closes in a second.</summary>
-    public const float Response = 7f;
+    /// <summary>
+    /// The share of the gap to the wanted velocity that closes in a second. Brisk, so that the UFO stops close to where the
+    /// button is let go.
+    /// </summary>
+    public const float Response = 10f;
 
     public const float BankDegrees = 17f;
 

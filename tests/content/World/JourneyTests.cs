@@ -157,6 +157,30 @@ public sealed class JourneyTests : IDisposable
     }
 
     [Fact]
+    public void A_base_takes_the_hold_when_the_saucer_is_seen_over_its_pad_and_the_UFO_stops_soon_after_the_button_is_let_go()
+    {
+        var pumpkin = Spawner("FarmPumpkin1").Spawns[0];
+        Do(hand.FlyTo(pumpkin.Transform.Position));
+        host.RunUntil(() => UfoModules.Cargo.CurrentCargoOccupiedSpace > 0);
+        var start = Hand.UfoPlace;
+        for (int frame = 0; frame < 90; frame++)
+        {
+            hand.Steer(start + Vector2.UnitX * 30f);
+            host.Step();
+        }
+        hand.LetGo();
+        var released = Hand.UfoPlace;
+        host.Run(1.5f);
+        Assert.InRange(Vector2.Distance(released, Hand.UfoPlace), 0f, 1f);
+
+        // The body hovers over the pad's nearer half, its circle on the ground further toward the camera.
+        var plan = RegionPlans.Of(Region.Farm);
+        float seenAhead = Flight.HoverHeight / MathF.Tan(Flight.CameraPitch * MathF.PI / 180f);
+        Ufo.myRB.Position = plan.ToWorld(plan.Base) + Vector3.Back * (seenAhead + RegionPlans.BaseRadius / 2f);
+        host.RunUntil(() => UfoModules.Cargo.CurrentCargoOccupiedSpace == 0, withinSeconds: 1f);
+    }
+
+    [Fact]
     public void The_upgrade_screen_stops_the_world_until_it_is_closed_and_still_shows_what_was_bought()
     {
         Currencies.Coins.Set(Upgrades.Hold.Levels[1].Coins);
