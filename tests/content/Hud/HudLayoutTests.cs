@@ -52,6 +52,25 @@ public sealed class HudLayoutTests
     }
 
     [Fact]
+    public void Notices_take_turns_the_most_pressing_first()
+    {
+        using var host = Boot();
+        UfoModules.Vacuuming.OnOutOfStorageAlertStart.Invoke();
+        host.Run(0.5f);
+        Assert.Equal(["No-space alert"], ShownNotices());
+
+        Scenes.FindAll<Announcement>().Single(news => news.element.Name == "Quest news").Announce("Follow the gold arrow");
+        host.Run(0.5f);
+        Assert.Equal(["Quest news"], ShownNotices());
+        host.Run(4f);
+        Assert.Equal(["No-space alert"], ShownNotices());
+
+        static List<string> ShownNotices() => [.. Scenes.FindAll<Transform>()
+            .Where(each => each.Name.EndsWith(" turn") && !UIElement.IsInHiddenBranch(each))
+            .Select(each => each.Name[..^5])];
+    }
+
+    [Fact]
     public void The_resting_hud_allocates_nothing()
     {
         using var host = Boot();

@@ -142,7 +142,7 @@ public sealed class JourneyTests : IDisposable
         float coins = UfoModules.Cargo.GetConsumableAmount(Currencies.Coins);
 
         Ufo.Healthy.TakeDamage(1000f);
-        host.Step();
+        host.Run(0.2f);
         string lost = $"Lost <sprite=\"{Currencies.Coins.ID}\" index=0> {coins}";
         Assert.Contains(ShownTexts(), text => text.StartsWith(lost));
         host.RunUntil(() => !Ufo.Healthy.IsDead, withinSeconds: Flight.CrashTime + Flight.MendTime + 0.5f);
