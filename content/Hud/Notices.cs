@@ -66,7 +66,7 @@ internal static class Notices
             return;
         float lastHit = float.NegativeInfinity;
         hull.OnTakenDamage.Bind(() => lastHit = Clock.Time);
-        Notice(stack, turns, FireRank, "Fire warning", Icons.Hull, "Under fire!", "Keep moving, or rest at a base: no one shoots there").Element
+        Notice(stack, turns, FireRank, "Fire warning", Icons.Hull, "Under fire!", "Keep moving, or rest safe at a base").Element
             .ShowWhile(() => Clock.Time - lastHit < UnderFireSeconds && hull is { IsDead: false, HealthFraction: >= Flight.FailingShare });
 
         // What the crash cost is read before the respawner empties the hold, and stays until the player flies again.

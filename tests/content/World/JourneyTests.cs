@@ -116,6 +116,19 @@ public sealed class JourneyTests : IDisposable
     }
 
     [Fact]
+    public void Amid_the_canyons_shooters_a_UFO_with_the_hull_of_that_time_can_stop_for_half_a_minute()
+    {
+        PlayerLevels.Level.Set(PlayerLevels.ToOpen(Region.Canyon));
+        Upgrades.Hull.Upgrade.ForceUpgrade(3);
+        host.Run(6f);
+        var plan = RegionPlans.Of(Region.Canyon);
+        Ufo.myRB.Position = plan.ToWorld(new Vector2(20f, 4f));
+        host.RunUntil(() => Ufo.Healthy.HealthFraction < 1f, withinSeconds: 10f);
+        host.Run(30f);
+        Assert.True(Ufo.Healthy.HealthFraction > Flight.FailingShare / 2f, $"{Ufo.Healthy.CurrentHealth} of the hull is left.");
+    }
+
+    [Fact]
     public void No_enemy_fights_a_UFO_at_a_base_though_it_fights_one_a_little_further_off()
     {
         var plan = RegionPlans.Of(Region.Canyon);
