@@ -70,6 +70,19 @@ public sealed class HudLayoutTests
             .Select(each => each.Name[..^5])];
     }
 
+    [Theory]
+    [InlineData(1, "Ranger Ada has more at level 4\non Whisper Woods")]
+    [InlineData(9, "Captain Bo has more at level 12\non Gull Harbour")]
+    [InlineData(12, "The next order comes soon")]
+    public void An_empty_quest_list_says_where_the_next_quest_waits(int level, string next)
+    {
+        using var host = Boot();
+        PlayerLevels.Level.Set(level);
+        host.Step();
+        Assert.Equal($"No quests right now.\n{next}",
+            Scenes.FindAll<RichText>().Single(label => label.Text.StartsWith("No quests")).Text);
+    }
+
     [Fact]
     public void The_resting_hud_allocates_nothing()
     {
