@@ -7,8 +7,8 @@ namespace Saucer.Content;
 /// </summary>
 public static class Bases
 {
-    /// <summary>How far from the middle of a base no enemy fights: the pad, its surroundings and then some.</summary>
-    public const float SafeRadius = 13f;
+    /// <summary>How far from the middle of a base no enemy fights: the pad and about as much around it as the view shows.</summary>
+    public const float SafeRadius = 16f;
 
     /// <summary>Whether a place over the ground is near enough to a base to rest there.</summary>
     public static bool IsSafe(Vector2 place)

@@ -137,7 +137,7 @@ public sealed class JourneyTests : IDisposable
         var beside = pad + Vector2.UnitX * (Bases.SafeRadius - 2f);
         enemy.Transform.Position = beside.OnGround();
         enemy.Freeze("test");
-        Ufo.myRB.Position = (pad + Vector2.UnitX * 2f).OnGround();
+        Ufo.myRB.Position = (beside - Vector2.UnitX * 4f).OnGround();
         host.Run(30f);
         Assert.Equal(1f, Ufo.Healthy.HealthFraction);
 
