@@ -7,6 +7,12 @@ public static class Flight
     public const float HullRadius = 1.5f;
 
     /// <summary>
+    /// Metres by which the beam's circle lies ahead of the UFO, up the screen. The body hovers high, so the tilted camera shows
+    /// it over ground further on than the ground under it; the beam reaches out toward that ground.
+    /// </summary>
+    public const float BeamAhead = 3f;
+
+    /// <summary>
     /// The share of the gap to the wanted velocity that closes in a second. Brisk, so that the UFO stops close to where the
     /// button is let go.
     /// </summary>

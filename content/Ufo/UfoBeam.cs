@@ -2,7 +2,7 @@ using Saucer.Game;
 
 namespace Saucer.Content;
 
-/// <summary>The cone of light under the UFO, its circle on the ground, and the sparks that rise while it works.</summary>
+/// <summary>The cone of light from the UFO's mouth, its circle on the ground under it, and the sparks that rise while it works.</summary>
 internal static class UfoBeam
 {
     public static readonly Color Resting = Color.Hex(0x9DF6FF);
@@ -12,13 +12,14 @@ internal static class UfoBeam
 
     private static Sprite WorkingRing => Assets.Define(() => Ring(fill: 0.2f, rim: 11f));
 
-    public static void Build(SceneObject ufo, float height)
+    public static void Build(SceneObject mouth)
     {
-        var cone = AddCone(ufo.AddChild("Beam", Vector3.Up * height));
+        var cone = AddCone(mouth.AddChild("Beam", Vector3.Zero));
         UfoModules.Vacuuming.OnFirstVacuumableTargeted.Bind(() => cone.color = Working);
         UfoModules.Vacuuming.OnLastVacuumableNoLongerTargeted.Bind(() => cone.color = Resting);
-        AddCircle(ufo.AddChild("Circle", Vector3.Up * 0.14f));
-        AddSparks(ufo.AddChild("Sparks", Vector3.Up * 0.2f));
+        var ground = Vector3.Down * mouth.Transform.LocalPosition.Y;
+        AddCircle(mouth.AddChild("Circle", ground + Vector3.Up * 0.14f));
+        AddSparks(mouth.AddChild("Sparks", ground + Vector3.Up * 0.2f));
     }
 
     private static MeshRenderer AddCone(SceneObject beam)

@@ -8,7 +8,8 @@ namespace Saucer.Content;
 /// </summary>
 internal static class UfoBuilder
 {
-    private const float MouthHeight = Flight.HoverHeight - 0.5f;
+    /// <summary>The underside of the saucer's body, where the beam seems to come from.</summary>
+    private const float UndersideHeight = Flight.HoverHeight - 0.5f;
     private const float FlashTime = 0.3f;
 
     public static Player Build()
@@ -22,7 +23,8 @@ internal static class UfoBuilder
         model.Transform.LocalEuler = new Vector3(0f, 180f, 0f);
         UfoModel.Build(model);
         model.Add(new ClearView { modelRadius = UfoModel.Radius, creatureLayers = LayerMask.Of(Layers.Vacuumable) });
-        UfoBeam.Build(ufo, MouthHeight);
+        var mouth = ufo.AddChild("Mouth", MouthPlace());
+        UfoBeam.Build(mouth);
 
         var player = ufo.Add(new Player
         {
@@ -33,7 +35,7 @@ internal static class UfoBuilder
             characterControlsCategories =
             [
                 new() { Category = "Movement", MirvoPlayableObjects = [AddMotor(ufo, rigidBody, body)] },
-                new() { Category = "Interactions", MirvoPlayableObjects = [AddModules(ufo)] },
+                new() { Category = "Interactions", MirvoPlayableObjects = [AddModules(ufo, mouth)] },
             ],
         });
         AddExperience(ufo);
@@ -51,9 +53,20 @@ internal static class UfoBuilder
         });
     }
 
-    private static PlayerUFO AddModules(SceneObject ufo) => ufo.Add(new PlayerUFO
+    /// <summary>
+    /// Where the beam starts and catches rise to: <see cref="Flight.BeamAhead"/> ahead of the UFO, and down the line of sight
+    /// through the body's underside, so that the camera sees it at the underside. The beam reaches straight down from it.
+    /// </summary>
+    private static Vector3 MouthPlace()
     {
-        suckingTransform = ufo.AddChild("Mouth", Vector3.Up * MouthHeight).Transform,
+        var underside = Vector3.Up * UndersideHeight;
+        var sight = underside - Cameras.HoveringEye;
+        return underside + sight * (Flight.BeamAhead / Vector3.Dot(sight, Vector3.Forward));
+    }
+
+    private static PlayerUFO AddModules(SceneObject ufo, SceneObject mouth) => ufo.Add(new PlayerUFO
+    {
+        suckingTransform = mouth.Transform,
         cargoContainerModule = UfoModules.Cargo,
         modules =
         [

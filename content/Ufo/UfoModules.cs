@@ -57,7 +57,8 @@ public static class UfoModules
     public static UFOLockedRegionModule LockedRegion => Assets.Define(() => new UFOLockedRegionModule
     {
         layerMask = LayerMask.Of(Layers.Barrier),
-        detectRadius = Flight.HullRadius + 1.2f,
+        // Round the mouth, which is ahead of the UFO: far enough to meet a fence that the hull touches behind it.
+        detectRadius = Flight.HullRadius + 1.2f + Flight.BeamAhead,
     });
 
     public static TopDownMovementModule Movement => Assets.Define(() => new TopDownMovementModule

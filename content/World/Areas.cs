@@ -4,8 +4,8 @@ namespace Saucer.Content;
 internal static class Areas
 {
     /// <summary>
-    /// Metres toward the camera by which a pad's area reaches out. The saucer's body hovers high and is seen about 4.7 m beyond the
-    /// ground under it, so a player who sits the body on a pad has its circle this much short of it.
+    /// Metres toward the camera by which a pad's area reaches out. The saucer's body hovers high and is seen about 5 m beyond the
+    /// ground under it, so a player who sits the body on a pad has the UFO itself this much short of it.
     /// </summary>
     private const float Parallax = 2.5f;
 

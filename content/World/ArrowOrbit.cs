@@ -1,4 +1,5 @@
 using MirvoKit;
+using Saucer.Game;
 
 namespace Saucer.Content;
 
@@ -98,12 +99,15 @@ public sealed class ArrowOrbit : Component
         // Seen from the eye, a point at the arrow's height lies over the ground this much further along the view.
         var view = (centre.Position - eye) with { Y = 0f };
         float shift = view.Length() * height / (eye.Y - height);
-        var along = view.Normalized;
-        float towards = Vector3.Dot(centre.Forward with { Y = 0f }, along);
+        // From the ground under the saucer to where the arrow seems to be, less the way to the circle under the beam's mouth.
+        var seen = view.Normalized * shift - (Mouth() is { } mouth ? (mouth.Position - centre.Position) with { Y = 0f } : default);
+        float towards = Vector3.Dot(centre.Forward with { Y = 0f }, seen);
         float clear = beamRadius.Value + reach;
-        float room = clear * clear - shift * shift * (1f - towards * towards);
-        return room > 0f ? MathF.Max(nearest, MathF.Sqrt(room) - shift * towards) : nearest;
+        float room = clear * clear - (seen.LengthSquared() - towards * towards);
+        return room > 0f ? MathF.Max(nearest, MathF.Sqrt(room) - towards) : nearest;
     }
+
+    private static Transform? Mouth() => SceneReferencesGame.Player.IfAlive()?.Get<PlayerUFO>()?.SuckingTransform;
 
     private ArrowOrbit? OneItMeets(Camera camera, int rank)
     {

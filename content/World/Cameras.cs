@@ -52,8 +52,14 @@ public static class Cameras
         return view.SceneObject;
     }
 
+    /// <summary>Where the hovering view sees the UFO from, from the UFO's place on the ground.</summary>
+    public static Vector3 HoveringEye => Offset(Flight.NearCameraDistance);
+
     [StaticReset]
     internal static void Reset() => reveals.Clear();
+
+    private static Vector3 Offset(float distance) =>
+        Vector3.Up * AimHeight - Quaternion.FromEuler(WorldSigns.Facing) * Vector3.Forward * distance;
 
     private static VirtualCamera View(string name, Transform? subject, float distance, float blendTime, int priority = 0)
     {
@@ -61,7 +67,7 @@ public static class Cameras
         return view.Add(new VirtualCamera
         {
             follow = subject,
-            offset = Vector3.Up * AimHeight - view.Transform.Forward * distance,
+            offset = Offset(distance),
             damping = Flight.CameraDamping,
             fieldOfView = Flight.CameraFieldOfView,
             blendTime = blendTime,

@@ -18,6 +18,23 @@ public sealed class Hand(bool sloppy = false)
 
     public static Vector2 UfoPlace => SceneReferencesGame.Player!.Transform.Position.XZ;
 
+    /// <summary>The middle of the beam's circle on the ground.</summary>
+    public static Vector2 BeamPlace => SceneReferencesGame.Player!.Require<PlayerUFO>().SuckingTransform.Position.XZ;
+
+    /// <summary>
+    /// The ground that the saucer's body is seen over, on the line of sight through it: where a person who watches the body
+    /// thinks that the saucer is.
+    /// </summary>
+    public static Vector2 SeenPlace
+    {
+        get
+        {
+            var body = SceneReferencesGame.Player!.Require<UFOMotor>().ufoBody.Position;
+            var eye = Camera.Main!.Transform.Position;
+            return (eye + (body - eye) * (eye.Y / (eye.Y - body.Y))).XZ;
+        }
+    }
+
     public static IEnumerable<bool> Pause(float seconds)
     {
         for (float end = Clock.RealTime + seconds; Clock.RealTime < end;)
@@ -39,6 +56,13 @@ public sealed class Hand(bool sloppy = false)
             Input.QueuePointerMove(Grip + ((goal - UfoPlace) / 0.8f).ClampLength(1f) * StickThrow);
         }
     }
+
+    /// <summary>Steers so that the beam's circle comes to the place.</summary>
+    public void SteerBeam(Vector2 goal) => Steer(goal - (BeamPlace - UfoPlace));
+
+    /// <summary>Flies the beam's circle to the place.</summary>
+    public IEnumerable<bool> FlyBeamTo(Vector3 goal, float withinSeconds = 40f) =>
+        FlyTo(goal - (BeamPlace - UfoPlace).OnGround(), withinSeconds);
 
     public void LetGo()
     {

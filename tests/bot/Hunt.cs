@@ -41,7 +41,7 @@ internal sealed class Hunt(WorldView world, Hand hand)
             if (Clock.RealTime < start + ReactionTime)
                 hand.Steer(hovering);
             else
-                hand.Steer(prey.Transform.Position.XZ + Lead(prey) + Weave());
+                hand.SteerBeam(prey.Transform.Position.XZ + Lead(prey) + Weave());
             yield return true;
         }
     }

@@ -174,7 +174,7 @@ public sealed class Newcomer : IBot
         var (closest, since) = (float.PositiveInfinity, Clock.RealTime);
         for (float start = Clock.RealTime; Clock.RealTime < start + Patience;)
         {
-            float distance = Vector2.Distance(Ufo, unit.Transform.Position.XZ);
+            float distance = Vector2.Distance(Hand.BeamPlace, unit.Transform.Position.XZ);
             if (distance < closest - 1f)
                 (closest, since) = (distance, Clock.RealTime);
             if (distance > 2.5f && Clock.RealTime > since + StuckTime)
@@ -198,7 +198,7 @@ public sealed class Newcomer : IBot
                 memory.Refuse(prey.Kind);
                 break;
             }
-            hand.Steer(unit.Transform.Position.XZ);
+            hand.SteerBeam(unit.Transform.Position.XZ);
             yield return true;
         }
         memory.GaveUp++;

@@ -187,11 +187,11 @@ public sealed class MarkerTests : IDisposable
 
     private static bool OnScreen(Vector2 point) => point.X is > 0f and < Screen.Width && point.Y is > 0f and < Screen.Height;
 
-    private static Vector2 CircleOnScreen() => Camera.Main!.WorldToScreen(Hand.UfoPlace.OnGround()).XY;
+    private static Vector2 CircleOnScreen() => Camera.Main!.WorldToScreen(Hand.BeamPlace.OnGround()).XY;
 
     private static float CircleRadiusOnScreen()
     {
-        var middle = Hand.UfoPlace.OnGround();
+        var middle = Hand.BeamPlace.OnGround();
         float radius = Upgrades.BeamRadius.Value.Value;
         return Vector2.Distance(Camera.Main!.WorldToScreen(middle).XY,
             Camera.Main.WorldToScreen(middle + Vector3.Back * radius).XY);

@@ -54,10 +54,16 @@ public sealed class CreatureTests : IDisposable
         Assert.True(closest >= body, $"A cow came within {closest:F2} m of its fence, and so stood through it.");
     }
 
+    /// <summary>What a newcomer lays on the creature: the beam's circle, or the saucer's body as the screen shows it.</summary>
+    public enum Aim { Circle, Body }
+
     [Theory]
-    [InlineData(Kind.Cow, 1, 1)]
-    [InlineData(Kind.Bison, 6, 3)]
-    public void A_newcomer_who_follows_a_big_creature_with_the_circle_roughly_lifts_it(Kind kind, int power, int width)
+    [InlineData(Kind.Cow, 1, 1, Aim.Circle)]
+    [InlineData(Kind.Cow, 1, 1, Aim.Body)]
+    [InlineData(Kind.Bison, 6, 3, Aim.Circle)]
+    [InlineData(Kind.Bison, 6, 3, Aim.Body)]
+    public void A_newcomer_who_follows_a_big_creature_roughly_with_the_circle_or_the_body_lifts_it(
+        Kind kind, int power, int width, Aim aim)
     {
         PlayerLevels.Level.Set(PlayerLevels.ToOpen(Region.Canyon));
         Upgrades.Hold.Upgrade.ForceUpgrade(6);
@@ -74,10 +80,10 @@ public sealed class CreatureTests : IDisposable
         {
             seen.Enqueue(creature.Transform.Position.XZ);
             if (seen.Count > Reaction * 60f)
-                sloppy.Steer(seen.Dequeue());
+                sloppy.Steer(seen.Dequeue() - ((aim == Aim.Body ? Hand.SeenPlace : Hand.BeamPlace) - Hand.UfoPlace));
             host.Step();
             if (frame % 60 == 0)
-                log += $"{creature.MyHealthy.HealthFraction:0.00}/{(creature.Transform.Position.XZ - Hand.UfoPlace).Length():0.0} ";
+                log += $"{creature.MyHealthy.HealthFraction:0.00}/{(creature.Transform.Position.XZ - Hand.BeamPlace).Length():0.0} ";
         }
         Assert.True(creature.MyHealthy.IsDead, log);
     }

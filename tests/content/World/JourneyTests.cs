@@ -21,7 +21,7 @@ public sealed class JourneyTests : IDisposable
     {
         var field = Spawner("FarmPumpkin1");
         var pumpkin = field.Spawns[0];
-        Do(hand.FlyTo(pumpkin.Transform.Position));
+        Do(hand.FlyBeamTo(pumpkin.Transform.Position));
         host.RunUntil(() => pumpkin.MyHealthy.IsDead);
         Do(hand.FlyTo(Vector3.Zero));
         host.RunUntil(() => !pumpkin.SceneObject.IsActive);
@@ -149,7 +149,7 @@ public sealed class JourneyTests : IDisposable
     public void A_crash_says_what_the_hold_lost_until_the_player_flies_again_and_the_UFO_comes_home_whole()
     {
         var pumpkin = Spawner("FarmPumpkin1").Spawns[0];
-        Do(hand.FlyTo(pumpkin.Transform.Position));
+        Do(hand.FlyBeamTo(pumpkin.Transform.Position));
         host.RunUntil(() => UfoModules.Cargo.CurrentCargoOccupiedSpace > 0);
         hand.LetGo();
         float coins = UfoModules.Cargo.GetConsumableAmount(Currencies.Coins);
@@ -173,7 +173,7 @@ public sealed class JourneyTests : IDisposable
     public void A_base_takes_the_hold_when_the_saucer_is_seen_over_its_pad_and_the_UFO_stops_soon_after_the_button_is_let_go()
     {
         var pumpkin = Spawner("FarmPumpkin1").Spawns[0];
-        Do(hand.FlyTo(pumpkin.Transform.Position));
+        Do(hand.FlyBeamTo(pumpkin.Transform.Position));
         host.RunUntil(() => UfoModules.Cargo.CurrentCargoOccupiedSpace > 0);
         var start = Hand.UfoPlace;
         for (int frame = 0; frame < 90; frame++)
