@@ -24,25 +24,29 @@ mkdir -p dist
 readme() {
   local start saves
   case $1 in
-    win-*) start='Open Saucer.exe. From a console, "Saucer.exe --help" lists the options.'
+    win-*) start='open Saucer.exe. Run from a console, "Saucer.exe --help" lists
+the options.'
       saves='%LOCALAPPDATA%\Saucer' ;;
-    osx-*) start='In a terminal, in this folder: ./Saucer (./Saucer --help lists the options).'
+    osx-*) start='in a terminal in this folder, run ./Saucer. ./Saucer --help lists
+the options.'
       saves='~/Library/Application Support/Saucer' ;;
-    *) start='Run ./Saucer in this folder (./Saucer --help lists the options).'
+    *) start='run ./Saucer in this folder. ./Saucer --help lists the options.'
       saves='~/.local/share/Saucer' ;;
   esac
   cat <<TEXT
 Saucer $version
 
-Fly a UFO over five islands and vacuum up everything from wheat to rockets. Drag anywhere with the left mouse button to fly.
+Fly a UFO over five islands and vacuum up everything from wheat to rockets.
+Drag anywhere with the left mouse button to fly.
 
 To start: $start
-Nothing needs to be installed, but drawing needs OpenGL 3.3. If no window opens, the game says why; updating the graphics
-driver usually helps.
+Nothing needs to be installed, but drawing needs OpenGL 3.3. If no window
+opens, the game says why; updating the graphics driver usually helps.
 
 The game saves by itself, to preferences.json beside its log.txt, in
   $saves
-Delete that folder to start again, or start the game with --data-dir FOLDER to keep the game elsewhere.
+Delete that folder to start again, or start the game with --data-dir FOLDER
+to keep the game in another folder.
 
 The licences of what the game contains are in the licences folder.
 TEXT
