@@ -79,7 +79,10 @@ aboard() {
 }
 running() { kill -0 "$1" 2>/dev/null; }
 # Waits up to $1 seconds for the line $2 in the log, while the game runs.
-awaits() { within "$1" eval 'logged "$2" || ! running $pid' && logged "$2"; }
+awaits() {
+  awaited=$2
+  within "$1" eval 'logged "$awaited" || ! running $pid' && logged "$awaited"
+}
 
 # Moves the pointer to a point of the game's 1280 x 720 screen, from its bottom left, in the window as it is scaled.
 point_at() {
@@ -90,6 +93,14 @@ point_at() {
     printf "%d %d\n", w / 2 + (px - 640) * s, h / 2 - (py - 360) * s }')
   xdotool mousemove --window "$window" "$x" "$y"
 }
+
+# A windowed program still answers on the console it is started from, and where it has none it shows its complaint.
+[[ $(cd "$game" && "$wine" Saucer.exe --version 2>&1) == "$version"* ]] || fail "Saucer.exe --version does not say $version."
+(cd "$game" && exec "$wine" start /unix "$game/Saucer.exe" --seed x) </dev/null >/dev/null 2>&1
+within 30 eval 'box=$(xdotool search --onlyvisible --name "^Saucer\$" | head -n 1); [[ -n $box ]]' ||
+  fail "A wrong option started without a console showed no message box."
+xdotool windowactivate --sync "$box" key Return
+within 30 eval '! xdotool search --onlyvisible --name "^Saucer\$" >/dev/null' || fail "The message box did not close."
 
 passed=0
 for ((start = 1; start <= starts; start++)); do
@@ -107,15 +118,18 @@ for ((start = 1; start <= starts; start++)); do
     shown=$((SECONDS - began))
     window=$(xdotool search --onlyvisible --name '^Saucer$' | head -n 1)
     # Short nudges toward the wheat left of the start, as in the Linux build's test.
-    for ((nudge = 0; nudge < 60 && $(aboard) == 0; nudge++)); do
+    # The save is read once a drag: while the game writes it, it may be found empty.
+    captured=0
+    for ((nudge = 0; nudge < 60 && captured == 0; nudge++)); do
       point_at 640 300
       xdotool mousedown 1
       point_at 626 288
       sleep 0.7
       xdotool mouseup 1
       sleep 0.3
+      captured=$(aboard)
     done
-    if (($(aboard) == 0)); then
+    if ((captured == 0)); then
       problem="no capture after $nudge drags"
     else
       flown=$((SECONDS - began))
@@ -141,7 +155,7 @@ for ((start = 1; start <= starts; start++)); do
   if [[ -n $problem ]]; then
     echo "start $start: $problem"
     sed 's/^/  log: /' "$(saved)/log.txt" 2>/dev/null | tail -n 20 || true
-    grep -v '^ALSA lib' "$work/out-$start.txt" | sed 's/^/  wine: /' | tail -n 20
+    grep -v '^ALSA lib' "$work/out-$start.txt" | sed 's/^/  wine: /' | tail -n 20 || true
   else
     echo "start $start: first frame after ${shown} s, a capture after ${flown} s, quit cleanly"
     passed=$((passed + 1))

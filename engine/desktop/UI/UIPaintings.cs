@@ -132,7 +132,7 @@ internal sealed class UIPaintings : IUINotes, IDisposable
     private static void OnPainters(int count, Action<int> paint)
     {
         int next = -1;
-        var helpers = new Task[Math.Min(count, Painters) - 1];
+        var helpers = new Task[Math.Clamp(count, 1, Painters) - 1];
         for (int i = 0; i < helpers.Length; i++)
             helpers[i] = Task.Run(PaintOn);
         Exception? own = null;
