@@ -97,10 +97,11 @@ point_at() {
 # A windowed program still answers on the console it is started from, and where it has none it shows its complaint.
 [[ $(cd "$game" && "$wine" Saucer.exe --version 2>&1) == "$version"* ]] || fail "Saucer.exe --version does not say $version."
 (cd "$game" && exec "$wine" start /unix "$game/Saucer.exe" --seed x) </dev/null >/dev/null 2>&1
-within 30 eval 'box=$(xdotool search --onlyvisible --name "^Saucer\$" | head -n 1); [[ -n $box ]]' ||
+within 30 eval 'box=$(xdotool search --onlyvisible --name "^Saucer\$" 2>/dev/null | head -n 1); [[ -n $box ]]' ||
   fail "A wrong option started without a console showed no message box."
 xdotool windowactivate --sync "$box" key Return
-within 30 eval '! xdotool search --onlyvisible --name "^Saucer\$" >/dev/null' || fail "The message box did not close."
+within 30 eval '! xdotool search --onlyvisible --name "^Saucer\$" >/dev/null 2>&1' || fail "The message box did not close."
+echo "Saucer.exe is a windowed program with an icon, answers --version, and shows a message box where it has no console"
 
 passed=0
 for ((start = 1; start <= starts; start++)); do
@@ -116,7 +117,7 @@ for ((start = 1; start <= starts; start++)); do
     problem="the splash did not end"
   else
     shown=$((SECONDS - began))
-    window=$(xdotool search --onlyvisible --name '^Saucer$' | head -n 1)
+    window=$(xdotool search --onlyvisible --name '^Saucer$' 2>/dev/null | head -n 1)
     # Short nudges toward the wheat left of the start, as in the Linux build's test.
     # The save is read once a drag: while the game writes it, it may be found empty.
     captured=0
