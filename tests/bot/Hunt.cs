@@ -89,7 +89,7 @@ internal sealed class Hunt(WorldView world, Hand hand)
     }
 
     private static float FlightTime(Vacuumable unit) =>
-        Vector2.Distance(Hand.UfoPlace, unit.Transform.Position.XZ) / Upgrades.Speed.Value.Value;
+        Vector2.Distance(Hand.BeamPlace, unit.Transform.Position.XZ) / Upgrades.Speed.Value.Value;
 
     private static float Cost(Vacuumable unit)
     {

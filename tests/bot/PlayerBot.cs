@@ -102,8 +102,8 @@ public sealed class PlayerBot : IBot
         var pad = world.NearestBase(Hand.UfoPlace).Transform.Position;
 
         // A base only unloads what enters it.
-        var approach = Vector2.Distance(Hand.UfoPlace, pad.XZ) < 5.5f ? hand.FlyTo(pad + Vector3.Back * 7.5f, 3f) : [];
-        return approach.Concat(hand.FlyTo(pad)).Concat(Hand.Pause(stay));
+        var approach = Vector2.Distance(Hand.BeamPlace, pad.XZ) < 5.5f ? hand.FlyBeamTo(pad + Vector3.Back * 7.5f, 3f) : [];
+        return approach.Concat(hand.FlyBeamTo(pad)).Concat(Hand.Pause(stay));
     }
 
     private IEnumerable<bool> Shop(WorldView world) => Cheapest(world.UpgradeScreen.upgrades) is { } wanted
