@@ -60,7 +60,7 @@ public static class FarmPanel
     {
         var bar = parent.Bar(UIPalette.Green).TuckedUnder(16f).Named("Stock bar").Stretch(32, 12, 0, 12);
         var caption = bar.Rect.Label("", 22f).Stretch(28, 0, 10, 4);
-        bar.Rect.Add(new ResourcesFarmProgressBar { resourcesFarm = farm, bar = bar, txt = caption, wholeStock = true });
+        bar.Rect.Add(new ResourcesFarmProgressBar { resourcesFarm = farm, bar = bar, txt = caption });
         return parent.Icon(null, 60f).At(Anchor.Left);
     }
 }

@@ -68,9 +68,21 @@ internal static class Notices
         stack.Add(new NoSpaceAlert { vacuumingModule = UfoModules.Vacuuming, alertUIE = noSpace.Element });
 
         noSpace.Element.OnShowStarted.Bind(() => (noSpace.Title.Text, noSpace.Advice.Text) =
-            cargo.CurrentCargoOccupiedSpace == 0 ? ("Too big for your hold!", "Upgrade the Cargo Hold to lift it")
+            UnloadingCannotHelp() ? ("Too big for your hold!", "Upgrade the Cargo Hold to lift it")
             : cargo.CanAddToCargo(1) ? ("No room for that!", "Unload at a base, or upgrade the hold")
             : ("The hold is full!", "Follow the blue arrow to a base"));
+    }
+
+    /// <summary>Whether all that the beam cannot take needs more room than the whole hold has.</summary>
+    private static bool UnloadingCannotHelp()
+    {
+        var left = UfoModules.Vacuuming.VacuumablesWithoutRoom;
+        for (int i = 0; i < left.Count; i++)
+        {
+            if (left[i].CargoSpaceToFill <= UfoModules.Cargo.cargoCapacity.Value)
+                return false;
+        }
+        return left.Count > 0;
     }
 
     private static bool IsShotDown => SceneReferences.PlayerHealthy is { IsDead: true };

@@ -9,9 +9,16 @@ internal sealed class LogFile : IDisposable
     /// <summary>A fault that repeats every frame must not fill the disk.</summary>
     private const long MostBytes = 8 << 20;
 
+    /// <summary>
+    /// How many times in a row one line is written before its repeats are only counted. Events that happen twice running, such
+    /// as two crashes with nothing between, must each be written.
+    /// </summary>
+    public const int MostRepeats = 3;
+
     private readonly Lock gate = new();
     private readonly Stream file = Stream.Null;
     private string? lastLine;
+    private int repeats;
 
     public LogFile(string folder)
     {
@@ -33,15 +40,20 @@ internal sealed class LogFile : IDisposable
     public string FilePath { get; }
 
     /// <summary>
-    /// Drops a repeat of the entry before. Warnings and errors also go to the console: one may say that the disk is full.
+    /// Counts a line that has come <see cref="MostRepeats"/> times running instead of writing it, and says how many times it came
+    /// once another line follows. Warnings and errors also go to the console: one may say that the disk is full.
     /// </summary>
     public void Write(LogEntry entry)
     {
         string line = entry.ToString();
         lock (gate)
         {
-            if (line == lastLine || !file.CanWrite || file.Position > MostBytes)
+            if (!file.CanWrite || file.Position > MostBytes)
                 return;
+            if (line == lastLine && ++repeats >= MostRepeats)
+                return;
+            if (line != lastLine)
+                EndRepeats();
             lastLine = line;
             Append(line);
             if (entry.Level != LogLevel.Info)
@@ -52,13 +64,26 @@ internal sealed class LogFile : IDisposable
     public void WriteCrash(object exception)
     {
         lock (gate)
+        {
+            EndRepeats();
             Append($"[Crash] {exception}");
+        }
     }
 
     public void Dispose()
     {
         lock (gate)
+        {
+            EndRepeats();
             file.Dispose();
+        }
+    }
+
+    private void EndRepeats()
+    {
+        if (repeats >= MostRepeats)
+            Append($"[Info] The line above came {repeats - MostRepeats + 1} more times.");
+        (lastLine, repeats) = (null, 0);
     }
 
     private void Append(string line)

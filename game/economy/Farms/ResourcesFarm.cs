@@ -77,14 +77,18 @@ public class ResourcesFarm : StatsReaderArea, IResettable
         Refresh();
     }
 
-    /// <summary>Catches up for the time since the last save, at the rounded rate and up to the rounded capacity.</summary>
+    /// <summary>
+    /// Catches up for the time since the last save, at the rounded rate and up to the rounded capacity. A clock set back
+    /// (the saved time has no zone, so travelling west is enough) adds nothing and takes nothing.
+    /// </summary>
     public void Load()
     {
         timer = 0f;
         float loaded = MathF.Min(Preferences.FindFinite(StockKey) ?? 0f, capacityStat.Value);
-        if (StoredText.Date(Preferences.GetString(TimeKey)) is { } savedAt)
+        if (StoredText.Date(Preferences.GetString(TimeKey)) is { } savedAt && MirvoDateTime.Now - savedAt is var away
+            && away >= TimeSpan.Zero)
         {
-            double gain = (MirvoDateTime.Now - savedAt).TotalSeconds * GetProductionRate() / SecondsPerMinute;
+            double gain = away.TotalSeconds * GetProductionRate() / SecondsPerMinute;
             loaded = MathF.Min(loaded + (float)gain, GetCapacity());
         }
         Stock = MathF.Max(loaded, 0f);

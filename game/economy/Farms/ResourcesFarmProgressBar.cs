@@ -7,9 +7,6 @@ public class ResourcesFarmProgressBar : GlidingBar
     public Slider bar = null!;
     public RichText? txt;
 
-    /// <summary>Writes the stock less the unit that is still growing, which would otherwise show as a fraction.</summary>
-    public bool wholeStock;
-
     protected override Slider Slider => bar;
 
     public void UpdateVisuals(float currAmount, bool instant)
@@ -29,7 +26,7 @@ public class ResourcesFarmProgressBar : GlidingBar
     protected override void OnDisabled() => Listen(false);
 
     protected override void Write(float amount, int limit) =>
-        txt?.SetText(NewText().AppendCompact(wholeStock ? MathF.Floor(amount) : amount).Append('/').AppendCompact(limit));
+        txt?.SetText(NewText().AppendCompact(amount).Append('/').AppendCompact(limit));
 
     private void Listen(bool on)
     {

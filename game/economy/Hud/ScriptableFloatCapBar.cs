@@ -1,6 +1,9 @@
 namespace Saucer.Game;
 
-/// <summary>A shared float against its cap, as in "LEVEL 3/10", with a mark at the cap.</summary>
+/// <summary>
+/// A shared float against its cap, as in "LEVEL 3/10", with a mark at the cap. A stored value outside 0 and the cap shows as
+/// the one in range that it stands for.
+/// </summary>
 public class ScriptableFloatCapBar : GlidingBar
 {
     public string defaultDisplayName = "";
@@ -24,7 +27,7 @@ public class ScriptableFloatCapBar : GlidingBar
     public override void UpdateVisuals(bool instant)
     {
         if (target is not null)
-            Show(target.ValueInt, (int)target.GetCap(), instant);
+            Show(target.ValueIntWithinCap, (int)target.GetCap(), instant);
     }
 
     public void SetFullIndicatorAs(bool isFull) => fullIndicator?.SetActive(isFull);

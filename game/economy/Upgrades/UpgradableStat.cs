@@ -32,7 +32,7 @@ public class UpgradableStat : IdentifiableAsset, IStatContainer
     /// Kept within 0 and the maximum level, so that a stored level from before the maximum was lowered, or a damaged one,
     /// prices and evaluates only levels that exist. The variable itself keeps what was stored until the next upgrade.
     /// </summary>
-    public int Level => statLevelSF.IsCapped() ? Math.Clamp(statLevelSF.ValueInt, 0, Math.Max(MaxLevel, 0)) : statLevelSF.ValueInt;
+    public int Level => statLevelSF.ValueIntWithinCap;
     public int MaxLevel => (int)statLevelSF.GetCap();
     public ScriptableFloat LevelSF => statLevelSF;
     public virtual List<Stat> Stats => stats;
@@ -59,11 +59,14 @@ public class UpgradableStat : IdentifiableAsset, IStatContainer
     public void CheckUpgradeAffordability() =>
         (IsReachedMaxLevel() || !IsUpgradeAffordable() ? onBecomeUnAffordable : onBecomeAffordable).Invoke(this);
 
-    /// <summary>Checks nothing: callers offer it only while the stat is affordable and below its maximum.</summary>
+    /// <summary>
+    /// Checks nothing: callers offer it only while the stat is affordable and below its maximum. It buys the level after
+    /// <see cref="Level"/>, also when the variable holds a stored level outside the range.
+    /// </summary>
     public void Upgrade()
     {
         var price = costGroup.group.ConvertAll(entry => new ConsumableChange(entry.consumable, entry.changeAmount));
-        statLevelSF.Add(1f);
+        statLevelSF.Add(Level + 1 - statLevelSF.Value);
         UpdateStat();
         foreach (var entry in price)
             entry.DeductChange();

@@ -4,8 +4,11 @@ namespace Saucer.Game;
 public class MaintainGlobalEuler : Component
 {
     public Vector3 globalEuler;
-    /// <summary>Whether to hold it in the frame is read when the component is enabled; the others as they come.</summary>
+
+    /// <summary>A change of a flag counts from the next time it could act; flags put in its place, from the end of the frame.</summary>
     public LifecycleMessageFlags updateAt = new();
+
+    private LifecycleMessageFlags? heeded;
 
     public void UpdateEuler() => Transform.Euler = globalEuler;
 
@@ -14,8 +17,7 @@ public class MaintainGlobalEuler : Component
 
     protected override void OnCreated() => UpdateIf(updateAt.OnCreated);
 
-    /// <summary>Most hold their rotation late in the frame only, and the frame need not call them before.</summary>
-    protected override void OnEnabled() => SkipsFrames = !updateAt.OnFrame;
+    protected override void OnEnabled() => Heed(updateAt);
 
     protected override void OnFirstFrame() => UpdateIf(updateAt.OnFirstFrame);
 
@@ -23,7 +25,29 @@ public class MaintainGlobalEuler : Component
 
     protected override void OnFrame() => UpdateIf(updateAt.OnFrame);
 
-    protected override void OnLateFrame() => UpdateIf(updateAt.OnLateFrame);
+    protected override void OnLateFrame()
+    {
+        if (heeded != updateAt)
+            Heed(updateAt);
+        UpdateIf(updateAt.OnLateFrame);
+    }
+
+    protected override void OnDisabled() => Heed(null);
+
+    private Action FollowFrameFlag => field ??= () => SkipsFrames = heeded is not { OnFrame: true };
+
+    /// <summary>
+    /// Most hold their rotation late in the frame only, so the frame passes them by until their flag asks for it.
+    /// </summary>
+    private void Heed(LifecycleMessageFlags? flags)
+    {
+        if (heeded is not null)
+            heeded.OnFrameChanged -= FollowFrameFlag;
+        heeded = flags;
+        if (heeded is not null)
+            heeded.OnFrameChanged += FollowFrameFlag;
+        FollowFrameFlag();
+    }
 
     private void UpdateIf(bool wanted)
     {

@@ -20,6 +20,7 @@ public class UFOVacuumingModule : UFOInteractionModule
     public readonly EngineEvent onOutOfStorageAlertEnd = new();
 
     private readonly List<Vacuumable> vacuumablesInRange = [];
+    private readonly List<Vacuumable> vacuumablesWithoutRoom = [];
     private readonly List<Vacuumable> targetedVacuumables = [];
     private readonly CastHit[] detectedVacuumables = new CastHit[20];
     private UFOCargoContainerModule? cargoModule;
@@ -32,6 +33,9 @@ public class UFOVacuumingModule : UFOInteractionModule
     public EngineEvent<Vacuumable> OnVacuumableCaptured => onVacuumableCaptured;
     public EngineEvent OnOutOfStorageAlertStart => onOutOfStorageAlertStart;
     public EngineEvent OnOutOfStorageAlertEnd => onOutOfStorageAlertEnd;
+
+    /// <summary>What was alive under the UFO at the last tick but did not fit in the cargo, for telling the player why.</summary>
+    public IReadOnlyList<Vacuumable> VacuumablesWithoutRoom => vacuumablesWithoutRoom;
 
     private Action<Vacuumable> DeathListener => field ??= OnVacuumableDeath;
 
@@ -49,6 +53,7 @@ public class UFOVacuumingModule : UFOInteractionModule
         base.OnInitialize();
         cargoModule = ufoInteractions.CargoContainerModule;
         targetedVacuumables.Clear(); // The asset outlives a scene, its targets do not.
+        vacuumablesWithoutRoom.Clear();
         outOfStorageAlertFired = false;
     }
 
@@ -56,6 +61,7 @@ public class UFOVacuumingModule : UFOInteractionModule
     private bool Detect()
     {
         vacuumablesInRange.Clear();
+        vacuumablesWithoutRoom.Clear();
         var beam = new Ray(ufoInteractions.SuckingTransform.Position, Vector3.Down);
         int hits = Physics.SphereCastAll(
             beam, vacuumingRadius.Value, detectedVacuumables, Reach, vacuumableLayer, TriggerInteraction.Collide);
@@ -65,8 +71,8 @@ public class UFOVacuumingModule : UFOInteractionModule
             if (ComponentProvider.GetComponent<Vacuumable>(hit.SceneObject) is not { MyHealthy.IsDead: false } vacuumable)
                 continue;
             anyAlive = true;
-            if (cargoModule?.CanAddToCargo(vacuumable.CargoSpaceToFill) ?? true)
-                vacuumablesInRange.Add(vacuumable);
+            (cargoModule?.CanAddToCargo(vacuumable.CargoSpaceToFill) ?? true ? vacuumablesInRange : vacuumablesWithoutRoom)
+                .Add(vacuumable);
         }
         return anyAlive;
     }

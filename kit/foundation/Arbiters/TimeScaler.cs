@@ -6,12 +6,18 @@ namespace MirvoKit;
 /// </summary>
 public sealed class TimeScaler : TimeScaleRequests<TimeScaler>, ITimeScaleOwner
 {
-    /// <summary>Nothing changes it, so the lowest request always holds.</summary>
-    public static readonly bool prioritizeLowerScale = true;
+    /// <summary>
+    /// While true the lowest request holds, otherwise the highest. Nothing in the game changes it; each comparison reads it
+    /// anew.
+    /// </summary>
+    public static bool prioritizeLowerScale = true;
 
     private TimeScaler()
     {
     }
 
     static bool ITimeScaleOwner.PrioritizeLowerScale => prioritizeLowerScale;
+
+    [StaticReset]
+    internal static void Reset() => prioritizeLowerScale = true;
 }

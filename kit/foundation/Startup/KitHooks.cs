@@ -68,6 +68,8 @@ internal sealed class KitHooks : HookTable
         SceneReferences.Reset,
         ScreenOverlayLoading.Reset,
         TimeScaleArbiters.Reset,
+        TimeScalar.Reset,
+        TimeScaler.Reset,
         TimerInterstitialAlert.Reset,
         Timers.Reset,
         Yielders.Reset,

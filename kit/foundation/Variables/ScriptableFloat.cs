@@ -18,6 +18,12 @@ public class ScriptableFloat : ScriptableVariable<float>
     public int ValueInt => Maths.RoundToInt(Value);
     public int DisplayValueInt => Maths.RoundToInt(DisplayValue);
 
+    /// <summary>
+    /// <see cref="ValueInt"/> kept within 0 and the cap that <see cref="GetCap"/> reports, while capped: what a value loaded
+    /// from before the cap was lowered, or a damaged one, stands for.
+    /// </summary>
+    public int ValueIntWithinCap => IsCapped() ? Math.Clamp(ValueInt, 0, Math.Max((int)GetCap(), 0)) : ValueInt;
+
     /// <summary>Carries the amount that fitted under the cap.</summary>
     public EngineEvent<float> OnValueAdd => onValueAdd;
 

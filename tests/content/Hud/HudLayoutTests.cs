@@ -26,6 +26,8 @@ public sealed class HudLayoutTests
         for (int level = 1; level <= upgrades.Max(stat => stat.MaxLevel); level++)
         {
             upgrades.ForEach(stat => stat.ForceUpgrade(Math.Min(level, stat.MaxLevel)));
+            foreach (var farm in Scenes.FindAll<ResourcesFarm>())
+                farm.Stock = farm.GetCapacity() - 0.01f;
             AssertLabelsFit(host);
         }
         foreach (var plan in Quests.All)
@@ -33,6 +35,19 @@ public sealed class HudLayoutTests
             Scenes.Find<QuestScreen>()!.ShowQuest(plan.Quest);
             AssertLabelsFit(host);
         }
+    }
+
+    [Fact]
+    public void The_farm_panel_writes_the_stock_that_collecting_pays()
+    {
+        using var host = Boot();
+        var farm = Scenes.Find<ResourcesFarm>()!;
+        var gauge = Scenes.FindAll<ResourcesFarmProgressBar>().Single(bar => bar.resourcesFarm == farm && bar.txt is not null);
+        farm.OnAreaEnter.Invoke();
+        farm.Stock = 12.63f;
+        host.Run(0.3f);
+
+        Assert.Equal($"12.63/{farm.GetCapacity()}", gauge.txt!.Text);
     }
 
     [Fact]

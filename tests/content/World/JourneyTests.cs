@@ -130,11 +130,12 @@ public sealed class JourneyTests : IDisposable
     }
 
     [Fact]
-    public void The_player_is_told_why_the_tractor_stays_down_where_a_quest_is_handed_in_and_which_island_opened()
+    public void The_player_is_told_why_the_tractor_stays_down_even_with_cargo_aboard_where_a_quest_is_handed_in_and_which_island_opened()
     {
         var tractor = Spawner("FarmTractor1").Spawns[0];
         Assert.Contains($"{tractor.CargoSpaceToFill}", ShownTexts());
         host.RunUntil(() => tractor.Transform.Position.Z > -11.5f, withinSeconds: 60f);
+        Assert.True(UfoModules.Cargo.AddToCargo(Spawner("FarmPumpkin1").Spawns[0]));
         Ufo.myRB.Position = tractor.Transform.Position;
         AssertComesUp("Too big for your hold!");
         Upgrades.Hold.Upgrade.ForceUpgrade(2);

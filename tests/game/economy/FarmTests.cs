@@ -10,9 +10,9 @@ public sealed class FarmTests
     [InlineData(60f, 30, 70f)]
     [InlineData(60f, 120, 100f)]
     [InlineData(7.5f, 60, 48f)]
-    [InlineData(60f, -10, 30f)]
-    [InlineData(60f, -3600, 0f)]
-    public void Time_away_counts_at_the_rounded_rate_between_empty_and_full(float rate, int secondsAway, float stock)
+    [InlineData(60f, -10, 40f)]
+    [InlineData(60f, -3600, 40f)]
+    public void Time_away_counts_at_the_rounded_rate_up_to_full_and_a_clock_set_back_changes_nothing(float rate, int secondsAway, float stock)
     {
         using var host = Boot(rate);
         farm.Stock = 40f;

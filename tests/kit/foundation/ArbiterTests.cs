@@ -93,18 +93,28 @@ public sealed class ArbiterTests : IDisposable
     }
 
     [Fact]
-    public void Both_scalers_prefer_the_lower_scale_and_an_owner_that_does_not_lets_the_highest_hold()
+    public void A_twin_told_to_prefer_the_higher_scale_does_so_from_its_next_comparison_until_the_run_ends()
     {
         Assert.True(TimeScaler.prioritizeLowerScale && TimeScalar.prioritizeLowerScale);
-
-        TimeScaleRequests<HigherWins>.SetTimeScale("slow", 0.5f);
-        TimeScaleRequests<HigherWins>.SetTimeScale("fast", 2f);
+        TimeScaler.SetTimeScale("slow", 0.5f);
+        TimeScaler.prioritizeLowerScale = false;
+        TimeScaler.SetTimeScale("fast", 2f);
         TimeScaler.SetTimeScale("pause", 0f);
-        TimeScaleRequests<HigherWins>.SetTimeScale("faster", 1.5f);
+        Assert.Equal(2f, Clock.TimeScale);
+
+        TimeScalar.SetTimeScale("QuestPanel", 0.4f);
+        TimeScalar.SetTimeScale("perksScren", 0.3f);
+        Assert.Equal(0.3f, Clock.TimeScale);
+
+        TimeScaler.RemoveTimeScaleControl("fast");
+        Assert.Equal(0.5f, Clock.TimeScale);
+        TimeScaler.prioritizeLowerScale = true;
+        TimeScaler.RemoveTimeScaleControl("slow");
         Assert.Equal(0f, Clock.TimeScale);
 
-        TimeScaleRequests<HigherWins>.RemoveTimeScaleControl("fast");
-        Assert.Equal(1.5f, Clock.TimeScale);
+        TimeScaler.prioritizeLowerScale = TimeScalar.prioritizeLowerScale = false;
+        host.Restart();
+        Assert.True(TimeScaler.prioritizeLowerScale && TimeScalar.prioritizeLowerScale);
     }
 
     [Fact]
@@ -126,9 +136,4 @@ public sealed class ArbiterTests : IDisposable
 
     private InfluenceReceiver<int> LowerWins() =>
         new((next, old) => next < old, value => told.Add($"{value}"), (id, _) => told.Add(id), () => told.Add("cleared"));
-
-    private readonly struct HigherWins : ITimeScaleOwner
-    {
-        public static bool PrioritizeLowerScale => false;
-    }
 }

@@ -10,15 +10,23 @@ public class DamagedSaveTests
     [InlineData(float.PositiveInfinity, 1, 1)]
     [InlineData(-3f, -3, 0)]
     [InlineData(500f, 500, 12)]
-    public void A_level_loads_as_stored_and_the_hold_uses_one_in_its_range(float stored, int kept, int used)
+    public void A_level_loads_as_stored_and_the_hold_uses_shows_and_buys_from_one_in_its_range(
+        float stored, int kept, int used)
     {
         using var host = Start(new() { ["HoldLevel_FLOAT_SV_VALUE"] = stored });
         var hold = Upgrades.Hold.Upgrade;
+        var bar = Scenes.FindAll<UpgradeRow>().Single(row => row.TargetStat == hold).levelBar.progressText;
         used = Math.Min(used, hold.MaxLevel);
 
         Assert.Equal((kept, used), (hold.LevelSF.ValueInt, hold.Level));
         Assert.Equal(hold.Stats[0].GetValueAt(used), hold.CurrentValue);
         Assert.Equal(used == hold.MaxLevel, hold.IsReachedMaxLevel());
+        Assert.Equal($"LEVEL {used}/{hold.MaxLevel}", bar.Text);
+
+        int bought = Math.Min(used + 1, hold.MaxLevel);
+        hold.Upgrade();
+        host.Run(0.3f);
+        Assert.Equal((bought, $"LEVEL {bought}/{hold.MaxLevel}"), (hold.Level, bar.Text));
     }
 
     [Fact]
