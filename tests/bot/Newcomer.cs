@@ -25,10 +25,11 @@ public sealed class Newcomer : IBot
 
     private readonly Hand hand = new(sloppy: true);
     private readonly Memory memory;
-    private readonly IEnumerator<bool> play;
+    private IEnumerator<bool> play;
     private readonly Random whim = new(17);
     private Sight sight = null!;
     private bool isAwake;
+    private bool isBack = true;
     private string doing = "Waiting";
 
     /// <param name="memory">What it learnt before a restart, which a person keeps.</param>
@@ -51,8 +52,14 @@ public sealed class Newcomer : IBot
         if (memory.Breaks?.IsOn(memory.Now) == true)
         {
             hand.LetGo();
+            isBack = false;
             return;
         }
+
+        // Back from a break, it looks at the screen afresh rather than at what it was chasing half a minute ago.
+        if (!isBack && isAwake)
+            play = Errands().GetEnumerator();
+        isBack = true;
         play.MoveNext();
     }
 
@@ -67,6 +74,12 @@ public sealed class Newcomer : IBot
 
         (sight, isAwake) = (new Sight(), true);
         memory.Islands.Add(Nearest(Ufo).Region);
+        foreach (bool frame in Errands())
+            yield return frame;
+    }
+
+    private IEnumerable<bool> Errands()
+    {
         while (true)
         {
             foreach (bool frame in NextErrand())
@@ -224,7 +237,7 @@ public sealed class Newcomer : IBot
         {
             hand.Steer(spot);
             yield return true;
-            if (Clock.Frame % 30 == 0 && sight.Units().Any())
+            if (Clock.Frame % 30 == 0 && Choose(sight.Cargo.Capacity - sight.Cargo.Used) is not null)
                 break;
         }
         memory.GaveUp = 0;

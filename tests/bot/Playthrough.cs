@@ -34,14 +34,17 @@ public sealed class Stretch
 
     public float Longest { get; private set; }
 
+    /// <summary>When the longest began.</summary>
+    public float LongestFrom { get; private set; }
+
     public void Note(bool holds, float minute)
     {
         if (!holds)
             since = float.NaN;
         else if (float.IsNaN(since))
             since = minute;
-        else
-            Longest = Math.Max(Longest, minute - since);
+        else if (minute - since > Longest)
+            (Longest, LongestFrom) = (minute - since, since);
     }
 }
 

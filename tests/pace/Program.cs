@@ -25,6 +25,7 @@ var trace = Environment.GetEnvironmentVariable("PACE_TRACE") is not null ? Conso
 var run = Pace.Play(host, profile, trace);
 foreach (var entries in run.Timeline.GroupBy(entry => entry.Kind).Where(_ => trace is not null))
     trace!.WriteLine($"{entries.Key}: {string.Join(", ", entries.Select(each => $"{each.What} at {each.Minute:F1}"))}");
+trace?.WriteLine($"longest rich but stuck from {run.RichButStuck.LongestFrom:F1}, without a quest from {run.NoQuest.LongestFrom:F1}");
 foreach (var (name, value) in Pace.Figures(run))
     Console.WriteLine($"{name}: {value}");
 foreach (string fall in run.ProgressLost)
