@@ -30,48 +30,48 @@ public static class Quests
         new("Soup", "Mushroom Soup", "The marked ones are the tasty ones. Probably.", 200, 60, (Kind.Mushroom, 6)),
         new("Cones", "Kindling", "Pine cones make the best kindling. The marked pines have plenty.", 300, 100, (Kind.Pine, 3))
             { Pays = [() => Amounts.Wood(15)] },
-        new("Honey", "Sticky Business", "Get the honey before the bears do.", 420, 150, (Kind.Beehive, 6)),
-        new("Picnic", "Ranger Picnic", "A ranger marches on her stomach.", 600, 250, (Kind.Mushroom, 10), (Kind.Beehive, 4)),
-        new("Carving", "Woodcraft", "I carve little owls from pine cones. The visitors love them.", 800, 350, (Kind.Pine, 5))
+        new("Honey", "Sticky Business", "Get the honey before the bears do.", 420, 150, (Kind.Beehive, 5)),
+        new("Picnic", "Ranger Picnic", "A ranger marches on her stomach.", 600, 250, (Kind.Mushroom, 8), (Kind.Beehive, 3)),
+        new("Carving", "Woodcraft", "I carve little owls from pine cones. The visitors love them.", 800, 350, (Kind.Pine, 4))
             { Pays = [() => Amounts.Wood(25)] },
-        new("Lanterns", "Night Lights", "The glowing caps would light up my trails after dark.", 1000, 450, (Kind.Mushroom, 12)),
+        new("Lanterns", "Night Lights", "The glowing caps would light up my trails after dark.", 1000, 450, (Kind.Mushroom, 9)),
         new("Winter", "Ready for Winter", "Cones for the stove, and something sweet for the long nights.", 1300, 600,
-            (Kind.Pine, 4), (Kind.Beehive, 5)) { Pays = [() => Amounts.Wood(30)] },
-        new("Stars", "The Stargazer", "Stargazing nights are long. Keep me in honey.", 1600, 750, (Kind.Beehive, 6)),
+            (Kind.Pine, 3), (Kind.Beehive, 4)) { Pays = [() => Amounts.Wood(30)] },
+        new("Stars", "The Stargazer", "Stargazing nights are long. Keep me in honey.", 1600, 750, (Kind.Beehive, 5)),
         new("Bears", "Bear Necessities", "The bears want honey, and mushrooms for afters. I would not argue.", 2000, 900,
-            (Kind.Beehive, 4), (Kind.Mushroom, 8)) { Pays = [() => Amounts.Wood(30)] },
+            (Kind.Beehive, 3), (Kind.Mushroom, 6)) { Pays = [() => Amounts.Wood(30)] },
     ];
 
     // The canyon's errands last until the harbour opens, and pay in stone too.
     private static readonly QuestPlan[] Prospector =
     [
-        new("Bones", "Old Bones", "Half the rocks out here hide a fossil. The marked half.", 900, 320, (Kind.Rock, 6))
+        new("Bones", "Old Bones", "Half the rocks out here hide a fossil. The marked half.", 900, 320, (Kind.Rock, 5))
             { Pays = [() => Amounts.Stone(10)] },
         new("Bloom", "Desert Bloom", "A cactus flowers once a year. Today is the day, for the marked ones.", 1100, 380,
             (Kind.Cactus, 4)),
-        new("Plumes", "Fine Feathers", "An ostrich will not give up a feather. Take the ostrich.", 1300, 440, (Kind.Ostrich, 3)),
+        new("Plumes", "Fine Feathers", "An ostrich will not give up a feather. Take the ostrich.", 1300, 440, (Kind.Ostrich, 2)),
         new("Museum", "A Museum Piece", "My museum needs a fossil or two, and flowers for the opening.", 1600, 520,
-            (Kind.Rock, 6), (Kind.Cactus, 3)) { Pays = [() => Amounts.Stone(15)] },
+            (Kind.Rock, 5), (Kind.Cactus, 3)) { Pays = [() => Amounts.Stone(15)] },
         new("Hat", "The Fanciest Hat", "Feathers and a flower: the hat that wins the rodeo.", 1900, 600,
-            (Kind.Ostrich, 3), (Kind.Cactus, 3)),
-        new("Dig", "The Big Dig", "One more cartload of fossils and the skeleton is whole.", 2300, 700, (Kind.Rock, 10))
+            (Kind.Ostrich, 2), (Kind.Cactus, 3)),
+        new("Dig", "The Big Dig", "One more cartload of fossils and the skeleton is whole.", 2300, 700, (Kind.Rock, 7))
             { Pays = [() => Amounts.Stone(20)] },
         new("Expedition", "The Last Expedition", "Feathers for my pen and fossils for my map, and I am off.", 2700, 800,
-            (Kind.Ostrich, 3), (Kind.Rock, 6)) { Pays = [() => Amounts.Stone(20)] },
+            (Kind.Ostrich, 2), (Kind.Rock, 5)) { Pays = [() => Amounts.Stone(20)] },
     ];
 
     private static readonly QuestPlan[] Harbourmaster =
     [
         new("Catch", "Catch of the Day", "The market opens soon. Bring fish!", 7, 1.6f,
-            (Kind.FishBasket, 10)) { Repeats = true },
+            (Kind.FishBasket, 12)) { Repeats = true },
         new("Chowder", "Sailors' Chowder", "Fish, more fish, and no questions.", 13, 2.8f,
-            (Kind.FishBasket, 14)) { Repeats = true },
+            (Kind.FishBasket, 18)) { Repeats = true },
         new("Lighthouse", "A Brighter Beam", "The lighthouse is jealous of yours.", 13, 2.8f,
-            (Kind.Crystal, 8)) { Repeats = true },
+            (Kind.Crystal, 10)) { Repeats = true },
         new("Voyage", "Stores for a Voyage", "The ship sails with the tide, and crystals light its way.", 15, 3.2f,
-            (Kind.Crystal, 5), (Kind.FishBasket, 6)) { Repeats = true },
+            (Kind.Crystal, 6), (Kind.FishBasket, 8)) { Repeats = true },
         new("Parade", "Parade Day", "Borrow a few medals from Fort Hush. Quietly.", 14, 3f,
-            (Kind.Recruit, 6)) { Repeats = true, Needs = Region.Fort },
+            (Kind.Recruit, 8)) { Repeats = true, Needs = Region.Fort },
     ];
 
     public static IEnumerable<QuestPlan> All => [.. Farmer, .. Ranger, .. Prospector, .. Harbourmaster];

@@ -133,7 +133,10 @@ public sealed class Newcomer : IBot
             : Doing("Looking around", Wander());
     }
 
-    /// <summary>With an empty hold, between trips: the shop's badge, a station's bubble, a farm not visited for a while.</summary>
+    /// <summary>
+    /// With an empty hold, between trips: the shop's badge, a station's bubble, a farm not visited for a while, a giver not
+    /// called on for a while.
+    /// </summary>
     private IEnumerable<bool>? HomeErrand()
     {
         memory.NextHomeErrand = Clock.RealTime + 20f;
@@ -143,10 +146,12 @@ public sealed class Newcomer : IBot
             return Doing("Reading the quest list", ReadList());
         if ((memory.Stations.FirstOrDefault(Beckons) ?? sight.Stations.Find(FollowsArrow)) is { } station)
             return Doing($"Visiting {station.Name}", Visit(station));
-        if (memory.Stations.FirstOrDefault(IsDueACall) is { } quiet)
-            return Doing($"Visiting {quiet.Name}", Visit(quiet));
+        // A farm that has waited long comes before a giver that has said nothing, or with four givers to call on it would wait
+        // for ever.
         if (memory.Farms.Keys.Where(IsDueAVisit).Select(FarmAt).OfType<ResourcesFarm>().FirstOrDefault() is { } farm)
             return Doing($"Visiting {farm.Name}", Visit(farm));
+        if (memory.Stations.FirstOrDefault(IsDueACall) is { } quiet)
+            return Doing($"Visiting {quiet.Name}", Visit(quiet));
         return null;
     }
 

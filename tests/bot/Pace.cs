@@ -13,15 +13,16 @@ public static class Pace
 
     /// <param name="host">Already started.</param>
     /// <param name="trace">Gets a line of what the bot is doing every half minute of play.</param>
-    public static Playthrough Play(HeadlessHost host, Profile profile, TextWriter? trace = null)
+    /// <param name="until">Stops there, for a save to look at.</param>
+    public static Playthrough Play(HeadlessHost host, Profile profile, TextWriter? trace = null, float until = LongestMinutes)
     {
         var run = new Playthrough(host, profile) { Trace = trace };
-        foreach (float minute in RestartMinutes)
+        foreach (float minute in RestartMinutes.Where(minute => minute < until))
         {
             run.PlayUntil(minute);
             run.Restart(away: TimeSpan.FromMinutes(3));
         }
-        run.PlayUntil(LongestMinutes, done: () => Clock.Frame % 600 == 0 && Unreached(run).Count == 0);
+        run.PlayUntil(until, done: () => Clock.Frame % 600 == 0 && Unreached(run).Count == 0);
         return run;
     }
 

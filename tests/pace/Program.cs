@@ -19,12 +19,21 @@ if (rest.Length > 1 || (profile == Profile.Quick && args.Contains("--no-breaks")
 if (seeds.Count > 1)
     return Table.Print(seeds, [.. args.Where(flags.Contains)], profile);
 
-using var host = new TestHost(SaucerGame.Definition) { Seed = seeds[0] };
+// PACE_SAVE=FOLDER PACE_UNTIL=MINUTES leaves the game as it stood then in a folder that ./play.sh --data-dir FOLDER opens.
+using var save = Environment.GetEnvironmentVariable("PACE_SAVE") is { } folder ? new PreferenceFile(folder) : null;
+using var host = new TestHost(SaucerGame.Definition) { Seed = seeds[0], Storage = save ?? (IPreferenceStorage)new MemoryStorage() };
 host.Start();
 var trace = Environment.GetEnvironmentVariable("PACE_TRACE") is not null ? Console.Error : null;
-var run = Pace.Play(host, profile, trace);
+float until = float.TryParse(Environment.GetEnvironmentVariable("PACE_UNTIL"), CultureInfo.InvariantCulture, out float minute)
+    ? minute
+    : Pace.LongestMinutes;
+var run = Pace.Play(host, profile, trace, until);
 foreach (var entries in run.Timeline.GroupBy(entry => entry.Kind).Where(_ => trace is not null))
     trace!.WriteLine($"{entries.Key}: {string.Join(", ", entries.Select(each => $"{each.What} at {each.Minute:F1}"))}");
+var lastHad = Playthrough.Tracks.Select(track => (track.Id, Minute: run.MinuteOf(Milestone.Upgrade, $"{track.Id} {track.Levels.Length}")))
+    .Concat(Quests.All.Select(plan => (plan.Id, Minute: run.MinuteOf(Milestone.Quest, plan.Id))))
+    .OrderByDescending(each => each.Minute).Take(6);
+trace?.WriteLine($"last had: {string.Join(", ", lastHad.Select(each => $"{each.Id} at {each.Minute:F1}"))}");
 trace?.WriteLine($"longest rich but stuck from {run.RichButStuck.LongestFrom:F1}, without a quest from {run.NoQuest.LongestFrom:F1}");
 foreach (var (name, value) in Pace.Figures(run))
     Console.WriteLine($"{name}: {value}");
