@@ -63,15 +63,15 @@ public static class Quests
     private static readonly QuestPlan[] Harbourmaster =
     [
         new("Catch", "Catch of the Day", "The market opens soon. Bring fish!", 7, 1.6f,
-            (Kind.FishBasket, 12)) { Repeats = true },
+            (Kind.FishBasket, 10)) { Repeats = true },
         new("Chowder", "Sailors' Chowder", "Fish, more fish, and no questions.", 13, 2.8f,
-            (Kind.FishBasket, 18)) { Repeats = true },
+            (Kind.FishBasket, 14)) { Repeats = true },
         new("Lighthouse", "A Brighter Beam", "The lighthouse is jealous of yours.", 13, 2.8f,
-            (Kind.Crystal, 10)) { Repeats = true },
+            (Kind.Crystal, 8)) { Repeats = true },
         new("Voyage", "Stores for a Voyage", "The ship sails with the tide, and crystals light its way.", 15, 3.2f,
-            (Kind.Crystal, 6), (Kind.FishBasket, 8)) { Repeats = true },
+            (Kind.Crystal, 5), (Kind.FishBasket, 6)) { Repeats = true },
         new("Parade", "Parade Day", "Borrow a few medals from Fort Hush. Quietly.", 14, 3f,
-            (Kind.Recruit, 8)) { Repeats = true, Needs = Region.Fort },
+            (Kind.Recruit, 6)) { Repeats = true, Needs = Region.Fort },
     ];
 
     public static IEnumerable<QuestPlan> All => [.. Farmer, .. Ranger, .. Prospector, .. Harbourmaster];
