@@ -14,7 +14,7 @@ processes() {
   case $1 in
     kill) printf 'kill %s 25\n' {1..8} ;;
     fuzz) printf 'fuzz %s 8\n' {1..8} ;;
-    abuse) printf 'abuse %s 38\n' {1..8} ;;
+    abuse) printf 'abuse %s 48\n' {1..8} ;;
     soak) printf 'soak %s\n' '1 120 new' '2 120 late' '3 120 new' '4 120 late' ;;
     replay) printf 'replay %s 30\n' 1 2 ;;
     *) echo "$1" ;;

@@ -9,6 +9,7 @@ internal sealed class ContentHooks : HookTable
 
     public override IReadOnlyList<Action> StaticResets { get; } =
     [
+        ArrowOrbit.Reset,
         Cameras.Reset,
         HudSpace.Reset,
         StackedLabel.Reset,

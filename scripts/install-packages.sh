@@ -1,11 +1,13 @@
 #!/usr/bin/env bash
-# Installs the Debian packages that drawing without a graphics card and driving a real window need.
+# install-packages.sh [PACKAGE...]: installs the Debian packages named, or without any those that drawing without a graphics
+# card and driving a real window need.
 set -euo pipefail
 
 packages=(libegl1 libegl-mesa0 libgl1 libgl1-mesa-dri libglx-mesa0 xvfb xauth xdotool openbox wmctrl)
+if (($#)); then packages=("$@"); fi
 
 if ! command -v dpkg-query >/dev/null; then
-  echo "This is no Debian system. The tests need its equivalents of: ${packages[*]}" >&2
+  echo "This is no Debian system. Install its equivalents of: ${packages[*]}" >&2
   exit 0
 fi
 

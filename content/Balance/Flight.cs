@@ -6,8 +6,11 @@ public static class Flight
     public const float HoverHeight = 6f;
     public const float HullRadius = 1.5f;
 
-    /// <summary>The share of the gap to the wanted velocity that closes in a second.</summary>
-    public const float Response = 7f;
+    /// <summary>
+    /// The share of the gap to the wanted velocity that closes in a second. Brisk, so that the UFO stops close to where the
+    /// button is let go.
+    /// </summary>
+    public const float Response = 10f;
 
     public const float BankDegrees = 17f;
 
@@ -19,8 +22,14 @@ public static class Flight
 
     public const float RepairInterval = 0.25f;
 
-    /// <summary>Seconds that the view rests on a wreck, and again seconds that it takes to get back to the base.</summary>
+    /// <summary>Seconds that the view rests on a wreck.</summary>
     public const float CrashTime = 1.4f;
+
+    /// <summary>
+    /// Seconds from when the view leaves the wreck to when the UFO is whole again at the base: short enough that the view finds
+    /// it mended when it gets there.
+    /// </summary>
+    public const float MendTime = 0.2f;
 
     /// <summary>Below this share of the hull the player is told to get repairs.</summary>
     public const float FailingShare = 0.35f;

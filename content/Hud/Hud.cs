@@ -12,8 +12,11 @@ public static partial class Hud
     /// <summary>The gap between the HUD and the edge of the screen.</summary>
     public const float Edge = 14f;
 
-    /// <summary>The <paramref name="focus"/> is the quest screen's, which the HUD makes way for.</summary>
-    public static void Build(UIElementGroup focus, params SceneRegion[] regions)
+    /// <summary>
+    /// The <paramref name="focus"/> is the quest screen's, which the HUD makes way for. Without a <paramref name="hull"/> there
+    /// are no warnings of fire and crashes.
+    /// </summary>
+    public static void Build(UIElementGroup focus, MirvoKit.Healthy2.Healthy? hull, params SceneRegion[] regions)
     {
         var joystick = UISkin.FloatingJoystick();
         var hud = HudWidgets.HudOverlay("HUD", focus);
@@ -25,7 +28,7 @@ public static partial class Hud
         AddCargoBar(hud, UfoModules.Cargo);
 
         var overCargoBar = hud.Column(8f, Anchor.Bottom).Named("Notices").Pin(Anchor.Bottom, 0f, 78f, 660f, 320f);
-        Notices.Add(overCargoBar, joystick);
+        Notices.Add(overCargoBar, joystick, hull);
         AddFlyToBar(AddWallet(hud), AddCargoList(overCargoBar, UfoModules.Cargo));
 
         SettingsScreen.Build();

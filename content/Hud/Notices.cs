@@ -1,3 +1,4 @@
+using System.Text;
 using MirvoKit;
 using Saucer.Game;
 
@@ -8,15 +9,20 @@ internal static class Notices
 {
     private const float Width = 420f;
     private const float NewsSeconds = 4f;
+    private const float UnderFireSeconds = 5f;
 
-    public static void Add(UIRect stack, Joystick joystick)
+    // The most pressing first: only one notice shows at a time.
+    private const int CrashRank = 0, FailingRank = 1, FireRank = 2, NewsRank = 3, NoSpaceRank = 4, LockedRank = 5, HintRank = 6;
+
+    public static void Add(UIRect stack, Joystick joystick, MirvoKit.Healthy2.Healthy? hull)
     {
-        AddFirstSteps(stack, joystick);
-        AddQuestNews(stack);
-        AddHullWarnings(stack);
-        AddNoSpace(stack);
+        var turns = new Turns();
+        AddFirstSteps(stack, turns, joystick);
+        AddQuestNews(stack, turns);
+        AddHullWarnings(stack, turns, joystick, hull);
+        AddNoSpace(stack, turns);
 
-        var locked = Notice(stack, "Region alert", Icons.Lock, "", "Beam things up to earn XP");
+        var locked = Notice(stack, turns, LockedRank, "Region alert", Icons.Lock, "", "Beam things up to earn XP");
         stack.Add(new RegionLockedAlert
         {
             lockedRegionModule = UfoModules.LockedRegion,
@@ -25,23 +31,23 @@ internal static class Notices
         });
     }
 
-    private static void AddFirstSteps(UIRect stack, Joystick joystick)
+    private static void AddFirstSteps(UIRect stack, Turns turns, Joystick joystick)
     {
         // Only for someone who has not played yet: whoever has earned experience knows how to fly.
         var (level, experience) = (PlayerLevels.Level, PlayerLevels.Experience);
         bool flown = false;
         joystick.OnPressed.Bind(() => flown = true);
-        var flying = Notice(stack, "Flying hint", Icons.Hand, "Drag to fly", "Hold the mouse button and move");
+        var flying = Notice(stack, turns, HintRank, "Flying hint", Icons.Hand, "Drag to fly", "Hold the mouse button and move");
         flying.Element.ShowWhile(() => !flown && level.Value == 1f && experience.Value == 0f);
         flying.Icon.Rect.Add(new EulerToEulerAxisMotion { eulerZStart = -16f, eulerZEnd = 16f, useUnscaledTime = true });
 
-        Notice(stack, "Beam hint", Icons.BeamPower, "Beam things up", "Hold the circle over crops and animals").Element
+        Notice(stack, turns, HintRank, "Beam hint", Icons.BeamPower, "Beam things up", "Hold the circle over crops and animals").Element
             .ShowWhile(() => !flying.Element.IsVisible && level.Value == 1f && experience.Value == 0f);
     }
 
-    private static void AddQuestNews(UIRect stack)
+    private static void AddQuestNews(UIRect stack, Turns turns)
     {
-        var ready = Notice(stack, "Quest news", Icons.Quest, "Quest ready!", "");
+        var ready = Notice(stack, turns, NewsRank, "Quest news", Icons.Quest, "Quest ready!", "");
         var news = stack.Add(new Announcement { element = ready.Element, label = ready.Advice, seconds = NewsSeconds });
         foreach (var category in Quests.Categories.categories)
         {
@@ -50,21 +56,47 @@ internal static class Notices
         }
     }
 
-    private static void AddHullWarnings(UIRect stack)
+    private static void AddHullWarnings(UIRect stack, Turns turns, Joystick joystick, MirvoKit.Healthy2.Healthy? hull)
     {
-        Notice(stack, "Hull warning", Icons.Hull, "Hull failing!", "Get to a base for repairs").Element
+        Notice(stack, turns, FailingRank, "Hull warning", Icons.Hull, "Hull failing!", "Get to a base for repairs").Element
             .ShowWhile(() => SceneReferences.PlayerHealthy is { HealthFraction: > 0f and < Flight.FailingShare });
-        Notice(stack, "Crash notice", Icons.Heart, "Shot down!", "The cargo is lost. Keep moving under fire").Element
-            .ShowWhile(() => IsShotDown);
+
+        // Every hit renews the warning, so that someone who stops among enemies hears of it at the first shot.
+        if (hull is null)
+            return;
+        float lastHit = float.NegativeInfinity;
+        hull.OnTakenDamage.Bind(() => lastHit = Clock.Time);
+        Notice(stack, turns, FireRank, "Fire warning", Icons.Hull, "Under fire!", "Keep moving, or rest safe at a base").Element
+            .ShowWhile(() => Clock.Time - lastHit < UnderFireSeconds && hull is { IsDead: false, HealthFraction: >= Flight.FailingShare });
+
+        // What the crash cost is read before the respawner empties the hold, and stays until the player flies again.
+        bool unseen = false;
+        var crash = Notice(stack, turns, CrashRank, "Crash notice", Icons.Heart, "Shot down!", "");
+        hull.OnTakenDamage.Bind(() =>
+        {
+            if (hull.CurrentHealth > 0f)
+                return;
+            unseen = true;
+            crash.Advice.Text = Lost(UfoModules.Cargo);
+        });
+        joystick.OnPressed.Bind(() => unseen &= hull.IsDead);
+        crash.Element.ShowWhile(() => unseen || IsShotDown);
     }
 
-    private static void AddNoSpace(UIRect stack)
+    private static string Lost(UFOCargoContainerModule cargo)
     {
-        // The beam stands still in a wreck, and would leave the alert up until the respawn.
-        var whileFlying = stack.Column(0f, Anchor.Bottom).Named("While flying");
-        var (cargo, noSpace) = (UfoModules.Cargo, Notice(whileFlying, "No-space alert", Icons.Cargo, "", ""));
-        whileFlying.Element(UIAnimation.Fade with { HideSeconds = 0f })
-            .ShowWhile(() => noSpace.Element.IsDrawn && !IsShotDown).collapses = true;
+        if (cargo.CurrentCargoOccupiedSpace == 0)
+            return "The hold was empty. Keep moving under fire";
+        var text = new StringBuilder("Lost ");
+        foreach (var entry in cargo.CurrentCargoResources)
+            text.AppendAmount(entry).Append("  ");
+        return text.Append("from the hold").ToString();
+    }
+
+    private static void AddNoSpace(UIRect stack, Turns turns)
+    {
+        // While the UFO is a wreck the crash notice has the turn, though the beam stands still and leaves the alert on.
+        var (cargo, noSpace) = (UfoModules.Cargo, Notice(stack, turns, NoSpaceRank, "No-space alert", Icons.Cargo, "", ""));
         stack.Add(new NoSpaceAlert { vacuumingModule = UfoModules.Vacuuming, alertUIE = noSpace.Element });
 
         noSpace.Element.OnShowStarted.Bind(() => (noSpace.Title.Text, noSpace.Advice.Text) =
@@ -87,16 +119,42 @@ internal static class Notices
 
     private static bool IsShotDown => SceneReferences.PlayerHealthy is { IsDead: true };
 
+    /// <summary>A plate that shows only while no more pressing notice would show.</summary>
     private static (UIElement Element, Image Icon, RichText Title, RichText Advice) Notice(
-        UIRect stack, string name, Sprite icon, string title, string advice)
+        UIRect stack, Turns turns, int rank, string name, Sprite icon, string title, string advice)
     {
-        var plate = stack.Plate(name).Sized(Width, 68f);
+        var turn = stack.Column(0f, Anchor.Bottom).Named($"{name} turn");
+        var plate = turn.Plate(name).Sized(Width, 68f);
         var picture = plate.Icon(icon, 48f);
         picture.Rect.AnchoredPosition = new Vector2(40f - Width / 2f, 0f);
         var element = plate.Element(UIAnimation.Pop);
         element.collapses = true;
+        turns.Add(rank, element);
+        turn.Element(UIAnimation.Fade with { HideSeconds = 0f }).ShowWhile(() => turns.IsTurnOf(element)).collapses = true;
         return (element, picture,
             plate.Label(title, 23f, color: UIPalette.Gold).Stretch(68, 6, 18, 30),
             plate.Label(advice, 15f).Stretch(68, 37, 14, 9));
+    }
+
+    /// <summary>The notices that would show, of which the most pressing has the turn.</summary>
+    private sealed class Turns
+    {
+        private readonly List<(int Rank, UIElement Notice)> notices = [];
+
+        public void Add(int rank, UIElement notice)
+        {
+            notices.Add((rank, notice));
+            notices.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
+        }
+
+        public bool IsTurnOf(UIElement notice)
+        {
+            foreach (var (_, each) in notices)
+            {
+                if (each.IsDrawn)
+                    return each == notice;
+            }
+            return false;
+        }
     }
 }

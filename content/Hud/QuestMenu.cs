@@ -15,9 +15,11 @@ internal static class QuestMenu
         var sheet = root.Plate("Quest sheet").Pin(Anchor.BottomLeft, 0f, ButtonHeight + 6f, Width, 60f)
             .AsColumn(8f, Anchor.Top, new Padding(14, 12, 14, 14)).Fitted(width: false).Kept();
         var list = sheet.Column(8f, Anchor.Top).Named("Quest list");
-        var empty = list.Label("No quests right now", 17f, color: HudWidgets.Lilac).Sized(Width - 28f, 30f)
-            .Element(UIAnimation.Fade);
+        var emptyText = list.Label(NoQuests, 16f, color: HudWidgets.Lilac).Sized(Width - 28f, 66f);
+        var empty = emptyText.Element(UIAnimation.Fade);
         empty.collapses = true;
+        empty.OnShowStarted.Bind(() => emptyText.Text = NoQuests);
+        PlayerLevels.Level.OnValueChange.Bind(() => emptyText.Text = NoQuests);
 
         foreach (var timed in categories.categories.OfType<TimingQuestsCategory>())
             AddClock(sheet, timed);
@@ -43,6 +45,21 @@ internal static class QuestMenu
             notificationUIE = face.BeatingBadge(),
         });
     }
+
+    /// <summary>Says where the next quest waits: with the giver on the next island to open, if one is still closed.</summary>
+    private static string NoQuests
+    {
+        get
+        {
+            int level = PlayerLevels.Level.ValueInt;
+            var next = Givers.Where(region => PlayerLevels.ToOpen(region) > level).OrderBy(PlayerLevels.ToOpen).ToList();
+            return next is [var region, ..]
+                ? $"No quests right now.\n{Quests.At(region).DisplayName} has more at level {PlayerLevels.ToOpen(region)}\non {RegionPlans.Of(region).Name}"
+                : "No quests right now.\nThe next order comes soon";
+        }
+    }
+
+    private static readonly Region[] Givers = [Region.Farm, Region.Forest, Region.Harbour];
 
     private static void AddClock(UIRect sheet, TimingQuestsCategory category)
     {

@@ -48,7 +48,7 @@ internal static class Brains
     public static AILayersContainer Enemy(AIAttackBehaviour attack, float range)
     {
         var (motor, animator) = (attack.navCharacterMotor, attack.myAnimator);
-        var calm = State("Patrol", Roused, PlayerIs(NumberRelation.LessThan, range, motor.Transform),
+        var calm = State("Patrol", Roused, new UfoInReach { enemy = motor.Transform, metres = range, within = true },
             new AIWanderBehaviour
             {
                 navCharacterMotor = motor,
@@ -58,7 +58,8 @@ internal static class Brains
                 attachedToCenterWanderingArea = true,
             },
             new AIWaitBehaviour { duration = new FloatRange(1f, 3f) });
-        var roused = State("Fight", Calm, PlayerIs(NumberRelation.GreaterThan, range + EnemyStats.Persistence, motor.Transform),
+        var giveUp = new UfoInReach { enemy = motor.Transform, metres = range + EnemyStats.Persistence, within = false };
+        var roused = State("Fight", Calm, giveUp,
             attack,
             new AIFindPointAroundPlayer
             {
@@ -84,6 +85,28 @@ internal static class Brains
         behavioursContainer = new(behaviours),
         transitionsContainer = new(new AIStateTransition(leadsTo, when)),
     };
+
+    /// <summary>
+    /// Whether the UFO is within some metres of an enemy over the ground. A UFO at a base is out of every enemy's reach: a base is
+    /// where the game sends the player to mend, so it must be a place to rest.
+    /// </summary>
+    private sealed class UfoInReach : TickingCondition
+    {
+        public Transform enemy = null!;
+        public float metres;
+        public bool within;
+
+        public UfoInReach() => activelyCheck = true;
+
+        public override void Check()
+        {
+            if (SceneReferencesGame.Player?.Transform is not { } ufo)
+                return;
+            var place = ufo.Position.XZ;
+            if ((Vector2.DistanceSquared(place, enemy.Position.XZ) < metres * metres && !Bases.IsSafe(place)) == within)
+                Satisfy();
+        }
+    }
 
     private static PlayerHorizontalDistanceCondition PlayerIs(NumberRelation relation, float metres, Transform from) =>
         new() { myTransform = from, relation = relation, distance = metres * metres, activelyCheck = true };

@@ -3,7 +3,11 @@ namespace Saucer.Content;
 /// <summary>Places on the ground that notice the UFO hovering over them.</summary>
 internal static class Areas
 {
-    private const float Parallax = 0.9f;
+    /// <summary>
+    /// Metres toward the camera by which a pad's area reaches out. The saucer's body hovers high and is seen about 4.7 m beyond the
+    /// ground under it, so a player who sits the body on a pad has its circle this much short of it.
+    /// </summary>
+    private const float Parallax = 2.5f;
 
     public static LayerMask Visitors => LayerMask.Of(Layers.Ufo);
 

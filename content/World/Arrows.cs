@@ -3,28 +3,39 @@ using Saucer.Game;
 namespace Saucer.Content;
 
 /// <summary>
-/// Guide arrows circle the saucer at its own height, where nothing hides them, clear of the beam's circle; they give way
-/// while what they point at is in view.
+/// Guide arrows circle the saucer at its own height, where nothing hides them, clear of the beam's circle and of each other.
 /// </summary>
 internal static class Arrows
 {
+    /// <summary>
+    /// Seen from the tilted camera, an arrow that points up the screen seems about this much further on than it circles,
+    /// for it flies at the saucer's height. It shows while its target is further off than that, so that its disc never
+    /// seems to have passed the target.
+    /// </summary>
+    private const float SeenFurtherOn = 6f;
+
     public static GuideArrow Build(string name, Color color, Sprite icon, float orbit = 4.2f)
     {
         var root = new SceneObject(name) { Transform = { Position = Vector3.Up * Flight.HoverHeight } };
         var board = WorldSigns.Board("Arrow", root.Transform, 100f, 100f, Vector3.Forward * orbit);
         board.LocalEuler = new Vector3(90f, 0f, 0f);
-        board.Add(new ArrowOrbit { nearest = orbit, beamRadius = Upgrades.BeamRadius.Value });
         var shown = board.Area("Shown");
-        shown.Picture(Pointer(color)).Pin(Anchor.Center, 0f, 54f, 72f, 76f);
+        var head = shown.Picture(Pointer(color)).Pin(Anchor.Center, 0f, 54f, 72f, 76f).Rect;
 
         var upright = shown.Picture(UISprites.Disc(color)).Named("Upright").Pin(Anchor.Center, 0f, 0f, 72f, 72f).Rect;
         upright.KeepFacing();
         upright.Icon(icon, 34f).At(Anchor.Center, 0f, 12f);
         var distance = upright.Label("", 16f).Pin(Anchor.Center, 0f, -14f, 60f, 24f);
         var element = shown.Element(UIAnimation.Pop);
-        var arrow = root.Add(new GuideArrow { arrowUIE = element, distanceTxt = distance, minShowDistance = 8f });
-        board.Add(new HiddenWhileTargetInView { arrow = arrow });
-        return arrow;
+        board.Add(new ArrowOrbit
+        {
+            nearest = orbit,
+            beamRadius = Upgrades.BeamRadius.Value,
+            shown = element,
+            disc = upright,
+            head = head,
+        });
+        return root.Add(new GuideArrow { arrowUIE = element, distanceTxt = distance, minShowDistance = orbit + SeenFurtherOn });
     }
 
     /// <summary>An arrowhead that points up.</summary>

@@ -5,8 +5,23 @@ namespace Saucer.Content;
 /// <summary>
 /// The pads where the UFO unloads and is mended. It starts, and comes back after a crash, beside the last one it visited.
 /// </summary>
-internal static class Bases
+public static class Bases
 {
+    /// <summary>How far from the middle of a base no enemy fights: the pad and about as much around it as the view shows.</summary>
+    public const float SafeRadius = 16f;
+
+    /// <summary>Whether a place over the ground is near enough to a base to rest there.</summary>
+    public static bool IsSafe(Vector2 place)
+    {
+        var plans = RegionPlans.All;
+        for (int i = 0; i < plans.Count; i++)
+        {
+            if (Vector2.DistanceSquared(place, plans[i].Center + plans[i].Base) < SafeRadius * SafeRadius)
+                return true;
+        }
+        return false;
+    }
+
     public static ResourcesBase Build(RegionPlan plan, Player player, UFOPlayerRespawner respawner)
     {
         var pad = Areas.Pad($"{plan.Name} base", plan.ToWorld(plan.Base), RegionPlans.BaseRadius);

@@ -30,7 +30,7 @@ public static class WorldScene
             Sites.Ruin(plan);
         QuestStations.Build(spawners, focus);
 
-        Hud.Build(focus, regions);
+        Hud.Build(focus, player.Healthy, regions);
         GameSounds.Build(player);
     }
 
@@ -50,7 +50,7 @@ public static class WorldScene
         deathCam = Cameras.Death(),
         cargoModule = UfoModules.Cargo,
         delayBeforeRespawn = Flight.CrashTime,
-        respawnDelay = Flight.CrashTime,
+        respawnDelay = Flight.MendTime,
         deathVFX = Explosion(),
         validConsumablesToLose = Currencies.WholeCargo,
     });

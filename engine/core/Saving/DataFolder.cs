@@ -1,4 +1,5 @@
 using System.IO;
+using System.Text;
 
 namespace Mirvo.Engine;
 
@@ -9,6 +10,9 @@ namespace Mirvo.Engine;
 public sealed class DataFolder : IDisposable
 {
     private const string LockName = "running.lock";
+
+    /// <summary>Room for the longest name that the folder holds, a save set aside under a number included.</summary>
+    private const int MostNameBytes = 64;
 
     private readonly FileStream? claim;
     private readonly string lockFile;
@@ -27,31 +31,37 @@ public sealed class DataFolder : IDisposable
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         appName);
 
+    /// <inheritdoc cref="Claim(string, IFileSystem)"/>
+    public static DataFolder? Claim(string path) => Claim(path, new DiskFileSystem());
+
     /// <summary>
     /// Makes the folder and claims it until disposal or the end of the process; null when another copy holds it. A folder
     /// in which no lock can be made opens all the same, since the game can be played without saving.
     /// </summary>
-    /// <exception cref="StartupException">There is no folder at the path, and none can be made.</exception>
-    public static DataFolder? Claim(string path)
+    /// <exception cref="StartupException">
+    /// There is no folder at the path, and none can be made; or whether another copy holds it cannot be told.
+    /// </exception>
+    public static DataFolder? Claim(string path, IFileSystem files)
     {
-        path = System.IO.Path.GetFullPath(path);
+        path = FullPath(path);
         try
         {
-            Directory.CreateDirectory(path);
+            OwnFiles.MakeFolder(path);
         }
         catch (Exception error) when (SaveGenerations.IsDiskError(error))
         {
             throw new StartupException($"The data folder {path} cannot be made: {error.Message}");
         }
+        if (IsFileLockingOff())
+        {
+            return new DataFolder(
+                path, claim: null, "file locking is turned off (DOTNET_SYSTEM_IO_DISABLEFILELOCKING), so another copy could save over this one.");
+        }
 
         string lockFile = System.IO.Path.Combine(path, LockName);
         try
         {
-            return new DataFolder(path, Lock(lockFile), reasonNotHeld: null);
-        }
-        catch (IOException) when (IsLockedByAnother(lockFile))
-        {
-            return null;
+            return Lock(files, lockFile) is { } claim ? new DataFolder(path, claim, reasonNotHeld: null) : null;
         }
         catch (Exception error) when (SaveGenerations.IsDiskError(error))
         {
@@ -74,61 +84,102 @@ public sealed class DataFolder : IDisposable
 
     public void Dispose() => claim?.Dispose();
 
-    /// <summary>
-    /// A link, a folder, a pipe or another user's file at the lock's name would keep every copy out, or let two in, so it
-    /// is set aside once.
-    /// </summary>
-    private static FileStream Lock(string lockFile)
+    /// <summary>A name that would reach another folder, or none, stops the start.</summary>
+    private static string FullPath(string path)
     {
-        bool isInTheWay = new FileInfo(lockFile).LinkTarget is not null || Directory.Exists(lockFile);
-        if (!isInTheWay && TryLock(lockFile) is { } claim)
-            return claim;
-        SaveGenerations.SetAside(new DiskFileSystem(), lockFile);
-        return Open(lockFile);
-    }
-
-    /// <summary>Null when the file there cannot hold a lock. Throws when another copy holds it.</summary>
-    private static FileStream? TryLock(string lockFile)
-    {
+        // The runtime reads a name that is not UTF-8 with stand-ins for the bytes it cannot read, which names another folder.
+        if (path.Contains('\uFFFD'))
+            throw new StartupException($"The data folder {path} is named in bytes that are not UTF-8 text, and cannot be reached by that name.");
         try
         {
-            var claim = Open(lockFile);
-            if (claim.CanSeek)
-                return claim;
-            claim.Dispose();
-            return null;
+            path = System.IO.Path.GetFullPath(path);
         }
-        catch (UnauthorizedAccessException) when (File.Exists(lockFile))
+        catch (Exception error) when (SaveGenerations.IsDiskError(error))
         {
-            return null;
+            throw new StartupException($"The data folder {path} is named from the working folder, which cannot be found: {error.Message}");
         }
+        int mostPathBytes = OperatingSystem.IsMacOS() ? 1023 : 4095;
+        if (Encoding.UTF8.GetByteCount(path) + 1 + MostNameBytes > mostPathBytes)
+            throw new StartupException($"The data folder {path} cannot be made: its name is too long for the names of the files in it.");
+        return path;
     }
 
-    /// <summary>Opened for writing too, which does not wait for the other end of a pipe.</summary>
-    private static FileStream Open(string lockFile) =>
-        new(lockFile, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+    /// <summary>As the runtime reads its setting: with it, a lock is no lock, and every copy would think the folder its own.</summary>
+    private static bool IsFileLockingOff()
+    {
+        if (AppContext.TryGetSwitch("System.IO.DisableFileLocking", out bool isOff))
+            return isOff;
+        string? setting = Environment.GetEnvironmentVariable("DOTNET_SYSTEM_IO_DISABLEFILELOCKING");
+        return setting is not null && (setting.Equals("true", StringComparison.OrdinalIgnoreCase) || setting == "1");
+    }
 
     /// <summary>
-    /// Another copy's lock is the one reason for which opening without a lock of one's own fails too. Writing is tried first,
-    /// which does not wait for the other end of a pipe; reading alone serves where nothing can be written.
+    /// Null when another copy holds the lock. What cannot hold a lock, or could let two copies in, is set aside once and the
+    /// lock made anew: a link, a folder, a pipe, a socket, a device, or another user's file that no copy holds.
     /// </summary>
-    private static bool IsLockedByAnother(string lockFile)
+    private static FileStream? Lock(IFileSystem files, string lockFile)
     {
-        foreach (var access in (ReadOnlySpan<FileAccess>)[FileAccess.ReadWrite, FileAccess.Read])
+        bool isInTheWay = new FileInfo(lockFile).LinkTarget is not null || files.IsFolder(lockFile);
+        if (!isInTheWay)
         {
             try
             {
-                using var opened = new FileStream(lockFile, FileMode.Open, access, FileShare.ReadWrite);
-                return false;
+                var claim = files.Lock(lockFile, FileAccess.Write);
+                if (claim.CanSeek)
+                    return claim;
+                claim.Dispose();
             }
-            catch (UnauthorizedAccessException)
+            catch (IOException error) when (LockErrors.IsHeld(error))
             {
-                return false;
+                return null;
             }
-            catch (IOException) when (File.Exists(lockFile))
+            catch (IOException error) when (LockErrors.IsNoFile(error) && files.Exists(lockFile))
             {
+                // Set aside below.
+            }
+            catch (UnauthorizedAccessException) when (files.Exists(lockFile))
+            {
+                if (IsHeld(files, lockFile))
+                    return null;
             }
         }
-        return File.Exists(lockFile);
+        OwnFiles.SetAside(files, lockFile);
+        return files.Lock(lockFile, FileAccess.Write);
     }
+
+    /// <summary>A lock that cannot be opened for writing can still be locked for reading, which its holder keeps out.</summary>
+    private static bool IsHeld(IFileSystem files, string lockFile)
+    {
+        try
+        {
+            using var shared = files.Lock(lockFile, FileAccess.Read);
+            return false;
+        }
+        catch (IOException error) when (LockErrors.IsHeld(error))
+        {
+            return true;
+        }
+        catch (UnauthorizedAccessException error)
+        {
+            throw new StartupException(
+                $"The lock {lockFile} cannot be opened, so whether another copy runs on the folder cannot be told: remove the lock if none does. {error.Message}");
+        }
+    }
+}
+
+/// <summary>The errors of opening a lock, which the runtime gives as the system's error numbers.</summary>
+internal static class LockErrors
+{
+    private const int WouldBlock = 11;
+    private const int WouldBlockOnMacOS = 35;
+    private const int SharingViolation = unchecked((int)0x80070020);
+    private const int LockViolation = unchecked((int)0x80070021);
+    private const int NoSuchDevice = 6;
+    private const int NoDevice = 19;
+
+    /// <summary>The lock is another's.</summary>
+    public static bool IsHeld(IOException error) => error.HResult is WouldBlock or WouldBlockOnMacOS or SharingViolation or LockViolation;
+
+    /// <summary>A socket, or a device without its driver, which cannot be opened as a file.</summary>
+    public static bool IsNoFile(IOException error) => error.HResult is NoSuchDevice or NoDevice;
 }

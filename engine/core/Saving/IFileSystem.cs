@@ -3,8 +3,8 @@ using System.IO;
 namespace Mirvo.Engine;
 
 /// <summary>
-/// The few file operations that saving needs, so that tests can make each of them fail. Only reading follows a link at the
-/// name it is given; the others act on the name itself.
+/// The few file operations that saving needs, so that tests can make each of them fail. Only reading and locking follow a
+/// link at the name they are given; the others act on the name itself.
 /// </summary>
 public interface IFileSystem
 {
@@ -15,9 +15,17 @@ public interface IFileSystem
     bool IsFolder(string path);
 
     /// <summary>
-    /// The file's bytes, but no more than <paramref name="mostBytes"/> + 1, so that a longer file shows itself. A file that
-    /// tells no length reads as empty without being opened: it may be a pipe or a device, which can block or never end.
+    /// The full name of the file that a link at the name leads to, through every link on the way; null when no link stands
+    /// there, or when it leads to no file that tells a length.
     /// </summary>
+    string? FileBehindLink(string path);
+
+    /// <summary>
+    /// The file's bytes, but no more than <paramref name="mostBytes"/> + 1, so that a longer file shows itself. A link is read
+    /// from the file it leads to, by that file's length. A file that tells no length reads as empty without being opened: it
+    /// may be a pipe or a device, which can block or never end.
+    /// </summary>
+    /// <exception cref="FileNotFoundException">A link stands at the name and leads nowhere.</exception>
     byte[] Read(string path, int mostBytes);
 
     /// <summary>Makes a new file where nothing stands, and returns when the bytes are on the disk, not merely in a cache.</summary>
@@ -28,6 +36,13 @@ public interface IFileSystem
 
     /// <summary>Removes a file, a special file or a link, never what a link leads to. Nothing at the name is no error.</summary>
     void Delete(string path);
+
+    /// <summary>
+    /// Opens the file and locks it for as long as the stream is open. For writing it is made where nothing stands, and the
+    /// lock keeps every other lock out; for reading alone it is shared with other readers.
+    /// </summary>
+    /// <exception cref="IOException">Another holds a lock that keeps this one out, among other reasons.</exception>
+    FileStream Lock(string path, FileAccess access);
 }
 
 public sealed class DiskFileSystem : IFileSystem
@@ -36,15 +51,28 @@ public sealed class DiskFileSystem : IFileSystem
 
     public bool IsFolder(string path) => Directory.Exists(path);
 
+    public string? FileBehindLink(string path)
+    {
+        if (new FileInfo(path).LinkTarget is null || File.ResolveLinkTarget(path, returnFinalTarget: true) is not { } target)
+            return null;
+        return target is FileInfo { Exists: true, Length: > 0 } ? target.FullName : null;
+    }
+
     public byte[] Read(string path, int mostBytes)
     {
-        long length = new FileInfo(path).Length;
+        // The length of a link is that of the name it holds, not of the file it leads to.
+        var file = new FileInfo(path);
+        if (file.LinkTarget is not null)
+            file = File.ResolveLinkTarget(path, returnFinalTarget: true) as FileInfo ?? file;
+        if (!file.Exists && !Directory.Exists(file.FullName))
+            throw new FileNotFoundException($"The link {path} leads to nothing at {file.FullName}.", path);
+        long length = file.Length;
         if (length == 0)
             return [];
-        using var file = File.OpenHandle(path, FileMode.Open, FileAccess.Read);
+        using var opened = File.OpenHandle(file.FullName, FileMode.Open, FileAccess.Read);
         var bytes = new byte[Math.Min(length, mostBytes + 1L)];
         int total = 0;
-        while (total < bytes.Length && RandomAccess.Read(file, bytes.AsSpan(total), total) is > 0 and int count)
+        while (total < bytes.Length && RandomAccess.Read(opened, bytes.AsSpan(total), total) is > 0 and int count)
             total += count;
         return total == bytes.Length ? bytes : bytes[..total];
     }
@@ -53,6 +81,7 @@ public sealed class DiskFileSystem : IFileSystem
     {
         // A new file, not one opened by name: a link placed at the name must not lead the save elsewhere.
         using var file = File.OpenHandle(path, FileMode.CreateNew, FileAccess.Write);
+        OwnFiles.LetTheOwnerReadAndWrite(file);
         RandomAccess.Write(file, bytes, 0);
         RandomAccess.FlushToDisk(file);
     }
@@ -66,4 +95,21 @@ public sealed class DiskFileSystem : IFileSystem
     }
 
     public void Delete(string path) => File.Delete(path);
+
+    public FileStream Lock(string path, FileAccess access)
+    {
+        if (access == FileAccess.Read)
+            return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        var claim = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        try
+        {
+            // It holds nothing, and whoever may start the game on the folder must be able to tell that it is held.
+            OwnFiles.LetTheOwnerReadAndWrite(claim.SafeFileHandle, UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+        }
+        catch (UnauthorizedAccessException)
+        {
+            // Another user's file that this one may write keeps the permissions its owner gave it.
+        }
+        return claim;
+    }
 }

@@ -47,7 +47,20 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
         writer.Start();
     }
 
-    public Dictionary<string, PreferenceValue> Load() => generations.Load();
+    /// <summary>A folder that this copy does not hold is told here, at the start, rather than by the first save.</summary>
+    public Dictionary<string, PreferenceValue> Load()
+    {
+        var values = generations.Load();
+        if (claim?.WhyNotHeld() is { } reason)
+        {
+            lock (gate)
+            {
+                failure ??= reason;
+                LogFailureOnce();
+            }
+        }
+        return values;
+    }
 
     public void Save(Dictionary<string, PreferenceValue> values)
     {

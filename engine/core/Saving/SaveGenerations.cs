@@ -50,10 +50,12 @@ internal sealed class SaveGenerations(string folder, IFileSystem files, int most
         if (bytes.Length > mostBytes)
             throw new InvalidDataException($"The save would take more than {mostBytes:N0} bytes.");
         SetDamagedAside();
-        if (files.IsFolder(temporary))
-            SetAside(temporary);
-        files.Delete(temporary);
-        files.WriteDurably(temporary, bytes);
+        if (files.FileBehindLink(Current) is { } linked && !IsOwnName(linked))
+        {
+            WriteThrough(linked, bytes);
+            return;
+        }
+        WriteNew(temporary, bytes);
         if (files.IsFolder(Current))
             SetAside(Current);
         else if (files.Exists(Current))
@@ -63,6 +65,40 @@ internal sealed class SaveGenerations(string folder, IFileSystem files, int most
             files.Rename(Current, previous);
         }
         files.Rename(temporary, Current);
+    }
+
+    /// <summary>
+    /// The link stays, and the file it leads to is replaced from a new one beside it, so that the file always holds the
+    /// newest save. What it held, if it loads, is first kept as the previous save in the folder.
+    /// </summary>
+    private void WriteThrough(string linked, ReadOnlySpan<byte> bytes)
+    {
+        byte[] old = files.Read(linked, mostBytes);
+        if (old.Length <= mostBytes && PreferenceFormat.Read(old) is not null)
+            Replace(previous, old);
+        string beside = linked + ".tmp";
+        WriteNew(beside, bytes);
+        files.Rename(beside, linked);
+    }
+
+    /// <summary>A link from the save to the previous or the temporary file would have the two overwrite each other.</summary>
+    private bool IsOwnName(string path) => path == Path.GetFullPath(previous) || path == Path.GetFullPath(temporary);
+
+    private void Replace(string path, ReadOnlySpan<byte> bytes)
+    {
+        WriteNew(temporary, bytes);
+        if (files.IsFolder(path))
+            SetAside(path);
+        files.Rename(temporary, path);
+    }
+
+    /// <summary>Always a new file: a link at the name is removed, never followed, and a folder there is set aside.</summary>
+    private void WriteNew(string path, ReadOnlySpan<byte> bytes)
+    {
+        if (files.IsFolder(path))
+            SetAside(path);
+        files.Delete(path);
+        files.WriteDurably(path, bytes);
     }
 
     /// <summary>Null when there is nothing to load. The first fault found tells what was wrong with its file.</summary>
@@ -133,14 +169,5 @@ internal sealed class SaveGenerations(string folder, IFileSystem files, int most
         }
     }
 
-    private void SetAside(string path) => SetAside(files, path);
-
-    /// <summary>Moves what stands at the name to the first free one of its numbered names.</summary>
-    public static void SetAside(IFileSystem files, string path)
-    {
-        int number = 1;
-        while (files.Exists($"{path}.damaged-{number}"))
-            number++;
-        files.Rename(path, $"{path}.damaged-{number}");
-    }
+    private void SetAside(string path) => OwnFiles.SetAside(files, path);
 }

@@ -40,7 +40,7 @@ internal static class CommandLine
                 Output = new ConsoleWriter(Console.Out),
                 Error = new ConsoleWriter(Console.Error),
             });
-        StandardError.WriteLine($"{parsed.Errors[0].Message} Try --help.");
+        WindowsConsole.Tell($"{parsed.Errors[0].Message} Try --help.");
         return BadUsage;
     }
 

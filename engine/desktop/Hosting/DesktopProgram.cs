@@ -13,10 +13,16 @@ public static class DesktopProgram
     private const int Failure = 1;
 
     /// <summary>Call it from the main thread, and return its exit code.</summary>
-    public static int Run(AppDefinition app, string[] args) => CommandLine.Run(app, args, options => Launch(app, options));
+    public static int Run(AppDefinition app, string[] args)
+    {
+        WindowsConsole.Attach(app.Name);
+        return CommandLine.Run(app, args, options => Launch(app, options));
+    }
 
     private static int Launch(AppDefinition app, LaunchOptions options)
     {
+        if (OpenFiles.MostAllowed() is { } most and < OpenFiles.LeastNeeded)
+            return Fail($"{app.Name} needs to keep {OpenFiles.LeastNeeded} files open at once, and may keep only {most} (ulimit -n).");
         string path = options.DataDirectory ?? DataFolder.DefaultPath(app.Name);
         DataFolder? claimed;
         try
@@ -126,7 +132,7 @@ public static class DesktopProgram
 
     private static int Fail(string message)
     {
-        StandardError.WriteLine(message);
+        WindowsConsole.Tell(message);
         return Failure;
     }
 }

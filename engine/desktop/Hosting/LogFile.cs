@@ -23,13 +23,24 @@ internal sealed class LogFile : IDisposable
     public LogFile(string folder)
     {
         FilePath = Path.Combine(folder, "log.txt");
+        string previous = Path.Combine(folder, "log.previous.txt");
         try
         {
-            if (File.Exists(FilePath))
-                File.Move(FilePath, Path.Combine(folder, "log.previous.txt"), overwrite: true);
+            // A folder at either name would otherwise keep every start from keeping a log. A link is moved or replaced,
+            // never followed.
+            var files = new DiskFileSystem();
+            foreach (string name in (ReadOnlySpan<string>)[FilePath, previous])
+            {
+                if (Directory.Exists(name))
+                    OwnFiles.SetAside(files, name);
+            }
+            if (files.Exists(FilePath))
+                File.Move(FilePath, previous, overwrite: true);
 
             // A new file: a link put at the name after the move must not lead the log out of the folder.
-            file = new FileStream(FilePath, FileMode.CreateNew, FileAccess.Write, FileShare.Read, bufferSize: 0);
+            var stream = new FileStream(FilePath, FileMode.CreateNew, FileAccess.Write, FileShare.Read, bufferSize: 0);
+            OwnFiles.LetTheOwnerReadAndWrite(stream.SafeFileHandle);
+            file = stream;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -1,3 +1,5 @@
+using System.Runtime.ExceptionServices;
+using System.Threading;
 using System.Threading.Tasks;
 using SkiaSharp;
 
@@ -16,7 +18,7 @@ internal sealed class UIPaintings : IUINotes, IDisposable
     private const float Oversampling = 1.3f;
 
     /// <summary>Each thread that paints keeps a heap of its own in the C library, and more gain little.</summary>
-    private static readonly ParallelOptions Painters = new() { MaxDegreeOfParallelism = 4 };
+    private const int Painters = 4;
 
     private readonly Dictionary<char, GlyphField> fields = [];
     private readonly Dictionary<(Sprite, int Level), (SKBitmap Bitmap, Exception? Fault)> painted = [];
@@ -79,7 +81,7 @@ internal sealed class UIPaintings : IUINotes, IDisposable
         {
             var made = new GlyphField[letters];
             var paintings = new (SKBitmap, Exception?)[spritesNoted.Count];
-            Parallel.For(0, count, Painters, i =>
+            OnPainters(count, i =>
             {
                 if (i < letters)
                     made[i] = GlyphField.Of(lettersNoted[i]);
@@ -117,6 +119,57 @@ internal sealed class UIPaintings : IUINotes, IDisposable
         foreach (var (bitmap, _) in painted.Values)
             bitmap.Dispose();
         painted.Clear();
+    }
+
+    /// <summary>
+    /// Runs <paramref name="paint"/> for each index below <paramref name="count"/>, on this thread and up to three others. A
+    /// fault stops the others after what they are painting, and is thrown: this thread's first, else theirs.
+    /// </summary>
+    /// <remarks>
+    /// A parallel loop would do the same, but the first in a process reads its event source's name by reflection, for which
+    /// the runtime compiles code; some Windows compatibility layers crash the process when that code is let go of.
+    /// </remarks>
+    private static void OnPainters(int count, Action<int> paint)
+    {
+        int next = -1;
+        var helpers = new Task[Math.Clamp(count, 1, Painters) - 1];
+        for (int i = 0; i < helpers.Length; i++)
+            helpers[i] = Task.Run(PaintOn);
+        Exception? own = null;
+        try
+        {
+            PaintOn();
+        }
+        catch (Exception fault)
+        {
+            own = fault;
+        }
+        try
+        {
+            Task.WaitAll(helpers);
+        }
+        catch (AggregateException) when (own is not null)
+        {
+            // This thread's fault is the one told.
+        }
+        if (own is not null)
+            ExceptionDispatchInfo.Throw(own);
+
+        void PaintOn()
+        {
+            for (int i; (i = Interlocked.Increment(ref next)) < count;)
+            {
+                try
+                {
+                    paint(i);
+                }
+                catch
+                {
+                    Interlocked.Exchange(ref next, count);
+                    throw;
+                }
+            }
+        }
     }
 
     private static float Longest(Sprite sprite) => MathF.Max(sprite.Size.X, sprite.Size.Y);

@@ -8,7 +8,8 @@ internal static unsafe class WindowIcon
 {
     private const int Pixels = 128;
 
-    public static SKBitmap Paint(Sprite icon) => SpritePainter.Render(icon, Pixels, Pixels);
+    /// <summary>Premultiplied, as <see cref="Set"/> takes it; other sizes are for the icon file of an executable.</summary>
+    public static SKBitmap Paint(Sprite icon, int pixels = Pixels) => SpritePainter.Render(icon, pixels, pixels);
 
     public static void Set(SDL_Window* window, SKBitmap painted)
     {

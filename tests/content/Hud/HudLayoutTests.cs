@@ -67,6 +67,38 @@ public sealed class HudLayoutTests
     }
 
     [Fact]
+    public void Notices_take_turns_the_most_pressing_first()
+    {
+        using var host = Boot();
+        UfoModules.Vacuuming.OnOutOfStorageAlertStart.Invoke();
+        host.Run(0.5f);
+        Assert.Equal(["No-space alert"], ShownNotices());
+
+        Scenes.FindAll<Announcement>().Single(news => news.element.Name == "Quest news").Announce("Follow the gold arrow");
+        host.Run(0.5f);
+        Assert.Equal(["Quest news"], ShownNotices());
+        host.Run(4f);
+        Assert.Equal(["No-space alert"], ShownNotices());
+
+        static List<string> ShownNotices() => [.. Scenes.FindAll<Transform>()
+            .Where(each => each.Name.EndsWith(" turn") && !UIElement.IsInHiddenBranch(each))
+            .Select(each => each.Name[..^5])];
+    }
+
+    [Theory]
+    [InlineData(1, "Ranger Ada has more at level 4\non Whisper Woods")]
+    [InlineData(9, "Captain Bo has more at level 12\non Gull Harbour")]
+    [InlineData(12, "The next order comes soon")]
+    public void An_empty_quest_list_says_where_the_next_quest_waits(int level, string next)
+    {
+        using var host = Boot();
+        PlayerLevels.Level.Set(level);
+        host.Step();
+        Assert.Equal($"No quests right now.\n{next}",
+            Scenes.FindAll<RichText>().Single(label => label.Text.StartsWith("No quests")).Text);
+    }
+
+    [Fact]
     public void The_resting_hud_allocates_nothing()
     {
         using var host = Boot();
@@ -103,7 +135,7 @@ public sealed class HudLayoutTests
     {
         new SceneObject("Quests").Add(new QuestsManager { unlockOnStart = true, categoriesContainer = Quests.Categories });
         var focus = QuestPopup.Build();
-        Hud.Build(focus);
+        Hud.Build(focus, hull: null);
         foreach (var plan in RegionPlans.All.Where(plan => plan.Farm is not null))
             FarmPanel.Build(Sites.Farm(plan), focus);
     }

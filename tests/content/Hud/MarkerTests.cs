@@ -58,6 +58,56 @@ public sealed class MarkerTests : IDisposable
     }
 
     [Fact]
+    public void Guide_arrows_show_beyond_their_least_distance_also_with_the_target_in_view_and_keep_off_each_other()
+    {
+        QuestItems.CarriedBy(Kind.Chicken)!.Add(Quests.All.First().Wants[0].Count);
+        UfoModules.Cargo.OnCargoSpaceFilled.Invoke();
+        host.Run(1.5f);
+        var arrows = Scenes.FindAll<GuideArrow>();
+        var home = arrows.Single(arrow => arrow.Name == "Base arrow");
+        var quest = arrows.Single(arrow => arrow.Name == "Quest arrow" && arrow.IsActivated);
+        var (baseAt, stationAt) = (home.Target!.Position.XZ, quest.Target!.Position.XZ);
+        var onward = (baseAt - stationAt).Normalized;
+        Vector2[] stops =
+        [
+            .. new[] { 14f, 17f, 20f }.Select(beyond => baseAt + onward * beyond),
+            .. Enumerable.Range(0, 8).Select(i => baseAt + new Vector2(MathF.Cos(i * MathF.PI / 4f), MathF.Sin(i * MathF.PI / 4f)) * (home.minShowDistance + 1.5f)),
+            baseAt + onward * (home.minShowDistance - 2f),
+        ];
+        List<string> faults = [];
+        int together = 0, inView = 0;
+
+        foreach (var stop in stops)
+        {
+            SceneReferencesGame.Player!.myRB.Position = stop.OnGround();
+            host.Run(0.8f);
+            foreach (var arrow in (GuideArrow[])[home, quest])
+            {
+                float distance = Vector2.Distance(arrow.Transform.Position.XZ, arrow.Target!.Position.XZ);
+                var board = arrow.SceneObject.GetInChildren<ArrowOrbit>()!;
+                float faded = board.SceneObject.GetAll<CanvasGroup>().Min(group => group.alpha);
+                if (arrow.arrowUIE.IsVisible != distance >= arrow.minShowDistance)
+                    faults.Add($"{arrow.Name} {(arrow.arrowUIE.IsVisible ? "shown" : "hidden")} at {distance:0.0} m");
+                if (faded < board.Require<KeptOffHud>().Alpha)
+                    faults.Add($"{arrow.Name} faded at {distance:0.0} m");
+            }
+            inView += home.arrowUIE.IsVisible && OnScreen(Camera.Main!.WorldToScreen(baseAt.OnGround()).XY) ? 1 : 0;
+            if (!home.arrowUIE.IsVisible || !quest.arrowUIE.IsVisible)
+                continue;
+            together++;
+            var (first, second) = (Pieces(home), Pieces(quest));
+            if (first.Disc.Overlaps(second.Disc) || first.Disc.Overlaps(second.Head) || second.Disc.Overlaps(first.Head))
+                faults.Add($"The arrows meet at {stop}");
+        }
+
+        Assert.True(together >= 3 && inView >= 3, $"Both arrows showed at {together} stops, the base arrow in view at {inView}.");
+        Assert.Empty(faults);
+
+        static (Rect Disc, Rect Head) Pieces(GuideArrow arrow) =>
+            arrow.SceneObject.GetInChildren<ArrowOrbit>() is { } board ? (board.disc.ScreenRect, board.head.ScreenRect) : default;
+    }
+
+    [Fact]
     public void A_hidden_gauge_takes_no_room_and_shows_again_over_the_HUD_already_faded_out()
     {
         var gauge = Scenes.FindAll<HealthBar>().First(bar => bar.IsActiveAndEnabled);

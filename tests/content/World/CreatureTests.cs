@@ -54,6 +54,34 @@ public sealed class CreatureTests : IDisposable
         Assert.True(closest >= body, $"A cow came within {closest:F2} m of its fence, and so stood through it.");
     }
 
+    [Theory]
+    [InlineData(Kind.Cow, 1, 1)]
+    [InlineData(Kind.Bison, 6, 3)]
+    public void A_newcomer_who_follows_a_big_creature_with_the_circle_roughly_lifts_it(Kind kind, int power, int width)
+    {
+        PlayerLevels.Level.Set(PlayerLevels.ToOpen(Region.Canyon));
+        Upgrades.Hold.Upgrade.ForceUpgrade(6);
+        Upgrades.BeamPower.Upgrade.ForceUpgrade(power);
+        Upgrades.BeamRadius.Upgrade.ForceUpgrade(width);
+        host.Run(6f);
+        Scenes.FindAll<Saucer.Game.Enemy>().ForEach(enemy => enemy.SceneObject.SetActive(false));
+        var creature = Scenes.FindAll<AIVacuumable>().First(unit => unit.Name.StartsWith($"{kind}"));
+        SceneReferencesGame.Player!.myRB.Position = (creature.Transform.Position.XZ - Vector2.UnitY * 6f).OnGround();
+        var sloppy = new Hand(sloppy: true);
+        var seen = new Queue<Vector2>();
+        string log = "";
+        for (int frame = 0; frame < 60 * 25 && !creature.MyHealthy.IsDead; frame++)
+        {
+            seen.Enqueue(creature.Transform.Position.XZ);
+            if (seen.Count > Reaction * 60f)
+                sloppy.Steer(seen.Dequeue());
+            host.Step();
+            if (frame % 60 == 0)
+                log += $"{creature.MyHealthy.HealthFraction:0.00}/{(creature.Transform.Position.XZ - Hand.UfoPlace).Length():0.0} ";
+        }
+        Assert.True(creature.MyHealthy.IsDead, log);
+    }
+
     [Fact]
     public void The_saucer_lets_a_creature_that_it_hides_from_the_camera_show_through_and_is_solid_again_after()
     {

@@ -84,32 +84,113 @@ public sealed class JourneyTests : IDisposable
     [InlineData("guard", true)]
     [InlineData("sniper", false)]
     [InlineData("sniper", true)]
-    public void An_enemy_shoots_down_a_UFO_that_hovers_and_misses_one_that_keeps_moving(string kind, bool moves)
+    public void An_enemy_warns_a_UFO_that_hovers_gives_it_half_a_minute_and_misses_one_that_keeps_moving(string kind, bool moves)
     {
-        PlayerLevels.Level.Set(PlayerLevels.ToOpen(Region.Canyon));
-        host.Run(6f);
-        var enemies = Scenes.FindAll<Saucer.Game.Enemy>();
-        var enemy = enemies.First(each => each.Name == $"{Region.Canyon} {kind}");
-        enemies.ForEach(other => other.SceneObject.SetActive(other == enemy));
-        var post = enemy.Transform.Position.XZ;
-        var middle = post + (RegionPlans.Of(Region.Canyon).Center - post).Normalized * 5f;
+        var (enemy, middle) = AloneWith($"{Region.Canyon} {kind}");
         Ufo.myRB.Position = middle.OnGround();
         HashSet<(Bullet, int)> shots = [];
+        float firstHit = float.NaN;
+        bool warned = false;
 
-        for (int frame = 0; frame < 40 * 60 && !Ufo.Healthy.IsDead; frame++)
+        for (int frame = 0; frame < 120 * 60 && !Ufo.Healthy.IsDead; frame++)
         {
             if (moves)
                 hand.Steer(middle + new Vector2(MathF.Cos(frame / 38f), MathF.Sin(frame / 38f)) * 5.5f);
             host.Step();
             if (frame % 6 == 0)
                 shots.UnionWith(Scenes.FindAll<Bullet>().Select(bullet => (bullet, frame / 240)));
+            if (float.IsNaN(firstHit) && Ufo.Healthy.HealthFraction < 1f)
+                firstHit = Clock.Time;
+            warned |= Clock.Time - firstHit < 0.2f && ShownTexts().Contains("Under fire!");
+            if (moves && frame == 40 * 60)
+                break;
         }
 
         Assert.True(shots.Count >= 3, "The enemy hardly fired.");
         Assert.Equal(!moves, Ufo.Healthy.IsDead);
+        Assert.True(moves || (warned && Clock.Time - firstHit > 30f),
+            $"Hovering, the UFO was {(warned ? "" : "not ")}warned and lasted {Clock.Time - firstHit:0.0} s from the first hit.");
         host.Run(3.5f);
         Assert.True(!Ufo.Healthy.IsDead && (moves || Hand.UfoPlace.Length() < 1f),
             "The UFO did not come back at its spawn point.");
+    }
+
+    [Fact]
+    public void Amid_the_canyons_shooters_a_UFO_with_the_hull_of_that_time_can_stop_for_half_a_minute()
+    {
+        PlayerLevels.Level.Set(PlayerLevels.ToOpen(Region.Canyon));
+        Upgrades.Hull.Upgrade.ForceUpgrade(3);
+        host.Run(6f);
+        var plan = RegionPlans.Of(Region.Canyon);
+        Ufo.myRB.Position = plan.ToWorld(new Vector2(20f, 4f));
+        host.RunUntil(() => Ufo.Healthy.HealthFraction < 1f, withinSeconds: 10f);
+        host.Run(30f);
+        Assert.True(Ufo.Healthy.HealthFraction > Flight.FailingShare / 2f, $"{Ufo.Healthy.CurrentHealth} of the hull is left.");
+    }
+
+    [Fact]
+    public void No_enemy_fights_a_UFO_at_a_base_though_it_fights_one_a_little_further_off()
+    {
+        var plan = RegionPlans.Of(Region.Canyon);
+        var (enemy, _) = AloneWith($"{Region.Canyon} guard");
+        var pad = plan.Center + plan.Base;
+        var beside = pad + Vector2.UnitX * (Bases.SafeRadius - 2f);
+        enemy.Transform.Position = beside.OnGround();
+        enemy.Freeze("test");
+        Ufo.myRB.Position = (beside - Vector2.UnitX * 4f).OnGround();
+        host.Run(30f);
+        Assert.Equal(1f, Ufo.Healthy.HealthFraction);
+
+        Ufo.myRB.Position = (beside + Vector2.UnitX * 6f).OnGround();
+        host.RunUntil(() => Ufo.Healthy.HealthFraction < 1f, withinSeconds: 20f);
+    }
+
+    [Fact]
+    public void A_crash_says_what_the_hold_lost_until_the_player_flies_again_and_the_UFO_comes_home_whole()
+    {
+        var pumpkin = Spawner("FarmPumpkin1").Spawns[0];
+        Do(hand.FlyTo(pumpkin.Transform.Position));
+        host.RunUntil(() => UfoModules.Cargo.CurrentCargoOccupiedSpace > 0);
+        hand.LetGo();
+        float coins = UfoModules.Cargo.GetConsumableAmount(Currencies.Coins);
+
+        Ufo.Healthy.TakeDamage(1000f);
+        host.Run(0.2f);
+        string lost = $"Lost <sprite=\"{Currencies.Coins.ID}\" index=0> {coins}";
+        Assert.Contains(ShownTexts(), text => text.StartsWith(lost));
+        host.RunUntil(() => !Ufo.Healthy.IsDead, withinSeconds: Flight.CrashTime + Flight.MendTime + 0.5f);
+        Assert.Equal(1f, Ufo.Healthy.HealthFraction);
+        Assert.Contains("HP (100/100)", ShownTexts());
+
+        host.Run(8f);
+        Assert.Contains(ShownTexts(), text => text.StartsWith(lost));
+        Do(hand.FlyTo((Hand.UfoPlace + Vector2.UnitX * 3f).OnGround(), withinSeconds: 3f));
+        host.Run(0.5f);
+        Assert.DoesNotContain(ShownTexts(), text => text.StartsWith(lost));
+    }
+
+    [Fact]
+    public void A_base_takes_the_hold_when_the_saucer_is_seen_over_its_pad_and_the_UFO_stops_soon_after_the_button_is_let_go()
+    {
+        var pumpkin = Spawner("FarmPumpkin1").Spawns[0];
+        Do(hand.FlyTo(pumpkin.Transform.Position));
+        host.RunUntil(() => UfoModules.Cargo.CurrentCargoOccupiedSpace > 0);
+        var start = Hand.UfoPlace;
+        for (int frame = 0; frame < 90; frame++)
+        {
+            hand.Steer(start + Vector2.UnitX * 30f);
+            host.Step();
+        }
+        hand.LetGo();
+        var released = Hand.UfoPlace;
+        host.Run(1.5f);
+        Assert.InRange(Vector2.Distance(released, Hand.UfoPlace), 0f, 1f);
+
+        // The body hovers over the pad's nearer half, its circle on the ground further toward the camera.
+        var plan = RegionPlans.Of(Region.Farm);
+        float seenAhead = Flight.HoverHeight / MathF.Tan(Flight.CameraPitch * MathF.PI / 180f);
+        Ufo.myRB.Position = plan.ToWorld(plan.Base) + Vector3.Back * (seenAhead + RegionPlans.BaseRadius / 2f);
+        host.RunUntil(() => UfoModules.Cargo.CurrentCargoOccupiedSpace == 0, withinSeconds: 1f);
     }
 
     [Fact]
@@ -180,6 +261,18 @@ public sealed class JourneyTests : IDisposable
         Assert.All(yard.Spawns, unit => Assert.False(IsWalkable(unit.Transform.Position)));
 
         static bool IsWalkable(Vector3 point) => Navigation.TryFindNearest(point, 0.5f, Navigation.WalkableMask, out _);
+    }
+
+    /// <summary>Opens the canyon, leaves only the named enemy there, and finds a place 5 m from its post toward the middle.</summary>
+    private (Saucer.Game.Enemy Enemy, Vector2 Middle) AloneWith(string name)
+    {
+        PlayerLevels.Level.Set(PlayerLevels.ToOpen(Region.Canyon));
+        host.Run(6f);
+        var enemies = Scenes.FindAll<Saucer.Game.Enemy>();
+        var enemy = enemies.First(each => each.Name == name);
+        enemies.ForEach(other => other.SceneObject.SetActive(other == enemy));
+        var post = enemy.Transform.Position.XZ;
+        return (enemy, post + (RegionPlans.Of(Region.Canyon).Center - post).Normalized * 5f);
     }
 
     private static IEnumerable<string> ShownTexts() =>

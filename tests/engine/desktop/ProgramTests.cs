@@ -1,5 +1,6 @@
 using System.IO;
 using System.Runtime.InteropServices;
+using System.Runtime.Versioning;
 using Mirvo.Engine.Probe;
 using SkiaSharp;
 
@@ -78,10 +79,7 @@ public sealed class ProgramTests : IDisposable
     {
         string save = Path.Combine(folder.Path, PreferenceFile.FileName);
         File.WriteAllText(save, "garbage");
-        string program = Path.Combine(AppContext.BaseDirectory, $"{ProbeApp.AssemblyName}.dll");
-        using var probe = new ChildProcess(
-            "sh", ["-c", $"exec dotnet \"$0\" --data-dir \"$1\" --frames 1 {redirection}", program, folder.Path],
-            new Dictionary<string, string?>(ProgramRun.Offscreen) { ["SDL_AUDIO_DRIVER"] = "dummy" });
+        using var probe = Shell($"exec dotnet \"$0\" --data-dir \"$1\" --frames 1 {redirection}");
 
         Assert.Equal(0, probe.WaitForExit());
         Assert.True(File.Exists(save + ".damaged-1"));
@@ -93,8 +91,7 @@ public sealed class ProgramTests : IDisposable
     [InlineData("--version")]
     public void Help_that_the_console_cannot_take_still_ends_well(string option)
     {
-        string program = Path.Combine(AppContext.BaseDirectory, $"{ProbeApp.AssemblyName}.dll");
-        using var probe = new ChildProcess("sh", ["-c", $"exec dotnet \"$0\" {option} >/dev/full", program], ProgramRun.Offscreen);
+        using var probe = Shell($"exec dotnet \"$0\" {option} >/dev/full");
 
         Assert.Equal(0, probe.WaitForExit());
         Assert.Empty(probe.Errors);
@@ -117,6 +114,70 @@ public sealed class ProgramTests : IDisposable
         Assert.DoesNotContain(DesktopProgram.FirstFrameShown, probe.Log);
     }
 
+    [Theory]
+    [InlineData("mkdir gone && cd gone && rmdir ../gone && exec dotnet \"$0\" --data-dir data", "is named from the working folder")]
+    [InlineData("mkdir gone && cd gone && rmdir ../gone && exec env -u XDG_DATA_HOME HOME=home dotnet \"$0\"", "is named from the working folder")]
+    [InlineData("exec dotnet \"$0\" --data-dir \"$PWD/a$(printf '\\377')\"", "not UTF-8")]
+    [InlineData("ulimit -n 64 && exec dotnet \"$0\" --data-dir data", "(ulimit -n)")]
+    public void A_start_that_its_surroundings_stop_says_why_in_one_line_and_makes_nothing(string setup, string expected)
+    {
+        using var probe = Shell($"cd \"$1\" && {setup} --frames 1");
+
+        Assert.Equal(1, probe.WaitForExit());
+        Assert.Contains(expected, Assert.Single(probe.Errors));
+        Assert.Empty(Directory.GetFileSystemEntries(folder.Path));
+    }
+
+    [Fact]
+    public void Where_file_locking_is_off_the_game_is_played_unsaved_and_says_so()
+    {
+        using var probe = Start("--frames 30", "DOTNET_SYSTEM_IO_DISABLEFILELOCKING=true");
+
+        Assert.Equal(0, probe.Process.WaitForExit());
+        Assert.Contains("file locking is turned off", Assert.Single(probe.Process.Errors));
+        Assert.False(File.Exists(Path.Combine(folder.Path, PreferenceFile.FileName)));
+    }
+
+    [Theory]
+    [InlineData("0777")]
+    [InlineData("0277")]
+    [UnsupportedOSPlatform("windows")]
+    public void What_the_game_makes_is_its_owners_to_read_and_write_whatever_the_umask(string umask)
+    {
+        string data = Path.Combine(folder.Path, "new", "data");
+        for (int start = 0; start < 2; start++)
+        {
+            using var probe = Shell($"umask {umask} && exec dotnet \"$0\" --data-dir \"$1/new/data\" --frames 30");
+            Assert.Equal(0, probe.WaitForExit());
+            Assert.Empty(probe.Errors);
+        }
+
+        var own = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        string[] made = [.. Directory.GetFileSystemEntries(data).Select(Path.GetFileName).Order()!];
+        Assert.All(["log.previous.txt", "log.txt", "running.lock"], name => Assert.Contains(name, made));
+        Assert.All(made, name => Assert.Equal(own, File.GetUnixFileMode(Path.Combine(data, name)) & own));
+        Assert.All(
+            [data, Path.GetDirectoryName(data)!],
+            made => Assert.Equal(own | UnixFileMode.UserExecute, File.GetUnixFileMode(made) & (own | UnixFileMode.UserExecute)));
+    }
+
+    [Theory]
+    [InlineData("log.txt")]
+    [InlineData("log.previous.txt")]
+    public void A_folder_at_a_log_name_is_set_aside_and_the_log_kept(string name)
+    {
+        Directory.CreateDirectory(Path.Combine(folder.Path, name, "inside"));
+        if (name != "log.txt")
+            File.WriteAllText(Path.Combine(folder.Path, "log.txt"), "the run before");
+
+        using var probe = Start("--frames 1");
+
+        Assert.Equal(0, probe.Process.WaitForExit());
+        Assert.Empty(probe.Process.Errors);
+        Assert.Contains(" starts with seed ", probe.Log);
+        Assert.True(Directory.Exists(Path.Combine(folder.Path, name + ".damaged-1", "inside")));
+    }
+
     [Fact]
     public void A_tone_reaches_the_device_at_its_pitch()
     {
@@ -134,6 +195,14 @@ public sealed class ProgramTests : IDisposable
     {
         var samples = MemoryMarshal.Cast<byte, float>(File.Exists(file) ? File.ReadAllBytes(file) : []).ToArray();
         return [.. samples.Where((_, i) => i % 2 == 0).SkipWhile(sample => sample == 0).Take(Mixer.SampleRate)];
+    }
+
+    /// <summary>The probe, started by a shell line in which $0 is the program and $1 the test's folder.</summary>
+    private ChildProcess Shell(string line)
+    {
+        string program = Path.Combine(AppContext.BaseDirectory, $"{ProbeApp.AssemblyName}.dll");
+        return new ChildProcess(
+            "sh", ["-c", line, program, folder.Path], new Dictionary<string, string?>(ProgramRun.Offscreen) { ["SDL_AUDIO_DRIVER"] = "dummy" });
     }
 
     /// <param name="variables">NAME=value sets a variable, and a bare name removes it.</param>

@@ -1,4 +1,5 @@
 using System.IO;
+using System.Net.Sockets;
 
 namespace Mirvo.Engine.Tests;
 
@@ -13,6 +14,15 @@ public sealed class SavingTests : IDisposable
         LinkToDevice,
         LinkToNowhere,
         LinkToFileElsewhere,
+        LinkToPipe,
+        Socket,
+    }
+
+    public enum LockFault
+    {
+        NotWritable,
+        NoDriver,
+        NotOpenable,
     }
 
     public enum Cut
@@ -118,6 +128,7 @@ public sealed class SavingTests : IDisposable
     [InlineData(Obstacle.Folder)]
     [InlineData(Obstacle.Pipe)]
     [InlineData(Obstacle.LinkToDevice)]
+    [InlineData(Obstacle.LinkToPipe)]
     public void A_save_that_is_no_file_is_set_aside_without_being_opened_and_the_one_before_it_loads(Obstacle obstacle)
     {
         Play(_ => Store(1));
@@ -133,6 +144,63 @@ public sealed class SavingTests : IDisposable
         });
 
         Assert.True(new DiskFileSystem().Exists(SaveFile + ".damaged-1"));
+        Play(_ => Assert.Equal(3, Preferences.GetInt("a")));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_save_kept_elsewhere_through_a_link_is_read_whole_and_written_there_with_the_previous_one_kept(bool isRelative)
+    {
+        Play(_ => Store(1));
+        Play(_ =>
+        {
+            Store(2);
+            Preferences.SetString("padding", new string('p', 4000));
+        });
+        using var elsewhere = new TempFolder();
+        string synced = Directory.CreateDirectory(Path.Combine(elsewhere.Path, "synced")).FullName;
+        string kept = Path.Combine(synced, "save.json");
+        File.Move(SaveFile, kept);
+        File.CreateSymbolicLink(SaveFile, isRelative ? Path.GetRelativePath(folder.Path, kept) : kept);
+        string precious = Path.Combine(elsewhere.Path, "precious");
+        File.WriteAllText(precious, "mine");
+        File.CreateSymbolicLink(kept + ".tmp", precious);
+
+        Play(host =>
+        {
+            Assert.Equal((2, 4000), (Preferences.GetInt("a"), Preferences.GetString("padding").Length));
+            Assert.Empty(host.Logged);
+            Store(3);
+        });
+
+        Assert.NotNull(new FileInfo(SaveFile).LinkTarget);
+        Assert.Contains("\"a\": 3", File.ReadAllText(kept));
+        Assert.Equal("mine", File.ReadAllText(precious));
+        Assert.Equal(["save.json"], Directory.GetFileSystemEntries(synced).Select(Path.GetFileName));
+        Play(_ => Assert.Equal(3, Preferences.GetInt("a")));
+        File.WriteAllText(kept, "garbage");
+        Play(_ => Assert.Equal(2, Preferences.GetInt("a")));
+    }
+
+    [Fact]
+    public void A_link_to_a_pipe_at_the_previous_name_is_set_aside_without_being_opened()
+    {
+        Play(_ => Store(1));
+        Play(_ => Store(2));
+        File.WriteAllText(SaveFile, "garbage");
+        string previous = Path.Combine(folder.Path, "preferences.previous.json");
+        File.Delete(previous);
+        Place(Obstacle.LinkToPipe, previous);
+
+        Play(host =>
+        {
+            Assert.Equal(0, Preferences.GetInt("a"));
+            Assert.Contains("starting a new game", Assert.Single(host.Logged).Message);
+            Store(3);
+        });
+
+        Assert.True(File.Exists(previous + ".damaged-1") && File.Exists(SaveFile + ".damaged-1"));
         Play(_ => Assert.Equal(3, Preferences.GetInt("a")));
     }
 
@@ -188,7 +256,6 @@ public sealed class SavingTests : IDisposable
     [InlineData("preferences.tmp", Obstacle.Pipe)]
     [InlineData("preferences.previous.json", Obstacle.Folder)]
     [InlineData("preferences.previous.json", Obstacle.LinkToFileElsewhere)]
-    [InlineData(PreferenceFile.FileName, Obstacle.LinkToFileElsewhere)]
     public void Saving_goes_past_what_stands_at_a_name_and_writes_nothing_outside_the_folder(string name, Obstacle obstacle)
     {
         Play(_ => Store(1));
@@ -252,6 +319,7 @@ public sealed class SavingTests : IDisposable
     [InlineData(Obstacle.Pipe)]
     [InlineData(Obstacle.LinkToNowhere)]
     [InlineData(Obstacle.LinkToFileElsewhere)]
+    [InlineData(Obstacle.Socket)]
     public void A_folder_is_held_by_one_copy_at_a_time_whatever_stands_at_the_lock(Obstacle? obstacle)
     {
         using var elsewhere = new TempFolder();
@@ -267,6 +335,39 @@ public sealed class SavingTests : IDisposable
         }
         using var again = DataFolder.Claim(folder.Path);
         Assert.Null(Assert.IsType<DataFolder>(again).WhyNotHeld());
+    }
+
+    [Theory]
+    [InlineData(LockFault.NotWritable)]
+    [InlineData(LockFault.NoDriver)]
+    [InlineData(LockFault.NotOpenable)]
+    public void A_lock_that_cannot_be_opened_is_set_aside_only_when_it_is_known_that_no_copy_holds_it(LockFault fault)
+    {
+        string lockFile = Path.Combine(folder.Path, "running.lock");
+        LockDisk Disk() => new(lockFile, access => fault switch
+        {
+            LockFault.NotWritable when access == FileAccess.Write => new UnauthorizedAccessException("Access is denied."),
+            LockFault.NoDriver => new IOException("No such device or address", 6),
+            LockFault.NotOpenable => new UnauthorizedAccessException("Access is denied."),
+            _ => null,
+        });
+
+        using (var first = DataFolder.Claim(folder.Path)!)
+        {
+            if (fault == LockFault.NotWritable)
+                Assert.Null(DataFolder.Claim(folder.Path, Disk()));
+            Assert.Null(first.WhyNotHeld());
+        }
+
+        if (fault == LockFault.NotOpenable)
+        {
+            Assert.Contains($"The lock {lockFile} cannot be opened", Assert.Throws<StartupException>(() => DataFolder.Claim(folder.Path, Disk())).Message);
+            Assert.Equal([lockFile], Directory.GetFileSystemEntries(folder.Path));
+            return;
+        }
+        using var second = DataFolder.Claim(folder.Path, Disk());
+        Assert.Null(Assert.IsType<DataFolder>(second).WhyNotHeld());
+        Assert.True(File.Exists(lockFile + ".damaged-1"));
     }
 
     [Fact]
@@ -299,13 +400,21 @@ public sealed class SavingTests : IDisposable
     [Theory]
     [InlineData("a file")]
     [InlineData("a name too long")]
+    [InlineData("a path too long for the names in it")]
     public void A_data_folder_that_cannot_be_made_stops_the_start(string what)
     {
         string path = Path.Combine(folder.Path, "data");
         if (what == "a file")
             File.WriteAllText(path, "");
-        else
+        else if (what == "a name too long")
             path = Path.Combine(folder.Path, new string('x', 300));
+        else
+        {
+            // Long enough for the folder and its lock, not for the previous save beside the save.
+            while (path.Length < 4095 - 200)
+                path = Path.Combine(path, new string('x', 199));
+            path = Path.Combine(path, new string('y', 4095 - 20 - path.Length - 1));
+        }
 
         Assert.Contains($"The data folder {path} cannot be made", Assert.Throws<StartupException>(() => DataFolder.Claim(path)).Message);
     }
@@ -337,6 +446,18 @@ public sealed class SavingTests : IDisposable
             case Obstacle.LinkToFileElsewhere:
                 File.CreateSymbolicLink(path, outside);
                 break;
+            case Obstacle.LinkToPipe:
+                Place(Obstacle.Pipe, path + ".pipe");
+                File.CreateSymbolicLink(path, path + ".pipe");
+                break;
+            case Obstacle.Socket:
+                // Moved from where it was bound, since a socket removes its own name when it is closed.
+                using (var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified))
+                {
+                    socket.Bind(new UnixDomainSocketEndPoint(path + ".bound"));
+                    File.Move(path + ".bound", path);
+                }
+                break;
         }
     }
 
@@ -359,8 +480,8 @@ public sealed class SavingTests : IDisposable
         play(host);
     }
 
-    /// <summary>As a save left behind by another user, whose permissions let nobody else read it.</summary>
-    private sealed class UnreadableDisk(string unreadable) : IFileSystem
+    /// <summary>The disk itself, for a test to change one operation of.</summary>
+    private class OnDisk : IFileSystem
     {
         private readonly DiskFileSystem disk = new();
 
@@ -368,51 +489,69 @@ public sealed class SavingTests : IDisposable
 
         public bool IsFolder(string path) => disk.IsFolder(path);
 
-        public byte[] Read(string path, int mostBytes) =>
-            path == unreadable ? throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.") : disk.Read(path, mostBytes);
+        public string? FileBehindLink(string path) => disk.FileBehindLink(path);
 
-        public void WriteDurably(string path, ReadOnlySpan<byte> bytes) => disk.WriteDurably(path, bytes);
+        public virtual byte[] Read(string path, int mostBytes) => disk.Read(path, mostBytes);
 
-        public void Rename(string from, string to) => disk.Rename(from, to);
+        public virtual void WriteDurably(string path, ReadOnlySpan<byte> bytes) => disk.WriteDurably(path, bytes);
+
+        public virtual void Rename(string from, string to) => disk.Rename(from, to);
 
         public void Delete(string path) => disk.Delete(path);
+
+        public virtual FileStream Lock(string path, FileAccess access) => disk.Lock(path, access);
+    }
+
+    /// <summary>As a save left behind by another user, whose permissions let nobody else read it.</summary>
+    private sealed class UnreadableDisk(string unreadable) : OnDisk
+    {
+        public override byte[] Read(string path, int mostBytes) =>
+            path == unreadable ? throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.") : base.Read(path, mostBytes);
+    }
+
+    /// <summary>
+    /// As a lock that stands already and is not this user's to write, or a device without its driver: the fault is thrown
+    /// for each opening of the file that stood before, and a lock made anew opens as usual.
+    /// </summary>
+    private sealed class LockDisk(string standing, Func<FileAccess, Exception?> fault) : OnDisk
+    {
+        private bool isMoved;
+
+        public override FileStream Lock(string path, FileAccess access) =>
+            path == standing && !isMoved && fault(access) is { } error ? throw error : base.Lock(path, access);
+
+        public override void Rename(string from, string to)
+        {
+            base.Rename(from, to);
+            isMoved |= from == standing;
+        }
     }
 
     /// <summary>Lets some changes through; after that a write leaves wreckage and a rename does not happen.</summary>
-    private sealed class FailingDisk(Cut cut, int operationsLeft) : IFileSystem
+    private sealed class FailingDisk(Cut cut, int operationsLeft) : OnDisk
     {
-        private readonly DiskFileSystem disk = new();
-
         public int OperationsLeft { get; set; } = operationsLeft;
 
         /// <summary>Thrown in place of the disk's error.</summary>
         public Exception? Failure { get; init; }
 
-        public bool Exists(string path) => disk.Exists(path);
-
-        public bool IsFolder(string path) => disk.IsFolder(path);
-
-        public byte[] Read(string path, int mostBytes) => disk.Read(path, mostBytes);
-
-        public void Delete(string path) => disk.Delete(path);
-
-        public void WriteDurably(string path, ReadOnlySpan<byte> bytes)
+        public override void WriteDurably(string path, ReadOnlySpan<byte> bytes)
         {
             if (OperationsLeft-- > 0)
             {
-                disk.WriteDurably(path, bytes);
+                base.WriteDurably(path, bytes);
                 return;
             }
-            disk.WriteDurably(
+            base.WriteDurably(
                 path, cut switch { Cut.Truncated => bytes[..(bytes.Length / 2)], Cut.Zeroed => new byte[bytes.Length], _ => [] });
             throw Failure ?? new IOException("No space left on device");
         }
 
-        public void Rename(string from, string to)
+        public override void Rename(string from, string to)
         {
             if (OperationsLeft-- <= 0)
                 throw new IOException("Input/output error");
-            disk.Rename(from, to);
+            base.Rename(from, to);
         }
     }
 }

@@ -1,0 +1,49 @@
+using System.IO;
+using Microsoft.Win32.SafeHandles;
+
+namespace Mirvo.Engine;
+
+/// <summary>
+/// The files and folders that the game keeps for itself. What it makes is its owner's to read and write whatever the umask,
+/// which could otherwise make a save that the next start cannot open; what stands in its way is set aside, never deleted.
+/// </summary>
+public static class OwnFiles
+{
+    private const UnixFileMode OwnerReadsAndWrites = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+    /// <param name="alsoAllowed">Given on top, as for a file that others must be able to read.</param>
+    public static void LetTheOwnerReadAndWrite(SafeFileHandle file, UnixFileMode alsoAllowed = UnixFileMode.None)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        var mode = File.GetUnixFileMode(file);
+        var wanted = mode | OwnerReadsAndWrites | alsoAllowed;
+        if (wanted != mode)
+            File.SetUnixFileMode(file, wanted);
+    }
+
+    /// <summary>Makes the folder and those missing above it, each of them open to its owner.</summary>
+    public static void MakeFolder(string path)
+    {
+        if (Directory.Exists(path))
+            return;
+        if (Path.GetDirectoryName(path) is { } above)
+            MakeFolder(above);
+        Directory.CreateDirectory(path);
+        if (OperatingSystem.IsWindows())
+            return;
+        var mode = File.GetUnixFileMode(path);
+        var wanted = mode | OwnerReadsAndWrites | UnixFileMode.UserExecute;
+        if (wanted != mode)
+            File.SetUnixFileMode(path, wanted);
+    }
+
+    /// <summary>Moves what stands at the name, even a folder, to the first free one of its numbered names.</summary>
+    public static void SetAside(IFileSystem files, string path)
+    {
+        int number = 1;
+        while (files.Exists($"{path}.damaged-{number}"))
+            number++;
+        files.Rename(path, $"{path}.damaged-{number}");
+    }
+}
