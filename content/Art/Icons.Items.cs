@@ -96,6 +96,37 @@ public static partial class Icons
         d.Rect(26, 20, 12, 12).Fill(0xFFE659);
     });
 
+    public static Sprite PineCone => Icon(d =>
+    {
+        var cone = d.Path("M32 5 C44 9 50 24 48 38 C46 51 39 59 32 59 C25 59 18 51 16 38 C14 24 20 9 32 5 Z").Part(Timber);
+        d.Path("M14 14 Q32 26 50 14 M14 25 Q32 37 50 25 M14 36 Q32 48 50 36 M14 46 Q32 58 50 46").Stroke(0x8A4E1E, 3f).Inside(cone);
+        d.Path("M32 8 V58").Stroke(0x8A4E1E, 2.4f).Inside(cone);
+        d.Path("M22 18 Q24 12 29 9").Stroke(Gloss, 3f);
+    });
+
+    public static Sprite Fossil => Icon(d =>
+    {
+        var shell = d.Circle(32, 33, 25).Part(Cream);
+        d.Path("M32 33 a3 3 0 1 1 5 2 a8 8 0 1 1 -11 -8 a13 13 0 1 1 0 22 a19 19 0 1 1 20 -32").Stroke(0xC0894A, 3.4f)
+            .Inside(shell);
+        d.Path("M15 22 Q19 14 27 11").Stroke(Gloss, 3.4f);
+    });
+
+    public static Sprite Feather => Icon(d => d.Group(degrees: 35, draw: feather =>
+    {
+        var vane = feather.Path("M32 4 C46 14 47 38 33 54 L31 54 C17 38 18 14 32 4 Z").Part(Paint.Vertical(0xFFFFFF, 0xF4B9D8));
+        feather.Path("M26 24 L32 28 M38 20 L32 25 M25 36 L32 40 M40 33 L32 37").Stroke(0xE48AB8, 2.4f).Inside(vane);
+        feather.Path("M32 10 V61").Stroke(Ink, 3f);
+    }));
+
+    public static Sprite CactusFlower => Icon(d =>
+    {
+        for (float angle = 0f; angle < 360f; angle += 72f)
+            d.Ellipse(32 + Maths.Sin(angle) * 14, 30 - Maths.Cos(angle) * 14, 11, 11).Part(Paint.Vertical(0xFF8FC8, 0xE0408A));
+        d.Circle(32, 30, 9).Fill(Gold);
+        d.Path("M32 40 V60 M32 52 Q24 50 22 44").Stroke(0x3FB534, 4f);
+    });
+
     private static void Shard(Drawing d)
     {
         var shard = d.Polygon(32, 3, 44, 17, 40, 58, 24, 58, 20, 17).Round(2).Fill(Paint.Vertical(0x7DF2FF, 0x3D9BF2))

@@ -14,12 +14,12 @@ public sealed record FarmPlan(string Id, string Name, Consumable Produce, Upgrad
 public static class Farms
 {
     public static FarmPlan Windmill => new("Windmill", "Windmill", Currencies.Wheat,
-        Rate("Windmill", new(8), new(14, 60), new(22, 250, Wood(15)), new(34, 700, Stone(20)), new(50, 1500, Stone(30))),
-        Capacity("Windmill", new(30), new(60, 90), new(120, 400, Wood(20)), new(250, 900), new(600, 1800, Stone(25))));
+        Rate("Windmill", new(8), new(14, 60), new(22, 250, Wood(15)), new(34, 700, Stone(20)), new(50, 1100, Stone(30))),
+        Capacity("Windmill", new(30), new(60, 90), new(120, 400, Wood(20)), new(250, 700), new(600, 1200, Stone(25))));
 
     public static FarmPlan Quarry => new("Quarry", "Quarry", Currencies.Stone,
-        Rate("Quarry", new(4), new(8, 500), new(14, 1500, Wood(40)), new(24, 2600, Wood(70))),
-        Capacity("Quarry", new(20), new(50, 600), new(140, 1800, Wood(50)), new(400, 3000, Wood(80))));
+        Rate("Quarry", new(4), new(8, 500), new(14, 1200, Wood(30)), new(24, 1800, Wood(45))),
+        Capacity("Quarry", new(20), new(50, 600), new(140, 1300, Wood(35)), new(400, 2000, Wood(50))));
 
     public static FarmPlan[] All => [Windmill, Quarry];
 

@@ -10,15 +10,14 @@ public static class PlayerLevels
     public const int Highest = 99;
 
     /// <summary>
-    /// The experience it takes to reach level 2, level 3 and so on: gently more up to the fort, and then by two hundred a level
+    /// The experience it takes to reach level 2, level 3 and so on: gently more up to the fort, and then by a hundred a level
     /// up to level 45, less than what is earned grows, so that levels keep coming once every island is open and only the last
     /// upgrades and errands are left. A power curve that starts about where the table ends takes over after it.
     /// </summary>
     private static readonly float[] Steps =
     [
         30, 100, 200, 360, 600, 820, 1050, 1400, 1600, 1900, 2300, 2800, 3300, 3900, 4600,
-        4800, 5000, 5200, 5400, 5600, 5800, 6000, 6200, 6400, 6600, 6800, 7000, 7200, 7400,
-        7600, 7800, 8000, 8200, 8400, 8600, 8800, 9000, 9200, 9400, 9600, 9800, 10_000, 10_200, 10_400,
+        .. Enumerable.Range(0, 29).Select(step => 4800f + 100f * step),
     ];
 
     public static ScriptableFloat Level =>
@@ -34,7 +33,7 @@ public static class PlayerLevels
         linkingEquation = new Equation
         {
             direction = Equation.Directions.Increasing,
-            coefficient = 1.1f,
+            coefficient = 0.8f,
             power = 2.4f,
             useManualValues = true,
             manualEquationValues = [Steps[0], Steps[0], .. Steps],

@@ -17,6 +17,9 @@ public sealed record QuestPlan(
     /// <summary>Offered only once this region is open.</summary>
     public Region Needs { get; init; }
 
+    /// <summary>What it pays besides coins and experience, such as wood for the shop. Made with the quest's assets.</summary>
+    public Func<ConsumableChange>[] Pays { get; init; } = [];
+
     public ConsumablesQuest Quest => Assets.Define(MakeQuest, Id);
 
     private ConsumablesQuest MakeQuest() => new()
@@ -27,22 +30,34 @@ public sealed record QuestPlan(
         maxUsageCount = Repeats ? 0 : 1,
         conditionsGroup = PlayerLevels.OnceOpen(Needs),
         targetConsumablesChange = [.. Wants.Select(want => new ConsumableChange(QuestItems.CarriedBy(want.Kind)!, want.Count))],
-        awards = [Award(Currencies.Coins, Coins), Award(PlayerLevels.Experience, Experience)],
+        awards =
+        [
+            Award(Currencies.Coins, Repeats ? Grown(Coins) : _ => Coins),
+            Award(PlayerLevels.Experience, level => MathF.Min(Repeats ? Grown(Experience)(level) : Experience, OneLevel(level))),
+            .. Pays.Select(pay => pay()).Select(extra => Award(extra.consumable, _ => extra.changeAmount)),
+        ],
     };
 
     /// <summary>Tabled by level, because the curve itself would give amounts such as 2417.33.</summary>
-    private ScriptableFloatEquationChange Award(Consumable what, float amount) => new()
+    private static ScriptableFloatEquationChange Award(Consumable what, Func<int, float> byLevel) => new()
     {
         scriptableFloat = what,
         xValue = PlayerLevels.Level,
         changeEquation = new Equation
         {
-            startValue = amount,
-            useManualValues = Repeats,
-            manualEquationValues = Repeats ? [.. Enumerable.Range(0, PlayerLevels.Highest + 1).Select(Grown(amount))] : [],
+            startValue = byLevel(1),
+            useManualValues = true,
+            manualEquationValues = [.. Enumerable.Range(0, PlayerLevels.Highest + 1).Select(byLevel)],
         },
     };
 
     private static Func<int, float> Grown(float amount) =>
         level => MathF.Round(amount * MathF.Pow(level, RewardGrowth) / 50f) * 50f;
+
+    /// <summary>
+    /// No more experience than the next level takes, so that a reward brings one level at most, whatever was in hand: what
+    /// is in hand is less than the next level takes, and the one after takes no less.
+    /// </summary>
+    private static float OneLevel(int level) =>
+        MathF.Floor(PlayerLevels.Link.GetRequiredExpAt(Math.Max(level, 1) + 1) / 10f) * 10f;
 }

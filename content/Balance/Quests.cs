@@ -3,7 +3,7 @@ using MirvoKitExperimental.Quests;
 namespace Saucer.Content;
 
 /// <summary>
-/// The errands of the three stations, each with its coins and experience. A station offers one at a time, in order.
+/// The errands of the four stations, each with its coins and experience. A station offers one at a time, in order.
 /// </summary>
 public static class Quests
 {
@@ -16,52 +16,76 @@ public static class Quests
     // for cows, which are big, slow to lift and graze in the far corner.
     private static readonly QuestPlan[] Farmer =
     [
-        new("Eggs", "Breakfast Rush", "My hens have hidden their eggs. Beam up the marked ones!", 40, 15, (Kind.Chicken, 4)),
-        new("Wool", "Cosy Jumpers", "Nights are cold in space, I hear. Fetch me some wool.", 90, 30, (Kind.Sheep, 4)),
-        new("Milk", "Moo-ving Day", "The cows ignore me. They will not ignore you.", 160, 55, (Kind.Cow, 2)),
+        new("Eggs", "Breakfast Rush", "My hens have hidden their eggs. Beam up the marked ones!", 40, 20, (Kind.Chicken, 4)),
+        new("Wool", "Cosy Jumpers", "Nights are cold in space, I hear. Fetch me some wool.", 90, 40, (Kind.Sheep, 4)),
+        new("Milk", "Moo-ving Day", "The cows ignore me. They will not ignore you.", 160, 60, (Kind.Cow, 2)),
         new("Pancakes", "Pancake Party", "The whole island is coming, and the larder is bare!", 320, 100, (Kind.Chicken, 5)),
-        new("Fair", "The County Fair", "The best eggs and the softest wool, please. The judges are fussy.", 900, 260,
+        new("Fair", "The County Fair", "The best eggs and the softest wool, please. The judges are fussy.", 700, 220,
             (Kind.Sheep, 3), (Kind.Chicken, 3)),
     ];
 
+    // No two errands in a row want only the same one or two things, and the ranger pays in wood too, which the shop asks for.
     private static readonly QuestPlan[] Ranger =
     [
         new("Soup", "Mushroom Soup", "The marked ones are the tasty ones. Probably.", 200, 60, (Kind.Mushroom, 6)),
-        new("Honey", "Sticky Business", "Get the honey before the bears do.", 380, 110, (Kind.Beehive, 6)),
-        new("Picnic", "Ranger Picnic", "A ranger marches on her stomach.", 750, 220, (Kind.Mushroom, 12), (Kind.Beehive, 5)),
-        new("Lanterns", "Night Lights", "The glowing caps would light up my trails after dark.", 1700, 420, (Kind.Mushroom, 12)),
-        new("Winter", "Ready for Winter", "Dried mushrooms, and something sweet for the long nights.", 4200, 900,
-            (Kind.Mushroom, 10), (Kind.Beehive, 5)),
-        new("Stars", "The Stargazer", "Stargazing nights are long. Keep me in honey.", 5200, 1100, (Kind.Beehive, 6)),
-        new("Bears", "Bear Necessities", "The bears want honey, and mushrooms for afters. I would not argue.", 7500, 1900,
-            (Kind.Beehive, 4), (Kind.Mushroom, 8)),
+        new("Cones", "Kindling", "Pine cones make the best kindling. The marked pines have plenty.", 300, 100, (Kind.Pine, 3))
+            { Pays = [() => Amounts.Wood(15)] },
+        new("Honey", "Sticky Business", "Get the honey before the bears do.", 420, 150, (Kind.Beehive, 5)),
+        new("Picnic", "Ranger Picnic", "A ranger marches on her stomach.", 600, 250, (Kind.Mushroom, 8), (Kind.Beehive, 3)),
+        new("Carving", "Woodcraft", "I carve little owls from pine cones. The visitors love them.", 800, 350, (Kind.Pine, 4))
+            { Pays = [() => Amounts.Wood(25)] },
+        new("Lanterns", "Night Lights", "The glowing caps would light up my trails after dark.", 1000, 450, (Kind.Mushroom, 9)),
+        new("Winter", "Ready for Winter", "Cones for the stove, and something sweet for the long nights.", 1300, 600,
+            (Kind.Pine, 3), (Kind.Beehive, 4)) { Pays = [() => Amounts.Wood(30)] },
+        new("Stars", "The Stargazer", "Stargazing nights are long. Keep me in honey.", 1600, 750, (Kind.Beehive, 5)),
+        new("Bears", "Bear Necessities", "The bears want honey, and mushrooms for afters. I would not argue.", 2000, 900,
+            (Kind.Beehive, 3), (Kind.Mushroom, 6)) { Pays = [() => Amounts.Wood(30)] },
+    ];
+
+    // The canyon's errands last until the harbour opens, and pay in stone too.
+    private static readonly QuestPlan[] Prospector =
+    [
+        new("Bones", "Old Bones", "Half the rocks out here hide a fossil. The marked half.", 900, 320, (Kind.Rock, 5))
+            { Pays = [() => Amounts.Stone(10)] },
+        new("Bloom", "Desert Bloom", "A cactus flowers once a year. Today is the day, for the marked ones.", 1100, 380,
+            (Kind.Cactus, 4)),
+        new("Plumes", "Fine Feathers", "An ostrich will not give up a feather. Take the ostrich.", 1300, 440, (Kind.Ostrich, 2)),
+        new("Museum", "A Museum Piece", "My museum needs a fossil or two, and flowers for the opening.", 1600, 520,
+            (Kind.Rock, 5), (Kind.Cactus, 3)) { Pays = [() => Amounts.Stone(15)] },
+        new("Hat", "The Fanciest Hat", "Feathers and a flower: the hat that wins the rodeo.", 1900, 600,
+            (Kind.Ostrich, 2), (Kind.Cactus, 3)),
+        new("Dig", "The Big Dig", "One more cartload of fossils and the skeleton is whole.", 2300, 700, (Kind.Rock, 7))
+            { Pays = [() => Amounts.Stone(20)] },
+        new("Expedition", "The Last Expedition", "Feathers for my pen and fossils for my map, and I am off.", 2700, 800,
+            (Kind.Ostrich, 2), (Kind.Rock, 5)) { Pays = [() => Amounts.Stone(20)] },
     ];
 
     private static readonly QuestPlan[] Harbourmaster =
     [
         new("Catch", "Catch of the Day", "The market opens soon. Bring fish!", 7, 1.6f,
-            (Kind.FishBasket, 12)) { Repeats = true },
+            (Kind.FishBasket, 10)) { Repeats = true },
         new("Chowder", "Sailors' Chowder", "Fish, more fish, and no questions.", 13, 2.8f,
-            (Kind.FishBasket, 18)) { Repeats = true },
+            (Kind.FishBasket, 14)) { Repeats = true },
         new("Lighthouse", "A Brighter Beam", "The lighthouse is jealous of yours.", 13, 2.8f,
-            (Kind.Crystal, 10)) { Repeats = true },
+            (Kind.Crystal, 8)) { Repeats = true },
         new("Voyage", "Stores for a Voyage", "The ship sails with the tide, and crystals light its way.", 15, 3.2f,
-            (Kind.Crystal, 6), (Kind.FishBasket, 8)) { Repeats = true },
+            (Kind.Crystal, 5), (Kind.FishBasket, 6)) { Repeats = true },
         new("Parade", "Parade Day", "Borrow a few medals from Fort Hush. Quietly.", 14, 3f,
-            (Kind.Recruit, 8)) { Repeats = true, Needs = Region.Fort },
+            (Kind.Recruit, 6)) { Repeats = true, Needs = Region.Fort },
     ];
 
-    public static IEnumerable<QuestPlan> All => [.. Farmer, .. Ranger, .. Harbourmaster];
+    public static IEnumerable<QuestPlan> All => [.. Farmer, .. Ranger, .. Prospector, .. Harbourmaster];
 
     public static QuestsCategoriesContainer Categories => Assets.Define(() => new QuestsCategoriesContainer
     {
-        categories = [At(Region.Farm), At(Region.Forest), At(Region.Harbour)],
+        categories = [At(Region.Farm), At(Region.Forest), At(Region.Canyon), At(Region.Harbour)],
     });
 
     public static QuestsCategory At(Region region) => region switch
     {
         Region.Farm => Assets.Define(() => Fill(new QuestsCategory(), "Farmer Mae", Farmer, region), "FarmerQuests"),
         Region.Forest => Assets.Define(() => Fill(new QuestsCategory(), "Ranger Ada", Ranger, region), "RangerQuests"),
+        Region.Canyon => Assets.Define(() => Fill(new QuestsCategory(), "Prospector Pip", Prospector, region), "ProspectorQuests"),
         _ => Assets.Define(() => Fill(HarbourOrders(), "Captain Bo", Harbourmaster, region), "HarbourQuests"),
     };
 

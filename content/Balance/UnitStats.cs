@@ -54,15 +54,15 @@ public sealed record UnitStats(float Health, int Space, int Experience, float Co
         Kind.Tractor => new(80, 14, 32, 80) { Speed = 2.2f },
 
         Kind.Mushroom => new(10, 1, 3, 7),
-        Kind.Log => new(22, 2, 5, 9, Wood(2)) { Tumbles = true },
-        Kind.Pine => new(38, 3, 9, 14, Wood(3)),
+        Kind.Log => new(22, 2, 5, 9, Wood(3)) { Tumbles = true },
+        Kind.Pine => new(38, 3, 9, 14, Wood(5)),
         Kind.Beehive => new(28, 2, 7, 18),
         Kind.Rabbit => new(16, 1, 6, 11) { Speed = 4.6f },
         Kind.Deer => new(46, 4, 18, 42) { Speed = 4.8f },
         Kind.Bear => new(110, 9, 40, 105) { Speed = 2.1f },
         Kind.Camper => new(180, 22, 90, 280) { Speed = 3.4f },
 
-        Kind.Rock => new(24, 1, 6, 10, Stone(1)),
+        Kind.Rock => new(24, 1, 6, 10, Stone(2)),
         Kind.Cactus => new(44, 2, 11, 28),
         Kind.Barrel => new(46, 2, 12, 22, Wood(2)) { Tumbles = true },
         Kind.Crystal => new(70, 2, 16, 42),

@@ -25,10 +25,12 @@ public sealed class Newcomer : IBot
 
     private readonly Hand hand = new(sloppy: true);
     private readonly Memory memory;
-    private readonly IEnumerator<bool> play;
+    private IEnumerator<bool> play;
     private readonly Random whim = new(17);
     private Sight sight = null!;
     private bool isAwake;
+    private bool isBack = true;
+    private string doing = "Waiting";
 
     /// <param name="memory">What it learnt before a restart, which a person keeps.</param>
     public Newcomer(Memory memory)
@@ -37,13 +39,27 @@ public sealed class Newcomer : IBot
         play = Play().GetEnumerator();
     }
 
-    public string Errand { get; private set; } = "Waiting";
+    public string Errand => memory.Breaks?.IsOn(memory.Now) == true ? $"Away from the controls while {doing}" : doing;
 
-    /// <summary>It keeps an eye on the screen whatever it is doing, as news such as a banner is not up for long.</summary>
+    /// <summary>
+    /// It keeps an eye on the screen whatever it is doing, as news such as a banner is not up for long. On a break it lets go of
+    /// the stick wherever it is, and takes up what it was doing when it comes back.
+    /// </summary>
     public void Think()
     {
         if (isAwake && Clock.Frame % 10 == 0)
             Look();
+        if (memory.Breaks?.IsOn(memory.Now) == true)
+        {
+            hand.LetGo();
+            isBack = false;
+            return;
+        }
+
+        // Back from a break, it looks at the screen afresh rather than at what it was chasing half a minute ago.
+        if (!isBack && isAwake)
+            play = Errands().GetEnumerator();
+        isBack = true;
         play.MoveNext();
     }
 
@@ -58,6 +74,12 @@ public sealed class Newcomer : IBot
 
         (sight, isAwake) = (new Sight(), true);
         memory.Islands.Add(Nearest(Ufo).Region);
+        foreach (bool frame in Errands())
+            yield return frame;
+    }
+
+    private IEnumerable<bool> Errands()
+    {
         while (true)
         {
             foreach (bool frame in NextErrand())
@@ -111,7 +133,10 @@ public sealed class Newcomer : IBot
             : Doing("Looking around", Wander());
     }
 
-    /// <summary>With an empty hold, between trips: the shop's badge, a station's bubble, a farm not visited for a while.</summary>
+    /// <summary>
+    /// With an empty hold, between trips: the shop's badge, a station's bubble, a farm not visited for a while, a giver not
+    /// called on for a while.
+    /// </summary>
     private IEnumerable<bool>? HomeErrand()
     {
         memory.NextHomeErrand = Clock.RealTime + 20f;
@@ -121,10 +146,12 @@ public sealed class Newcomer : IBot
             return Doing("Reading the quest list", ReadList());
         if ((memory.Stations.FirstOrDefault(Beckons) ?? sight.Stations.Find(FollowsArrow)) is { } station)
             return Doing($"Visiting {station.Name}", Visit(station));
-        if (memory.Stations.FirstOrDefault(IsDueACall) is { } quiet)
-            return Doing($"Visiting {quiet.Name}", Visit(quiet));
+        // A farm that has waited long comes before a giver that has said nothing, or with four givers to call on it would wait
+        // for ever.
         if (memory.Farms.Keys.Where(IsDueAVisit).Select(FarmAt).OfType<ResourcesFarm>().FirstOrDefault() is { } farm)
             return Doing($"Visiting {farm.Name}", Visit(farm));
+        if (memory.Stations.FirstOrDefault(IsDueACall) is { } quiet)
+            return Doing($"Visiting {quiet.Name}", Visit(quiet));
         return null;
     }
 
@@ -215,7 +242,7 @@ public sealed class Newcomer : IBot
         {
             hand.Steer(spot);
             yield return true;
-            if (Clock.Frame % 30 == 0 && sight.Units().Any())
+            if (Clock.Frame % 30 == 0 && Choose(sight.Cargo.Capacity - sight.Cargo.Used) is not null)
                 break;
         }
         memory.GaveUp = 0;
@@ -344,9 +371,9 @@ public sealed class Newcomer : IBot
 
     private static RegionPlan Nearest(Vector2 place) => RegionPlans.All.MinBy(plan => Vector2.Distance(plan.Center, place))!;
 
-    private IEnumerable<bool> Doing(string errand, IEnumerable<bool> steps)
+    private IEnumerable<bool> Doing(string what, IEnumerable<bool> steps)
     {
-        Errand = errand;
+        doing = what;
         return steps;
     }
 }
@@ -356,11 +383,14 @@ public sealed class Newcomer : IBot
 /// Seconds of play since the first start. The game's clock starts again with each start, so what is kept across them is timed
 /// by this one, or a refusal or a place seen late in one start would stay fresh for as long again in the next.
 /// </param>
-public sealed class Memory(Func<float> now)
+/// <param name="breaks">When it leaves the controls alone; null for one who never does.</param>
+public sealed class Memory(Func<float> now, Breaks? breaks = null)
 {
     private readonly Dictionary<string, float> refusedUntil = [];
 
     internal float Now => now();
+
+    internal Breaks? Breaks => breaks;
 
     internal HashSet<Region> Islands { get; } = [];
 
@@ -403,4 +433,29 @@ public sealed class Memory(Func<float> now)
         NextHomeErrand = 0f;
         GaveUp = 0;
     }
+}
+
+/// <summary>
+/// A person's breaks: every three to six minutes of play they stop steering for twenty to forty seconds, to read something,
+/// answer the door or look away, wherever the UFO is and whatever is shooting at it.
+/// </summary>
+/// <param name="seed">The run's own, so that each seed has breaks of its own at the same moments every time.</param>
+public sealed class Breaks(int seed)
+{
+    private readonly Random dice = new(seed);
+    private float start = float.NegativeInfinity;
+    private float end = float.NegativeInfinity;
+
+    /// <param name="now">Seconds of play since the first start, which only grow.</param>
+    public bool IsOn(float now)
+    {
+        while (now >= end)
+        {
+            start = Math.Max(end, 0f) + Between(180f, 360f);
+            end = start + Between(20f, 40f);
+        }
+        return now >= start;
+    }
+
+    private float Between(float least, float most) => least + (most - least) * dice.NextSingle();
 }

@@ -13,15 +13,16 @@ public static class Pace
 
     /// <param name="host">Already started.</param>
     /// <param name="trace">Gets a line of what the bot is doing every half minute of play.</param>
-    public static Playthrough Play(HeadlessHost host, bool asNewcomer, TextWriter? trace = null)
+    /// <param name="until">Stops there, for a save to look at.</param>
+    public static Playthrough Play(HeadlessHost host, Profile profile, TextWriter? trace = null, float until = LongestMinutes)
     {
-        var run = new Playthrough(host, asNewcomer) { Trace = trace };
-        foreach (float minute in RestartMinutes)
+        var run = new Playthrough(host, profile) { Trace = trace };
+        foreach (float minute in RestartMinutes.Where(minute => minute < until))
         {
             run.PlayUntil(minute);
             run.Restart(away: TimeSpan.FromMinutes(3));
         }
-        run.PlayUntil(LongestMinutes, done: () => Clock.Frame % 600 == 0 && Unreached(run).Count == 0);
+        run.PlayUntil(until, done: () => Clock.Frame % 600 == 0 && Unreached(run).Count == 0);
         return run;
     }
 
@@ -44,7 +45,49 @@ public static class Pace
         yield return ("longest_lull_min", Minutes(run.LongestLull));
         yield return ("progress_lost", $"{run.ProgressLost.Count}");
         yield return ("unreachable_quests", $"{run.Unreachable.Count}");
+        yield return ("shot_down_60", $"{run.Timeline.Count(entry => entry.Kind == Milestone.Death && entry.Minute < 60f)}");
+        yield return ("longest_rich_stuck_min", Minutes(run.RichButStuck.Longest));
+        yield return ("longest_no_quest_min", Minutes(run.NoQuest.Longest));
+        yield return ("levels_skipped", $"{run.LevelsSkipped}");
     }
+
+    /// <summary>What a figure should be, from least to most; "never" misses every aim.</summary>
+    public readonly record struct Aim(float Least, float Most, string Text);
+
+    /// <summary>The aims of each profile, by figure, as docs/balance.md gives them.</summary>
+    public static IReadOnlyDictionary<string, Aim> Aims(Profile profile) => profile == Profile.Quick
+        ? new Dictionary<string, Aim>
+        {
+            ["first_capture_s"] = AtMost(10),
+            ["first_unload_s"] = AtMost(45),
+            ["first_upgrade_s"] = AtMost(90),
+            ["island_2_min"] = AtMost(5),
+            ["island_5_min"] = new(15, 60, "15 to 60"),
+            ["everything_min"] = new(0, float.PositiveInfinity, "reached"),
+            ["longest_lull_min"] = AtMost(4),
+            ["progress_lost"] = AtMost(0),
+            ["unreachable_quests"] = AtMost(0),
+        }
+        : new Dictionary<string, Aim>
+        {
+            ["first_capture_s"] = AtMost(20),
+            ["island_2_min"] = AtMost(8),
+            ["island_5_min"] = AtMost(60),
+            ["everything_min"] = AtMost(90),
+            ["longest_lull_min"] = AtMost(3),
+            ["progress_lost"] = AtMost(0),
+            ["unreachable_quests"] = AtMost(0),
+            ["shot_down_60"] = AtMost(2),
+            ["longest_rich_stuck_min"] = AtMost(4),
+            ["longest_no_quest_min"] = AtMost(2),
+            ["levels_skipped"] = AtMost(0),
+        };
+
+    public static bool Meets(Aim aim, string value) =>
+        float.TryParse(value, System.Globalization.CultureInfo.InvariantCulture, out float figure)
+        && figure >= aim.Least && figure <= aim.Most;
+
+    private static Aim AtMost(float most) => new(0, most, most == 0 ? "0" : $"at most {most}");
 
     private static string Seconds(float minute) => float.IsFinite(minute) ? $"{minute * 60f:F0}" : "never";
 

@@ -75,10 +75,11 @@ public sealed class PlayerBot : IBot
     {
         if (Cheapest(world.UpgradeScreen.upgrades) is not null)
             return Doing("Shopping", hand.Click(world.UpgradeScreen.openBtn).Concat(Hand.Pause(0.8f)));
-        if (world.Stations.FirstOrDefault(WantsVisit) is { } station)
-            return Doing($"Visiting {station.Name}", Visit(station, world.QuestScreen));
+        // A farm is due only now and then, and the harbour's orders are ready time after time, so the farm comes first.
         if (world.Farms.FirstOrDefault(farm => world.IsOpen(farm.Transform.Position) && WantsVisit(farm)) is { } ripe)
             return Doing($"Visiting {ripe.Name}", Visit(ripe, world));
+        if (world.Stations.FirstOrDefault(WantsVisit) is { } station)
+            return Doing($"Visiting {station.Name}", Visit(station, world.QuestScreen));
         return null;
     }
 

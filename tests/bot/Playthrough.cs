@@ -14,6 +14,40 @@ public enum Milestone
     Death,
 }
 
+/// <summary>How the bot plays.</summary>
+public enum Profile
+{
+    /// <summary>The quick <see cref="PlayerBot"/>.</summary>
+    Quick,
+
+    /// <summary>A <see cref="Newcomer"/> who takes breaks.</summary>
+    Newcomer,
+
+    /// <summary>A <see cref="Newcomer"/> who never lets go of the controls.</summary>
+    SteadyNewcomer,
+}
+
+/// <summary>The longest stretch for which something held, in minutes of play.</summary>
+public sealed class Stretch
+{
+    private float since = float.NaN;
+
+    public float Longest { get; private set; }
+
+    /// <summary>When the longest began.</summary>
+    public float LongestFrom { get; private set; }
+
+    public void Note(bool holds, float minute)
+    {
+        if (!holds)
+            since = float.NaN;
+        else if (float.IsNaN(since))
+            since = minute;
+        else if (minute - since > Longest)
+            (Longest, LongestFrom) = (minute - since, since);
+    }
+}
+
 /// <summary>Lets a bot play on a host, across restarts, and writes down when things happened in minutes of play.</summary>
 public sealed class Playthrough
 {
@@ -25,13 +59,15 @@ public sealed class Playthrough
     private readonly Dictionary<(Quest, Consumable), float> shownProgress = [];
     private readonly HashSet<string> unreachable = [];
     private int frames;
+    private int level;
 
     /// <param name="host">Already started.</param>
-    /// <param name="asNewcomer">Plays as <see cref="Newcomer"/> rather than as the quick <see cref="PlayerBot"/>.</param>
-    public Playthrough(HeadlessHost host, bool asNewcomer = false)
+    public Playthrough(HeadlessHost host, Profile profile = Profile.Quick)
     {
         this.host = host;
-        newcomer = asNewcomer ? new Memory(() => Minutes * 60f) : null;
+        newcomer = profile == Profile.Quick
+            ? null
+            : new Memory(() => Minutes * 60f, profile == Profile.Newcomer ? new Breaks(host.Seed) : null);
         Bot = Watch();
     }
 
@@ -48,6 +84,18 @@ public sealed class Playthrough
 
     /// <summary>Quests that were running while no open island had something that they want.</summary>
     public IReadOnlyCollection<string> Unreachable => unreachable;
+
+    /// <summary>Levels passed in one go beyond the next one.</summary>
+    public int LevelsSkipped { get; private set; }
+
+    /// <summary>
+    /// Stretches in which the coins would pay for an upgrade in the shop, but another resource holds back every upgrade that they
+    /// would pay for.
+    /// </summary>
+    public Stretch RichButStuck { get; } = new();
+
+    /// <summary>Stretches with no quest running, ready or on offer anywhere.</summary>
+    public Stretch NoQuest { get; } = new();
 
     public float Minutes => frames * host.FrameLength / 60f;
 
@@ -75,8 +123,14 @@ public sealed class Playthrough
         Bot.Think();
         host.Step();
         frames++;
+        int reached = PlayerLevels.Level.ValueInt;
+        LevelsSkipped += Math.Max(0, reached - level - 1);
+        level = reached;
         if (frames % QuestCheckFrames == 0)
+        {
             CheckQuests();
+            CheckShop();
+        }
         if (Trace is not null && frames % (int)(30f / host.FrameLength) == 0)
         {
             var cargo = UfoModules.Cargo;
@@ -115,6 +169,7 @@ public sealed class Playthrough
             plan.Quest.OnAwardsClaimed.AddListener(Forget);
         }
         shownProgress.Clear();
+        level = PlayerLevels.Level.ValueInt;
         PlayerLevels.Link.OnLevelUp.AddListener(() =>
         {
             Note(Milestone.Level, $"{PlayerLevels.Level.ValueInt}");
@@ -155,6 +210,16 @@ public sealed class Playthrough
         }
         foreach (var gone in shownProgress.Keys.Where(key => !running.Contains(key)).ToList())
             shownProgress.Remove(gone);
+        NoQuest.Note(!Quests.Categories.categories.Any(category => category.GetActiveQuests().Count > 0), Minutes);
+    }
+
+    private void CheckShop()
+    {
+        var payable = Upgrades.All.Select(track => track.Upgrade)
+            .Where(upgrade => !upgrade.IsReachedMaxLevel() && upgrade.GetUpgradeCost().group
+                .TrueForAll(price => price.consumable != Currencies.Coins || price.IsAffordable()))
+            .ToList();
+        RichButStuck.Note(payable.Count > 0 && !payable.Exists(upgrade => upgrade.IsUpgradeAffordable()), Minutes);
     }
 
     private void Forget(Quest quest)

@@ -6,6 +6,7 @@ public static partial class RegionPlans
     {
         Base = new(-5f, -4f),
         Farm = new(-20f, 12f),
+        Station = new(-2f, -21f),
         Groups =
         [
             new(Kind.Rock, 12, new(-13.5f, -2.5f), 3.5f),

@@ -15,7 +15,7 @@ public sealed class PaceTests(ITestOutputHelper output)
     {
         using var host = new TestHost(SaucerGame.Definition) { Seed = seed };
         host.Start();
-        var run = Pace.Play(host, asNewcomer: false);
+        var run = Pace.Play(host, Profile.Quick);
 
         foreach (var entries in run.Timeline.GroupBy(entry => entry.Kind))
             output.WriteLine($"{entries.Key}: {string.Join(", ", entries.Select(each => $"{each.What} at {each.Minute:F2}"))}");

@@ -104,6 +104,32 @@ public sealed class WiringTests
         Assert.Empty(unreachable);
     }
 
+    /// <summary>
+    /// A giver that offers its errands in order never asks three times running for no more than two kinds of item, and no
+    /// reward, at whatever level it is claimed, brings more than one level.
+    /// </summary>
+    [Fact]
+    public void Errands_in_a_row_vary_and_no_reward_skips_a_level()
+    {
+        using var host = TestHost.Boot();
+        var samey =
+            from category in Quests.Categories.categories.Where(category => !category.shuffleQuests)
+            let quests = category.quests.Cast<ConsumablesQuest>().ToList()
+            from start in Enumerable.Range(0, Math.Max(0, quests.Count - 2))
+            let run = quests.GetRange(start, 3)
+            where run.SelectMany(Items).Distinct().Count() <= 2
+            select $"{string.Join(", ", run.Select(quest => quest.ID))} want only {string.Join(" and ", run.SelectMany(Items).Distinct().Select(item => item.Name))}";
+        var skipping =
+            from quest in Quests.All.Select(plan => plan.Quest)
+            let experience = quest.GetAwards().Single(award => award.scriptableFloat == PlayerLevels.Experience)
+            from level in Enumerable.Range(1, PlayerLevels.Highest - 1)
+            where experience.changeEquation.Evaluate(level) > PlayerLevels.Link.GetRequiredExpAt(level + 1)
+            select $"{quest.ID} at level {level}";
+
+        Assert.Empty(samey);
+        Assert.Empty(skipping);
+    }
+
     private static bool CanRunTogether(QuestsCategory first, QuestsCategory second) =>
         first != second || first.maxActiveQuestsCount != 1;
 

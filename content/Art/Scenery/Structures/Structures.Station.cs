@@ -2,13 +2,14 @@ namespace Saucer.Content;
 
 public static partial class Structures
 {
-    /// <summary>A landing spot, and behind it a stall whose keeper waves: a farmer, a ranger or a captain.</summary>
+    /// <summary>A landing spot, and behind it a stall whose keeper waves: a farmer, a ranger, a prospector or a captain.</summary>
     public static void Station(Transform parent, Region region)
     {
         var (awning, coat, hat) = region switch
         {
             Region.Farm => (Palette.Red, Palette.Blue, Palette.Straw),
             Region.Forest => (Palette.Orange, Palette.Red, Palette.Olive),
+            Region.Canyon => (Palette.Gold, Palette.Olive, Palette.Timber),
             _ => (Palette.Blue, Palette.Navy, Palette.White),
         };
         AddLanding(parent, Palette.Orange, m => m.Star(Vector3.Zero, Vector3.Up, 1.35f, Palette.White));
