@@ -9,17 +9,18 @@ public sealed record FarmPlan(string Id, string Name, Consumable Produce, Upgrad
 
 /// <summary>
 /// The farms, which produce also while the game is closed. Their levels are bought at the farm, which one comes back to now and
-/// then, so the quarry far out in the canyon has a level fewer than the windmill beside the first base.
+/// then, so the quarry far out in the canyon has a level fewer than the windmill beside the first base, and they cost few coins
+/// and mostly wood, which piles up once the woods are open, so that a call there buys what is due while the coins go to the ship.
 /// </summary>
 public static class Farms
 {
     public static FarmPlan Windmill => new("Windmill", "Windmill", Currencies.Wheat,
-        Rate("Windmill", new(8), new(14, 60), new(22, 250, Wood(15)), new(34, 700, Stone(20)), new(50, 1100, Stone(30))),
-        Capacity("Windmill", new(30), new(60, 90), new(120, 400, Wood(20)), new(250, 700), new(600, 1200, Stone(25))));
+        Rate("Windmill", new(8), new(14, 60), new(22, 150, Wood(20)), new(34, 250, Wood(60)), new(50, 400, Wood(120))),
+        Capacity("Windmill", new(30), new(60, 90), new(120, 150, Wood(20)), new(250, 250, Wood(60)), new(600, 400, Wood(120))));
 
     public static FarmPlan Quarry => new("Quarry", "Quarry", Currencies.Stone,
-        Rate("Quarry", new(4), new(8, 500), new(14, 1200, Wood(30)), new(24, 1800, Wood(45))),
-        Capacity("Quarry", new(20), new(50, 600), new(140, 1300, Wood(35)), new(400, 2000, Wood(50))));
+        Rate("Quarry", new(4), new(8, 200, Wood(30)), new(14, 300, Wood(80)), new(24, 500, Wood(150))),
+        Capacity("Quarry", new(20), new(50, 200, Wood(30)), new(140, 300, Wood(80)), new(400, 500, Wood(150))));
 
     public static FarmPlan[] All => [Windmill, Quarry];
 

@@ -10,14 +10,14 @@ public static class PlayerLevels
     public const int Highest = 99;
 
     /// <summary>
-    /// The experience it takes to reach level 2, level 3 and so on: gently more up to the fort, and then by a hundred a level
-    /// up to level 45, less than what is earned grows, so that levels keep coming once every island is open and only the last
-    /// upgrades and errands are left. A power curve that starts about where the table ends takes over after it.
+    /// The experience it takes to reach level 2, level 3 and so on: gently more up to the fort, and then by fifty a level up to
+    /// level 45, much less than what is earned grows, so that a level comes every two or three minutes once every island is open
+    /// and only the last upgrades and errands are left. A power curve that starts about where the table ends takes over after it.
     /// </summary>
     private static readonly float[] Steps =
     [
-        30, 100, 200, 360, 600, 820, 1050, 1400, 1600, 1900, 2300, 2800, 3300, 3900, 4600,
-        .. Enumerable.Range(0, 29).Select(step => 4800f + 100f * step),
+        30, 100, 200, 360, 600, 820, 1050, 1400, 1600, 1900, 2300, 2800, 3300, 3600, 3800,
+        .. Enumerable.Range(0, 29).Select(step => 3800f + 50f * step),
     ];
 
     public static ScriptableFloat Level =>
@@ -33,7 +33,7 @@ public static class PlayerLevels
         linkingEquation = new Equation
         {
             direction = Equation.Directions.Increasing,
-            coefficient = 0.8f,
+            coefficient = 0.54f,
             power = 2.4f,
             useManualValues = true,
             manualEquationValues = [Steps[0], Steps[0], .. Steps],

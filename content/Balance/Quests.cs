@@ -34,12 +34,12 @@ public static class Quests
         new("Picnic", "Ranger Picnic", "A ranger marches on her stomach.", 600, 250, (Kind.Mushroom, 8), (Kind.Beehive, 3)),
         new("Carving", "Woodcraft", "I carve little owls from pine cones. The visitors love them.", 800, 350, (Kind.Pine, 4))
             { Pays = [() => Amounts.Wood(25)] },
-        new("Lanterns", "Night Lights", "The glowing caps would light up my trails after dark.", 1000, 450, (Kind.Mushroom, 9)),
+        new("Lanterns", "Night Lights", "The glowing caps would light up my trails after dark.", 1000, 450, (Kind.Mushroom, 6)),
         new("Winter", "Ready for Winter", "Cones for the stove, and something sweet for the long nights.", 1300, 600,
-            (Kind.Pine, 3), (Kind.Beehive, 4)) { Pays = [() => Amounts.Wood(30)] },
-        new("Stars", "The Stargazer", "Stargazing nights are long. Keep me in honey.", 1600, 750, (Kind.Beehive, 5)),
+            (Kind.Pine, 2), (Kind.Beehive, 3)) { Pays = [() => Amounts.Wood(30)] },
+        new("Stars", "The Stargazer", "Stargazing nights are long. Keep me in honey.", 1600, 750, (Kind.Beehive, 4)),
         new("Bears", "Bear Necessities", "The bears want honey, and mushrooms for afters. I would not argue.", 2000, 900,
-            (Kind.Beehive, 3), (Kind.Mushroom, 6)) { Pays = [() => Amounts.Wood(30)] },
+            (Kind.Beehive, 3), (Kind.Mushroom, 4)) { Pays = [() => Amounts.Wood(30)] },
     ];
 
     // The canyon's errands last until the harbour opens, and pay in stone too.
