@@ -66,7 +66,7 @@ public sealed record UnitStats(float Health, int Space, int Experience, float Co
         Kind.Cactus => new(44, 2, 11, 28),
         Kind.Barrel => new(46, 2, 12, 22, Wood(2)) { Tumbles = true },
         Kind.Crystal => new(70, 2, 16, 42),
-        Kind.Ostrich => new(60, 3, 24, 60) { Speed = 4.8f },
+        Kind.Ostrich => new(60, 3, 24, 60) { Speed = 5.6f },
         Kind.Bison => new(190, 9, 70, 190) { Speed = 3.8f },
         Kind.Boulder => new(280, 12, 75, 140, Stone(14)),
         Kind.MineCart => new(230, 14, 110, 300, Stone(5), Metal(2)) { Speed = 4.4f },
