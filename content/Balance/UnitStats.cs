@@ -51,7 +51,7 @@ public sealed record UnitStats(float Health, int Space, int Experience, float Co
         Kind.Sheep => new(20, 3, 7, 13) { Speed = 2.8f },
         Kind.AppleTree => new(32, 4, 7, 9, Wood(4)),
         Kind.Cow => new(46, 6, 14, 30) { Speed = 1.6f },
-        Kind.Tractor => new(80, 14, 32, 80) { Speed = 2.2f },
+        Kind.Tractor => new(80, 14, 30, 80) { Speed = 2.2f },
 
         Kind.Mushroom => new(10, 1, 3, 7),
         Kind.Log => new(22, 2, 5, 9, Wood(3)) { Tumbles = true },
@@ -85,7 +85,7 @@ public sealed record UnitStats(float Health, int Space, int Experience, float Co
         Kind.Tent => new(320, 6, 130, 320),
         Kind.Truck => new(700, 22, 480, 1200, Metal(10)) { Speed = 5.6f },
         Kind.Tank => new(1150, 40, 1000, 2600, Metal(22)) { Speed = 3f },
-        Kind.Rocket => new(1900, 120, 4200, 12_000, Metal(60)),
+        Kind.Rocket => new(1900, 120, 3400, 12_000, Metal(60)),
         _ => throw new ArgumentOutOfRangeException(nameof(kind)),
     };
 }

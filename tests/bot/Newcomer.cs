@@ -13,6 +13,7 @@ public sealed class Newcomer : IBot
     private const float Patience = 25f;
     private const float StuckTime = 6f;
     private const float FullEnough = 0.85f;
+    private const float NearlyEmpty = 0.1f;
     private const float RetreatHealth = 0.35f;
     private const float SecondsBetweenFarmVisits = 300f;
     private const float SecondsBetweenCalls = 240f;
@@ -117,7 +118,8 @@ public sealed class Newcomer : IBot
             return Doing("Retreating", Unload(stay: 3f));
 
         var (used, capacity) = sight.Cargo;
-        if (used == 0 && Clock.RealTime > memory.NextHomeErrand && HomeErrand() is { } errand)
+        // Between trips: what the beam lifted while the hold emptied is no reason to go out again first.
+        if (used <= capacity * NearlyEmpty && Clock.RealTime > memory.NextHomeErrand && HomeErrand() is { } errand)
             return errand;
         if (capacity > 0 && used >= capacity * FullEnough)
             return Doing("Unloading", Unload(stay: 1.5f));
@@ -134,8 +136,8 @@ public sealed class Newcomer : IBot
     }
 
     /// <summary>
-    /// With an empty hold, between trips: the shop's badge, a station's bubble, a farm not visited for a while, a giver not
-    /// called on for a while.
+    /// With a hold that is all but empty, between trips: the shop's badge, a station's bubble, a farm not visited for a while,
+    /// a giver not called on for a while.
     /// </summary>
     private IEnumerable<bool>? HomeErrand()
     {
@@ -144,11 +146,17 @@ public sealed class Newcomer : IBot
             return Doing("Shopping", hand.Click(sight.Shop.openBtn).Concat(Hand.Pause(1.5f)));
         if (sight.Sees(sight.QuestList.notificationUIE))
             return Doing("Reading the quest list", ReadList());
-        if ((memory.Stations.FirstOrDefault(Beckons) ?? sight.Stations.Find(FollowsArrow)) is { } station)
+        // A farm long forgotten comes before the givers' bubbles, which with four givers are seldom all dark.
+        if (FarmDue(overdue: true) is { } forgotten)
+            return Doing($"Visiting {forgotten.Name}", Visit(forgotten));
+
+        // Of the givers that beckon, the one not called on for longest: one whose next errand is ready as soon as the last is
+        // handed in would otherwise keep it from the others.
+        if (memory.Stations.Where(Beckons).Concat(sight.Stations.Where(FollowsArrow)).MinBy(LastCall) is { } station)
             return Doing($"Visiting {station.Name}", Visit(station));
         // A farm that has waited long comes before a giver that has said nothing, or with four givers to call on it would wait
         // for ever.
-        if (memory.Farms.Keys.Where(IsDueAVisit).Select(FarmAt).OfType<ResourcesFarm>().FirstOrDefault() is { } farm)
+        if (FarmDue(overdue: false) is { } farm)
             return Doing($"Visiting {farm.Name}", Visit(farm));
         if (memory.Stations.FirstOrDefault(IsDueACall) is { } quiet)
             return Doing($"Visiting {quiet.Name}", Visit(quiet));
@@ -156,8 +164,13 @@ public sealed class Newcomer : IBot
     }
 
     /// <summary>A farm fills while it is away: it calls at the one on this island now and then, and crosses over for another.</summary>
-    private bool IsDueAVisit(Vector2 farm) =>
-        memory.Now - memory.Farms[farm] > SecondsBetweenFarmVisits * (Nearest(farm) == Nearest(Ufo) ? 1f : 2f);
+    /// <param name="overdue">Only one that has waited twice as long.</param>
+    private ResourcesFarm? FarmDue(bool overdue) => memory.Farms.Keys
+        .Where(farm => memory.Now - memory.Farms[farm]
+            > SecondsBetweenFarmVisits * (Nearest(farm) == Nearest(Ufo) ? 1f : 2f) * (overdue ? 2f : 1f))
+        .Select(FarmAt).OfType<ResourcesFarm>().FirstOrDefault();
+
+    private float LastCall(QuestsAssigner station) => memory.Calls.GetValueOrDefault(station, float.NegativeInfinity);
 
     /// <summary>The farm that stands where it remembers one, which is the same after a restart.</summary>
     private ResourcesFarm? FarmAt(Vector2 place) => sight.Farms.Find(farm => Vector2.Distance(farm.Transform.Position.XZ, place) < 1f);
@@ -173,7 +186,7 @@ public sealed class Newcomer : IBot
     /// <summary>A person goes back now and then to a quest giver that they have met, to see what it wants.</summary>
     private bool IsDueACall(QuestsAssigner station) =>
         station.SceneObject.IsActive && (IsHere(station) || memory.Unread.Count > 0)
-        && Clock.RealTime - memory.Calls.GetValueOrDefault(station, float.NegativeInfinity) > SecondsBetweenCalls;
+        && Clock.RealTime - LastCall(station) > SecondsBetweenCalls;
 
     /// <summary>On the island that the UFO is over.</summary>
     private static bool IsHere(Component thing) => Nearest(thing.Transform.Position.XZ) == Nearest(Ufo);
@@ -329,9 +342,22 @@ public sealed class Newcomer : IBot
             memory.Read.Add(title);
             memory.Unread.Remove(title);
         }
-        var button = sight.Sees(screen.completeBtn) && screen.completeBtn.interactable ? screen.completeBtn : screen.closeBtn;
-        foreach (bool frame in hand.Click(button).Concat(Hand.Pause(0.5f)))
+        bool isReady = sight.Sees(screen.completeBtn) && screen.completeBtn.interactable;
+
+        // A quest that it has read before, such as an order offered again, no longer shows its place by itself: having
+        // forgotten where to go, a person asks the screen to show it.
+        var find = isReady || Objective() is not null
+            ? null
+            : screen.consumableSlots.Select(row => row.findTargetBtn).FirstOrDefault(sight.Sees);
+        foreach (bool frame in hand.Click(find ?? (isReady ? screen.completeBtn : screen.closeBtn)).Concat(Hand.Pause(0.5f)))
             yield return frame;
+
+        // A station offers its next errand as soon as one is handed in, and its button is still there to read it.
+        if (isReady && sight.Stations.Find(station => sight.Sees(station.questBtn)) is { } here)
+        {
+            foreach (bool frame in Hand.Pause(1f).Concat(hand.Click(here.questBtn)).Concat(Hand.Pause(1.5f)))
+                yield return frame;
+        }
     }
 
     private IEnumerable<bool> Visit(QuestsAssigner station)
@@ -339,7 +365,6 @@ public sealed class Newcomer : IBot
         foreach (bool frame in hand.FlyTo(station.Transform.Position, 50f).Concat(Hand.Pause(1f)))
             yield return frame;
 
-        // A station offers its next quest as soon as one is handed in, so a person stays to read it.
         memory.Calls[station] = Clock.RealTime;
         memory.NextHomeErrand = 0f;
         if (sight.Sees(station.questBtn))

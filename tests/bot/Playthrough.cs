@@ -60,6 +60,7 @@ public sealed class Playthrough
     private readonly HashSet<string> unreachable = [];
     private int frames;
     private int level;
+    private string tracedErrand = "";
 
     /// <param name="host">Already started.</param>
     public Playthrough(HeadlessHost host, Profile profile = Profile.Quick)
@@ -77,6 +78,7 @@ public sealed class Playthrough
 
     public IBot Bot { get; private set; }
 
+    /// <summary>Gets a line for each errand as it begins, and the state of the game every half minute.</summary>
     public TextWriter? Trace { get; init; }
 
     /// <summary>Each time that a quest's shown progress fell while nothing was handed in.</summary>
@@ -130,6 +132,11 @@ public sealed class Playthrough
         {
             CheckQuests();
             CheckShop();
+        }
+        if (Trace is not null && Bot.Errand != tracedErrand)
+        {
+            tracedErrand = Bot.Errand;
+            Trace.WriteLine($"  {Minutes:F1} {tracedErrand}");
         }
         if (Trace is not null && frames % (int)(30f / host.FrameLength) == 0)
         {

@@ -106,7 +106,8 @@ public sealed class WiringTests
 
     /// <summary>
     /// A giver that offers its errands in order never asks three times running for no more than two kinds of item, and no
-    /// reward, at whatever level it is claimed, brings more than one level.
+    /// reward, at whatever level it is claimed, brings more than one level. Nor does a single catch, from its island's
+    /// opening on.
     /// </summary>
     [Fact]
     public void Errands_in_a_row_vary_and_no_reward_skips_a_level()
@@ -126,8 +127,17 @@ public sealed class WiringTests
             where experience.changeEquation.Evaluate(level) > PlayerLevels.Link.GetRequiredExpAt(level + 1)
             select $"{quest.ID} at level {level}";
 
+        var bigCatches =
+            from island in RegionPlans.All
+            from kind in Kinds(island)
+            let opening = PlayerLevels.ToOpen(island.Region)
+            from level in Enumerable.Range(opening, PlayerLevels.Highest - opening)
+            where UnitStats.Of(kind).Experience > PlayerLevels.Link.GetRequiredExpAt(level + 1)
+            select $"a {kind} at level {level}";
+
         Assert.Empty(samey);
         Assert.Empty(skipping);
+        Assert.Empty(bigCatches);
     }
 
     private static bool CanRunTogether(QuestsCategory first, QuestsCategory second) =>
@@ -137,8 +147,10 @@ public sealed class WiringTests
         quest.targetConsumablesChange.Select(target => target.consumable).Distinct();
 
     private static bool Carries(RegionPlan island, Consumable item) =>
-        island.Groups.Select(group => group.Kind).Concat(island.Routes.Select(route => route.Kind))
-            .Any(kind => QuestItems.CarriedBy(kind) == item);
+        Kinds(island).Any(kind => QuestItems.CarriedBy(kind) == item);
+
+    private static IEnumerable<Kind> Kinds(RegionPlan island) =>
+        island.Groups.Select(group => group.Kind).Concat(island.Routes.Select(route => route.Kind)).Distinct();
 
     private static float OpeningLevel(ConditionsGroup conditions) => conditions.Conditions
         .OfType<ScriptableFloatCondition>()
