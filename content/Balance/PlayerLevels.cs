@@ -10,14 +10,14 @@ public static class PlayerLevels
     public const int Highest = 99;
 
     /// <summary>
-    /// The experience it takes to reach level 2, level 3 and so on: gently more up to the fort, and then the same for every level
+    /// The experience it takes to reach level 2, level 3 and so on: gently more up to level 14, and then the same for every level
     /// up to the highest, while what is earned grows, so that a level comes every two or three minutes once every island is open
     /// and only the last upgrades and errands are left.
     /// </summary>
     private static readonly float[] Steps =
     [
-        30, 100, 200, 360, 600, 820, 1050, 1400, 1600, 1900, 2300, 2800, 3300,
-        .. Enumerable.Repeat(3400f, Highest - 13),
+        30, 100, 200, 360, 600, 820, 1050, 1400, 1600, 1900, 2300, 2600, 3000,
+        .. Enumerable.Repeat(3200f, Highest - 13),
     ];
 
     public static ScriptableFloat Level =>

@@ -85,7 +85,7 @@ public sealed record UnitStats(float Health, int Space, int Experience, float Co
         Kind.Tent => new(320, 6, 130, 320),
         Kind.Truck => new(700, 22, 480, 1200, Metal(10)) { Speed = 5.6f },
         Kind.Tank => new(1150, 40, 1000, 2600, Metal(22)) { Speed = 3f },
-        Kind.Rocket => new(1900, 120, 3400, 12_000, Metal(60)),
+        Kind.Rocket => new(1900, 120, 3200, 12_000, Metal(60)),
         _ => throw new ArgumentOutOfRangeException(nameof(kind)),
     };
 }
