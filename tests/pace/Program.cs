@@ -20,7 +20,26 @@ if (seeds.Count > 1)
     return Table.Print(seeds, [.. args.Where(flags.Contains)], profile);
 
 // PACE_SAVE=FOLDER PACE_UNTIL=MINUTES leaves the game as it stood then in a folder that ./play.sh --data-dir FOLDER opens.
-using var save = Environment.GetEnvironmentVariable("PACE_SAVE") is { } folder ? new PreferenceFile(folder) : null;
+DataFolder? folder = null;
+if (Environment.GetEnvironmentVariable("PACE_SAVE") is { } path)
+{
+    try
+    {
+        folder = DataFolder.Claim(path);
+    }
+    catch (StartupException error)
+    {
+        Console.Error.WriteLine(error.Message);
+        return 2;
+    }
+    if (folder is null)
+    {
+        Console.Error.WriteLine($"{path} is in use by a running copy of the game.");
+        return 2;
+    }
+}
+using var held = folder;
+using var save = folder is not null ? new PreferenceFile(folder) : null;
 using var host = new TestHost(SaucerGame.Definition) { Seed = seeds[0], Storage = save ?? (IPreferenceStorage)new MemoryStorage() };
 host.Start();
 var trace = Environment.GetEnvironmentVariable("PACE_TRACE") is not null ? Console.Error : null;
