@@ -61,13 +61,15 @@ internal static class Notices
         Notice(stack, turns, FailingRank, "Hull warning", Icons.Hull, "Hull failing!", "Get to a base for repairs").Element
             .ShowWhile(() => SceneReferences.PlayerHealthy is { HealthFraction: > 0f and < Flight.FailingShare });
 
-        // Every hit renews the warning, so that someone who stops among enemies hears of it at the first shot.
+        // Every hit renews the warning, so that someone who stops among enemies hears of it at the first shot; at a base,
+        // where nobody shoots, it is over.
         if (hull is null)
             return;
         float lastHit = float.NegativeInfinity;
         hull.OnTakenDamage.Bind(() => lastHit = Clock.Time);
         Notice(stack, turns, FireRank, "Fire warning", Icons.Hull, "Under fire!", "Keep moving, or rest safe at a base").Element
-            .ShowWhile(() => Clock.Time - lastHit < UnderFireSeconds && hull is { IsDead: false, HealthFraction: >= Flight.FailingShare });
+            .ShowWhile(() => Clock.Time - lastHit < UnderFireSeconds && hull is { IsDead: false, HealthFraction: >= Flight.FailingShare }
+                && !Bases.IsSafe(hull.Transform.Position.XZ));
 
         // What the crash cost is read before the respawner empties the hold, and stays until the player flies again.
         bool unseen = false;
@@ -99,10 +101,18 @@ internal static class Notices
         var (cargo, noSpace) = (UfoModules.Cargo, Notice(stack, turns, NoSpaceRank, "No-space alert", Icons.Cargo, "", ""));
         stack.Add(new NoSpaceAlert { vacuumingModule = UfoModules.Vacuuming, alertUIE = noSpace.Element });
 
-        noSpace.Element.OnShowStarted.Bind(() => (noSpace.Title.Text, noSpace.Advice.Text) =
-            UnloadingCannotHelp() ? ("Too big for your hold!", "Upgrade the Cargo Hold to lift it")
-            : cargo.CanAddToCargo(1) ? ("No room for that!", "Unload at a base, or upgrade the hold")
-            : ("The hold is full!", "Follow the blue arrow to a base"));
+        noSpace.Element.OnShowStarted.Bind(() => (noSpace.Title.Text, noSpace.Advice.Text) = NoSpaceAdvice(cargo));
+    }
+
+    /// <summary>Names only what the player can do: a hold at its last level cannot be upgraded.</summary>
+    private static (string Title, string Advice) NoSpaceAdvice(UFOCargoContainerModule cargo)
+    {
+        bool upgradable = !Upgrades.Hold.Upgrade.IsReachedMaxLevel();
+        if (UnloadingCannotHelp())
+            return upgradable ? ("Too big for your hold!", "Upgrade the Cargo Hold to lift it") : ("Too big for any hold!", "Beam up something smaller");
+        if (cargo.CanAddToCargo(1))
+            return ("No room for that!", upgradable ? "Unload at a base, or upgrade the hold" : "Unload at a base");
+        return ("The hold is full!", "Follow the blue arrow to a base");
     }
 
     /// <summary>Whether all that the beam cannot take needs more room than the whole hold has.</summary>

@@ -52,14 +52,12 @@ internal static class QuestMenu
         get
         {
             int level = PlayerLevels.Level.ValueInt;
-            var next = Givers.Where(region => PlayerLevels.ToOpen(region) > level).OrderBy(PlayerLevels.ToOpen).ToList();
+            var next = QuestStations.Givers.Where(region => PlayerLevels.ToOpen(region) > level).OrderBy(PlayerLevels.ToOpen).ToList();
             return next is [var region, ..]
                 ? $"No quests right now.\n{Quests.At(region).DisplayName} has more at level {PlayerLevels.ToOpen(region)}\non {RegionPlans.Of(region).Name}"
                 : "No quests right now.\nThe next order comes soon";
         }
     }
-
-    private static readonly Region[] Givers = [Region.Farm, Region.Forest, Region.Harbour];
 
     private static void AddClock(UIRect sheet, TimingQuestsCategory category)
     {

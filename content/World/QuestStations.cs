@@ -12,10 +12,13 @@ internal static class QuestStations
     private static Template Arrow =>
         Assets.Define(() => new Template(() => Arrows.Build("Quest arrow", UIPalette.Gold, Icons.Quest, orbit: 7f).SceneObject));
 
+    /// <summary>The regions that have a stall, in the order they open.</summary>
+    public static IEnumerable<Region> Givers => RegionPlans.All.Where(plan => plan.Station is not null).Select(plan => plan.Region);
+
     public static void Build(List<(Kind Kind, TimedGroupSpawner Spawner)> spawners, UIElementGroup focus)
     {
-        foreach (var plan in RegionPlans.All.Where(plan => plan.Station is not null))
-            AddStation(plan, focus);
+        foreach (var region in Givers)
+            AddStation(RegionPlans.Of(region), focus);
         new SceneObject("Quest tracker").Add(new SceneQuestsTracker
         {
             cargoModule = UfoModules.Cargo,

@@ -85,17 +85,45 @@ public sealed class HudLayoutTests
             .Select(each => each.Name[..^5])];
     }
 
-    [Theory]
-    [InlineData(1, "Ranger Ada has more at level 4\non Whisper Woods")]
-    [InlineData(9, "Captain Bo has more at level 12\non Gull Harbour")]
-    [InlineData(12, "The next order comes soon")]
-    public void An_empty_quest_list_says_where_the_next_quest_waits(int level, string next)
+    [Fact]
+    public void The_no_room_hint_offers_the_hold_upgrade_only_while_there_is_one_to_buy()
     {
         using var host = Boot();
-        PlayerLevels.Level.Set(level);
-        host.Step();
-        Assert.Equal($"No quests right now.\n{next}",
-            Scenes.FindAll<RichText>().Single(label => label.Text.StartsWith("No quests")).Text);
+        var hold = Upgrades.Hold.Upgrade;
+        UfoModules.Cargo.CurrentCargoResources.Add(new ConsumableChange(Currencies.Coins, 1f));
+        UfoModules.Cargo.OnCargoSpaceChanged.Invoke();
+        for (int level = 1; level <= hold.MaxLevel; level++)
+        {
+            hold.ForceUpgrade(level);
+            UfoModules.Vacuuming.OnOutOfStorageAlertStart.Invoke();
+            host.Run(0.3f);
+            var shown = Scenes.FindAll<RichText>().Where(label => !UIElement.IsInHiddenBranch(label.Transform)).Select(label => label.Text);
+            Assert.Contains("No room for that!", shown);
+            Assert.Contains(level < hold.MaxLevel ? "Unload at a base, or upgrade the hold" : "Unload at a base", shown);
+            UfoModules.Vacuuming.OnOutOfStorageAlertEnd.Invoke();
+            host.Run(0.5f);
+        }
+    }
+
+    [Fact]
+    public void An_empty_quest_list_says_at_every_level_where_the_next_quest_waits_and_fits_it()
+    {
+        using var host = Boot();
+        (int Below, string Next)[] givers =
+        [
+            (4, "Ranger Ada has more at level 4\non Whisper Woods"),
+            (8, "Prospector Pip has more at level 8\non Red Canyon"),
+            (12, "Captain Bo has more at level 12\non Gull Harbour"),
+            (PlayerLevels.Highest + 1, "The next order comes soon"),
+        ];
+        for (int level = 1; level <= PlayerLevels.Highest; level++)
+        {
+            PlayerLevels.Level.Set(level);
+            host.Step();
+            var label = Scenes.FindAll<RichText>().Single(label => label.Text.StartsWith("No quests"));
+            Assert.Equal($"No quests right now.\n{givers.First(giver => level < giver.Below).Next}", label.Text);
+            AssertFits(label);
+        }
     }
 
     [Fact]
@@ -112,15 +140,17 @@ public sealed class HudLayoutTests
     {
         host.Run(0.2f);
         foreach (var label in Scenes.FindAll<RichText>())
+            AssertFits(label);
+    }
+
+    private static void AssertFits(RichText label)
+    {
+        Assert.Empty(label.FindMissing());
+        var room = label.Rect.LocalRect;
+        foreach (var letter in label.Characters)
         {
-            Assert.Empty(label.FindMissing());
-            var room = label.Rect.LocalRect;
-            foreach (var letter in label.Characters)
-            {
-                var beyond = Vector2.Max(room.Min - letter.BottomLeft, letter.TopRight - room.Max);
-                Assert.True(MathF.Max(beyond.X, beyond.Y) <= Overhang,
-                    $"\"{label.Text}\" leaves {label.Transform.Path} by {beyond}.");
-            }
+            var beyond = Vector2.Max(room.Min - letter.BottomLeft, letter.TopRight - room.Max);
+            Assert.True(MathF.Max(beyond.X, beyond.Y) <= Overhang, $"\"{label.Text}\" leaves {label.Transform.Path} by {beyond}.");
         }
     }
 

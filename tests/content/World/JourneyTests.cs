@@ -129,7 +129,7 @@ public sealed class JourneyTests : IDisposable
     }
 
     [Fact]
-    public void No_enemy_fights_a_UFO_at_a_base_though_it_fights_one_a_little_further_off()
+    public void No_enemy_fights_a_UFO_at_a_base_though_it_fights_one_a_little_further_off_and_the_warning_ends_there()
     {
         var plan = RegionPlans.Of(Region.Canyon);
         var (enemy, _) = AloneWith($"{Region.Canyon} guard");
@@ -143,6 +143,11 @@ public sealed class JourneyTests : IDisposable
 
         Ufo.myRB.Position = (beside + Vector2.UnitX * 6f).OnGround();
         host.RunUntil(() => Ufo.Healthy.HealthFraction < 1f, withinSeconds: 20f);
+        host.RunUntil(() => ShownTexts().Contains("Under fire!"), withinSeconds: 1f);
+
+        Ufo.myRB.Position = pad.OnGround();
+        host.Run(0.5f);
+        Assert.DoesNotContain("Under fire!", ShownTexts());
     }
 
     [Fact]
