@@ -1,3 +1,4 @@
+using MirvoKit;
 using Saucer.Game;
 
 namespace Saucer.Content;
@@ -15,12 +16,30 @@ public static class FarmPanel
     /// <summary>The share of the capacity from which the sign shows.</summary>
     private const float WorthAVisit = 0.2f;
 
+    /// <summary>
+    /// Metres beyond the pad's area that the UFO may drift, as it does once the mouse is let go, with the panel still open.
+    /// </summary>
+    private const float Drift = 2.5f;
+
     public static void Build(ResourcesFarm farm, UIElementGroup focus)
     {
         var panel = AddPanel(farm, focus);
-        farm.OnAreaEnter.Bind(panel.Show);
-        farm.OnAreaExit.Bind(panel.Hide);
+        bool over = false;
+        farm.OnAreaEnter.Bind(() => over = true);
+        farm.OnAreaExit.Bind(() => over = false);
+        // Once open, it stays while the UFO lingers by the pad or the pointer is on it, so that a click aimed at it lands.
+        var area = farm.Require<SphereCollider>();
+        panel.ShowWhile(() => over || panel.IsVisible && (IsNear(area) || panel.Rect.ScreenRect.Contains(Input.PointerPosition)));
         AddSign(farm).ShowWhile(() => !panel.IsVisible && farm.Stock >= farm.GetCapacity() * WorthAVisit);
+    }
+
+    private static bool IsNear(SphereCollider area)
+    {
+        if (SceneReferences.PlayerTransform is not { } ufo || !ufo.IsAlive())
+            return false;
+        var middle = (area.Transform.Position + area.Center).XZ;
+        float reach = area.Radius + Flight.HullRadius + Drift;
+        return Vector2.DistanceSquared(ufo.Position.XZ, middle) < reach * reach;
     }
 
     private static UIElement AddSign(ResourcesFarm farm)

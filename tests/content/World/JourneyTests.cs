@@ -237,6 +237,35 @@ public sealed class JourneyTests : IDisposable
     }
 
     [Fact]
+    public void A_farm_panel_stays_open_while_the_UFO_drifts_by_its_pad_or_the_pointer_is_on_it()
+    {
+        var windmill = Scenes.FindAll<ResourcesFarm>().Single(farm => farm.id == Farms.Windmill.Id);
+        var area = windmill.Require<SphereCollider>();
+        var middle = (windmill.Transform.Position + area.Center).XZ;
+        var collect = Button("Collect Windmill");
+        Do(hand.FlyTo(middle.OnGround()).Concat(Hand.Pause(1f)));
+        Assert.True(IsOpen(), "The panel did not open over the pad.");
+
+        float justOff = area.Radius + Flight.HullRadius + 1f;
+        Ufo.myRB.Position = (middle + Vector2.UnitX * justOff).OnGround();
+        host.Run(0.5f);
+        windmill.Stock = 5f;
+        float wheat = Currencies.Wheat.Value;
+        Do(hand.Click(collect));
+        Assert.InRange(Currencies.Wheat.Value - wheat, 5f, 6f);
+
+        host.Hover(collect);
+        Ufo.myRB.Position = (middle + Vector2.UnitX * (justOff + 8f)).OnGround();
+        host.Run(1f);
+        Assert.True(IsOpen(), "The panel closed under the pointer.");
+        host.MovePointer(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
+        host.Run(1f);
+        Assert.False(IsOpen(), "The panel stayed open with the UFO gone and the pointer off it.");
+
+        bool IsOpen() => !UIElement.IsInHiddenBranch(collect.Transform);
+    }
+
+    [Fact]
     public void What_a_large_unit_carries_shows_under_its_gauge_while_the_beam_drains_it()
     {
         var cow = Spawner("FarmCow1").Spawns[0];
