@@ -49,10 +49,19 @@ internal static class Notices
     {
         var ready = Notice(stack, turns, NewsRank, "Quest news", Icons.Quest, "Quest ready!", "");
         var news = stack.Add(new Announcement { element = ready.Element, label = ready.Advice, seconds = NewsSeconds });
+        var advice = stack.Add(new ArrowAdvice { label = ready.Advice, notice = ready.Element });
         foreach (var category in Quests.Categories.categories)
         {
+            var (following, otherwise) = ($"Follow the gold arrow to {category.DisplayName}", $"Hand it in to {category.DisplayName}, close by");
             foreach (var quest in category.quests)
-                quest.WhenReady(() => news.Announce($"Follow the gold arrow to {category.DisplayName}"));
+            {
+                quest.WhenReady(() =>
+                {
+                    news.Announce(following);
+                    advice.Point(Scenes.FindAll<QuestsAssigner>().Find(station => station.targetQuestsCategory == category)?.Transform,
+                        following, otherwise);
+                });
+            }
         }
     }
 
@@ -101,8 +110,18 @@ internal static class Notices
         var (cargo, noSpace) = (UfoModules.Cargo, Notice(stack, turns, NoSpaceRank, "No-space alert", Icons.Cargo, "", ""));
         stack.Add(new NoSpaceAlert { vacuumingModule = UfoModules.Vacuuming, alertUIE = noSpace.Element });
 
-        noSpace.Element.OnShowStarted.Bind(() => (noSpace.Title.Text, noSpace.Advice.Text) = NoSpaceAdvice(cargo));
+        var advice = stack.Add(new ArrowAdvice { label = noSpace.Advice, notice = noSpace.Element });
+        noSpace.Element.OnShowStarted.Bind(() =>
+        {
+            (noSpace.Title.Text, noSpace.Advice.Text) = NoSpaceAdvice(cargo);
+            if (noSpace.Advice.Text == FollowToBase)
+                advice.Point(Scenes.Find<ResourceBaseGuideArrowHandler>()?.guideArrow, FollowToBase, "Unload at the base close by");
+            else
+                advice.Stop();
+        });
     }
+
+    private const string FollowToBase = "Follow the blue arrow to a base";
 
     /// <summary>Names only what the player can do: a hold at its last level cannot be upgraded.</summary>
     private static (string Title, string Advice) NoSpaceAdvice(UFOCargoContainerModule cargo)
@@ -112,7 +131,7 @@ internal static class Notices
             return upgradable ? ("Too big for your hold!", "Upgrade the Cargo Hold to lift it") : ("Too big for any hold!", "Beam up something smaller");
         if (cargo.CanAddToCargo(1))
             return ("No room for that!", upgradable ? "Unload at a base, or upgrade the hold" : "Unload at a base");
-        return ("The hold is full!", "Follow the blue arrow to a base");
+        return ("The hold is full!", FollowToBase);
     }
 
     /// <summary>Whether all that the beam cannot take needs more room than the whole hold has.</summary>
@@ -134,7 +153,7 @@ internal static class Notices
         UIRect stack, Turns turns, int rank, string name, Sprite icon, string title, string advice)
     {
         var turn = stack.Column(0f, Anchor.Bottom).Named($"{name} turn");
-        var plate = turn.Plate(name).Sized(Width, 68f);
+        var plate = turn.Plate(name).Sized(Width, 68f).Kept();
         var picture = plate.Icon(icon, 48f);
         picture.Rect.AnchoredPosition = new Vector2(40f - Width / 2f, 0f);
         var element = plate.Element(UIAnimation.Pop);

@@ -4,23 +4,32 @@ using Saucer.Game;
 namespace Saucer.Content;
 
 /// <summary>
-/// Keeps a guide arrow that circles the saucer clear of the beam's circle as the camera sees it, and clear of the other
-/// arrows that show. The arrow flies at the saucer's height, so from the tilted camera it seems to lie further from the
-/// viewer than it is: pointing at the viewer it would sit on the circle, unless it goes further out. Of two arrows whose
-/// pictures would meet on the screen, the one that circles further out steps aside, still pointing the same way.
+/// Keeps a guide arrow that circles the saucer where it is seen: clear of the beam's circle as the camera sees it, of the
+/// pieces of the HUD that are shown, and of the other arrows that show. The arrow flies at the saucer's height, so from the
+/// tilted camera it seems to lie further from the viewer than it is: pointing at the viewer it would sit on the circle,
+/// unless it goes further out. Where its place on its line is taken, it moves along its circle, or out from it, to the
+/// nearest place that is free, still pointing the same way; of two arrows that would meet, the one that circles further
+/// out makes way. Where it would seem to have passed a target that is in view, it fades, as the target speaks for itself.
 /// </summary>
 public sealed class ArrowOrbit : Component
 {
-    /// <summary>Metres that an arrow that makes way moves aside at a time, and how far aside it may go.</summary>
-    private const float Step = 0.25f;
-
-    private const float FurthestAside = 4f;
+    /// <summary>Degrees and metres by which an arrow that makes way tries its places, and how far it may go.</summary>
+    private const float AngleStep = 7.5f, FurthestAngle = 105f, OutStep = 0.5f, FurthestOut = 6f;
 
     /// <summary>Pixels kept between one arrow's disc and the other's picture.</summary>
     private const float Gap = 4f;
 
+    /// <summary>
+    /// Pixels that an arrow that makes way keeps from the screen's edge and the HUD, so that the place it finds, at the edge
+    /// of what is free, stays free as the camera follows the saucer.
+    /// </summary>
+    private const float Margin = 12f;
+
     /// <summary>The arrows that are enabled, those that circle nearest first.</summary>
     private static readonly List<ArrowOrbit> Circling = [];
+
+    /// <summary>The ways an arrow may move off its line, as degrees along its circle and metres out, those that move it least first.</summary>
+    private static readonly (float Angle, float Out)[] Places = FindPlaces();
 
     private static int laidOutInFrame = -1;
 
@@ -41,12 +50,44 @@ public sealed class ArrowOrbit : Component
     /// <summary>The arrowhead, which lies flat.</summary>
     public UIRect head = null!;
 
+    /// <summary>The arrow that this picture draws, which knows the target.</summary>
+    public GuideArrow arrow = null!;
+
+    private KeptOffHud? keptOff;
+
+    /// <summary>Whether the arrow can be seen: shown, on the screen and not faded.</summary>
+    private bool CanBeSeen => shown.IsDrawn && keptOff is { Alpha: > 0f } && Covered() is { } covered && Screen.Area.Overlaps(covered);
+
+    /// <summary>Whether an arrow that points at the target can be seen.</summary>
+    public static bool IsSeenTo(Transform target)
+    {
+        foreach (var each in Circling)
+        {
+            if (each.arrow.Target == target && each.arrow.IsActivated && each.CanBeSeen)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Whether the arrow is activated and can be seen.</summary>
+    public static bool IsSeen(GuideArrow arrow)
+    {
+        foreach (var each in Circling)
+        {
+            if (each.arrow == arrow)
+                return arrow.IsActivated && each.CanBeSeen;
+        }
+        return false;
+    }
+
     [StaticReset]
     internal static void Reset()
     {
         Circling.Clear();
         laidOutInFrame = -1;
     }
+
+    protected override void OnCreated() => keptOff = SceneObject.Get<KeptOffHud>();
 
     protected override void OnEnabled()
     {
@@ -70,25 +111,91 @@ public sealed class ArrowOrbit : Component
     {
         if (ClearOfCircle(camera) is not { } orbit)
             return;
-        var onItsLine = Vector3.Forward * orbit;
-        Transform.LocalPosition = onItsLine;
-        if (!shown.IsDrawn || OneItMeets(camera, rank) is not { } other)
-            return;
-        // Aside rather than further out, which would take it off the screen or under the HUD sooner.
-        float away = Vector3.Dot(other.Transform.Position - Transform.Position, Transform.Parent!.Right) > 0f ? -1f : 1f;
-        for (float aside = Step; aside <= FurthestAside; aside += Step)
+        Transform.LocalPosition = Vector3.Forward * orbit;
+        if (shown.IsDrawn && !IsFree(camera, rank))
+            MakeWay(camera, rank, orbit);
+        if (keptOff is not null)
+            keptOff.GivesWay = shown.IsDrawn && SeemsPastTarget(camera);
+    }
+
+    private void MakeWay(Camera camera, int rank, float orbit)
+    {
+        // Toward the side away from the arrow it meets, if any, for the other one looks that way.
+        var met = OneItMeets(camera, rank);
+        float away = met is not null && Vector3.Dot(met.Transform.Position - Transform.Position, Transform.Parent!.Right) > 0f ? -1f : 1f;
+        foreach (var (angle, outward) in Places)
         {
             foreach (float side in (ReadOnlySpan<float>)[away, -away])
             {
-                Transform.LocalPosition = onItsLine + Vector3.Right * (side * aside);
-                if (OneItMeets(camera, rank) is null)
+                Transform.LocalPosition = OnCircle(orbit + outward, side * angle);
+                if (IsFree(camera, rank))
                     return;
+                if (angle == 0f)
+                    break;
             }
         }
-        Transform.LocalPosition = onItsLine;
+        // Nowhere is free: the arrow stays on its line, and fades where it would cover the HUD.
+        Transform.LocalPosition = Vector3.Forward * orbit;
+    }
+
+    private static Vector3 OnCircle(float radius, float degrees)
+    {
+        float turn = degrees * Maths.DegreesToRadians;
+        return new Vector3(MathF.Sin(turn), 0f, MathF.Cos(turn)) * radius;
+    }
+
+    /// <summary>Whether the arrow where it stands is on the screen, off the HUD, off the beam's circle and off nearer arrows.</summary>
+    private bool IsFree(Camera camera, int rank)
+    {
+        if (Covered() is not { } covered)
+            return true;
+        var room = Rect.FromCorners(covered.Min - new Vector2(Margin), covered.Max + new Vector2(Margin));
+        return Screen.Area.Contains(room.Min) && Screen.Area.Contains(room.Max) && !HudSpace.Overlaps(room)
+            && ClearOfBeam(camera) && OneItMeets(camera, rank) is null;
+    }
+
+    private Rect? Covered() => keptOff?.Covered();
+
+    /// <summary>
+    /// Whether the disc, as the camera sees it, lies as far on from the saucer as the target or further, with the target in view.
+    /// </summary>
+    private bool SeemsPastTarget(Camera camera)
+    {
+        if (arrow.Target is not { } target || Transform.Parent is not { } centre)
+            return false;
+        var (from, to) = (camera.WorldToScreen(centre.Position), camera.WorldToScreen(target.Position));
+        if (to.Z <= 0f || !Screen.Area.Contains(to.XY))
+            return false;
+        var discOnScreen = DiscOnScreen(camera);
+        var way = to.XY - from.XY;
+        float along = Vector2.Dot(discOnScreen.Center - from.XY, way.Normalized);
+        return along + discOnScreen.Width / 2f >= way.Length();
     }
 
     private float? ClearOfCircle(Camera camera)
+    {
+        if (SeenOffCircle(camera) is not { } seen)
+            return null;
+        float towards = Vector3.Dot(Transform.Parent!.Forward with { Y = 0f }, seen);
+        float clear = beamRadius.Value + reach;
+        float room = clear * clear - (seen.LengthSquared() - towards * towards);
+        return room > 0f ? MathF.Max(nearest, MathF.Sqrt(room) - towards) : nearest;
+    }
+
+    /// <summary>Whether the arrow where it stands seems, from the camera, to lie clear of the beam's circle.</summary>
+    private bool ClearOfBeam(Camera camera)
+    {
+        if (SeenOffCircle(camera) is not { } seen)
+            return true;
+        float clear = beamRadius.Value + reach - 0.01f;
+        return ((Transform.Position - Transform.Parent!.Position) with { Y = 0f } + seen).LengthSquared() >= clear * clear;
+    }
+
+    /// <summary>
+    /// From the middle of the beam's circle to where a point at the saucer's middle seems to be over the ground, or none
+    /// when the camera does not look down on the saucer.
+    /// </summary>
+    private Vector3? SeenOffCircle(Camera camera)
     {
         if (Transform.Parent is not { } centre)
             return null;
@@ -99,12 +206,7 @@ public sealed class ArrowOrbit : Component
         // Seen from the eye, a point at the arrow's height lies over the ground this much further along the view.
         var view = (centre.Position - eye) with { Y = 0f };
         float shift = view.Length() * height / (eye.Y - height);
-        // From the ground under the saucer to where the arrow seems to be, less the way to the circle under the beam's mouth.
-        var seen = view.Normalized * shift - (Mouth() is { } mouth ? (mouth.Position - centre.Position) with { Y = 0f } : default);
-        float towards = Vector3.Dot(centre.Forward with { Y = 0f }, seen);
-        float clear = beamRadius.Value + reach;
-        float room = clear * clear - (seen.LengthSquared() - towards * towards);
-        return room > 0f ? MathF.Max(nearest, MathF.Sqrt(room) - towards) : nearest;
+        return view.Normalized * shift - (Mouth() is { } mouth ? (mouth.Position - centre.Position) with { Y = 0f } : default);
     }
 
     private static Transform? Mouth() => SceneReferencesGame.Player.IfAlive()?.Get<PlayerUFO>()?.SuckingTransform;
@@ -135,5 +237,17 @@ public sealed class ArrowOrbit : Component
         var onScreen = camera.WorldToScreen(middle).XY;
         float radius = Vector2.Distance(camera.WorldToScreen(middle + camera.Transform.Right * halfWidth).XY, onScreen) + Gap;
         return Rect.FromCorners(onScreen - new Vector2(radius), onScreen + new Vector2(radius));
+    }
+
+    private static (float Angle, float Out)[] FindPlaces()
+    {
+        List<(float Angle, float Out)> places = [];
+        for (float angle = 0f; angle <= FurthestAngle; angle += AngleStep)
+        {
+            for (float outward = 0f; outward <= FurthestOut; outward += OutStep)
+                places.Add((angle, outward));
+        }
+        // How far each moves an arrow that circles 5 m out, about as far as the arrows do.
+        return [.. places.OrderBy(place => Vector3.DistanceSquared(OnCircle(5f + place.Out, place.Angle), OnCircle(5f, 0f)))];
     }
 }

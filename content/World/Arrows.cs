@@ -8,11 +8,10 @@ namespace Saucer.Content;
 internal static class Arrows
 {
     /// <summary>
-    /// Seen from the tilted camera, an arrow that points up the screen seems about this much further on than it circles,
-    /// for it flies at the saucer's height. It shows while its target is further off than that, so that its disc never
-    /// seems to have passed the target.
+    /// Within this many metres of the saucer a target is on the screen, whichever way it lies, and the arrow gives way to it.
+    /// The screen's bottom edge is the nearest, under 10 m off, for the camera looks down ahead of the saucer.
     /// </summary>
-    private const float SeenFurtherOn = 6f;
+    public const float ShownFrom = 9f;
 
     public static GuideArrow Build(string name, Color color, Sprite icon, float orbit = 4.2f)
     {
@@ -27,6 +26,7 @@ internal static class Arrows
         upright.Icon(icon, 34f).At(Anchor.Center, 0f, 12f);
         var distance = upright.Label("", 16f).Pin(Anchor.Center, 0f, -14f, 60f, 24f);
         var element = shown.Element(UIAnimation.Pop);
+        var arrow = root.Add(new GuideArrow { arrowUIE = element, distanceTxt = distance, minShowDistance = ShownFrom });
         board.Add(new ArrowOrbit
         {
             nearest = orbit,
@@ -34,8 +34,9 @@ internal static class Arrows
             shown = element,
             disc = upright,
             head = head,
+            arrow = arrow,
         });
-        return root.Add(new GuideArrow { arrowUIE = element, distanceTxt = distance, minShowDistance = orbit + SeenFurtherOn });
+        return arrow;
     }
 
     /// <summary>An arrowhead that points up.</summary>

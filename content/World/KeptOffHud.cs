@@ -9,6 +9,9 @@ public sealed class KeptOffHud : Component
     /// <summary>Of the whole fade, either way.</summary>
     public float fadeSeconds = 0.15f;
 
+    /// <summary>Set by whoever places the marker, which then fades as over the HUD: a guide arrow that seems to have passed its target.</summary>
+    public bool GivesWay { get; set; }
+
     /// <summary>Pixels beyond the screen's edge that a board's middle may stand and some of the board still show.</summary>
     private const float OffScreenReach = 400f;
 
@@ -48,7 +51,7 @@ public sealed class KeptOffHud : Component
             unseen = true;
             return;
         }
-        bool over = MayMeetHud() && Covered() is { } screen && HudSpace.Overlaps(screen);
+        bool over = GivesWay || MayMeetHud() && Covered() is { } screen && HudSpace.Overlaps(screen);
         float wanted = over ? 0f : 1f;
         // What was not drawn has nothing to fade: it comes back as it should be.
         float next = unseen ? wanted : Maths.MoveTowards(alpha, wanted, Clock.RealFrameTime / MathF.Max(fadeSeconds, 0.001f));

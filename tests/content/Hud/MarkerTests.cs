@@ -61,7 +61,7 @@ public sealed class MarkerTests : IDisposable
     public void Guide_arrows_show_beyond_their_least_distance_also_with_the_target_in_view_and_keep_off_each_other()
     {
         QuestItems.CarriedBy(Kind.Chicken)!.Add(Quests.All.First().Wants[0].Count);
-        UfoModules.Cargo.OnCargoSpaceFilled.Invoke();
+        FillTheHold();
         host.Run(1.5f);
         var arrows = Scenes.FindAll<GuideArrow>();
         var home = arrows.Single(arrow => arrow.Name == "Base arrow");
@@ -72,7 +72,7 @@ public sealed class MarkerTests : IDisposable
         [
             .. new[] { 14f, 17f, 20f }.Select(beyond => baseAt + onward * beyond),
             .. Enumerable.Range(0, 8).Select(i => baseAt + new Vector2(MathF.Cos(i * MathF.PI / 4f), MathF.Sin(i * MathF.PI / 4f)) * (home.minShowDistance + 1.5f)),
-            baseAt + onward * (home.minShowDistance - 2f),
+            baseAt + onward * (home.minShowDistance - 1f),
         ];
         List<string> faults = [];
         int together = 0, inView = 0;
@@ -105,6 +105,73 @@ public sealed class MarkerTests : IDisposable
 
         static (Rect Disc, Rect Head) Pieces(GuideArrow arrow) =>
             arrow.SceneObject.GetInChildren<ArrowOrbit>() is { } board ? (board.disc.ScreenRect, board.head.ScreenRect) : default;
+    }
+
+    [Fact]
+    public void An_arrow_is_seen_clear_of_the_HUD_whichever_way_its_target_lies_off_the_screen_and_notices_follow_only_a_seen_arrow()
+    {
+        FillTheHold();
+        QuestItems.CarriedBy(Kind.Chicken)!.Add(Quests.All.First().Wants[0].Count);
+        host.Run(5.5f);
+        UfoModules.Vacuuming.OnOutOfStorageAlertStart.Invoke();
+        host.Run(0.5f);
+        Assert.Contains(ShownTexts(), text => text.StartsWith("The hold is full!"));
+        var arrows = Scenes.FindAll<GuideArrow>();
+        var home = arrows.Single(arrow => arrow.Name == "Base arrow");
+        var quest = arrows.Single(arrow => arrow.Name == "Quest arrow" && arrow.IsActivated);
+        var (baseAt, stationAt) = (home.Target!, quest.Target!);
+        var standIn = new SceneObject("Stand-in").Transform;
+        var camera = Camera.Main!;
+        var (up, right) = ((camera.Transform.Forward with { Y = 0f }).Normalized.XZ, (camera.Transform.Right with { Y = 0f }).Normalized.XZ);
+        List<string> faults = [];
+        int offScreen = 0;
+
+        foreach (var pointing in (GuideArrow[][])[[home], [quest], [home, quest]])
+        {
+            for (int way = 0; way < 16; way++)
+            {
+                var along = up * MathF.Cos(way * MathF.PI / 8f) + right * MathF.Sin(way * MathF.PI / 8f);
+                foreach (float metres in (float[])[1f, 4f, 7f, home.minShowDistance - 0.01f])
+                {
+                    if (!OnScreen(camera.WorldToScreen((Hand.UfoPlace + along * metres).OnGround())))
+                        faults.Add($"A target {metres} m off at {way * 22.5f}° is off the screen, and no arrow shows");
+                }
+                foreach (float metres in (float[])[9f, 12f, 15f, 18f, 21f, 24f])
+                {
+                    standIn.Position = (Hand.UfoPlace + along * metres).OnGround();
+                    Array.ForEach(pointing, arrow => arrow.SetTarget(standIn));
+                    host.Run(0.6f);
+                    var seen = camera.WorldToScreen(standIn.Position);
+                    offScreen += OnScreen(seen) ? 0 : 1;
+                    foreach (var arrow in pointing)
+                    {
+                        if (!OnScreen(seen) && Unseen(arrow) is { } why)
+                            faults.Add($"{arrow.Name}, {metres} m off at {way * 22.5f}°: {why}");
+                    }
+                    if (ShownTexts().Any(text => text.StartsWith("Follow the blue arrow")) && Unseen(home) is { } unseen)
+                        faults.Add($"The notice says to follow the blue arrow, {unseen}");
+                }
+            }
+            home.SetTarget(baseAt);
+            quest.SetTarget(stationAt);
+        }
+
+        Assert.True(offScreen > 100, $"Only {offScreen} targets were off the screen.");
+        Assert.Empty(faults.Take(12));
+    }
+
+    [Fact]
+    public void The_quest_news_says_to_follow_the_gold_arrow_only_while_one_is_seen()
+    {
+        var station = Scenes.FindAll<QuestsAssigner>().First();
+        var stop = station.Transform.Position.XZ + Vector2.UnitX * (Scenes.FindAll<GuideArrow>().Max(arrow => arrow.minShowDistance) - 3f);
+        SceneReferencesGame.Player!.myRB.Position = stop.OnGround();
+        host.Run(1f);
+        QuestItems.CarriedBy(Kind.Chicken)!.Add(Quests.All.First().Wants[0].Count);
+        host.RunUntil(() => ShownTexts().Contains("Hand it in to Farmer Mae, close by"), withinSeconds: 2f);
+
+        SceneReferencesGame.Player!.myRB.Position = (stop + Vector2.UnitX * 12f).OnGround();
+        host.RunUntil(() => ShownTexts().Contains("Follow the gold arrow to Farmer Mae"), withinSeconds: 1f);
     }
 
     [Fact]
@@ -186,6 +253,33 @@ public sealed class MarkerTests : IDisposable
     }
 
     private static bool OnScreen(Vector2 point) => point.X is > 0f and < Screen.Width && point.Y is > 0f and < Screen.Height;
+
+    /// <summary>With the smallest catch, which a quest station does not take, so that the hold stays full at a station.</summary>
+    private static void FillTheHold()
+    {
+        var smallest = Scenes.FindAll<Vacuumable>().MinBy(unit => unit.CargoSpaceToFill)!;
+        while (UfoModules.Cargo.AddToCargo(smallest))
+        {
+        }
+    }
+
+    private static bool OnScreen(Vector3 seen) => seen.Z > 0f && OnScreen(seen.XY);
+
+    /// <summary>Why the arrow cannot be seen, or none when it can: whole on the screen, not faded and clear of the HUD.</summary>
+    private static string? Unseen(GuideArrow arrow)
+    {
+        var board = arrow.SceneObject.GetInChildren<KeptOffHud>()!;
+        float faded = board.SceneObject.GetAll<CanvasGroup>().Min(group => group.alpha);
+        return !arrow.arrowUIE.IsVisible ? "hidden"
+            : board.Covered() is not { } covered ? "not drawn"
+            : faded < 1f ? $"faded to {faded:0.00} at {covered.Center}"
+            : !Screen.Area.Contains(covered.Min) || !Screen.Area.Contains(covered.Max) ? $"off the screen at {covered.Center}"
+            : HudSpace.Overlaps(covered) ? $"over the HUD at {covered.Center}"
+            : null;
+    }
+
+    private static IEnumerable<string> ShownTexts() =>
+        Scenes.FindAll<RichText>().Where(label => !UIElement.IsInHiddenBranch(label.Transform)).Select(label => label.Text);
 
     private static Vector2 CircleOnScreen() => Camera.Main!.WorldToScreen(Hand.BeamPlace.OnGround()).XY;
 
