@@ -17,9 +17,10 @@ public static class FarmPanel
     private const float WorthAVisit = 0.2f;
 
     /// <summary>
-    /// Metres beyond the pad's area that the UFO may drift, as it does once the mouse is let go, with the panel still open.
+    /// Metres beyond the pad's area that the UFO may drift with the panel still open: about as far as the saucer still seems
+    /// to be over the pad, and far enough for a short push that overshoots.
     /// </summary>
-    private const float Drift = 2.5f;
+    private const float Drift = 4f;
 
     public static void Build(ResourcesFarm farm, UIElementGroup focus)
     {
