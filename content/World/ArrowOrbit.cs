@@ -111,7 +111,7 @@ public sealed class ArrowOrbit : Component
     {
         if (ClearOfCircle(camera) is not { } orbit)
             return;
-        Transform.LocalPosition = Vector3.Forward * orbit;
+        MoveTo(Vector3.Forward * orbit);
         if (shown.IsDrawn && !IsFree(camera, rank))
             MakeWay(camera, rank, orbit);
         if (keptOff is not null)
@@ -127,7 +127,7 @@ public sealed class ArrowOrbit : Component
         {
             foreach (float side in (ReadOnlySpan<float>)[away, -away])
             {
-                Transform.LocalPosition = OnCircle(orbit + outward, side * angle);
+                MoveTo(OnCircle(orbit + outward, side * angle));
                 if (IsFree(camera, rank))
                     return;
                 if (angle == 0f)
@@ -135,7 +135,21 @@ public sealed class ArrowOrbit : Component
             }
         }
         // Nowhere is free: the arrow stays on its line, and fades where it would cover the HUD.
-        Transform.LocalPosition = Vector3.Forward * orbit;
+        MoveTo(Vector3.Forward * orbit);
+    }
+
+    /// <summary>Puts the arrow at a place round the saucer, lying flat and pointing from there at the target.</summary>
+    private void MoveTo(Vector3 place)
+    {
+        Transform.LocalPosition = place;
+        float turn = 0f;
+        if (arrow.Target is { } target && Transform.Parent is { } centre)
+        {
+            var way = centre.DirectionToLocal((target.Position - Transform.Position) with { Y = 0f });
+            if (way.X != 0f || way.Z != 0f)
+                turn = MathF.Atan2(way.X, way.Z) * Maths.RadiansToDegrees;
+        }
+        Transform.LocalEuler = new Vector3(90f, turn, 0f);
     }
 
     private static Vector3 OnCircle(float radius, float degrees)
