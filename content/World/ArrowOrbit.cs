@@ -8,8 +8,9 @@ namespace Saucer.Content;
 /// pieces of the HUD that are shown, and of the other arrows that show. The arrow flies at the saucer's height, so from the
 /// tilted camera it seems to lie further from the viewer than it is: pointing at the viewer it would sit on the circle,
 /// unless it goes further out. Where its place on its line is taken, it moves along its circle, or out from it, to the
-/// nearest place that is free, still pointing the same way; of two arrows that would meet, the one that circles further
-/// out makes way. Where it would seem to have passed a target that is in view, it fades, as the target speaks for itself.
+/// nearest place that is free, and points from there at its target; of two arrows that would meet, the one that circles
+/// further out makes way. Where it would seem to have passed a target that is in view, it fades, as the target speaks for
+/// itself.
 /// </summary>
 public sealed class ArrowOrbit : Component
 {
@@ -33,6 +34,9 @@ public sealed class ArrowOrbit : Component
 
     private static int laidOutInFrame = -1;
 
+    /// <summary>Frames for which an arrow that found no free place stays on its line before it looks again.</summary>
+    private const int RestAfterNoPlace = 10;
+
     /// <summary>The least distance from the saucer, which keeps the arrow off the saucer itself.</summary>
     public float nearest = 4.2f;
 
@@ -54,6 +58,11 @@ public sealed class ArrowOrbit : Component
     public GuideArrow arrow = null!;
 
     private KeptOffHud? keptOff;
+
+    /// <summary>Where the arrow last made way to, which is most often still free in the next frame.</summary>
+    private Vector3 madeWayTo;
+
+    private int searchAgainInFrame;
 
     /// <summary>Whether the arrow can be seen: shown, on the screen and not faded.</summary>
     private bool CanBeSeen => shown.IsDrawn && keptOff is { Alpha: > 0f } && Covered() is { } covered && Screen.Area.Overlaps(covered);
@@ -120,14 +129,24 @@ public sealed class ArrowOrbit : Component
 
     private void MakeWay(Camera camera, int rank, float orbit)
     {
+        if (Clock.Frame < searchAgainInFrame)
+            return;
+        if (madeWayTo != default)
+        {
+            MoveTo(madeWayTo);
+            if (IsFree(camera, rank))
+                return;
+        }
         // Toward the side away from the arrow it meets, if any, for the other one looks that way.
+        MoveTo(Vector3.Forward * orbit);
         var met = OneItMeets(camera, rank);
         float away = met is not null && Vector3.Dot(met.Transform.Position - Transform.Position, Transform.Parent!.Right) > 0f ? -1f : 1f;
         foreach (var (angle, outward) in Places)
         {
             foreach (float side in (ReadOnlySpan<float>)[away, -away])
             {
-                MoveTo(OnCircle(orbit + outward, side * angle));
+                madeWayTo = OnCircle(orbit + outward, side * angle);
+                MoveTo(madeWayTo);
                 if (IsFree(camera, rank))
                     return;
                 if (angle == 0f)
@@ -135,6 +154,7 @@ public sealed class ArrowOrbit : Component
             }
         }
         // Nowhere is free: the arrow stays on its line, and fades where it would cover the HUD.
+        (madeWayTo, searchAgainInFrame) = (default, Clock.Frame + RestAfterNoPlace);
         MoveTo(Vector3.Forward * orbit);
     }
 
