@@ -112,9 +112,9 @@ internal sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// Says in plain words what is missing and what helps. The library's own words follow only where no window could be
-    /// made, since where a context of 3.3 was refused they say no more than that; the version that the driver offers
-    /// instead is what tells.
+    /// Says in plain words what is missing and what helps. Where a context of 3.3 was refused, the library's own words say
+    /// no more than that, so the version that the driver offers instead is what tells; they follow only where no window
+    /// could be made, or where the driver offers 3.3 or more and still refused.
     /// </summary>
     private static StartupException NoOpenGL33(string title, SDL_Window* window)
     {
@@ -124,9 +124,10 @@ internal sealed unsafe class GameWindow : IDisposable
             return new StartupException($"{title} needs OpenGL 3.3 to draw, and cannot use it here: {detail.TrimEnd('.')}. {Advice}");
 
         string? offered = OfferedVersion(window);
-        string missing = offered is { Length: > 0 }
-            ? $"the graphics driver offers only OpenGL {Leading(offered)}"
-            : "the graphics driver does not offer it";
+        string missing = offered is null ? "the graphics driver does not offer it"
+            : Version.TryParse(Leading(offered), out var number) && number < new Version(3, 3)
+                ? $"the graphics driver offers only OpenGL {Leading(offered)}"
+                : $"the graphics driver would not give it: {detail.TrimEnd('.')}";
         string instead = offered is null ? "No context of its own choosing could be made either." : $"It offers {offered}.";
         return new StartupException($"{title} needs OpenGL 3.3 to draw, and {missing}. {Advice}",
             $"The driver refused a context of 3.3: {detail.TrimEnd('.')}. {instead}");
