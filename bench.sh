@@ -4,6 +4,8 @@
 set -euo pipefail
 cd "$(dirname "$0")"
 
+# Drawing without a display needs Xvfb, as the tests do.
+scripts/install-packages.sh
 scripts/precompile.sh benchmarks artifacts/bench
 
 display=()

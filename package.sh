@@ -28,7 +28,17 @@ readme() {
 the options.'
       saves='%LOCALAPPDATA%\Saucer' ;;
     osx-*) start='in a terminal in this folder, run ./Saucer. ./Saucer --help lists
-the options.'
+the options.
+
+The first time, macOS may refuse to open Saucer or one of its libraries,
+because the game is downloaded and not signed: it says that the developer
+cannot be verified, or that the file may be harmful. To allow the game,
+run this once in the terminal, in this folder, then run ./Saucer again:
+  xattr -dr com.apple.quarantine .
+Or, after each refusal, open System Settings, then Privacy & Security, and
+press Open Anyway beside the line about the file it refused; then run
+./Saucer again.
+'
       saves='~/Library/Application Support/Saucer' ;;
     *) start='run ./Saucer in this folder. ./Saucer --help lists the options.'
       saves='~/.local/share/Saucer' ;;
@@ -60,11 +70,10 @@ for platform; do
   if [[ $platform == win-* ]]; then
     readme "$platform" | sed 's/$/\r/' >"artifacts/package/$name/README.txt"
     archive=dist/$name.zip
-    (cd artifacts/package && zip -qr "../../$archive" "$name")
   else
     readme "$platform" >"artifacts/package/$name/README.txt"
     archive=dist/$name.tar.gz
-    tar -czf "$archive" -C artifacts/package "$name"
   fi
+  scripts/archive.sh "artifacts/package/$name" "$archive"
   du -h "$archive"
 done

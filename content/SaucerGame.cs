@@ -5,6 +5,7 @@ public static class SaucerGame
     public static AppDefinition Definition { get; } = new()
     {
         Name = "Saucer",
+        Description = "Saucer, a casual game: fly a UFO over five islands and vacuum up everything from wheat to rockets.",
         Icon = AppIcon.Sprite,
         Assemblies =
             [

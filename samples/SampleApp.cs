@@ -29,6 +29,7 @@ public static class SampleApp
     public static AppDefinition Definition { get; } = new()
     {
         Name = "Saucer Samples",
+        Description = "Saucer Samples: the scenes that show what the game's kit does, one at a time, picked from a menu.",
         Icon = AppIcon.Sprite,
         Assemblies = [.. SaucerGame.Definition.Assemblies, typeof(SampleApp).Assembly],
         RegisterAssets = RegisterAssets,

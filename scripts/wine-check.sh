@@ -2,7 +2,9 @@
 # wine-check.sh [--display :N] [STARTS]: builds the Windows archive, unpacks it and starts the game in a fresh Wine prefix
 # STARTS times (five without it), each time on a new save: every start must show its first frame, fly the UFO to a capture
 # by a real drag, and quit cleanly when its window is closed. It also checks that Saucer.exe is a windowed program with an
-# icon. It draws on an X server of its own: on a free display, or on the one given, which must not be in use.
+# icon, and that a start without a console shows its complaint in a message box: a wrong option, and a driver below OpenGL 3.3,
+# whose box's words it prints. It draws on an X server of its own: on a free display, or on the one given, which must not be in
+# use.
 set -euo pipefail
 root=$(cd "$(dirname "$0")/.." && pwd)
 
@@ -102,6 +104,20 @@ within 30 eval 'box=$(xdotool search --onlyvisible --name "^Saucer\$" 2>/dev/nul
 xdotool windowactivate --sync "$box" key Return
 within 30 eval '! xdotool search --onlyvisible --name "^Saucer\$" >/dev/null 2>&1' || fail "The message box did not close."
 echo "Saucer.exe is a windowed program with an icon, answers --version, and shows a message box where it has no console"
+
+# Below OpenGL 3.3, started without a console, the box must say what is missing and what helps. Wine traces what it shows.
+(cd "$game" && MESA_GL_VERSION_OVERRIDE=3.2 WINEDEBUG=-all,+msgbox exec "$wine" start /unix "$game/Saucer.exe") \
+  </dev/null >"$work/old-gl.txt" 2>&1
+within 60 grep -q 'MSGBOX_OnInit' "$work/old-gl.txt" || fail "A start without OpenGL 3.3 showed no message box."
+within 30 eval 'box=$(xdotool search --onlyvisible --name "^Saucer\$" 2>/dev/null | head -n 1); [[ -n $box ]]' ||
+  fail "The message box for a missing OpenGL 3.3 did not appear."
+told=$(sed -n 's/.*MSGBOX_OnInit L"\(.*\)"$/\1/p' "$work/old-gl.txt" | head -n 1)
+echo "Without OpenGL 3.3 the box says: $told"
+[[ $told == "Saucer needs OpenGL 3.3 to draw, and "*" Updating the graphics driver usually helps." ]] ||
+  fail "The box for a missing OpenGL 3.3 does not say what is missing and what helps."
+xdotool windowactivate --sync "$box" key Return
+within 30 eval '! xdotool search --onlyvisible --name "^Saucer\$" >/dev/null 2>&1' || fail "The message box did not close."
+"$wineserver" -w
 
 passed=0
 for ((start = 1; start <= starts; start++)); do

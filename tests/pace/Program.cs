@@ -16,12 +16,15 @@ if (rest.Length > 1 || (profile == Profile.Quick && args.Contains("--no-breaks")
     Console.Error.WriteLine(Usage);
     return 2;
 }
-if (seeds.Count > 1)
-    return Table.Print(seeds, [.. args.Where(flags.Contains)], profile);
 
-// PACE_SAVE=FOLDER PACE_UNTIL=MINUTES leaves the game as it stood then in a folder that ./play.sh --data-dir FOLDER opens.
+// PACE_SAVE=FOLDER PACE_UNTIL=MINUTES leaves the game as it stood then in a folder that ./play.sh --data-dir FOLDER opens; of
+// several seeds, each in a folder of its own in FOLDER, named by the seed.
+string? path = Environment.GetEnvironmentVariable("PACE_SAVE");
+if (seeds.Count > 1)
+    return Table.Print(seeds, [.. args.Where(flags.Contains)], profile, path);
+
 DataFolder? folder = null;
-if (Environment.GetEnvironmentVariable("PACE_SAVE") is { } path)
+if (path is not null)
 {
     try
     {
@@ -73,13 +76,16 @@ static List<int>? Seeds(string text)
 /// <summary>Several seeds at once: PACE_JOBS of them at a time, eight unless it says otherwise.</summary>
 internal static class Table
 {
-    public static int Print(List<int> seeds, string[] flags, Profile profile)
+    /// <summary>The folder in which a seed of several leaves its game.</summary>
+    public static string SaveOf(string folder, int seed) => Path.Combine(folder, $"seed-{seed}");
+
+    public static int Print(List<int> seeds, string[] flags, Profile profile, string? saves)
     {
         int jobs = int.TryParse(Environment.GetEnvironmentVariable("PACE_JOBS"), CultureInfo.InvariantCulture, out int set) ? set : 8;
         var figures = new Dictionary<int, List<(string Name, string Value)>>();
         Parallel.ForEach(seeds, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, jobs) }, seed =>
         {
-            var lines = PlayAlone(seed, flags);
+            var lines = PlayAlone(seed, flags, saves is null ? null : SaveOf(saves, seed));
             lock (figures)
             {
                 figures[seed] = lines;
@@ -120,7 +126,7 @@ internal static class Table
     private static string Shown(float value) =>
         float.IsFinite(value) ? value.ToString(value == MathF.Round(value) ? "F0" : "F1", CultureInfo.InvariantCulture) : "never";
 
-    private static List<(string, string)> PlayAlone(int seed, string[] flags)
+    private static List<(string, string)> PlayAlone(int seed, string[] flags, string? save)
     {
         var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true, RedirectStandardError = true };
         if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet")
@@ -129,6 +135,8 @@ internal static class Table
             start.ArgumentList.Add(flag);
         start.ArgumentList.Add($"{seed}");
         start.Environment.Remove("PACE_TRACE");
+        if (save is not null)
+            start.Environment["PACE_SAVE"] = save;
         using var process = Process.Start(start)!;
         var errors = process.StandardError.ReadToEndAsync();
         string output = process.StandardOutput.ReadToEnd();

@@ -8,6 +8,9 @@ public sealed record AppDefinition
     /// <summary>The window's title and the name of the save folder.</summary>
     public required string Name { get; init; }
 
+    /// <summary>One line that says what the program is, which heads its help.</summary>
+    public string? Description { get; init; }
+
     /// <summary>A square picture for the window.</summary>
     public Sprite? Icon { get; init; }
 

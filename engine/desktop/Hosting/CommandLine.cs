@@ -23,7 +23,7 @@ internal static class CommandLine
         quality.Validators.Add(given => Require(given, value => value is "low" or "high", "low or high"));
         scene.Validators.Add(given => Require(given, value => app.Scenes.Any(known => known.Name == value), $"one of {scenes}"));
 
-        var command = new RootCommand(app.Name) { dataDirectory, seed, scene, frames, screenshot, quality };
+        var command = new RootCommand(app.Description ?? app.Name) { dataDirectory, seed, scene, frames, screenshot, quality };
         command.SetAction(given => run(new LaunchOptions(
             given.GetValue(dataDirectory),
             given.GetValue(seed),
@@ -40,7 +40,7 @@ internal static class CommandLine
                 Output = new ConsoleWriter(Console.Out),
                 Error = new ConsoleWriter(Console.Error),
             });
-        WindowsConsole.Tell($"{parsed.Errors[0].Message} Try --help.");
+        PlayerConsole.Tell($"{parsed.Errors[0].Message} Try --help.");
         return BadUsage;
     }
 

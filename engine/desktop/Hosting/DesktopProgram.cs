@@ -15,7 +15,7 @@ public static class DesktopProgram
     /// <summary>Call it from the main thread, and return its exit code.</summary>
     public static int Run(AppDefinition app, string[] args)
     {
-        WindowsConsole.Attach(app.Name);
+        PlayerConsole.Attach(app.Name);
         return CommandLine.Run(app, args, options => Launch(app, options));
     }
 
@@ -47,6 +47,8 @@ public static class DesktopProgram
         catch (StartupException problem)
         {
             log.Write(new LogEntry(LogLevel.Info, problem.Message));
+            if (problem.Detail is { } detail)
+                log.Write(new LogEntry(LogLevel.Info, detail));
             return Fail(problem.Message);
         }
         catch (Exception crash)
@@ -132,7 +134,7 @@ public static class DesktopProgram
 
     private static int Fail(string message)
     {
-        WindowsConsole.Tell(message);
+        PlayerConsole.TellFailure(message);
         return Failure;
     }
 }

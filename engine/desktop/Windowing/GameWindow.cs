@@ -30,7 +30,7 @@ internal sealed unsafe class GameWindow : IDisposable
         context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null)
         {
-            var failure = new StartupException($"OpenGL 3.3 is not available: {SDL_GetError()}");
+            var failure = NoOpenGL33(title, window);
             Dispose();
             throw failure;
         }
@@ -110,6 +110,59 @@ internal sealed unsafe class GameWindow : IDisposable
         float room = LargestShareOfDesktop * MathF.Min((float)desktop.w / Screen.Width, (float)desktop.h / Screen.Height);
         return MathF.Max(MathF.Min(SDL_GetDisplayContentScale(display), room), 1f);
     }
+
+    /// <summary>
+    /// Says in plain words what is missing and what helps. Where a context of 3.3 was refused, the library's own words say
+    /// no more than that, so the version that the driver offers instead is what tells; they follow only where no window
+    /// could be made, or where the driver offers 3.3 or more and still refused.
+    /// </summary>
+    private static StartupException NoOpenGL33(string title, SDL_Window* window)
+    {
+        string detail = SDL_GetError() ?? "";
+        const string Advice = "Updating the graphics driver usually helps.";
+        if (window is null)
+            return new StartupException($"{title} needs OpenGL 3.3 to draw, and cannot use it here: {detail.TrimEnd('.')}. {Advice}");
+
+        string? offered = OfferedVersion(window);
+        string missing = offered is null ? "the graphics driver does not offer it"
+            : Version.TryParse(Leading(offered), out var number) && number < new Version(3, 3)
+                ? $"the graphics driver offers only OpenGL {Leading(offered)}"
+                : $"the graphics driver would not give it: {detail.TrimEnd('.')}";
+        string instead = offered is null ? "No context of its own choosing could be made either." : $"It offers {offered}.";
+        return new StartupException($"{title} needs OpenGL 3.3 to draw, and {missing}. {Advice}",
+            $"The driver refused a context of 3.3: {detail.TrimEnd('.')}. {instead}");
+    }
+
+    /// <summary>What a context of the driver's own choosing reports, or null where none can be made.</summary>
+    private static string? OfferedVersion(SDL_Window* window)
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 2);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 1);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, 0);
+        var any = SDL_GL_CreateContext(window);
+        if (any is null)
+            return null;
+        try
+        {
+            using var gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+            return gl.GetStringS(StringName.Version);
+        }
+        catch (Exception)
+        {
+            return null; // A driver that reports nothing is told of as one that offers nothing.
+        }
+        finally
+        {
+            SDL_GL_DestroyContext(any);
+        }
+    }
+
+    /// <summary>"3.2" of "3.2 (Compatibility Profile) Mesa 23.2.1".</summary>
+    private static string Leading(string version) =>
+        string.Concat(version.TakeWhile(letter => char.IsAsciiDigit(letter) || letter == '.')) is { Length: > 0 } number
+            ? number
+            : version;
 
     /// <summary>The window only ever receives finished pictures, so it needs no depth, stencil or samples.</summary>
     private static void AskForOpenGL33()

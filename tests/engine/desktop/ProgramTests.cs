@@ -8,6 +8,8 @@ namespace Mirvo.Engine.Desktop.Tests;
 
 public sealed class ProgramTests : IDisposable
 {
+    private const string Advice = "Updating the graphics driver usually helps.";
+
     private readonly TempFolder folder = new();
 
     public void Dispose() => folder.Dispose();
@@ -31,7 +33,9 @@ public sealed class ProgramTests : IDisposable
     [InlineData("--frames 0", "", "--frames takes a whole number from 1 up")]
     [InlineData("--scene Moon", "", "one of Meadow, ")]
     [InlineData("--frames 1", "SDL_VIDEO_DRIVER DISPLAY WAYLAND_DISPLAY", "There is no display")]
-    [InlineData("--frames 1", "LIBGL_ALWAYS_SOFTWARE=1 MESA_GL_VERSION_OVERRIDE=2.1", "OpenGL 3.3 is not available")]
+    [InlineData("--frames 1", "MESA_GL_VERSION_OVERRIDE=3.2", $"and the graphics driver offers only OpenGL 3.2. {Advice}")]
+    [InlineData("--frames 1", "LIBGL_ALWAYS_SOFTWARE=1 MESA_GL_VERSION_OVERRIDE=2.1", "offers only OpenGL 2.1. ")]
+    [InlineData("--frames 1", "__EGL_VENDOR_LIBRARY_FILENAMES=/nowhere", "Probe needs OpenGL 3.3 to draw, and cannot use it here: ")]
     [InlineData("--frames 1 --screenshot /", "", "The screenshot could not be saved")]
     public void What_cannot_be_done_is_said_in_one_line(string arguments, string variables, string expected)
     {
@@ -84,6 +88,15 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(0, probe.WaitForExit());
         Assert.True(File.Exists(save + ".damaged-1"));
         Assert.Contains("is damaged", File.ReadAllText(Path.Combine(folder.Path, "log.txt")));
+    }
+
+    [Fact]
+    public void Help_opens_with_what_the_program_is()
+    {
+        using var probe = Shell("exec dotnet \"$0\" --help");
+
+        Assert.Equal(0, probe.WaitForExit());
+        Assert.Equal(["Description:", $"  {ProbeApp.Definition.Description}"], probe.Output.Take(2));
     }
 
     [Theory]

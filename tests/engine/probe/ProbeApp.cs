@@ -13,6 +13,7 @@ public static class ProbeApp
     public static AppDefinition Definition { get; } = new()
     {
         Name = "Probe",
+        Description = "Probe, a few scenes of the engine alone, to try its window, drawing, input and sound.",
         Scenes =
         [
             new("Meadow", Meadow.Build),

@@ -2,6 +2,11 @@ namespace MirvoKit.Tests;
 
 public sealed class ArbiterTests : IDisposable
 {
+    private static readonly Twin Scaler = new(TimeScaler.SetTimeScale, TimeScaler.RemoveTimeScaleControl,
+        () => TimeScaler.prioritizeLowerScale, on => TimeScaler.prioritizeLowerScale = on);
+    private static readonly Twin Scalar = new(TimeScalar.SetTimeScale, TimeScalar.RemoveTimeScaleControl,
+        () => TimeScalar.prioritizeLowerScale, on => TimeScalar.prioritizeLowerScale = on);
+
     private readonly TestHost host = KitApp.BootEmpty();
     private readonly List<string> told = [];
 
@@ -92,29 +97,34 @@ public sealed class ArbiterTests : IDisposable
         Assert.Equal(1f, Clock.TimeScale);
     }
 
-    [Fact]
-    public void A_twin_told_to_prefer_the_higher_scale_does_so_from_its_next_comparison_until_the_run_ends()
+    public static TheoryData<string> Twins => [nameof(TimeScaler), nameof(TimeScalar)];
+
+    [Theory]
+    [MemberData(nameof(Twins))]
+    public void A_twin_told_to_prefer_the_higher_scale_does_so_from_its_next_comparison_until_the_run_ends(string name)
     {
-        Assert.True(TimeScaler.prioritizeLowerScale && TimeScalar.prioritizeLowerScale);
-        TimeScaler.SetTimeScale("slow", 0.5f);
-        TimeScaler.prioritizeLowerScale = false;
-        TimeScaler.SetTimeScale("fast", 2f);
-        TimeScaler.SetTimeScale("pause", 0f);
+        var (twin, other) = name == nameof(TimeScaler) ? (Scaler, Scalar) : (Scalar, Scaler);
+        Assert.True(twin.PrefersLower() && other.PrefersLower());
+        twin.Set("slow", 0.5f);
+        twin.SetPrefersLower(false);
+        twin.Set("fast", 2f);
+        twin.Set("pause", 0f);
         Assert.Equal(2f, Clock.TimeScale);
 
-        TimeScalar.SetTimeScale("QuestPanel", 0.4f);
-        TimeScalar.SetTimeScale("perksScren", 0.3f);
+        other.Set("QuestPanel", 0.4f);
+        other.Set("perksScren", 0.3f);
         Assert.Equal(0.3f, Clock.TimeScale);
 
-        TimeScaler.RemoveTimeScaleControl("fast");
+        twin.Remove("fast");
         Assert.Equal(0.5f, Clock.TimeScale);
-        TimeScaler.prioritizeLowerScale = true;
-        TimeScaler.RemoveTimeScaleControl("slow");
+        twin.SetPrefersLower(true);
+        twin.Remove("slow");
         Assert.Equal(0f, Clock.TimeScale);
 
-        TimeScaler.prioritizeLowerScale = TimeScalar.prioritizeLowerScale = false;
+        twin.SetPrefersLower(false);
+        other.SetPrefersLower(false);
         host.Restart();
-        Assert.True(TimeScaler.prioritizeLowerScale && TimeScalar.prioritizeLowerScale);
+        Assert.True(twin.PrefersLower() && other.PrefersLower());
     }
 
     [Fact]
@@ -137,3 +147,7 @@ public sealed class ArbiterTests : IDisposable
     private InfluenceReceiver<int> LowerWins() =>
         new((next, old) => next < old, value => told.Add($"{value}"), (id, _) => told.Add(id), () => told.Add("cleared"));
 }
+
+/// <summary>One of the two time scalers, as a test drives it.</summary>
+internal sealed record Twin(
+    Action<string, float> Set, Action<string> Remove, Func<bool> PrefersLower, Action<bool> SetPrefersLower);
