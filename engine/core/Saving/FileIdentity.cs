@@ -16,10 +16,28 @@ internal static unsafe partial class FileIdentity
     private const int WindowsInfoSize = 52, WindowsVolumeAt = 28, WindowsIndexHighAt = 44, WindowsIndexLowAt = 48;
     private const uint ShareAll = 7, OpenExisting = 3, FolderToo = 0x02000000;
 
-    public static (ulong Device, ulong Node)? Of(SafeFileHandle file)
+    public static (ulong Device, ulong Node)? Of(SafeFileHandle file) => Asking(() => OfOpen(file));
+
+    public static (ulong Device, ulong Node)? Of(string path) => Asking(() => OfNamed(path));
+
+    /// <summary>A system library too old to have the call, such as a C library without <c>statx</c>, cannot tell.</summary>
+    private static (ulong, ulong)? Asking(Func<(ulong, ulong)?> ask)
+    {
+        try
+        {
+            return ask();
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return null;
+        }
+    }
+
+    private static (ulong Device, ulong Node)? OfOpen(SafeFileHandle file)
     {
         if (OperatingSystem.IsWindows())
             return OfWindowsFile(file);
+
         // Room for the larger of the two systems' records.
         byte* status = stackalloc byte[StatxSize];
         int fd = (int)file.DangerousGetHandle();
@@ -30,7 +48,7 @@ internal static unsafe partial class FileIdentity
         return null;
     }
 
-    public static (ulong Device, ulong Node)? Of(string path)
+    private static (ulong Device, ulong Node)? OfNamed(string path)
     {
         if (OperatingSystem.IsWindows())
         {
