@@ -1,9 +1,9 @@
 #!/usr/bin/env bash
 # install-packages.sh [PACKAGE...]: installs the Debian packages named, or without any those that drawing without a graphics
-# card and driving a real window need.
+# card, driving a real window and rewriting a save in another language need.
 set -euo pipefail
 
-packages=(libegl1 libegl-mesa0 libgl1 libgl1-mesa-dri libglx-mesa0 xvfb xauth xdotool openbox wmctrl)
+packages=(libegl1 libegl-mesa0 libgl1 libgl1-mesa-dri libglx-mesa0 xvfb xauth xdotool openbox wmctrl python3)
 if (($#)); then packages=("$@"); fi
 
 if ! command -v dpkg-query >/dev/null; then

@@ -25,6 +25,7 @@ public static partial class Hud
         AddRegionBanner(hud, regions);
         AddLevel(hud, PlayerLevels.Link);
         AddHealth(hud);
+        AddSavingNotice(hud);
         AddCargoBar(hud, UfoModules.Cargo);
 
         var overCargoBar = hud.Column(8f, Anchor.Bottom).Named("Notices").Pin(Anchor.Bottom, 0f, 78f, 660f, 320f);

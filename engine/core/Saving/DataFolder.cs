@@ -16,9 +16,9 @@ public sealed class DataFolder : IDisposable
 
     private readonly FileStream? claim;
     private readonly string lockFile;
-    private readonly string? reasonNotHeld;
+    private readonly Unsaved? reasonNotHeld;
 
-    private DataFolder(string path, FileStream? claim, string? reasonNotHeld)
+    private DataFolder(string path, FileStream? claim, Unsaved? reasonNotHeld)
     {
         (Path, this.claim, this.reasonNotHeld) = (path, claim, reasonNotHeld);
         lockFile = System.IO.Path.Combine(path, LockName);
@@ -54,8 +54,9 @@ public sealed class DataFolder : IDisposable
         }
         if (IsFileLockingOff())
         {
-            return new DataFolder(
-                path, claim: null, "file locking is turned off (DOTNET_SYSTEM_IO_DISABLEFILELOCKING), so another copy could save over this one.");
+            return new DataFolder(path, claim: null, new Unsaved(
+                "file locking is turned off (DOTNET_SYSTEM_IO_DISABLEFILELOCKING), so another copy could save over this one.",
+                "file locking is turned off"));
         }
 
         string lockFile = System.IO.Path.Combine(path, LockName);
@@ -65,7 +66,7 @@ public sealed class DataFolder : IDisposable
         }
         catch (Exception error) when (SaveGenerations.IsDiskError(error))
         {
-            return new DataFolder(path, claim: null, $"No lock can be made in the folder: {error.Message}");
+            return new DataFolder(path, claim: null, Unsaved.From(error) with { Reason = $"No lock can be made in the folder: {error.Message}" });
         }
     }
 
@@ -73,16 +74,30 @@ public sealed class DataFolder : IDisposable
     /// Null while this copy holds the folder. The folder can still be removed, or moved, and another copy can then make a
     /// new one under the old name and claim it; from then on the name is that copy's.
     /// </summary>
-    public string? WhyNotHeld()
+    public string? WhyNotHeld() => Problem()?.Reason;
+
+    /// <inheritdoc cref="WhyNotHeld"/>
+    internal Unsaved? Problem()
     {
         if (claim is null)
             return reasonNotHeld;
-        return File.Exists(lockFile) && File.GetCreationTimeUtc(lockFile) == File.GetCreationTimeUtc(claim.SafeFileHandle)
+        return IsTheLockAtItsName(claim)
             ? null
-            : $"The folder {Path} was removed or moved while the game ran, and may now be another copy's.";
+            : new Unsaved($"The folder {Path} was removed or moved while the game ran, and may now be another copy's.", "the data folder was moved");
     }
 
     public void Dispose() => claim?.Dispose();
+
+    /// <summary>
+    /// A copy of the folder that keeps the times of its files, as a backup restored or a folder synced, holds another file at
+    /// the lock's name, which another copy may hold: the file's identity tells, where its times would not.
+    /// </summary>
+    private bool IsTheLockAtItsName(FileStream held)
+    {
+        if (FileIdentity.Of(held.SafeFileHandle) is { } identity)
+            return FileIdentity.Of(lockFile) == identity;
+        return File.Exists(lockFile) && File.GetCreationTimeUtc(lockFile) == File.GetCreationTimeUtc(held.SafeFileHandle);
+    }
 
     /// <summary>A name that would reach another folder, or none, stops the start.</summary>
     private static string FullPath(string path)

@@ -1,4 +1,5 @@
 using System.IO;
+using Microsoft.Win32.SafeHandles;
 
 namespace Mirvo.Engine;
 
@@ -31,6 +32,9 @@ public interface IFileSystem
     /// <summary>Makes a new file where nothing stands, and returns when the bytes are on the disk, not merely in a cache.</summary>
     void WriteDurably(string path, ReadOnlySpan<byte> bytes);
 
+    /// <summary>Writes the bytes over those of the file that stands, and returns when they are on the disk.</summary>
+    void Overwrite(string path, ReadOnlySpan<byte> bytes);
+
     /// <summary>Atomic, and replaces what stands at the destination unless that is a folder.</summary>
     void Rename(string from, string to);
 
@@ -47,6 +51,10 @@ public interface IFileSystem
 
 public sealed class DiskFileSystem : IFileSystem
 {
+    /// <summary>Makes a lock readable by all; a test may make it fail.</summary>
+    internal Action<SafeFileHandle> LetOthersRead { get; init; } =
+        static file => OwnFiles.LetTheOwnerReadAndWrite(file, UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+
     public bool Exists(string path) => File.Exists(path) || Directory.Exists(path);
 
     public bool IsFolder(string path) => Directory.Exists(path);
@@ -86,6 +94,14 @@ public sealed class DiskFileSystem : IFileSystem
         RandomAccess.FlushToDisk(file);
     }
 
+    public void Overwrite(string path, ReadOnlySpan<byte> bytes)
+    {
+        using var file = File.OpenHandle(path, FileMode.Open, FileAccess.Write);
+        RandomAccess.Write(file, bytes, 0);
+        RandomAccess.SetLength(file, bytes.Length);
+        RandomAccess.FlushToDisk(file);
+    }
+
     public void Rename(string from, string to)
     {
         if (Directory.Exists(from))
@@ -104,11 +120,17 @@ public sealed class DiskFileSystem : IFileSystem
         try
         {
             // It holds nothing, and whoever may start the game on the folder must be able to tell that it is held.
-            OwnFiles.LetTheOwnerReadAndWrite(claim.SafeFileHandle, UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+            LetOthersRead(claim.SafeFileHandle);
         }
         catch (UnauthorizedAccessException)
         {
             // Another user's file that this one may write keeps the permissions its owner gave it.
+        }
+        catch
+        {
+            // A lock left open by a copy that then plays unsaved would keep every other copy out.
+            claim.Dispose();
+            throw;
         }
         return claim;
     }

@@ -11,4 +11,13 @@ public interface IPreferenceStorage
 
     /// <summary>Returns when the last snapshot is stored, or has failed to be.</summary>
     void WaitUntilSaved();
+
+    /// <summary>
+    /// Told from the main thread that what was loaded holds a value that the game cannot read: what is stored is kept aside
+    /// before anything is written over it, and the <paramref name="fault"/> told.
+    /// </summary>
+    void KeepAside(string fault);
+
+    /// <summary>Null while snapshots reach the store; otherwise a few words on why they do not. Any thread may ask.</summary>
+    string? WhyNotSaving { get; }
 }

@@ -15,4 +15,8 @@ public sealed class MemoryStorage : IPreferenceStorage
     }
 
     public void WaitUntilSaved() { }
+
+    public void KeepAside(string fault) => Log.Warning($"The stored game {fault}; the key reads as its default.");
+
+    public string? WhyNotSaving => null;
 }

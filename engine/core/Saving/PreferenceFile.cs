@@ -25,8 +25,11 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
     private readonly List<KeyValuePair<string, PreferenceValue>> snapshot = [];
     private long requested;
     private long attempted;
-    private string? failure;
+    private Unsaved? failure;
     private bool isClosing;
+    private bool mustKeepAside;
+    private bool isKeptAside;
+    private volatile string? briefFailure;
 
     /// <param name="mostBytes">The largest save that is read or written.</param>
     public PreferenceFile(string folder, IFileSystem? files = null, int mostBytes = MostBytes)
@@ -51,11 +54,11 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
     public Dictionary<string, PreferenceValue> Load()
     {
         var values = generations.Load();
-        if (claim?.WhyNotHeld() is { } reason)
+        if (claim?.Problem() is { } reason)
         {
             lock (gate)
             {
-                failure ??= reason;
+                Fail(failure ?? reason);
                 LogFailureOnce();
             }
         }
@@ -85,6 +88,15 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
         }
     }
 
+    public string? WhyNotSaving => briefFailure;
+
+    public void KeepAside(string fault)
+    {
+        Log.Warning($"The save {generations.Current} {fault}, and is kept under another name before it is written over; the key starts from its default.");
+        lock (gate)
+            mustKeepAside = true;
+    }
+
     public void Dispose()
     {
         lock (gate)
@@ -105,27 +117,34 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
     private void LogFailureOnce()
     {
         if (failure is not null && !wasFailureLogged)
-            Log.Warning($"The game cannot be saved to {generations.Current} and goes on unsaved: {failure}");
+            Log.Warning($"The game cannot be saved to {generations.Current} and goes on unsaved: {failure.Value.Reason}");
         wasFailureLogged = failure is not null;
     }
 
     private void WriteSnapshots()
     {
-        while (TakeSnapshot() is { } request)
+        while (TakeSnapshot() is var (request, keepAside))
         {
-            string? problem = TryWrite();
+            var problem = TryWrite(keepAside);
             lock (gate)
             {
-                (attempted, failure) = (request, problem);
+                attempted = request;
+                Fail(problem);
                 Monitor.PulseAll(gate);
             }
         }
     }
 
+    private void Fail(Unsaved? problem)
+    {
+        failure = problem;
+        briefFailure = problem?.Brief;
+    }
+
     /// <summary>
     /// Waits for a new snapshot, or for the time to try a failed one again. Null when closing with nothing left to do.
     /// </summary>
-    private long? TakeSnapshot()
+    private (long Request, bool KeepAside)? TakeSnapshot()
     {
         lock (gate)
         {
@@ -138,17 +157,21 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
             }
             beingWritten.Clear();
             beingWritten.AddRange(snapshot);
-            return requested;
+            bool keepAside = mustKeepAside && !isKeptAside;
+            isKeptAside |= keepAside;
+            return (requested, keepAside);
         }
     }
 
     /// <summary>A save that fails, whatever the reason, is told and tried again, and never ends the process.</summary>
-    private string? TryWrite()
+    private Unsaved? TryWrite(bool keepAside)
     {
         try
         {
-            if (claim?.WhyNotHeld() is { } lost)
+            if (claim?.Problem() is { } lost)
                 return lost;
+            if (keepAside)
+                generations.KeepCurrentAside();
             beingWritten.Sort(static (a, b) => string.CompareOrdinal(a.Key, b.Key));
             text.ResetWrittenCount();
             PreferenceFormat.Write(beingWritten, text);
@@ -157,7 +180,7 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
         }
         catch (Exception error)
         {
-            return error.Message;
+            return Unsaved.From(error);
         }
     }
 }

@@ -34,9 +34,10 @@ internal static class PreferenceFormat
     }
 
     /// <summary>
-    /// Null when the bytes are not one whole JSON object. Entries of a kind that the store has not are left out.
+    /// Null when the bytes are not one whole JSON object. Entries of a kind that the store has not, such as an array, are left
+    /// out and their keys added to <paramref name="unreadable"/>.
     /// </summary>
-    public static Dictionary<string, PreferenceValue>? Read(ReadOnlyMemory<byte> bytes)
+    public static Dictionary<string, PreferenceValue>? Read(ReadOnlyMemory<byte> bytes, List<string>? unreadable = null)
     {
         try
         {
@@ -46,6 +47,8 @@ internal static class PreferenceFormat
             {
                 if (ReadValue(entry.Value) is { } value)
                     values[entry.Name] = value;
+                else
+                    unreadable?.Add(entry.Name);
             }
             return values;
         }
@@ -74,7 +77,7 @@ internal static class PreferenceFormat
     {
         JsonValueKind.String => element.GetString()!,
         JsonValueKind.Number when element.TryGetInt32(out int whole) => (PreferenceValue)whole,
-        JsonValueKind.Number => element.GetSingle(),
+        JsonValueKind.Number when element.TryGetSingle(out float number) => number,
         JsonValueKind.Object when element.TryGetProperty(SpecialFloat, out var text)
             && float.TryParse(text.ToString(), CultureInfo.InvariantCulture, out float special) => special,
         _ => default(PreferenceValue?),

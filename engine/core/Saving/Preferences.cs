@@ -1,14 +1,17 @@
 namespace Mirvo.Engine;
 
 /// <summary>
-/// The saved game: integers, floats and texts under text keys. A key that holds another kind of value reads as the fallback.
-/// Snapshots are taken between frames, so what one frame changes is stored together or not at all.
+/// The saved game: integers, floats and texts under text keys. A number reads as either kind of number that it can be, as
+/// JSON does not tell 3 from 3.0; a key that holds what it cannot be read as, such as text for a number, reads as the
+/// fallback, and the save that held it is kept aside before it is written over. Snapshots are taken between frames, so what
+/// one frame changes is stored together or not at all.
 /// </summary>
 public static class Preferences
 {
     private const double SecondsBetweenSnapshots = 0.25;
 
     private static Dictionary<string, PreferenceValue> values = [];
+    private static readonly HashSet<string> refused = [];
     private static IPreferenceStorage? storage;
     private static bool hasChanged;
     private static double nextSnapshot;
@@ -16,6 +19,12 @@ public static class Preferences
     public static IReadOnlyCollection<string> Keys => values.Keys;
 
     public static bool Has(string key) => values.ContainsKey(key);
+
+    /// <summary>The value as it is stored, of whichever kind; null when there is none.</summary>
+    public static PreferenceValue? Stored(string key) => values.TryGetValue(key, out var value) ? value : default(PreferenceValue?);
+
+    /// <summary>Null while what the game stores reaches the disk; otherwise a few words on why it does not.</summary>
+    public static string? WhyNotSaving => storage?.WhyNotSaving;
 
     public static int GetInt(string key, int fallback = 0) => Find(key, PreferenceKind.Int)?.Int ?? fallback;
 
@@ -64,8 +73,39 @@ public static class Preferences
             TakeSnapshot();
     }
 
-    private static PreferenceValue? Find(string key, PreferenceKind kind) =>
-        values.TryGetValue(key, out var value) && value.Kind == kind ? value : default(PreferenceValue?);
+    private static PreferenceValue? Find(string key, PreferenceKind kind)
+    {
+        if (!values.TryGetValue(key, out var value))
+            return null;
+        if (As(value, kind) is { } read)
+            return read;
+        if (refused.Add(key))
+            storage?.KeepAside($"holds {Describe(value)} at \"{key}\", where {Describe(kind)} belongs");
+        return null;
+    }
+
+    private static PreferenceValue? As(PreferenceValue value, PreferenceKind kind) => (value.Kind, kind) switch
+    {
+        _ when value.Kind == kind => value,
+        (PreferenceKind.Int, PreferenceKind.Float) => (PreferenceValue)(float)value.Int,
+        (PreferenceKind.Float, PreferenceKind.Int) when float.IsInteger(value.Float)
+            && value.Float >= int.MinValue && value.Float < -(float)int.MinValue => (PreferenceValue)(int)value.Float,
+        _ => default(PreferenceValue?),
+    };
+
+    private static string Describe(PreferenceValue value) => value.Kind switch
+    {
+        PreferenceKind.Text => "text",
+        PreferenceKind.Int => $"the number {value.Int}",
+        _ => $"the number {value.Float.ToString(System.Globalization.CultureInfo.InvariantCulture)}",
+    };
+
+    private static string Describe(PreferenceKind kind) => kind switch
+    {
+        PreferenceKind.Int => "a whole number",
+        PreferenceKind.Float => "a number",
+        _ => "text",
+    };
 
     private static void Set(string key, PreferenceValue value)
     {
@@ -86,6 +126,7 @@ public static class Preferences
     internal static void Reset()
     {
         values = [];
+        refused.Clear();
         storage = null;
         hasChanged = false;
         nextSnapshot = 0;

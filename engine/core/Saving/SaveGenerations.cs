@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.IO;
+using System.Security.Cryptography;
 
 namespace Mirvo.Engine;
 
@@ -12,6 +13,7 @@ internal sealed class SaveGenerations(string folder, IFileSystem files, int most
     private readonly string previous = Path.Combine(folder, "preferences.previous.json");
     private readonly string temporary = Path.Combine(folder, "preferences.tmp");
     private readonly List<string> damaged = [];
+    private readonly List<string> unreadable = [];
 
     public string Current { get; } = Path.Combine(folder, PreferenceFile.FileName);
 
@@ -22,26 +24,46 @@ internal sealed class SaveGenerations(string folder, IFileSystem files, int most
     /// </exception>
     public Dictionary<string, PreferenceValue> Load()
     {
-        string? fault = null;
-        var values = TryRead(Current, ref fault) ?? TryRead(previous, ref fault);
-        if (fault is null)
-            return values ?? [];
+        List<string> faults = [];
+        var values = TryRead(Current, faults) ?? TryRead(previous, faults);
+        if (faults.Count > 0)
+            SetAsideAndTell(faults, values is null ? "starting a new game" : "loaded the save before it");
+        if (unreadable.Count > 0)
+        {
+            string loaded = faults.Count == 0 ? Current : previous;
+            Log.Warning($"The save {loaded} holds values of no kind that the game keeps, at {string.Join(", ", unreadable.Select(key => $"\"{key}\""))}, " +
+                "and is kept under another name before it is written over; those keys start from their defaults.");
+            damaged.Add(loaded);
+        }
+        return values ?? [];
+    }
 
-        string path = damaged[0];
+    /// <summary>
+    /// What the save that loaded holds cannot all be read: it is set aside before the next write, which then makes a new one.
+    /// </summary>
+    public void KeepCurrentAside()
+    {
+        if (!damaged.Contains(Current))
+            damaged.Add(Current);
+    }
+
+    private void SetAsideAndTell(List<string> faults, string outcome)
+    {
+        var paths = damaged.ToArray();
+        bool isOne = paths.Length == 1;
         string kept;
         try
         {
             SetDamagedAside();
-            kept = "is kept under another name";
+            kept = isOne ? "is kept under another name" : "both are kept under other names";
         }
         catch (Exception error) when (IsDiskError(error))
         {
             // Tried again by every write, which reports it if it fails.
-            kept = $"cannot be moved aside ({error.Message})";
+            kept = $"{(isOne ? "" : "they ")}cannot be moved aside ({error.Message})";
         }
-        string outcome = values is null ? "starting a new game" : "loaded the save before it";
-        Log.Warning($"The save {path} {fault} and {kept}; {outcome}.");
-        return values ?? [];
+        string what = isOne ? $"The save {paths[0]} {faults[0]} and" : $"The save {paths[0]} {faults[0]}, and the one before it, {paths[1]}, {faults[1]};";
+        Log.Warning($"{what} {kept}; {outcome}.");
     }
 
     /// <summary>Refuses what could not be read back.</summary>
@@ -71,14 +93,48 @@ internal sealed class SaveGenerations(string folder, IFileSystem files, int most
     /// The link stays, and the file it leads to is replaced from a new one beside it, so that the file always holds the
     /// newest save. What it held, if it loads, is first kept as the previous save in the folder.
     /// </summary>
+    /// <remarks>
+    /// The new file's name is this process's own, so that it cannot be a file of the player's; a kill leaves it behind. Where
+    /// the linked file's folder takes no new file, the file is written in place: a cut there leaves it damaged, and the
+    /// previous save in the folder then loads.
+    /// </remarks>
     private void WriteThrough(string linked, ReadOnlySpan<byte> bytes)
     {
         byte[] old = files.Read(linked, mostBytes);
         if (old.Length <= mostBytes && PreferenceFormat.Read(old) is not null)
             Replace(previous, old);
-        string beside = linked + ".tmp";
-        WriteNew(beside, bytes);
-        files.Rename(beside, linked);
+        string beside;
+        do
+            beside = $"{linked}.{Environment.ProcessId}-{RandomNumberGenerator.GetHexString(8, lowercase: true)}.saving";
+        while (files.Exists(beside));
+        try
+        {
+            files.WriteDurably(beside, bytes);
+            files.Rename(beside, linked);
+        }
+        catch (UnauthorizedAccessException) when (!files.Exists(beside))
+        {
+            files.Overwrite(linked, bytes);
+        }
+        catch
+        {
+            // Only this process could have made a file at that name, and a failure every two seconds must not leave a file
+            // each time.
+            TryDelete(beside);
+            throw;
+        }
+    }
+
+    private void TryDelete(string path)
+    {
+        try
+        {
+            files.Delete(path);
+        }
+        catch (Exception error) when (IsDiskError(error))
+        {
+            // The error that led here is the one to tell.
+        }
     }
 
     /// <summary>A link from the save to the previous or the temporary file would have the two overwrite each other.</summary>
@@ -101,14 +157,14 @@ internal sealed class SaveGenerations(string folder, IFileSystem files, int most
         files.WriteDurably(path, bytes);
     }
 
-    /// <summary>Null when there is nothing to load. The first fault found tells what was wrong with its file.</summary>
-    private Dictionary<string, PreferenceValue>? TryRead(string path, ref string? firstFault)
+    /// <summary>Null when there is nothing to load, or when the file is set aside, which adds what is wrong with it.</summary>
+    private Dictionary<string, PreferenceValue>? TryRead(string path, List<string> faults)
     {
         if (!files.Exists(path))
             return null;
         if (Check(path, out var values) is not { } fault)
             return values;
-        firstFault ??= fault;
+        faults.Add(fault);
         damaged.Add(path);
         return null;
     }
@@ -122,10 +178,12 @@ internal sealed class SaveGenerations(string folder, IFileSystem files, int most
         byte[] bytes = ReadOrStop(path);
         if (bytes.Length > mostBytes)
             return "is too large";
-        if (PreferenceFormat.Read(bytes) is not { } read)
+        List<string> odd = [];
+        if (PreferenceFormat.Read(bytes, odd) is not { } read)
             return "is damaged";
         if (!CanBeWritten(read))
             return "is too large";
+        unreadable.AddRange(odd);
         values = read;
         return null;
     }

@@ -100,6 +100,10 @@ public static class DesktopProgram
         using var renderer = new FrameRenderer(window.GL, options.Quality, intoWindow: true);
         Note($"{app.Name} starts with seed {seed} on {window.GL.GetStringS(StringName.Renderer)}.");
         var runtime = starting.Finish();
+
+        // Only a start that has read the save takes the log over: one refused before, as for a save that it may not read,
+        // leaves the log of the copy that owns the folder as it was.
+        log.Open();
         renderer.Adopt(firstPaintings);
         using var audio = AudioOutput.Open();
 

@@ -127,6 +127,31 @@ public sealed class HudLayoutTests
     }
 
     [Fact]
+    public void A_game_that_cannot_save_says_why_at_the_side_until_it_saves_again()
+    {
+        var storage = new TroubledStorage();
+        using var host = new TestHost(SaucerGame.Definition with { Scenes = [new("Hud", BuildHud)] }) { Storage = storage };
+        host.Start();
+        var notice = Scenes.FindAll<SavingNotice>().Single();
+        host.Run(1f);
+        Assert.False(notice.element.IsVisible);
+
+        storage.WhyNotSaving = "the disk is full";
+        host.Run(0.5f);
+        Assert.Equal((true, "Not saving: the disk is full"), (notice.element.IsVisible, notice.label.Text));
+        var place = notice.element.Rect.ScreenRect;
+        Assert.True(place.Max.X < Screen.Width / 3f && place.Min.Y > Screen.Height * 0.7f, $"The notice stands at {place}.");
+        host.Run(10f);
+        Assert.True(notice.element.IsVisible);
+
+        storage.WhyNotSaving = null;
+        host.Run(0.5f);
+        Assert.Equal((true, SavingNotice.Restored), (notice.element.IsVisible, notice.label.Text));
+        host.Run(5f);
+        Assert.False(notice.element.IsVisible);
+    }
+
+    [Fact]
     public void The_resting_hud_allocates_nothing()
     {
         using var host = Boot();
@@ -168,5 +193,21 @@ public sealed class HudLayoutTests
         Hud.Build(focus, hull: null);
         foreach (var plan in RegionPlans.All.Where(plan => plan.Farm is not null))
             FarmPanel.Build(Sites.Farm(plan), focus);
+    }
+
+    /// <summary>Keeps the game in memory, and says that it cannot save while a test wants it to.</summary>
+    private sealed class TroubledStorage : IPreferenceStorage
+    {
+        private readonly MemoryStorage memory = new();
+
+        public string? WhyNotSaving { get; set; }
+
+        public Dictionary<string, PreferenceValue> Load() => memory.Load();
+
+        public void Save(Dictionary<string, PreferenceValue> values) => memory.Save(values);
+
+        public void WaitUntilSaved() { }
+
+        public void KeepAside(string fault) => memory.KeepAside(fault);
     }
 }

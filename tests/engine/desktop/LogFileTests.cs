@@ -13,6 +13,7 @@ public sealed class LogFileTests : IDisposable
     {
         using (var log = new LogFile(folder.Path))
         {
+            log.Open();
             foreach (string line in (string[])["Analytics: player_death", "Analytics: player_death", "Saved"])
                 log.Write(new LogEntry(LogLevel.Info, line));
             for (int frame = 0; frame < 500; frame++)

@@ -113,18 +113,57 @@ public sealed class ProgramTests : IDisposable
     [Theory]
     [InlineData("a file")]
     [InlineData("a save that leads nowhere")]
-    public void A_data_folder_that_cannot_be_kept_stops_the_start_with_one_line(string what)
+    public void A_data_folder_that_cannot_be_kept_stops_the_start_with_one_line_and_leaves_the_logs_alone(string what)
     {
         string data = Path.Combine(folder.Path, "data");
+        string[] logs = [Path.Combine(data, "log.txt"), Path.Combine(data, "log.previous.txt")];
         if (what == "a file")
             File.WriteAllText(data, "");
         else
+        {
             File.CreateSymbolicLink(Directory.CreateDirectory(data).FullName + "/" + PreferenceFile.FileName, "/gone/away");
+            File.WriteAllText(logs[0], "the last game");
+            File.WriteAllText(logs[1], "the game before");
+        }
         using var probe = new ProgramRun(ProbeApp.AssemblyName, data, ProgramRun.Offscreen, "--frames", "1");
 
         Assert.Equal(1, probe.Process.WaitForExit());
         Assert.Contains(what == "a file" ? "cannot be made" : "cannot be read", Assert.Single(probe.Process.Errors));
         Assert.DoesNotContain(DesktopProgram.FirstFrameShown, probe.Log);
+        if (what != "a file")
+            Assert.Equal(["the last game", "the game before"], logs.Select(File.ReadAllText));
+    }
+
+    [Fact]
+    public void A_folder_replaced_by_a_copy_that_keeps_its_times_is_the_next_copys_and_the_first_saves_nothing_there()
+    {
+        string moved = folder.Path + ".old";
+        try
+        {
+            using var first = Start("--scene Witness");
+            first.WaitForLog(Witness.Ready);
+            Directory.Move(folder.Path, moved);
+            using (var copy = new ChildProcess("cp", ["-a", moved, folder.Path]))
+                Assert.Equal(0, copy.WaitForExit());
+            File.Delete(Path.Combine(folder.Path, "log.txt"));
+
+            using var second = Start("--scene Witness");
+            second.WaitForLog(Witness.Ready);
+            second.Process.Signal("TERM");
+            Assert.Equal(0, second.Process.WaitForExit());
+            string save = Path.Combine(folder.Path, PreferenceFile.FileName);
+            var secondsGame = (File.GetLastWriteTimeUtc(save), File.ReadAllText(save));
+            first.Process.Signal("TERM");
+            Assert.Equal(0, first.Process.WaitForExit());
+
+            Assert.Contains(first.Process.Errors, line => line.Contains($"The folder {folder.Path} was removed or moved while the game ran"));
+            Assert.Equal(secondsGame, (File.GetLastWriteTimeUtc(save), File.ReadAllText(save)));
+        }
+        finally
+        {
+            if (Directory.Exists(moved))
+                Directory.Delete(moved, recursive: true);
+        }
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using System.IO;
 using MirvoKitExperimental.Quests;
 
 namespace Saucer.Reliability;
@@ -81,6 +82,45 @@ public class DamagedSaveTests
 
         var orders = (TimingQuestsCategory)Quests.At(Region.Harbour);
         Assert.InRange(orders.GetRemainingTime().TotalSeconds, 1, orders.GetTimerDuration().TotalSeconds());
+    }
+
+    /// <summary>The rewrite that tools of other languages make, which keep no point in a whole number.</summary>
+    private const string WholeNumbersWithoutAPoint =
+        "import json,sys;s=json.load(open(sys.argv[1]));" +
+        "json.dump({k:int(v) if isinstance(v,float) and v.is_integer() else v for k,v in s.items()},open(sys.argv[1],'w'))";
+
+    [Fact]
+    public void A_save_rewritten_by_a_tool_that_writes_whole_numbers_without_a_point_is_the_same_game()
+    {
+        using var data = new TempFolder();
+        var late = Saves.Late;
+        using (var file = new PreferenceFile(data.Path))
+        {
+            file.Save(late);
+            file.WaitUntilSaved();
+        }
+        using (var tool = new ChildProcess("python3", ["-c", WholeNumbersWithoutAPoint, Path.Combine(data.Path, PreferenceFile.FileName)]))
+            Assert.Equal(0, tool.WaitForExit());
+        Save rewritten;
+        using (var file = new PreferenceFile(data.Path))
+            rewritten = file.Load();
+        Assert.Contains(rewritten, entry => entry.Value.Kind == PreferenceKind.Int && late[entry.Key].Kind == PreferenceKind.Float);
+
+        var (level, coins, played) = Play(late);
+        Assert.True(level > 1 && coins > 0, $"The late game is at level {level} with {coins} coins.");
+        Assert.Equal((level, coins, played), Play(rewritten));
+
+        // Every figure, each key of every kind as the game stores it after it ran; nothing is said about any.
+        static (float, float, string) Play(Save save)
+        {
+            using var host = Start(save);
+            host.Run(0.5f);
+            host.Runtime.Quit();
+            Assert.Empty(host.Logged);
+            return (PlayerLevels.Level.Value, Currencies.Coins.Value, string.Join('\n', host.Storage.Load()
+                .OrderBy(entry => entry.Key, StringComparer.Ordinal)
+                .Select(entry => $"{entry.Key} {(entry.Value.Kind == PreferenceKind.Int ? entry.Value.Int : entry.Value.Kind == PreferenceKind.Float ? entry.Value.Float : entry.Value.Text)}")));
+        }
     }
 
     private static TestHost Start(Save save)

@@ -13,10 +13,8 @@ internal static class Saves
     /// </summary>
     public static Save Late => new(LateGame.Value);
 
-    /// <summary>What the running game holds. The kinds are not told apart.</summary>
-    public static Save Current => Preferences.Keys.ToDictionary(
-        key => key,
-        key => new PreferenceValue(default, Preferences.GetInt(key), Preferences.GetFloat(key), Preferences.GetString(key)));
+    /// <summary>What the running game holds, as the store would.</summary>
+    public static Save Current => Preferences.Keys.ToDictionary(key => key, key => Preferences.Stored(key)!.Value);
 
     /// <summary>Starts the game on a save, at a low frame rate that makes a minute of play cheap.</summary>
     public static TestHost Start(Save save, TimeSpan away = default, int seed = 1, string? scene = null)

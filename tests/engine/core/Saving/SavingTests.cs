@@ -54,7 +54,7 @@ public sealed class SavingTests : IDisposable
         Play(_ =>
         {
             Assert.Equal(floats, floats.Select((_, i) => Preferences.GetFloat($"float{i}", 99f)));
-            Assert.Equal((3, 99f), (Preferences.GetInt("int"), Preferences.GetFloat("int", 99f)));
+            Assert.Equal((3, 3f), (Preferences.GetInt("int"), Preferences.GetFloat("int", 99f)));
             Assert.Equal(("", "a \"b\"\n"), (Preferences.GetString("empty", "absent"), Preferences.GetString("货物 <key>")));
         });
     }
@@ -177,7 +177,7 @@ public sealed class SavingTests : IDisposable
         Assert.NotNull(new FileInfo(SaveFile).LinkTarget);
         Assert.Contains("\"a\": 3", File.ReadAllText(kept));
         Assert.Equal("mine", File.ReadAllText(precious));
-        Assert.Equal(["save.json"], Directory.GetFileSystemEntries(synced).Select(Path.GetFileName));
+        Assert.Equal(["save.json", "save.json.tmp"], Directory.GetFileSystemEntries(synced).Select(Path.GetFileName).Order());
         Play(_ => Assert.Equal(3, Preferences.GetInt("a")));
         File.WriteAllText(kept, "garbage");
         Play(_ => Assert.Equal(2, Preferences.GetInt("a")));
@@ -276,6 +276,109 @@ public sealed class SavingTests : IDisposable
         Assert.Equal("{ \"a\": 7, \"z\": 7 }", File.ReadAllText(outside));
         if (obstacle == Obstacle.Folder)
             Assert.True(Directory.Exists(Path.Combine(folder.Path, name + ".damaged-1")));
+    }
+
+    [Fact]
+    public void A_number_reads_as_either_kind_it_can_be_and_a_value_of_no_use_keeps_its_save_aside_before_it_is_written_over()
+    {
+        Play(_ => Store(1));
+        Play(_ => Store(2));
+        string written = """{ "coins": 3068, "level": 26.0, "big": 3e9, "half": 2.5, "name": 7, "count": "seven", "flags": [1], "on": true }""";
+        File.WriteAllText(SaveFile, written);
+
+        Play(host =>
+        {
+            Assert.Equal((3068f, 26, 26f), (Preferences.GetFloat("coins"), Preferences.GetInt("level"), Preferences.GetFloat("level")));
+            Assert.Contains($"The save {SaveFile} holds values of no kind that the game keeps, at \"flags\", \"on\"", Assert.Single(host.Logged).Message);
+            Assert.Equal((-1, -1, "none", -1f, -1), (Preferences.GetInt("big", -1), Preferences.GetInt("half", -1),
+                Preferences.GetString("name", "none"), Preferences.GetFloat("count", -1f), Preferences.GetInt("flags", -1)));
+            Assert.Equal(-1, Preferences.GetInt("half", -1));
+            Assert.Equal(
+                [$"The save {SaveFile} holds the number 3E+09 at \"big\", where a whole number belongs",
+                    $"The save {SaveFile} holds the number 2.5 at \"half\", where a whole number belongs",
+                    $"The save {SaveFile} holds the number 7 at \"name\", where text belongs",
+                    $"The save {SaveFile} holds text at \"count\", where a number belongs"],
+                host.Logged.Skip(1).Select(entry => entry.Message[..entry.Message.IndexOf(" belongs", StringComparison.Ordinal)] + " belongs"));
+            Store(3);
+        });
+
+        Assert.Equal(written, File.ReadAllText(SaveFile + ".damaged-1"));
+        Assert.False(File.Exists(SaveFile + ".damaged-2"));
+        Assert.Contains("\"a\": 1", File.ReadAllText(Path.Combine(folder.Path, "preferences.previous.json")));
+        Play(_ => Assert.Equal((3, 3068f), (Preferences.GetInt("a"), Preferences.GetFloat("coins"))));
+    }
+
+    [Fact]
+    public void Both_saves_set_aside_are_named()
+    {
+        Play(_ => Store(1));
+        Play(_ => Store(2));
+        File.WriteAllText(SaveFile, "garbage");
+        string previous = Path.Combine(folder.Path, "preferences.previous.json");
+        File.WriteAllText(previous, "{ \"a\": ");
+
+        Play(host => Assert.Equal(
+            $"The save {SaveFile} is damaged, and the one before it, {previous}, is damaged; both are kept under other names; starting a new game.",
+            Assert.Single(host.Logged).Message));
+
+        Assert.Equal(["garbage", "{ \"a\": "], new[] { SaveFile, previous }.Select(path => File.ReadAllText(path + ".damaged-1")));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_linked_save_leaves_every_file_of_the_players_beside_it_alone(bool doesTheFolderTakeNewFiles)
+    {
+        Play(_ => Store(1));
+        using var elsewhere = new TempFolder();
+        string kept = Path.Combine(elsewhere.Path, "mine.json");
+        File.Move(SaveFile, kept);
+        File.CreateSymbolicLink(SaveFile, kept);
+        File.WriteAllText(kept + ".tmp", "my notes");
+        Directory.CreateDirectory(kept + ".saving");
+        var disk = new ClosedFolderDisk(doesTheFolderTakeNewFiles ? "" : elsewhere.Path);
+
+        Play(host =>
+        {
+            Store(2);
+            Preferences.Flush();
+            Assert.Empty(host.Logged);
+            Assert.Null(Preferences.WhyNotSaving);
+        }, disk);
+
+        Assert.Equal("my notes", File.ReadAllText(kept + ".tmp"));
+        Assert.Equal(["mine.json", "mine.json.saving", "mine.json.tmp"], Directory.GetFileSystemEntries(elsewhere.Path).Select(Path.GetFileName).Order());
+        Assert.NotNull(new FileInfo(SaveFile).LinkTarget);
+        Play(_ => Assert.Equal(2, Preferences.GetInt("a")));
+        Assert.Contains("\"a\": 1", File.ReadAllText(Path.Combine(folder.Path, "preferences.previous.json")));
+    }
+
+    [Fact]
+    public void Why_the_game_is_not_saved_is_told_in_a_few_words_until_it_saves_again()
+    {
+        var disk = new FailingDisk(Cut.DiskFull, 0);
+        Play(host =>
+        {
+            Assert.Null(Preferences.WhyNotSaving);
+            Store(1);
+            Preferences.Flush();
+            Assert.Equal("the disk is full", Preferences.WhyNotSaving);
+            disk.OperationsLeft = int.MaxValue;
+            Store(2);
+            Preferences.Flush();
+            Assert.Null(Preferences.WhyNotSaving);
+        }, disk);
+    }
+
+    [Fact]
+    public void A_lock_whose_permissions_cannot_be_set_is_let_go_and_keeps_no_later_copy_out()
+    {
+        var disk = new DiskFileSystem { LetOthersRead = _ => throw new IOException("Input/output error") };
+        using var first = DataFolder.Claim(folder.Path, disk)!;
+        Assert.Contains("No lock can be made in the folder", first.WhyNotHeld());
+
+        using var second = DataFolder.Claim(folder.Path);
+        Assert.Null(Assert.IsType<DataFolder>(second).WhyNotHeld());
     }
 
     [Theory]
@@ -389,6 +492,7 @@ public sealed class SavingTests : IDisposable
                 Store(3);
                 Preferences.Flush();
                 Assert.Contains("was removed or moved while the game ran", Assert.Single(host.Logged).Message);
+                Assert.Equal("the data folder was moved", Preferences.WhyNotSaving);
             }, firstSaves);
         }
 
@@ -495,11 +599,24 @@ public sealed class SavingTests : IDisposable
 
         public virtual void WriteDurably(string path, ReadOnlySpan<byte> bytes) => disk.WriteDurably(path, bytes);
 
+        public void Overwrite(string path, ReadOnlySpan<byte> bytes) => disk.Overwrite(path, bytes);
+
         public virtual void Rename(string from, string to) => disk.Rename(from, to);
 
         public void Delete(string path) => disk.Delete(path);
 
         public virtual FileStream Lock(string path, FileAccess access) => disk.Lock(path, access);
+    }
+
+    /// <summary>As a folder that is not this user's to add files to, which root could not otherwise be kept out of.</summary>
+    private sealed class ClosedFolderDisk(string closed) : OnDisk
+    {
+        public override void WriteDurably(string path, ReadOnlySpan<byte> bytes)
+        {
+            if (closed != "" && Path.GetDirectoryName(path) == closed)
+                throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.");
+            base.WriteDurably(path, bytes);
+        }
     }
 
     /// <summary>As a save left behind by another user, whose permissions let nobody else read it.</summary>
@@ -530,6 +647,9 @@ public sealed class SavingTests : IDisposable
     /// <summary>Lets some changes through; after that a write leaves wreckage and a rename does not happen.</summary>
     private sealed class FailingDisk(Cut cut, int operationsLeft) : OnDisk
     {
+        /// <summary>The system's error number, which the runtime gives as the exception's result.</summary>
+        private const int NoSpace = 28;
+
         public int OperationsLeft { get; set; } = operationsLeft;
 
         /// <summary>Thrown in place of the disk's error.</summary>
@@ -544,7 +664,7 @@ public sealed class SavingTests : IDisposable
             }
             base.WriteDurably(
                 path, cut switch { Cut.Truncated => bytes[..(bytes.Length / 2)], Cut.Zeroed => new byte[bytes.Length], _ => [] });
-            throw Failure ?? new IOException("No space left on device");
+            throw Failure ?? new IOException("No space left on device", NoSpace);
         }
 
         public override void Rename(string from, string to)
