@@ -1,14 +1,20 @@
 namespace Saucer.Game;
 
 /// <summary>
-/// Brings a vehicle on its path to a stop while the beam holds it, and lets it drive on once the beam lets go, so that lifting it
-/// asks no more than lifting what stands still.
+/// Slows a vehicle on its path to a crawl while the beam holds it and the UFO all but hovers, and lets it drive on otherwise, so that
+/// a player who waits over its track lifts it, and one who flies on after something else is not held up by it.
 /// </summary>
 public sealed class BeamBrake : Component
 {
     public Vacuumable vacuumable = null!;
     public PathFollower follower = null!;
     public UFOVacuumingModule vacuumingModule = null!;
+
+    /// <summary>The share of its cruising speed at which it crawls in the beam.</summary>
+    public float crawlShare = 0.15f;
+
+    /// <summary>Metres a second over the ground below which the UFO counts as waiting.</summary>
+    public float hoverSpeed = 2f;
 
     /// <summary>Seconds from its cruising speed to a stop, and back.</summary>
     public float brakeSeconds = 0.5f;
@@ -26,8 +32,10 @@ public sealed class BeamBrake : Component
 
     protected override void OnFrame()
     {
-        float target = held ? 0f : cruise;
-        follower.speed = Maths.MoveTowards(follower.speed, target, MathF.Abs(cruise) / brakeSeconds * Clock.FrameTime);
+        bool slowed = held && SceneReferencesGame.Player is { } ufo
+            && ufo.myRB.Velocity.XZ.LengthSquared() < hoverSpeed * hoverSpeed;
+        float step = MathF.Abs(cruise) / brakeSeconds * Clock.FrameTime;
+        follower.speed = Maths.MoveTowards(follower.speed, slowed ? cruise * crawlShare : cruise, step);
     }
 
     protected override void OnDisabled()

@@ -90,7 +90,7 @@ public sealed class CreatureTests : IDisposable
 
     /// <summary>Metal first comes from the canyon's carts, which a newcomer lifts by waiting over their track.</summary>
     [Fact]
-    public void A_cart_that_the_beam_catches_stops_until_it_is_lifted_and_one_let_go_drives_on()
+    public void A_cart_that_the_beam_catches_crawls_until_it_is_lifted_and_the_others_drive_on()
     {
         PlayerLevels.Level.Set(PlayerLevels.ToOpen(Region.Canyon));
         Upgrades.Hold.Upgrade.ForceUpgrade(4);
@@ -105,7 +105,7 @@ public sealed class CreatureTests : IDisposable
 
         host.RunUntil(() => cart.MyHealthy.HealthFraction < 1f, withinSeconds: 5f);
         host.Run(1f);
-        Assert.Equal(0f, carts[0].speed);
+        Assert.InRange(carts[0].speed, 0f, next.speed / 5f);
         host.RunUntil(() => cart.MyHealthy.IsDead, withinSeconds: 12f);
 
         Assert.True(next.speed > 0f, "A cart out of the beam stopped too.");
