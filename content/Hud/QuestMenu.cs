@@ -102,7 +102,7 @@ internal static class QuestMenu
     /// <summary>Sits in the empty box until the line is met, and points the way to the marked things that it asks for.</summary>
     private static ObjectiveCompass AddCompass(UIRect box)
     {
-        var arrow = box.Icon(Icons.Arrow, 20f).Named("Way");
+        var arrow = box.Icon(Icons.Arrow, 24f).Named("Way");
         arrow.color = UIPalette.Gold;
         return box.Add(new ObjectiveCompass { arrow = arrow.Rect, arrowUIE = arrow.Element(UIAnimation.Grow) });
     }

@@ -46,9 +46,10 @@ public abstract class UpgradeRow : Component
         buyBtn.interactable = affordable;
         // Affordability ignores the top level, at which there is nothing left to buy, so the card must not light up.
         buyBtnSpriteSwitcher.Switch(affordable && !targetStat.IsReachedMaxLevel());
-        if (ShortExtra() == shortOf)
+        var missing = ShortExtra();
+        if (missing == shortOf)
             return;
-        shortOf = ShortExtra();
+        shortOf = missing;
         RefreshSlotData();
     }
 
