@@ -1,4 +1,5 @@
 using MirvoKit;
+using Saucer.Game;
 
 namespace Saucer.Content;
 
@@ -14,6 +15,15 @@ public static class Currencies
     public static Consumable Metal => Define("Metal", "Metal", Icons.Metal);
 
     public static Consumable[] All => [Coins, Wheat, Wood, Stone, Metal];
+
+    /// <summary>Where each resource but coins is found, in the few words that an upgrade card has room for.</summary>
+    public static SourceNote[] Sources =>
+    [
+        new(Wheat, "Wheat: farm fields, windmill"),
+        new(Wood, "Wood: the woods' pines, logs"),
+        new(Stone, "Stone: canyon rocks, quarry"),
+        new(Metal, "Metal: canyon carts, cars"),
+    ];
 
     /// <summary>The cargo filter that takes every currency and leaves quest items aboard.</summary>
     public static List<ConsumableChange> WholeCargo => [.. All.Select(currency => new ConsumableChange(currency, -1f))];

@@ -11,6 +11,20 @@ public sealed record QuestPlan(
     /// <summary>How much an endless errand's rewards grow with the level: its figures times the level to this power.</summary>
     private const float RewardGrowth = 2.4f;
 
+    /// <summary>
+    /// An endless errand's coins stop growing at its figure times this, about the price of one of the last upgrades, so that an
+    /// order is worth a few holds and never more than what is left to buy.
+    /// </summary>
+    private const float CoinCeiling = 700f;
+
+    /// <summary>
+    /// An endless errand pays metal too, which the last upgrades want and which is found in few places: its figure times this at
+    /// the most, reached at <see cref="MetalFullAt"/>.
+    /// </summary>
+    private const float MetalShare = 0.7f;
+
+    private const int MetalFullAt = 18;
+
     /// <summary>Can be done again and again, for rewards that grow with the player's level.</summary>
     public bool Repeats { get; init; }
 
@@ -32,8 +46,9 @@ public sealed record QuestPlan(
         targetConsumablesChange = [.. Wants.Select(want => new ConsumableChange(QuestItems.CarriedBy(want.Kind)!, want.Count))],
         awards =
         [
-            Award(Currencies.Coins, Repeats ? Grown(Coins) : _ => Coins),
+            Award(Currencies.Coins, Repeats ? level => MathF.Min(Grown(Coins)(level), Coins * CoinCeiling) : _ => Coins),
             Award(PlayerLevels.Experience, level => MathF.Min(Repeats ? Grown(Experience)(level) : Experience, OneLevel(level))),
+            .. Repeats ? [Award(Currencies.Metal, Metal)] : Array.Empty<ScriptableFloatEquationChange>(),
             .. Pays.Select(pay => pay()).Select(extra => Award(extra.consumable, _ => extra.changeAmount)),
         ],
     };
@@ -50,6 +65,10 @@ public sealed record QuestPlan(
             manualEquationValues = [.. Enumerable.Range(0, PlayerLevels.Highest + 1).Select(byLevel)],
         },
     };
+
+    /// <summary>A quarter of the most when the harbour's first orders come, growing to all of it.</summary>
+    private float Metal(int level) =>
+        MathF.Round(Coins * MetalShare * Maths.Clamp((level - 10) / (float)(MetalFullAt - 10), 0.25f, 1f));
 
     private static Func<int, float> Grown(float amount) =>
         level => MathF.Round(amount * MathF.Pow(level, RewardGrowth) / 50f) * 50f;

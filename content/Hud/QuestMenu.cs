@@ -93,6 +93,15 @@ internal static class QuestMenu
             parent = line.SceneObject,
             descriptionTxt = line.Label("", 17f, TextAlignment.Left).Stretch(30, 0, 0, 2),
             completedUIE = box.Icon(Icons.Check, 26f).Element(UIAnimation.Grow),
+            compass = AddCompass(box),
         };
+    }
+
+    /// <summary>Sits in the empty box until the line is met, and points the way to the marked things that it asks for.</summary>
+    private static ObjectiveCompass AddCompass(UIRect box)
+    {
+        var arrow = box.Icon(Icons.Arrow, 24f).Named("Way");
+        arrow.color = UIPalette.Gold;
+        return box.Add(new ObjectiveCompass { arrow = arrow.Rect, arrowUIE = arrow.Element(UIAnimation.Grow) });
     }
 }

@@ -47,6 +47,7 @@ internal static class UpgradeCard
             buyBtnSpriteSwitcher = buy.Lights(rim, UIPalette.Green, UIPalette.Ink),
             defaultCostTxt = price.Label("", 25f).Named("Price").Sized(ButtonWidth - 16f, 34f),
             additionalCostTxt = price.Label("", 19f).Named("Additional price").Sized(ButtonWidth - 16f, 26f),
+            sourceNotes = Currencies.Sources,
         });
 
         var flash = card.Picture(UISprites.Rounded, UIPalette.Green.Lighter(0.5f).WithAlpha(0.6f)).Named("Flash")

@@ -17,8 +17,10 @@ internal static class UnitTemplates
 
     public static Vacuumable Driving(Kind kind) => Define(kind, (root, model, stats) =>
     {
-        root.Add(new PathFollower { speed = stats.Speed });
-        return AddFixture(root, model);
+        var follower = root.Add(new PathFollower { speed = stats.Speed });
+        var unit = AddFixture(root, model);
+        root.Add(new BeamBrake { vacuumable = unit, follower = follower, vacuumingModule = UfoModules.Vacuuming });
+        return unit;
     });
 
     private static Vacuumable Define(Kind kind, Func<SceneObject, UnitModel, UnitStats, Vacuumable> addBehaviour) =>

@@ -21,6 +21,9 @@ public sealed class Newcomer : IBot
     /// <summary>Metres from a place that a quest showed at which it is there.</summary>
     private const float NearEnough = 6f;
 
+    /// <summary>How far it goes the way that the list of quests points before it looks again.</summary>
+    private const float WayLength = 30f;
+
     /// <summary>How long it keeps in mind the place that a quest's camera showed.</summary>
     private const float ObjectiveMemory = 600f;
 
@@ -328,6 +331,9 @@ public sealed class Newcomer : IBot
         foreach (bool frame in hand.Click(sight.QuestList.questsBtn).Concat(Hand.Pause(ReadingTime)))
             yield return frame;
         memory.Unread = [.. sight.ListedQuests.Where(title => !memory.Read.Contains(title))];
+        // Having forgotten where a quest that it has read wants it to go, a person goes the way that the quest's arrow points.
+        if (Objective() is null && sight.ListedWay(memory.Read.Contains) is { } way)
+            memory.Objectives[Ufo + way * WayLength] = memory.Now;
         foreach (bool frame in hand.Click(sight.QuestList.questsBtn).Concat(Hand.Pause(0.5f)))
             yield return frame;
     }

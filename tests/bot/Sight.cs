@@ -34,6 +34,20 @@ internal sealed partial class Sight
     public List<string> ListedQuests =>
         [.. Scenes.FindAll<SideMenuQuestSlot>().Select(slot => Read(slot.titleTxt)).OfType<string>()];
 
+    /// <summary>
+    /// The way on the ground that the first gold arrow of the open list of quests points, as the screen shows it, on a line of a
+    /// quest that <paramref name="known"/> takes.
+    /// </summary>
+    public Vector2? ListedWay(Func<string, bool> known) =>
+        Scenes.FindAll<SideMenuQuestSlot>()
+            .Where(slot => Read(slot.titleTxt) is { } title && known(title))
+            .SelectMany(slot => slot.consumableSlots)
+            .Select(line => line.compass)
+            .FirstOrDefault(compass => compass is not null && Sees(compass.arrow)) is { } shown
+        && Camera.Main is { } camera
+            ? Along(camera, shown.arrow.LocalEuler.Z * Maths.DegreesToRadians)
+            : null;
+
     /// <summary>Room in the hold as the cargo bar writes it: "(used/capacity)".</summary>
     public (int Used, int Capacity) Cargo => Fraction(cargo.fullText is { SceneObject.IsActive: true } full ? full : cargo.progressText);
 
@@ -66,6 +80,9 @@ internal sealed partial class Sight
         Camera.Main?.RayThrough(Screen.Size / 2f) is { } ray && ray.Hits(new Plane(Vector3.UnitY, 0f), out float distance)
             ? ray.PointAt(distance).XZ
             : null;
+
+    private static Vector2 Along(Camera camera, float turn) =>
+        (camera.Transform.Right.XZ.Normalized * MathF.Cos(turn) + camera.Transform.Forward.XZ.Normalized * MathF.Sin(turn)).Normalized;
 
     /// <summary>A gold arrow at the edge of the screen that points to the station.</summary>
     public bool PointsTo(QuestsAssigner station) => Scenes.FindAll<GuideArrow>()

@@ -7,6 +7,25 @@ public partial class SceneQuestsTracker
     /// <summary>A spawner's units are marked while its receiver holds an id: a needed consumable's, or the default one.</summary>
     private readonly Dictionary<TimedGroupSpawner, ControlReceiver> trackedGroupSpawnersDic = [];
 
+    /// <summary>Of the units that carry <paramref name="item"/> for a quest, the nearest to a place; null while none stands.</summary>
+    public Vacuumable? NearestCarrier(Consumable item, Vector2 from)
+    {
+        Vacuumable? nearest = null;
+        float best = float.PositiveInfinity;
+        foreach (var (spawner, receiver) in trackedGroupSpawnersDic)
+        {
+            if (!receiver.IsAController(item.ID))
+                continue;
+            foreach (var unit in spawner.Spawns)
+            {
+                float distance = Vector2.DistanceSquared(unit.Transform.Position.XZ, from);
+                if (distance < best)
+                    (best, nearest) = (distance, unit);
+            }
+        }
+        return nearest;
+    }
+
     public void OnUnitSpawned(Vacuumable unit) => unit.Highlighter?.Show(immediate: false);
 
     public void OnFirstControllerAdded(TimedGroupSpawner spawner)

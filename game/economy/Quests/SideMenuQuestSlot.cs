@@ -52,6 +52,8 @@ public class SideMenuQuestSlot : Component
         line.descriptionTxt.SetText(str);
         bool isMet = quest.IsTotalResourcesFulfilled(target.consumable);
         line.completedUIE.SetVisible(isMet, immediate: !isMet);
+        if (line.compass is { } compass)
+            compass.Item = isMet ? null : target.consumable;
     }
 
     public struct ConsumableSlot
@@ -59,5 +61,8 @@ public class SideMenuQuestSlot : Component
         public SceneObject parent;
         public RichText descriptionTxt;
         public UIElement completedUIE;
+
+        /// <summary>Points the way to what the line asks for; optional.</summary>
+        public ObjectiveCompass? compass;
     }
 }

@@ -14,8 +14,12 @@ public abstract class UpgradeRow : Component
     public ButtonSpritesSwitcher buyBtnSpriteSwitcher = null!;
     public Image image = null!;
 
+    /// <summary>Where each extra resource is found, said on the card while its price wants more of one than there is.</summary>
+    public SourceNote[] sourceNotes = [];
+
     private readonly StringBuilder text = new();
     private UpgradableStat? targetStat;
+    private Consumable? shortOf;
 
     /// <summary>Null until the row is populated.</summary>
     public UpgradableStat? TargetStat => targetStat;
@@ -40,7 +44,13 @@ public abstract class UpgradeRow : Component
             return;
         bool affordable = targetStat.IsUpgradeAffordable();
         buyBtn.interactable = affordable;
-        buyBtnSpriteSwitcher.Switch(affordable);
+        // Affordability ignores the top level, at which there is nothing left to buy, so the card must not light up.
+        buyBtnSpriteSwitcher.Switch(affordable && !targetStat.IsReachedMaxLevel());
+        var missing = ShortExtra();
+        if (missing == shortOf)
+            return;
+        shortOf = missing;
+        RefreshSlotData();
     }
 
     public void RefreshSlotData()
@@ -52,7 +62,11 @@ public abstract class UpgradeRow : Component
         if (!isMaxed)
             WritePrice(targetStat.GetUpgradeCost().group);
 
-        text.Clear().Append(targetStat.Description);
+        text.Clear();
+        if (!isMaxed && NoteOn(shortOf) is { } note)
+            text.Append("<color=#FFB347>").Append(note).Append("</color>");
+        else
+            text.Append(targetStat.Description);
         if (isMaxed)
         {
             text.Append(" <color=#ADE343>(MAX)</color>");
@@ -91,6 +105,30 @@ public abstract class UpgradeRow : Component
         additionalCostTxt.SetText(text);
     }
 
+    /// <summary>The first resource besides the main currency that the next level wants more of than there is.</summary>
+    private Consumable? ShortExtra()
+    {
+        if (targetStat is null || targetStat.IsReachedMaxLevel())
+            return null;
+        var price = targetStat.GetUpgradeCost().group;
+        for (int i = 1; i < price.Count; i++)
+        {
+            if (!price[i].IsAffordable())
+                return price[i].consumable;
+        }
+        return null;
+    }
+
+    private string? NoteOn(Consumable? resource)
+    {
+        foreach (var source in sourceNotes)
+        {
+            if (source.consumable == resource)
+                return source.note;
+        }
+        return null;
+    }
+
     private void Listen(bool on)
     {
         targetStat?.OnUpgraded.SetListening(OnUpgraded, on);
@@ -98,7 +136,11 @@ public abstract class UpgradeRow : Component
         targetStat?.OnBecomeUnAffordable.SetListening(OnBecomeUnAffordable, on);
     }
 
-    private void OnUpgraded(UpgradableStat stat) => RefreshSlotData();
+    private void OnUpgraded(UpgradableStat stat)
+    {
+        RefreshSlotData();
+        RefreshBuyBtnInteraction();
+    }
 
     private void OnBecomeAffordable(UpgradableStat stat) => RefreshBuyBtnInteraction();
 

@@ -86,6 +86,58 @@ public sealed class HudLayoutTests
     }
 
     [Fact]
+    public void A_card_lights_up_while_its_next_level_can_be_bought_and_never_at_its_last()
+    {
+        using var host = Boot();
+        foreach (var row in Scenes.FindAll<UpgradeRow>())
+        {
+            var stat = row.TargetStat!;
+            foreach (int level in (int[])[stat.MaxLevel - 1, stat.MaxLevel])
+            {
+                stat.ForceUpgrade(level);
+                foreach (var currency in Currencies.All)
+                    currency.Set(888_880_000f);
+                host.Step();
+                bool lit = row.buyBtnSpriteSwitcher.targetImages[0].color == row.buyBtnSpriteSwitcher.onStateSprites[0];
+                Assert.True(lit == (level < stat.MaxLevel), $"{stat.Name} at {level}/{stat.MaxLevel} is lit: {lit}.");
+            }
+        }
+    }
+
+    [Fact]
+    public void A_card_whose_price_wants_more_of_a_resource_than_there_is_says_where_it_is_found_and_fits()
+    {
+        using var host = Boot();
+        var rows = Scenes.FindAll<UpgradeRow>();
+        int noted = 0;
+        for (int level = 1; level < rows.Max(row => row.TargetStat!.MaxLevel); level++)
+        {
+            rows.ForEach(row => row.TargetStat!.ForceUpgrade(Math.Min(level, row.TargetStat.MaxLevel)));
+            Currencies.All.Skip(1).ToList().ForEach(resource => resource.Set(0f));
+            Currencies.Coins.Set(888_880_000f);
+            AssertLabelsFit(host);
+            foreach (var row in rows.Where(row => !row.TargetStat!.IsReachedMaxLevel()))
+            {
+                var price = row.TargetStat!.GetUpgradeCost().group;
+                string said = row.descriptionTxt.Text;
+                if (price.Count == 1)
+                {
+                    Assert.StartsWith(row.TargetStat.Description, said);
+                    continue;
+                }
+                Assert.Contains($"{price[1].consumable.DisplayNameSingle}: ", said);
+                noted++;
+                price[1].consumable.Set(price[1].changeAmount);
+                host.Step();
+                Assert.True(price.Count > 2 || row.descriptionTxt.Text.StartsWith(row.TargetStat.Description),
+                    $"{row.TargetStat.Name} at {level} still says \"{row.descriptionTxt.Text}\" with the resource in hand.");
+                price[1].consumable.Set(0f);
+            }
+        }
+        Assert.True(noted > 20, $"Only {noted} prices wanted a resource.");
+    }
+
+    [Fact]
     public void The_no_room_hint_offers_the_hold_upgrade_only_while_there_is_one_to_buy()
     {
         using var host = Boot();

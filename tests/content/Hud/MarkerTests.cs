@@ -107,6 +107,39 @@ public sealed class MarkerTests : IDisposable
             arrow.SceneObject.GetInChildren<ArrowOrbit>() is { } board ? (board.disc.ScreenRect, board.head.ScreenRect) : default;
     }
 
+    /// <summary>The woods have three groups of mushrooms, and the ranger's first errand counts only those of the largest.</summary>
+    [Fact]
+    public void The_quest_list_points_the_way_to_the_marked_carriers_past_look_alikes_and_stops_once_it_has_enough()
+    {
+        PlayerLevels.Level.Set(PlayerLevels.ToOpen(Region.Forest));
+        host.Run(8f);
+        var woods = RegionPlans.Of(Region.Forest);
+        var groups = woods.Groups.Where(group => group.Kind == Kind.Mushroom).ToList();
+        var marked = groups.MaxBy(group => group.Count)!;
+        var item = QuestItems.CarriedBy(Kind.Mushroom)!;
+        var compass = Scenes.FindAll<ObjectiveCompass>().Single(each => each.Item == item);
+        var arrow = compass.arrow;
+
+        foreach (var beside in groups.Where(group => group != marked).Select(group => group.Place)
+            .Append(marked.Place + new Vector2(0f, 16f)).Append(marked.Place + new Vector2(-15f, -4f)))
+        {
+            SceneReferencesGame.Player!.myRB.Position = woods.ToWorld(beside);
+            host.Run(1.5f);
+            var nearest = Scenes.FindAll<Vacuumable>()
+                .Where(unit => unit.Highlighter is { } mark && mark.sceneObjects[0].IsActiveSelf && unit.Name.StartsWith($"{Kind.Mushroom}"))
+                .MinBy(unit => Vector2.Distance(unit.Transform.Position.XZ, Hand.UfoPlace))!;
+            Assert.InRange(Vector2.Distance(nearest.Transform.Position.XZ, woods.Center + marked.Place), 0f, marked.Radius + 1f);
+            var way = Camera.Main!.WorldToScreen(nearest.Transform.Position).XY
+                - Camera.Main.WorldToScreen(SceneReferencesGame.Player.Transform.Position with { Y = 0f }).XY;
+            float off = MathF.Abs(Maths.DeltaAngle(arrow.LocalEuler.Z, MathF.Atan2(way.Y, way.X) * Maths.RadiansToDegrees));
+            Assert.True(compass.arrowUIE.IsVisible && off < 20f, $"At {beside} the arrow is {off:0} degrees off the way.");
+        }
+
+        item.Add(Quests.All.Single(plan => plan.Id == "Soup").Wants[0].Count);
+        host.Run(1f);
+        Assert.False(compass.arrowUIE.IsVisible, "The arrow still points with the mushrooms in hand.");
+    }
+
     [Fact]
     public void An_arrow_is_seen_clear_of_the_HUD_whichever_way_its_target_lies_off_the_screen_and_notices_follow_only_a_seen_arrow()
     {

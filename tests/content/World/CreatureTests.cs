@@ -88,6 +88,29 @@ public sealed class CreatureTests : IDisposable
         Assert.True(creature.MyHealthy.IsDead, log);
     }
 
+    /// <summary>Metal first comes from the canyon's carts, which a newcomer lifts by waiting over their track.</summary>
+    [Fact]
+    public void A_cart_that_the_beam_catches_crawls_until_it_is_lifted_and_the_others_drive_on()
+    {
+        PlayerLevels.Level.Set(PlayerLevels.ToOpen(Region.Canyon));
+        Upgrades.Hold.Upgrade.ForceUpgrade(4);
+        Upgrades.BeamPower.Upgrade.ForceUpgrade(8);
+        host.Run(6f);
+        Scenes.FindAll<Saucer.Game.Enemy>().ForEach(enemy => enemy.SceneObject.SetActive(false));
+        var carts = Scenes.FindAll<PathFollower>().Where(each => each.Name.StartsWith($"{Kind.MineCart}")).ToList();
+        var (cart, next) = (carts[0].Require<Vacuumable>(), carts[1]);
+        var ahead = carts[0].path!.PoseAt(carts[0].distanceTravelled + 4f).Point.XZ;
+        SceneReferencesGame.Player!.myRB.Position = (ahead - (Hand.BeamPlace - Hand.UfoPlace)).OnGround();
+        hand.LetGo();
+
+        host.RunUntil(() => cart.MyHealthy.HealthFraction < 1f, withinSeconds: 5f);
+        host.Run(1f);
+        Assert.InRange(carts[0].speed, 0f, next.speed / 5f);
+        host.RunUntil(() => cart.MyHealthy.IsDead, withinSeconds: 12f);
+
+        Assert.True(next.speed > 0f, "A cart out of the beam stopped too.");
+    }
+
     [Fact]
     public void The_saucer_lets_a_creature_that_it_hides_from_the_camera_show_through_and_is_solid_again_after()
     {

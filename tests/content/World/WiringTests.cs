@@ -140,6 +140,29 @@ public sealed class WiringTests
         Assert.Empty(bigCatches);
     }
 
+    /// <summary>
+    /// No reward, at whatever level it is claimed, pays more coins than the dearest step in the shop, and the endless orders pay
+    /// metal too, which the last steps want, from their opening on.
+    /// </summary>
+    [Fact]
+    public void No_reward_outgrows_the_shop_and_the_endless_orders_pay_in_metal()
+    {
+        using var host = TestHost.Boot();
+        float dearest = Upgrades.All.SelectMany(track => track.Levels).Max(level => level.Coins);
+        var rewards =
+            from plan in Quests.All
+            from level in Enumerable.Range(1, PlayerLevels.Highest)
+            select (plan, level, Pays: plan.Quest.GetAwards().ToDictionary(
+                award => award.scriptableFloat, award => award.changeEquation.Evaluate(level)));
+        var rewardsList = rewards.ToList();
+
+        Assert.Empty(rewardsList.Where(reward => reward.Pays[Currencies.Coins] > dearest)
+            .Select(reward => $"{reward.plan.Id} pays {reward.Pays[Currencies.Coins]} at level {reward.level}"));
+        Assert.Empty(rewardsList.Where(reward => reward.plan.Repeats && reward.Pays.GetValueOrDefault(Currencies.Metal) < 1f)
+            .Select(reward => $"{reward.plan.Id} pays no metal at level {reward.level}").Take(5));
+        Assert.Contains(rewardsList, reward => reward.Pays.GetValueOrDefault(Currencies.Metal) >= 10f);
+    }
+
     private static bool CanRunTogether(QuestsCategory first, QuestsCategory second) =>
         first != second || first.maxActiveQuestsCount != 1;
 
