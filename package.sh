@@ -7,7 +7,7 @@ platforms=(linux-x64 win-x64 osx-arm64)
 usage="Usage: ./package.sh [PLATFORM...]
 Makes dist/Saucer-VERSION-PLATFORM.tar.gz (.zip for Windows) for each platform named, or for all of them:
   ${platforms[*]}
-Each holds the game with its own runtime, and README.txt, which says how to start it."
+Each holds the game with its own runtime (on macOS as Saucer.app), and README.txt, which says how to start it."
 
 for platform; do
   case $platform in
