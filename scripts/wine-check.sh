@@ -3,8 +3,8 @@
 # STARTS times (five without it), each time on a new save: every start must show its first frame, fly the UFO to a capture
 # by a real drag, and quit cleanly when its window is closed. It also checks that Saucer.exe is a windowed program with an
 # icon that names itself in its version resource and manifest, and that a start without a console shows its complaint in a
-# message box: a wrong option, and a driver below OpenGL 3.3, whose box's words it prints. It draws on an X server of its
-# own: on a free display, or on the one given, which must not be in use.
+# message box: a wrong option, and a driver below OpenGL 3.3, whose box's words it prints, with the lines that the log
+# keeps of it. It draws on an X server of its own: on a free display, or on the one given, which must not be in use.
 set -euo pipefail
 root=$(cd "$(dirname "$0")/.." && pwd)
 
@@ -125,6 +125,9 @@ echo "Without OpenGL 3.3 the box says: $told"
 xdotool windowactivate --sync "$box" key Return
 within 30 eval '! xdotool search --onlyvisible --name "^Saucer\$" >/dev/null 2>&1' || fail "The message box did not close."
 "$wineserver" -w
+logged "$told" || fail "log.txt does not keep why the start failed."
+echo "The log keeps why:"
+grep -A 1 -F "$told" "$(saved)/log.txt" | sed 's/^/  /'
 
 passed=0
 for ((start = 1; start <= starts; start++)); do
