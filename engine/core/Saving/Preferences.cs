@@ -26,9 +26,6 @@ public static class Preferences
     /// <summary>Null while what the game stores reaches the disk; otherwise a few words on why it does not.</summary>
     public static string? WhyNotSaving => storage?.WhyNotSaving;
 
-    /// <summary>Every reason that <see cref="WhyNotSaving"/> may give, so that a game can make room for the longest.</summary>
-    public static IReadOnlyList<string> ReasonsNotSaving => Unsaved.Briefs;
-
     public static int GetInt(string key, int fallback = 0) => Find(key, PreferenceKind.Int)?.Int ?? fallback;
 
     public static float GetFloat(string key, float fallback = 0f) => Find(key, PreferenceKind.Float)?.Float ?? fallback;
@@ -63,6 +60,9 @@ public static class Preferences
         TakeSnapshot();
         storage?.WaitUntilSaved();
     }
+
+    /// <summary>Every reason that <see cref="WhyNotSaving"/> may give, so that a game can make room for the longest.</summary>
+    public static IReadOnlyList<string> ReasonsNotSaving => Unsaved.Briefs;
 
     internal static void Open(IPreferenceStorage source)
     {

@@ -178,31 +178,6 @@ public sealed class HudLayoutTests
         }
     }
 
-    [Fact]
-    public void A_game_that_cannot_save_says_why_at_the_side_until_it_saves_again()
-    {
-        var storage = new TroubledStorage();
-        using var host = new TestHost(SaucerGame.Definition with { Scenes = [new("Hud", BuildHud)] }) { Storage = storage };
-        host.Start();
-        var notice = Scenes.FindAll<SavingNotice>().Single();
-        host.Run(1f);
-        Assert.False(notice.element.IsVisible);
-
-        storage.WhyNotSaving = "the disk is full";
-        host.Run(0.5f);
-        Assert.Equal((true, "Not saving: the disk is full"), (notice.element.IsVisible, notice.label.Text));
-        var place = notice.element.Rect.ScreenRect;
-        Assert.True(place.Max.X < Screen.Width / 3f && place.Min.Y > Screen.Height * 0.7f, $"The notice stands at {place}.");
-        host.Run(10f);
-        Assert.True(notice.element.IsVisible);
-
-        storage.WhyNotSaving = null;
-        host.Run(0.5f);
-        Assert.Equal((true, SavingNotice.Restored), (notice.element.IsVisible, notice.label.Text));
-        host.Run(5f);
-        Assert.False(notice.element.IsVisible);
-    }
-
     /// <summary>The screen is letterboxed, so the smallest window that the game allows lays the plate out as any other.</summary>
     [Fact]
     public void Every_reason_for_not_saving_fits_its_plate_at_full_size()
@@ -229,6 +204,31 @@ public sealed class HudLayoutTests
                     $"\"{notice.label.Text}\" leaves its plate {room} at {low}..{high}.");
             }
         }
+    }
+
+    [Fact]
+    public void A_game_that_cannot_save_says_why_at_the_side_until_it_saves_again()
+    {
+        var storage = new TroubledStorage();
+        using var host = new TestHost(SaucerGame.Definition with { Scenes = [new("Hud", BuildHud)] }) { Storage = storage };
+        host.Start();
+        var notice = Scenes.FindAll<SavingNotice>().Single();
+        host.Run(1f);
+        Assert.False(notice.element.IsVisible);
+
+        storage.WhyNotSaving = "the disk is full";
+        host.Run(0.5f);
+        Assert.Equal((true, "Not saving: the disk is full"), (notice.element.IsVisible, notice.label.Text));
+        var place = notice.element.Rect.ScreenRect;
+        Assert.True(place.Max.X < Screen.Width / 3f && place.Min.Y > Screen.Height * 0.7f, $"The notice stands at {place}.");
+        host.Run(10f);
+        Assert.True(notice.element.IsVisible);
+
+        storage.WhyNotSaving = null;
+        host.Run(0.5f);
+        Assert.Equal((true, SavingNotice.Restored), (notice.element.IsVisible, notice.label.Text));
+        host.Run(5f);
+        Assert.False(notice.element.IsVisible);
     }
 
     [Fact]
