@@ -186,7 +186,7 @@ public sealed class HudLayoutTests
         using var host = new TestHost(SaucerGame.Definition with { Scenes = [new("Hud", BuildHud)] }) { Storage = storage };
         host.Start();
         var notice = Scenes.FindAll<SavingNotice>().Single();
-        var plate = notice.element.Rect;
+        var plate = notice.label.Rect.ParentRect!;
         Assert.NotEmpty(Preferences.ReasonsNotSaving);
 
         foreach (string reason in Preferences.ReasonsNotSaving.OrderByDescending(reason => reason.Length))
