@@ -7,7 +7,7 @@ platform=$1 version=$2 folder=$3
 
 # How to start the game, where it saves, and what it needs, as a player of that platform reads it.
 readme() {
-  local start saves
+  local start saves licences='in the licences folder'
   case $platform in
     win-*) start='open Saucer.exe. Run from a console, "Saucer.exe --help" lists
 the options.'
@@ -25,7 +25,10 @@ or that Saucer may be harmful or cannot be opened. To allow it:
 Then open Saucer.app again, and press Open. Or run this once in Terminal,
 in the folder that holds Saucer.app:
   xattr -dr com.apple.quarantine Saucer.app'
-      saves='  ~/Library/Application Support/Saucer' ;;
+      saves='  ~/Library/Application Support/Saucer'
+      licences='inside the app, so that they go
+wherever it goes: in the Finder, choose Show Package Contents on Saucer.app
+and open Contents, Resources, licences' ;;
     *) start='run ./Saucer in this folder. ./Saucer --help lists the options.'
       saves='  ~/.local/share/Saucer
 or, where XDG_DATA_HOME is set, in
@@ -47,7 +50,7 @@ $saves
 Delete that folder to start again, or start the game with --data-dir FOLDER
 to keep the game in another folder.
 
-The licences of what the game contains are in the licences folder.
+The licences of what the game contains are $licences.
 TEXT
 }
 
@@ -58,7 +61,8 @@ bundle() {
   local entry
   for entry in "$folder"/*; do
     case ${entry##*/} in
-      Saucer.app | licences) ;;
+      Saucer.app) ;;
+      licences) mv "$entry" "$contents/Resources/" ;;
       *) mv "$entry" "$contents/MacOS/" ;;
     esac
   done

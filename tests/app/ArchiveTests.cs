@@ -41,7 +41,8 @@ public sealed class ArchiveTests : IDisposable
             "osx-arm64",
             ["Saucer.app/Contents/MacOS/Saucer", "Saucer.app/Contents/MacOS/createdump", "Saucer.app/Contents/MacOS/libSDL3.dylib"],
             ["README.txt", "Saucer.app/Contents/Info.plist", "Saucer.app/Contents/Resources/Saucer.icns",
-                "Saucer.app/Contents/MacOS/Saucer.dll", "licences/NOTICES.txt", "licences/OpenSans/FONT-LICENSE.txt"]
+                "Saucer.app/Contents/MacOS/Saucer.dll", "Saucer.app/Contents/Resources/licences/NOTICES.txt",
+                "Saucer.app/Contents/Resources/licences/OpenSans/FONT-LICENSE.txt"]
         },
     };
 
@@ -66,7 +67,8 @@ public sealed class ArchiveTests : IDisposable
         readme = readme.Replace("\r\n", "\n");
         Assert.StartsWith($"Saucer {Version}\n", readme);
         Assert.Contains("\n\nNothing needs to be installed", readme);
-        Assert.Contains("The licences of what the game contains are in the licences folder.", readme);
+        Assert.Contains(platform.StartsWith("osx") ? "Show Package Contents on Saucer.app\nand open Contents, Resources, licences."
+            : "The licences of what the game contains are in the licences folder.", readme);
         string[] told = platform switch
         {
             "linux-x64" => ["run ./Saucer in this folder", "  ~/.local/share/Saucer\n", "  $XDG_DATA_HOME/Saucer\n"],
