@@ -7,7 +7,7 @@ namespace Mirvo.Engine;
 /// <summary>The lock that the runtime takes on a file opened for one process alone, asked for again to learn whether it holds.</summary>
 internal static partial class FileLocks
 {
-    private const int Exclusive = 2, WithoutWaiting = 4;
+    private const int Exclusive = 2, WithoutWaiting = 4, WouldBlock = 11;
 
     /// <summary>0 when the file is locked, and otherwise the system's error number. Windows refuses the opening instead.</summary>
     public static int LockAlone(SafeFileHandle file)
@@ -22,6 +22,31 @@ internal static partial class FileLocks
         {
             // A system without the call is one on which the runtime's lock is all there is.
             return 0;
+        }
+    }
+
+    /// <summary>
+    /// Locks the file's first byte as well, which the Windows build under Wine and a build of this system both see, where
+    /// neither sees the other's lock of the whole file. It holds nothing, so the byte is never read or written.
+    /// </summary>
+    /// <remarks>
+    /// Outside Windows the byte's lock is the process's, and goes when the process closes any opening of the file; the game
+    /// opens its locks once.
+    /// </remarks>
+    /// <exception cref="IOException">Another copy holds the byte, with the error of a lock held.</exception>
+    public static void LockFirstByte(FileStream file)
+    {
+        // macOS offers no byte-range lock through the runtime.
+        if (OperatingSystem.IsMacOS())
+            return;
+        try
+        {
+            file.Lock(0, 1);
+        }
+        catch (UnauthorizedAccessException error)
+        {
+            // Some systems tell a lock held by another process as a want of permission.
+            throw new IOException(error.Message, WouldBlock);
         }
     }
 

@@ -134,6 +134,7 @@ public sealed class DiskFileSystem : IFileSystem
             // The runtime locks the file, but goes on as if it had when the file system refuses.
             if (LockAlone(claim.SafeFileHandle) is var error and not 0)
                 throw new NoFileLocksException($"Files in the folder of {path} cannot be locked: {Marshal.GetPInvokeErrorMessage(error)}.");
+            FileLocks.LockFirstByte(claim);
             if (FileStatus.Of(claim.SafeFileHandle) is { Links: > 1 and var links })
                 throw new SharedFileException($"The file {path} stands under {links} names, and the others may be outside the folder.");
             // It holds nothing, and whoever may start the game on the folder must be able to tell that it is held.

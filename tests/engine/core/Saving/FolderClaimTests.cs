@@ -52,6 +52,16 @@ public sealed class FolderClaimTests : IDisposable
         Assert.Null(Assert.IsType<DataFolder>(second).WhyNotHeld());
     }
 
+    [Fact]
+    public void A_lock_of_the_first_byte_alone_as_the_windows_build_under_wine_takes_keeps_a_second_copy_out()
+    {
+        string lockFile = Path.Combine(folder.Path, "running.lock");
+        using (var wine = ByteLock.Hold(lockFile))
+            Assert.Null(DataFolder.Claim(folder.Path));
+        using var claimed = DataFolder.Claim(folder.Path)!;
+        Assert.Null(claimed.WhyNotHeld());
+    }
+
     /// <param name="intoOtherFolder">The link leads to the save of another data folder, rather than to a file of the player's.</param>
     [Theory]
     [InlineData(false)]
@@ -179,4 +189,47 @@ public sealed class FolderClaimTests : IDisposable
     [InlineData(@"running.lock", @"running.lock")]
     public void A_windows_name_of_any_length_is_given_as_the_wide_calls_take_it(string path, string given) =>
         Assert.Equal(given, FileStatusCalls.LongPath(path));
+
+    /// <summary>
+    /// A lock of a file's first byte alone, taken on an opening of the system's own, and no lock of the whole file. It belongs to
+    /// the opening rather than to the process, so that it keeps out the locks of this process as another process's would.
+    /// </summary>
+    private sealed class ByteLock : IDisposable
+    {
+        private const int ReadAndWrite = 2, Create = 0x40, LockOfOpening = 37, WriteLock = 1;
+
+        private readonly int fd;
+
+        private ByteLock(int fd) => this.fd = fd;
+
+        public static ByteLock Hold(string path)
+        {
+            int fd = Open(path, ReadAndWrite | Create, 0b110_100_100);
+            var range = new Range { Type = WriteLock, Length = 1 };
+            if (fd < 0 || Fcntl(fd, LockOfOpening, ref range) != 0)
+                throw new InvalidOperationException($"{path} cannot be locked: {Marshal.GetLastPInvokeErrorMessage()}");
+            return new ByteLock(fd);
+        }
+
+        public void Dispose() => Close(fd);
+
+        [DllImport("libc", EntryPoint = "open", SetLastError = true)]
+        private static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, int mode);
+
+        [DllImport("libc", EntryPoint = "fcntl", SetLastError = true)]
+        private static extern int Fcntl(int fd, int command, ref Range range);
+
+        [DllImport("libc", EntryPoint = "close")]
+        private static extern int Close(int fd);
+
+        [StructLayout(LayoutKind.Sequential)]
+        private struct Range
+        {
+            public short Type;
+            public short Whence;
+            public long Start;
+            public long Length;
+            public int Process;
+        }
+    }
 }
