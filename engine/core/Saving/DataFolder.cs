@@ -123,7 +123,8 @@ public sealed class DataFolder : IDisposable
     /// <summary>
     /// The lock of a save that a link leads to: <c>running.lock</c> beside a file named as the save, which is then another
     /// data folder's save and is held by that folder's lock, and <c>NAME.running.lock</c> beside any other file NAME. Null for
-    /// a save in the folder itself, or none behind a link.
+    /// a save in the folder itself, none behind a link, or one behind a link to what is no file (a device, a pipe), which
+    /// loading sets aside. A link to a name where nothing stands is claimed, since saving makes the file there.
     /// </summary>
     internal static string? LockOfSave(string folder)
     {
@@ -141,7 +142,7 @@ public sealed class DataFolder : IDisposable
             return null;
         }
         string? targetFolder = System.IO.Path.GetDirectoryName(target);
-        if (targetFolder is null || targetFolder == folder)
+        if (targetFolder is null || targetFolder == folder || FileStatus.Of(target, out _) is { IsPlainFile: false })
             return null;
         return System.IO.Path.GetFileName(target) == PreferenceFile.FileName
             ? System.IO.Path.Combine(targetFolder, LockName)

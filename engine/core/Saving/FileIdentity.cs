@@ -33,8 +33,11 @@ internal enum NameFault
     Other,
 }
 
-/// <summary>What the system tells of a file: which file it is, and under how many names it stands.</summary>
-internal readonly record struct FileStatus(FileIdentity Identity, uint Links)
+/// <summary>
+/// What the system tells of a file: which file it is, under how many names it stands, and whether it is a plain file rather
+/// than a folder, a device, a pipe or a socket.
+/// </summary>
+internal readonly record struct FileStatus(FileIdentity Identity, uint Links, bool IsPlainFile)
 {
     private const int NoSuchName = 2, NoSuchFolder = 20, PermissionDenied = 13, NotPermitted = 1;
     private const int WindowsFileNotFound = 2, WindowsPathNotFound = 3, WindowsAccessDenied = 5;

@@ -6,8 +6,10 @@ namespace Mirvo.Engine;
 /// <summary>The system's calls that tell a file's status, each with the record it fills. Each answers null and an error number.</summary>
 internal static unsafe partial class FileStatusCalls
 {
-    private const int EmptyPath = 0x1000, WorkingFolder = -100, LinksWanted = 0x4, NodeWanted = 0x100;
+    private const int EmptyPath = 0x1000, WorkingFolder = -100, KindWanted = 0x1, LinksWanted = 0x4, NodeWanted = 0x100;
     private const uint ShareAll = 7, OpenExisting = 3, FolderToo = 0x02000000;
+    private const int KindBits = 0xF000, PlainFileKind = 0x8000;
+    private const uint WindowsFolder = 0x10, WindowsDevice = 0x40;
 
     /// <summary>
     /// Intel Macs keep the calls of the 32-bit node numbers under the plain names, and those of <see cref="MacStat"/> under
@@ -37,7 +39,7 @@ internal static unsafe partial class FileStatusCalls
         if (OperatingSystem.IsLinux())
         {
             StatxRecord status;
-            return Answer(Statx(fd, "", EmptyPath, NodeWanted | LinksWanted, &status), FromStatx(status));
+            return Answer(Statx(fd, "", EmptyPath, KindWanted | NodeWanted | LinksWanted, &status), FromStatx(status));
         }
         if (OperatingSystem.IsMacOS())
         {
@@ -58,7 +60,7 @@ internal static unsafe partial class FileStatusCalls
         if (OperatingSystem.IsLinux())
         {
             StatxRecord status;
-            return Answer(Statx(WorkingFolder, path, 0, NodeWanted | LinksWanted, &status), FromStatx(status));
+            return Answer(Statx(WorkingFolder, path, 0, KindWanted | NodeWanted | LinksWanted, &status), FromStatx(status));
         }
         if (OperatingSystem.IsMacOS())
         {
@@ -72,17 +74,20 @@ internal static unsafe partial class FileStatusCalls
     private static (FileStatus?, int) Answer(int result, FileStatus status) =>
         result == 0 ? (status, 0) : (null, Marshal.GetLastPInvokeError());
 
-    private static FileStatus FromStatx(in StatxRecord status) =>
-        new(new(((ulong)status.DeviceMajor << 32) | status.DeviceMinor, status.Node), status.Links);
+    private static FileStatus FromStatx(in StatxRecord status) => new(
+        new(((ulong)status.DeviceMajor << 32) | status.DeviceMinor, status.Node), status.Links, (status.Mode & KindBits) == PlainFileKind);
 
-    private static FileStatus FromMacStat(in MacStat status) => new(new((uint)status.Device, status.Node), status.Links);
+    private static FileStatus FromMacStat(in MacStat status) =>
+        new(new((uint)status.Device, status.Node), status.Links, (status.Mode & KindBits) == PlainFileKind);
 
     private static (FileStatus?, int) OfWindowsFile(SafeFileHandle file)
     {
         WindowsFileInformation info;
         if (GetFileInformationByHandle(file, &info) == 0)
             return (null, Marshal.GetLastPInvokeError());
-        return (new(new(info.VolumeSerialNumber, ((ulong)info.IndexHigh << 32) | info.IndexLow), info.Links), 0);
+        return (new(
+            new(info.VolumeSerialNumber, ((ulong)info.IndexHigh << 32) | info.IndexLow), info.Links,
+            (info.Attributes & (WindowsFolder | WindowsDevice)) == 0), 0);
     }
 
     [LibraryImport("libc", EntryPoint = "statx", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]

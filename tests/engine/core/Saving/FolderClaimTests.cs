@@ -178,6 +178,11 @@ public sealed class FolderClaimTests : IDisposable
         Assert.Equal(status, FileStatus.Of(opened));
         Assert.Equal(status.Identity, FileIdentity.Of(file + ".hard"));
         Assert.NotEqual(status.Identity, FileIdentity.Of(folder.Path));
+        Assert.Equal([true, false, false], new[] { file, folder.Path, "/dev/null" }.Select(path => FileStatus.Of(path, out _)?.IsPlainFile));
+
+        // Loading sets such a save aside, and a lock beside a device would be made among the system's devices.
+        File.CreateSymbolicLink(Path.Combine(folder.Path, PreferenceFile.FileName), "/dev/zero");
+        Assert.Null(DataFolder.LockOfSave(folder.Path));
     }
 
     [Theory]
