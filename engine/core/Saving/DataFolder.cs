@@ -14,12 +14,12 @@ public sealed class DataFolder : IDisposable
     /// <summary>Room for the longest name that the folder holds, a save set aside under a number included.</summary>
     private const int MostNameBytes = 64;
 
-    private readonly Held? claim;
-    private readonly Held? saveClaim;
+    private readonly HeldLock? claim;
+    private readonly HeldLock? saveClaim;
     private readonly FileIdentity? identity;
     private readonly Unsaved? reasonNotHeld;
 
-    private DataFolder(string path, Held? claim, Held? saveClaim, Unsaved? reasonNotHeld)
+    private DataFolder(string path, HeldLock? claim, HeldLock? saveClaim, Unsaved? reasonNotHeld)
     {
         (Path, this.claim, this.saveClaim, this.reasonNotHeld) = (path, claim, saveClaim, reasonNotHeld);
         identity = FileIdentity.Of(path);
@@ -64,12 +64,12 @@ public sealed class DataFolder : IDisposable
         }
 
         string lockFile = System.IO.Path.Combine(path, LockName);
-        Held claim;
+        HeldLock claim;
         try
         {
             if (Lock(files, lockFile) is not { } stream)
                 return null;
-            claim = new Held(lockFile, stream);
+            claim = new HeldLock(lockFile, stream);
         }
         catch (NoFileLocksException error)
         {
@@ -150,7 +150,7 @@ public sealed class DataFolder : IDisposable
     }
 
     /// <summary>Adds the claim of a linked save to that of the folder, or lets the folder go when another copy holds the save.</summary>
-    private static DataFolder ClaimSave(string path, IFileSystem files, Held claim)
+    private static DataFolder ClaimSave(string path, IFileSystem files, HeldLock claim)
     {
         if (LockOfSave(path) is not { } saveLock)
             return new DataFolder(path, claim, saveClaim: null, reasonNotHeld: null);
@@ -158,7 +158,7 @@ public sealed class DataFolder : IDisposable
         try
         {
             if (Lock(files, saveLock) is { } stream)
-                return new DataFolder(path, claim, new Held(saveLock, stream), reasonNotHeld: null);
+                return new DataFolder(path, claim, new HeldLock(saveLock, stream), reasonNotHeld: null);
         }
         catch (NoFileLocksException error)
         {
@@ -181,7 +181,7 @@ public sealed class DataFolder : IDisposable
     /// restored or a folder synced, holds another file at the lock's name, which another copy may hold: the file's identity
     /// tells, where its times would not.
     /// </summary>
-    private static NameFault? WhyNotAtItsName(Held held)
+    private static NameFault? WhyNotAtItsName(HeldLock held)
     {
         if (FileIdentity.Of(held.Stream.SafeFileHandle) is { } identity)
         {
@@ -281,7 +281,7 @@ public sealed class DataFolder : IDisposable
 }
 
 /// <summary>A lock that this copy holds, and the name at which it was taken.</summary>
-internal sealed record Held(string Path, FileStream Stream);
+internal sealed record HeldLock(string Path, FileStream Stream);
 
 /// <summary>The errors of opening a lock, which the runtime gives as the system's error numbers.</summary>
 internal static class LockErrors
