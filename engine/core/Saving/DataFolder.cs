@@ -122,8 +122,9 @@ public sealed class DataFolder : IDisposable
 
     /// <summary>
     /// The lock of a save that a link leads to: <c>running.lock</c> beside a file named as the save, which is then another
-    /// data folder's save and is held by that folder's lock, and <c>NAME.running.lock</c> beside any other file NAME. Null for
-    /// a save in the folder itself, none behind a link, or one behind a link to what is no file (a device, a pipe), which
+    /// data folder's save and is held by that folder's lock, and <c>NAME.running.lock</c> beside any other file NAME, even one
+    /// in this folder, which another folder's save may lead to as well. Null where that is this folder's own lock, for none
+    /// behind a link, or one behind a link to what is no file (a device, a pipe), which
     /// loading sets aside. A link to a name where nothing stands is claimed, since saving makes the file there.
     /// </summary>
     internal static string? LockOfSave(string folder)
@@ -141,12 +142,12 @@ public sealed class DataFolder : IDisposable
             // A loop of links, which loading tells of.
             return null;
         }
-        string? targetFolder = System.IO.Path.GetDirectoryName(target);
-        if (targetFolder is null || targetFolder == folder || FileStatus.Of(target, out _) is { IsPlainFile: false })
+        if (System.IO.Path.GetDirectoryName(target) is not { } targetFolder || FileStatus.Of(target, out _) is { IsPlainFile: false })
             return null;
-        return System.IO.Path.GetFileName(target) == PreferenceFile.FileName
+        string saveLock = System.IO.Path.GetFileName(target) == PreferenceFile.FileName
             ? System.IO.Path.Combine(targetFolder, LockName)
             : target + "." + LockName;
+        return saveLock == System.IO.Path.Combine(folder, LockName) ? null : saveLock;
     }
 
     /// <summary>Adds the claim of a linked save to that of the folder, or lets the folder go when another copy holds the save.</summary>

@@ -62,21 +62,33 @@ public sealed class FolderClaimTests : IDisposable
         Assert.Null(claimed.WhyNotHeld());
     }
 
-    /// <param name="intoOtherFolder">The link leads to the save of another data folder, rather than to a file of the player's.</param>
+    public enum Target
+    {
+        SyncedFile,
+        OtherFoldersSave,
+        FileInOtherFolder,
+    }
+
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Two_folders_linked_to_one_save_are_never_both_held(bool intoOtherFolder)
+    [InlineData(Target.SyncedFile)]
+    [InlineData(Target.OtherFoldersSave)]
+    [InlineData(Target.FileInOtherFolder)]
+    public void Two_folders_linked_to_one_save_are_never_both_held(Target target)
     {
         string[] data = [Path.Combine(folder.Path, "a"), Path.Combine(folder.Path, "b")];
         string synced = Directory.CreateDirectory(Path.Combine(folder.Path, "synced")).FullName;
-        string save = intoOtherFolder ? Path.Combine(data[1], PreferenceFile.FileName) : Path.Combine(synced, "save.json");
+        string save = target switch
+        {
+            Target.SyncedFile => Path.Combine(synced, "save.json"),
+            Target.OtherFoldersSave => Path.Combine(data[1], PreferenceFile.FileName),
+            _ => Path.Combine(data[1], "game.json"),
+        };
         Directory.CreateDirectory(data[0]);
         Directory.CreateDirectory(data[1]);
         File.WriteAllText(save, "{}");
         File.CreateSymbolicLink(Path.Combine(data[0], PreferenceFile.FileName), save);
-        if (!intoOtherFolder)
-            File.CreateSymbolicLink(Path.Combine(data[1], PreferenceFile.FileName), Path.Combine("..", "synced", "save.json"));
+        if (target != Target.OtherFoldersSave)
+            File.CreateSymbolicLink(Path.Combine(data[1], PreferenceFile.FileName), Path.GetRelativePath(data[1], save));
 
         foreach (var (first, second) in new[] { (data[0], data[1]), (data[1], data[0]) })
         {
@@ -88,7 +100,7 @@ public sealed class FolderClaimTests : IDisposable
             using var next = DataFolder.Claim(second)!;
             Assert.Null(next.WhyNotHeld());
         }
-        string[] beside = intoOtherFolder ? [] : ["save.json", "save.json.running.lock"];
+        string[] beside = target == Target.SyncedFile ? ["save.json", "save.json.running.lock"] : [];
         Assert.Equal(beside, Directory.GetFiles(synced).Select(Path.GetFileName).Order());
 
         // The folder whose save the other's link leads to is held by its own lock, which the other then holds as well.
