@@ -1,95 +1,80 @@
-using System.Runtime.InteropServices;
 using Microsoft.Win32.SafeHandles;
 
 namespace Mirvo.Engine;
 
 /// <summary>
 /// Which file a name or an open file is: its device and node on Linux and macOS, its volume and index on Windows. A copy that
-/// keeps every byte and every time of a file is still another file. Null where it cannot be told, as for a name where nothing
-/// stands.
+/// keeps every byte and every time of a file is still another file.
 /// </summary>
-internal static unsafe partial class FileIdentity
+internal readonly record struct FileIdentity(ulong Device, ulong Node)
 {
-    private const int StatxSize = 256, StatxNodeAt = 32, StatxDeviceAt = 136;
-    private const int EmptyPath = 0x1000, WorkingFolder = -100, NodeWanted = 0x100;
-    private const int MacNodeAt = 8;
-    private const int WindowsInfoSize = 52, WindowsVolumeAt = 28, WindowsIndexHighAt = 44, WindowsIndexLowAt = 48;
-    private const uint ShareAll = 7, OpenExisting = 3, FolderToo = 0x02000000;
+    /// <summary>Null where it cannot be told.</summary>
+    public static FileIdentity? Of(SafeFileHandle file) => FileStatus.Of(file)?.Identity;
 
-    public static (ulong Device, ulong Node)? Of(SafeFileHandle file) => Asking(() => OfOpen(file));
+    /// <summary>Null where it cannot be told, as for a name where nothing stands, and then why.</summary>
+    public static FileIdentity? Of(string path, out NameFault fault) => FileStatus.Of(path, out fault)?.Identity;
 
-    public static (ulong Device, ulong Node)? Of(string path) => Asking(() => OfNamed(path));
+    /// <inheritdoc cref="Of(string, out NameFault)"/>
+    public static FileIdentity? Of(string path) => Of(path, out _);
+}
+
+/// <summary>Why nothing could be told of a name.</summary>
+internal enum NameFault
+{
+    None,
+
+    /// <summary>Nothing stands at the name, or a folder on its way is gone.</summary>
+    Missing,
+
+    /// <summary>A folder on the way may not be searched.</summary>
+    Denied,
+
+    /// <summary>Anything else, such as a system that cannot be asked.</summary>
+    Other,
+}
+
+/// <summary>
+/// What the system tells of a file: which file it is, under how many names it stands, and whether it is a plain file rather
+/// than a folder, a device, a pipe or a socket.
+/// </summary>
+internal readonly record struct FileStatus(FileIdentity Identity, uint Links, bool IsPlainFile)
+{
+    private const int NoSuchName = 2, NoSuchFolder = 20, PermissionDenied = 13, NotPermitted = 1;
+    private const int WindowsFileNotFound = 2, WindowsPathNotFound = 3, WindowsAccessDenied = 5;
+
+    /// <summary>Null where it cannot be told.</summary>
+    public static FileStatus? Of(SafeFileHandle file) => Asking(() => FileStatusCalls.OfOpen(file), out _);
+
+    /// <inheritdoc cref="FileIdentity.Of(string, out NameFault)"/>
+    public static FileStatus? Of(string path, out NameFault fault) => Asking(() => FileStatusCalls.OfNamed(path), out fault);
 
     /// <summary>A system library too old to have the call, such as a C library without <c>statx</c>, cannot tell.</summary>
-    private static (ulong, ulong)? Asking(Func<(ulong, ulong)?> ask)
+    private static FileStatus? Asking(Func<(FileStatus? Status, int Error)> ask, out NameFault fault)
     {
         try
         {
-            return ask();
+            var (status, error) = ask();
+            fault = status is not null ? NameFault.None : Fault(error);
+            return status;
         }
         catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
         {
+            fault = NameFault.Other;
             return null;
         }
     }
 
-    private static (ulong Device, ulong Node)? OfOpen(SafeFileHandle file)
-    {
-        if (OperatingSystem.IsWindows())
-            return OfWindowsFile(file);
-
-        // Room for the larger of the two systems' records.
-        byte* status = stackalloc byte[StatxSize];
-        int fd = (int)file.DangerousGetHandle();
-        if (OperatingSystem.IsLinux())
-            return Statx(fd, "", EmptyPath, NodeWanted, status) == 0 ? FromStatx(status) : null;
-        if (OperatingSystem.IsMacOS())
-            return MacFstat(fd, status) == 0 ? FromMacStat(status) : null;
-        return null;
-    }
-
-    private static (ulong Device, ulong Node)? OfNamed(string path)
-    {
-        if (OperatingSystem.IsWindows())
+    private static NameFault Fault(int error) => OperatingSystem.IsWindows()
+        ? error switch
         {
-            using var file = CreateFile(path, 0, ShareAll, 0, OpenExisting, FolderToo, 0);
-            return file.IsInvalid ? null : OfWindowsFile(file);
+            WindowsFileNotFound or WindowsPathNotFound => NameFault.Missing,
+            WindowsAccessDenied => NameFault.Denied,
+            _ => NameFault.Other,
         }
-        byte* status = stackalloc byte[StatxSize];
-        if (OperatingSystem.IsLinux())
-            return Statx(WorkingFolder, path, 0, NodeWanted, status) == 0 ? FromStatx(status) : null;
-        if (OperatingSystem.IsMacOS())
-            return MacStat(path, status) == 0 ? FromMacStat(status) : null;
-        return null;
-    }
-
-    private static (ulong, ulong) FromStatx(byte* status) =>
-        (((ulong)*(uint*)(status + StatxDeviceAt) << 32) | *(uint*)(status + StatxDeviceAt + 4), *(ulong*)(status + StatxNodeAt));
-
-    private static (ulong, ulong) FromMacStat(byte* status) => (*(uint*)status, *(ulong*)(status + MacNodeAt));
-
-    private static (ulong, ulong)? OfWindowsFile(SafeFileHandle file)
-    {
-        byte* info = stackalloc byte[WindowsInfoSize];
-        if (GetFileInformationByHandle(file, info) == 0)
-            return null;
-        return (*(uint*)(info + WindowsVolumeAt),
-            ((ulong)*(uint*)(info + WindowsIndexHighAt) << 32) | *(uint*)(info + WindowsIndexLowAt));
-    }
-
-    [LibraryImport("libc", EntryPoint = "statx", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int Statx(int folder, string path, int flags, uint mask, byte* status);
-
-    [LibraryImport("libc", EntryPoint = "fstat")]
-    private static partial int MacFstat(int fd, byte* status);
-
-    [LibraryImport("libc", EntryPoint = "stat", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int MacStat(string path, byte* status);
-
-    [LibraryImport("kernel32.dll", EntryPoint = "CreateFileW", StringMarshalling = StringMarshalling.Utf16)]
-    private static partial SafeFileHandle CreateFile(
-        string path, uint access, uint share, nint security, uint disposition, uint flags, nint template);
-
-    [LibraryImport("kernel32.dll")]
-    private static partial int GetFileInformationByHandle(SafeFileHandle file, byte* info);
+        : error switch
+        {
+            NoSuchName or NoSuchFolder => NameFault.Missing,
+            PermissionDenied or NotPermitted => NameFault.Denied,
+            _ => NameFault.Other,
+        };
 }

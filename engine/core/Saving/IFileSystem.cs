@@ -1,4 +1,5 @@
 using System.IO;
+using System.Runtime.InteropServices;
 using Microsoft.Win32.SafeHandles;
 
 namespace Mirvo.Engine;
@@ -54,6 +55,11 @@ public sealed class DiskFileSystem : IFileSystem
     /// <summary>Makes a lock readable by all; a test may make it fail.</summary>
     internal Action<SafeFileHandle> LetOthersRead { get; init; } =
         static file => OwnFiles.LetTheOwnerReadAndWrite(file, UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+
+    /// <summary>
+    /// Locks an open file against every other opening of it, and answers 0 or the system's error number; a test may make it fail.
+    /// </summary>
+    internal Func<SafeFileHandle, int> LockAlone { get; init; } = FileLocks.LockAlone;
 
     public bool Exists(string path) => File.Exists(path) || Directory.Exists(path);
 
@@ -112,6 +118,12 @@ public sealed class DiskFileSystem : IFileSystem
 
     public void Delete(string path) => File.Delete(path);
 
+    /// <summary>
+    /// A lock for writing that does not hold, because the file system takes no locks (as some network file systems, with
+    /// ENOLCK), is not opened.
+    /// </summary>
+    /// <exception cref="SharedFileException">The file has more than one name, and one may be outside the folder.</exception>
+    /// <exception cref="NoFileLocksException">The file system takes no locks.</exception>
     public FileStream Lock(string path, FileAccess access)
     {
         if (access == FileAccess.Read)
@@ -119,6 +131,12 @@ public sealed class DiskFileSystem : IFileSystem
         var claim = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         try
         {
+            // The runtime locks the file, but goes on as if it had when the file system refuses.
+            if (LockAlone(claim.SafeFileHandle) is var error and not 0)
+                throw new NoFileLocksException($"Files in the folder of {path} cannot be locked: {Marshal.GetPInvokeErrorMessage(error)}.");
+            FileLocks.LockFirstByte(claim);
+            if (FileStatus.Of(claim.SafeFileHandle) is { Links: > 1 and var links })
+                throw new SharedFileException($"The file {path} stands under {links} names, and the others may be outside the folder.");
             // It holds nothing, and whoever may start the game on the folder must be able to tell that it is held.
             LetOthersRead(claim.SafeFileHandle);
         }

@@ -9,15 +9,15 @@ internal readonly record struct Unsaved(string Reason, string Brief)
     public const string QuotaUsedUp = "the disk quota is used up";
     public const string DiskReadOnly = "the disk is read-only";
     public const string DiskWriteProtected = "the disk is write-protected";
-    public const string FolderNotWritable = "the data folder may not be written";
-    public const string FolderNotOpenable = "the data folder may not be opened";
+    public const string FolderNotWritable = "the folder is not writable";
+    public const string FolderNotOpenable = "the folder is not readable";
     public const string SaveTooLarge = "the save is too large";
     public const string DiskFails = "the disk fails";
     public const string FolderMoved = "the data folder was moved";
     public const string LockRemoved = "the lock file was removed";
     public const string LockingOff = "file locking is turned off";
-    public const string NoFileLocks = "the folder takes no file locks";
-    public const string LinkedSaveUnlocked = "the linked save cannot be locked";
+    public const string NoFileLocks = "the folder takes no locks";
+    public const string LinkedSaveUnlocked = "the linked save has no lock";
 
     private const int NoSpace = 28, ReadOnly = 30, QuotaOnLinux = 122, QuotaOnMacOS = 69;
     private const int DiskFullOnWindows = unchecked((int)0x80070070), HandleDiskFullOnWindows = unchecked((int)0x80070027);
