@@ -47,12 +47,9 @@ internal sealed class SaveGenerations
     /// </exception>
     public Dictionary<string, PreferenceValue> Load()
     {
-        if (files.IsFolder(folder) && !files.CanLookInto(folder))
-        {
-            aside.CannotLookInto(folder);
-            return [];
-        }
         var values = TryRead(Current) ?? TryRead(previous) ?? TryReadCutOff();
+        if (values is null && !files.Exists(Current) && !files.Exists(previous) && !files.CanLookInto(folder))
+            aside.CannotLookInto(folder);
         aside.Start();
         if (aside.Loaded == temporary && !files.Exists(Current))
             TakeTheSavesName();

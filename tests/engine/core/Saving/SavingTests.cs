@@ -3,7 +3,7 @@ using System.Net.Sockets;
 
 namespace Mirvo.Engine.Tests;
 
-public sealed class SavingTests : IDisposable
+public sealed partial class SavingTests : IDisposable
 {
     private readonly TempFolder folder = new();
 
