@@ -125,13 +125,13 @@ internal sealed class SavesSetAside(IFileSystem files, string current, string pr
         {
             string newest = SetDamagedAside()[0];
             kept = isOne ? "is kept under another name" : "both are kept under other names";
-            Notice = loaded is null ? $"Unreadable save kept as {Path.GetFileName(newest)}" : null;
+            Notice = loaded is null ? $"The save could not be read:\nkept as {Path.GetFileName(newest)}" : null;
         }
         catch (Exception error) when (SaveGenerations.IsDiskError(error))
         {
             // Tried again by every write, which reports it if it fails.
             kept = $"{(isOne ? "" : "they ")}cannot be moved aside ({error.Message})";
-            Notice = loaded is null ? "The save cannot be read nor moved" : null;
+            Notice = loaded is null ? "The save could not be read\nnor moved aside" : null;
         }
         string outcome = loaded == previous ? "loaded the save before it"
             : loaded == temporary ? $"loaded the newer one, {temporary}, whose writing was cut off"

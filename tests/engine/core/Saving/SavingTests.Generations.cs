@@ -185,8 +185,8 @@ public sealed partial class SavingTests
     }
 
     [Theory]
-    [InlineData("garbage", true, "Unreadable save kept as preferences.json.damaged-1")]
-    [InlineData("\xFF\xFE{\0}\0", true, "Unreadable save kept as preferences.json.damaged-1")]
+    [InlineData("garbage", true, "The save could not be read:\nkept as preferences.json.damaged-1")]
+    [InlineData("\xFF\xFE{\0}\0", true, "The save could not be read:\nkept as preferences.json.damaged-1")]
     [InlineData("garbage", false, null)]
     [InlineData(null, true, "The data folder cannot be read")]
     public void A_new_game_in_place_of_a_save_that_cannot_be_read_says_so_in_a_few_words(string? save, bool isAlone, string? notice)
