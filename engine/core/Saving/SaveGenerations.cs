@@ -7,7 +7,8 @@ namespace Mirvo.Engine;
 
 /// <summary>
 /// The save file and the good one before it, replaced so that a cut at any point leaves the old state or the new. What
-/// stands in the way at one of their names (a damaged save, a folder, a special file) is set aside, never deleted.
+/// stands in the way at one of their names (a folder, a special file) is set aside, never deleted; what becomes of a save
+/// that cannot be used, or holds values of the wrong kind, <see cref="SavesSetAside"/> decides.
 /// </summary>
 internal sealed class SaveGenerations
 {

@@ -61,7 +61,8 @@ internal sealed class SavesSetAside(IFileSystem files, string current, string pr
         {
             Log.Warning($"The save {loaded} holds values of no kind that the game keeps, at {string.Join(", ", oddKeys.Select(key => $"\"{key}\""))}, " +
                 "and is kept under another name before it is written over; those keys start from their defaults.");
-            mustKeepLoaded = true;
+            lock (gate)
+                mustKeepLoaded = true;
         }
     }
 
@@ -96,7 +97,8 @@ internal sealed class SavesSetAside(IFileSystem files, string current, string pr
                 return false;
             file = loaded ?? current;
         }
-        if (!files.Exists(file))
+        // A linked file missing for a while holds nothing to keep, and the write makes it anew.
+        if (!files.Exists(files.LinkEnd(file) ?? file))
         {
             lock (gate)
                 mustKeepLoaded = false;

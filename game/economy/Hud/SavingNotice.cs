@@ -14,7 +14,7 @@ public sealed class SavingNotice : Component
     public float restoredSeconds = 4f;
     public float noticeSeconds = 15f;
 
-    /// <summary>The plate's size for a notice, which may take two lines and a long file name.</summary>
+    /// <summary>The plate's size for a notice of two lines, which may hold a long file name.</summary>
     public Vector2 noticeSize = new(370f, 58f);
 
     private Vector2 lineSize = -Vector2.One;
@@ -31,7 +31,7 @@ public sealed class SavingNotice : Component
         if ((Clock.RealTime < noticeSeconds ? Preferences.Notice : null) is { } notice)
         {
             if (label.Text != notice)
-                (label.Text, element.Rect.Size) = (notice, noticeSize);
+                (label.Text, element.Rect.Size) = (notice, noticeSize with { Y = notice.Contains('\n') ? noticeSize.Y : lineSize.Y });
             element.SetVisible(true);
             return;
         }

@@ -40,8 +40,11 @@ public class SetAsideKillTests
             using var again = new PreferenceFile(folder.Path);
             var loaded = again.Load();
             var levels = late.Where(entry => entry.Key.Contains("Level", StringComparison.OrdinalIgnoreCase)).ToArray();
-            Assert.True(levels.Length > 0 && levels.All(entry => loaded.GetValueOrDefault(entry.Key) == entry.Value),
+            Assert.True(levels.Length > 0 && levels.All(entry => Number(loaded.GetValueOrDefault(entry.Key)) >= Number(entry.Value)),
                 $"The late game was lost; the folder holds {string.Join(", ", Directory.GetFiles(folder.Path).Select(Path.GetFileName))}.");
         }
     }
+
+    /// <summary>Levels only grow, even in the moment that the game played before the kill.</summary>
+    private static float Number(PreferenceValue value) => value.Kind == PreferenceKind.Int ? value.Int : value.Float;
 }
