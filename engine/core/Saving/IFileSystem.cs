@@ -27,7 +27,10 @@ public interface IFileSystem
     /// </summary>
     string? LinkEnd(string path);
 
-    /// <summary>Whether the names in the folder can be looked up: a folder without the permission to is as good as empty.</summary>
+    /// <summary>
+    /// Whether the names in the folder can be looked up: one without the permission to seems empty. A missing folder hides
+    /// nothing.
+    /// </summary>
     bool CanLookInto(string folder);
 
     /// <summary>
@@ -91,6 +94,11 @@ public sealed class DiskFileSystem : IFileSystem
         {
             using var names = Directory.EnumerateFileSystemEntries(folder).GetEnumerator();
             names.MoveNext();
+            return true;
+        }
+        catch (DirectoryNotFoundException)
+        {
+            // Nothing is hidden where there is no folder.
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
