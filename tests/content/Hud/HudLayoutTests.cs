@@ -208,7 +208,7 @@ public sealed class HudLayoutTests
     [InlineData("The data folder cannot be read")]
     public void What_became_of_a_save_that_could_not_be_loaded_is_shown_at_the_start_long_enough_to_read(string notice)
     {
-        var storage = new TroubledStorage { Notice = notice, WhyNotSaving = "the disk is full" };
+        var storage = new TroubledStorage { Notice = notice, WhyNotSaving = PreferenceFile.LinkedFolderGone };
         using var host = new TestHost(SaucerGame.Definition with { Scenes = [new("Hud", BuildHud)] }) { Storage = storage };
         host.Start();
         var saving = Scenes.FindAll<SavingNotice>().Single();
@@ -219,7 +219,8 @@ public sealed class HudLayoutTests
         Assert.True(saving.element.IsVisible);
 
         host.Run(3f);
-        Assert.Equal((true, "Not saving: the disk is full"), (saving.element.IsVisible, saving.label.Text));
+        Assert.Equal((true, SavingNotice.NotSaving(PreferenceFile.LinkedFolderGone)), (saving.element.IsVisible, saving.label.Text));
+        AssertFits(saving.label);
     }
 
     [Fact]

@@ -118,10 +118,11 @@ public sealed partial class SavingTests : IDisposable
         Play(_ => Store(1));
         File.WriteAllText(SaveFile, "garbage");
 
-        Play(
-            host => Assert.Contains(
-                "is damaged and cannot be moved aside (Input/output error); starting a new game", host.Logged[0].Message),
-            new FailingDisk(Cut.DiskFull, 0));
+        Play(host =>
+        {
+            Assert.Contains("is damaged and cannot be moved aside (Input/output error); starting a new game", host.Logged[0].Message);
+            Assert.Equal("The save could not be read\nnor moved aside", Preferences.Notice);
+        }, new FailingDisk(Cut.DiskFull, 0));
     }
 
     [Theory]
