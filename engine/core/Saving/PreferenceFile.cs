@@ -173,7 +173,7 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
             generations.Write(text.WrittenSpan);
             return null;
         }
-        catch (DirectoryNotFoundException error) when (claim?.Problem() is null)
+        catch (DirectoryNotFoundException error) when (claim?.Problem() is null && generations.IsLinked)
         {
             return new Unsaved(error.Message, LinkedFolderGone);
         }

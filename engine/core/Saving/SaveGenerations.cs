@@ -34,6 +34,9 @@ internal sealed class SaveGenerations
 
     public string Current => Path.Combine(folder, PreferenceFile.FileName);
 
+    /// <summary>Whether the save is a link, which saving keeps.</summary>
+    public bool IsLinked => files.LinkEnd(Current) is not null;
+
     /// <inheritdoc cref="SavesSetAside.Notice"/>
     public string? Notice => aside.Notice;
 
