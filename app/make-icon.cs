@@ -3,7 +3,8 @@
 #:property PublishAot=false
 #:property KeepsLockFileApart=true
 
-// Paints the game's icon, as the window shows it, into Saucer.ico beside this file, which the Windows executable carries.
+// Paints the game's icon, as the window shows it, into Saucer.ico beside this file, which the Windows executable carries,
+// and into Saucer.icns, which the macOS app carries.
 // Run it whenever the icon changes: dotnet run app/make-icon.cs
 using System.IO;
 using Mirvo.Engine.Desktop;
@@ -11,3 +12,4 @@ using Saucer.Content;
 
 string folder = (string)AppContext.GetData("EntryPointFileDirectoryPath")!;
 File.WriteAllBytes(Path.Combine(folder, "Saucer.ico"), IconFile.Of(AppIcon.Sprite));
+File.WriteAllBytes(Path.Combine(folder, "Saucer.icns"), IcnsFile.Of(AppIcon.Sprite));

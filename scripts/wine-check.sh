@@ -2,9 +2,9 @@
 # wine-check.sh [--display :N] [STARTS]: builds the Windows archive, unpacks it and starts the game in a fresh Wine prefix
 # STARTS times (five without it), each time on a new save: every start must show its first frame, fly the UFO to a capture
 # by a real drag, and quit cleanly when its window is closed. It also checks that Saucer.exe is a windowed program with an
-# icon, and that a start without a console shows its complaint in a message box: a wrong option, and a driver below OpenGL 3.3,
-# whose box's words it prints. It draws on an X server of its own: on a free display, or on the one given, which must not be in
-# use.
+# icon that names itself in its version resource and manifest, and that a start without a console shows its complaint in a
+# message box: a wrong option, and a driver below OpenGL 3.3, whose box's words it prints, with the lines that the log
+# keeps of it. It draws on an X server of its own: on a free display, or on the one given, which must not be in use.
 set -euo pipefail
 root=$(cd "$(dirname "$0")/.." && pwd)
 
@@ -16,7 +16,7 @@ fi
 starts=${1:-5}
 
 "$root/scripts/install-packages.sh"
-"$root/scripts/install-packages.sh" wine64 file icoutils zip unzip
+"$root/scripts/install-packages.sh" wine64 file icoutils binutils zip unzip
 wine=$(command -v wine64 || command -v wine || echo /usr/lib/wine/wine64)
 wineserver=$(command -v wineserver || echo /usr/lib/wine/wineserver)
 
@@ -53,6 +53,13 @@ game=$work/Saucer-$version-win-x64
 file "$game/Saucer.exe" | grep -q '(GUI)' || fail "Saucer.exe is no windowed program: $(file -b "$game/Saucer.exe")"
 wrestool -l "$game/Saucer.exe" | grep -q -- '--type=14 ' || fail "Saucer.exe holds no icon group."
 [[ -s $game/README.txt ]] || fail "The archive holds no README.txt."
+# What the file's properties and the task manager show of the program.
+described=$(wrestool -x --raw --type=16 "$game/Saucer.exe" | strings -el | paste -sd ' ')
+for field in "InternalName Saucer.exe" "OriginalFilename Saucer.exe" "FileDescription Saucer" "ProductName Saucer"; do
+  [[ $described == *"$field "* ]] || fail "The version resource of Saucer.exe lacks \"$field\": $described"
+done
+wrestool -x --raw --type=24 "$game/Saucer.exe" | grep -q 'name="Saucer"' || fail "The manifest of Saucer.exe does not name the game."
+echo "Saucer.exe describes itself as: $described"
 
 # An X server and a window manager, as a player has.
 if [[ -n $display ]]; then
@@ -118,6 +125,9 @@ echo "Without OpenGL 3.3 the box says: $told"
 xdotool windowactivate --sync "$box" key Return
 within 30 eval '! xdotool search --onlyvisible --name "^Saucer\$" >/dev/null 2>&1' || fail "The message box did not close."
 "$wineserver" -w
+logged "$told" || fail "log.txt does not keep why the start failed."
+echo "The log keeps why:"
+grep -A 1 -F "$told" "$(saved)/log.txt" | sed 's/^/  /'
 
 passed=0
 for ((start = 1; start <= starts; start++)); do

@@ -26,6 +26,33 @@ public sealed class IconFileTests
         }
     }
 
+    [Fact]
+    public void The_mac_app_carries_the_same_icon_as_the_window()
+    {
+        byte[] kept = File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "app", "Saucer.icns"));
+        Assert.True(kept.AsSpan().SequenceEqual(IcnsFile.Of(AppIcon.Sprite)) || SamePictures(kept),
+            "app/Saucer.icns is not the icon that the window shows: run dotnet run app/make-icon.cs to paint it anew.");
+    }
+
+    /// <summary>Painted again, each entry of the file differs from the one kept by no more than painting may.</summary>
+    private static bool SamePictures(byte[] kept)
+    {
+        byte[] painted = IcnsFile.Of(AppIcon.Sprite);
+        for (int at = 8, again = 8; at < kept.Length && again < painted.Length;)
+        {
+            int keptLength = BinaryPrimitives.ReadInt32BigEndian(kept.AsSpan(at + 4));
+            int paintedLength = BinaryPrimitives.ReadInt32BigEndian(painted.AsSpan(again + 4));
+            if (!kept.AsSpan(at, 4).SequenceEqual(painted.AsSpan(again, 4)))
+                return false;
+            using var keptOne = SKBitmap.Decode(kept.AsSpan(at + 8, keptLength - 8).ToArray());
+            using var paintedOne = SKBitmap.Decode(painted.AsSpan(again + 8, paintedLength - 8).ToArray());
+            if (keptOne.Width != paintedOne.Width || keptOne.Pixels.Zip(paintedOne.Pixels).Any(pair => Difference(pair.First, pair.Second) > Tolerance))
+                return false;
+            (at, again) = (at + keptLength, again + paintedLength);
+        }
+        return true;
+    }
+
     private static int Difference(SKColor a, SKColor b) => new[]
     {
         Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue), Math.Abs(a.Alpha - b.Alpha),

@@ -66,6 +66,9 @@ public static class Preferences
         storage?.WaitUntilSaved();
     }
 
+    /// <summary>Every reason that <see cref="WhyNotSaving"/> may give, so that a game can make room for the longest.</summary>
+    public static IReadOnlyList<string> ReasonsNotSaving => Unsaved.Briefs;
+
     internal static void Open(IPreferenceStorage source)
     {
         storage = source;

@@ -27,13 +27,14 @@ internal sealed unsafe class AudioOutput : IDisposable
     /// <summary>Null without a sound device: the game then runs silently.</summary>
     public static AudioOutput? Open()
     {
+        SoundLibraryMessages.Silence();
         var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = Channels, freq = Mixer.SampleRate };
         var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
             ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0)
             : null;
         if (stream is not null)
             return new AudioOutput(stream);
-        Log.Info($"There is no sound: {SDL_GetError()}");
+        Log.Info($"There is no sound device, so the game plays silent: {SDL_GetError()}");
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         return null;
     }

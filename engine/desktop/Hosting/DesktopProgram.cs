@@ -12,6 +12,9 @@ public static class DesktopProgram
 
     private const int Failure = 1;
 
+    /// <summary>What helps where the data folder cannot be had, as the window's failure says what helps there.</summary>
+    private const string OtherFolder = "Starting the game with --data-dir FOLDER keeps it in another folder.";
+
     /// <summary>Call it from the main thread, and return its exit code.</summary>
     public static int Run(AppDefinition app, string[] args)
     {
@@ -31,7 +34,7 @@ public static class DesktopProgram
         }
         catch (StartupException problem)
         {
-            return Fail(problem.Message);
+            return Fail($"{problem.Message} {OtherFolder}");
         }
         using var folder = claimed;
         if (folder is null)
@@ -78,9 +81,13 @@ public static class DesktopProgram
         // The game and the window take about as long as each other to start, and need nothing of each other until then.
         // The first scene's pictures and letters are painted there too, at the size of a window of ordinary density.
         using var firstPaintings = new UIPaintings();
+        // Only a start that has read the save takes the log over: one refused before, as for a save that it may not read,
+        // leaves the log of the copy that owns the folder as it was. From then on the folder is this copy's, and the log keeps
+        // why any later start-up failed, such as the window's.
         using var starting = new BackgroundStart<Runtime>(() =>
         {
             var made = new Runtime(app, services);
+            log.Open();
             try
             {
                 using var ahead = UIPaintings.ForOverlay(pixelsPerUnit: 1f);
@@ -100,10 +107,6 @@ public static class DesktopProgram
         using var renderer = new FrameRenderer(window.GL, options.Quality, intoWindow: true);
         Note($"{app.Name} starts with seed {seed} on {window.GL.GetStringS(StringName.Renderer)}.");
         var runtime = starting.Finish();
-
-        // Only a start that has read the save takes the log over: one refused before, as for a save that it may not read,
-        // leaves the log of the copy that owns the folder as it was.
-        log.Open();
         renderer.Adopt(firstPaintings);
         using var audio = AudioOutput.Open();
 

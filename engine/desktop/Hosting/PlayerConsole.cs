@@ -7,8 +7,8 @@ namespace Mirvo.Engine.Desktop;
 /// <summary>
 /// Where a line for the player goes. On Windows a program in a window starts without a console: started from one, it writes
 /// to its parent's; started from the desktop, it has none, and the line is shown in a message box. Elsewhere it is written to
-/// the console, and a failed start is also shown in a box wherever there is a display, since a program started from a file
-/// manager has nobody watching its console.
+/// the console, and a failed start is also shown in a box where no terminal takes the line and a person may see the box, since
+/// a program started from a file manager or the Finder has nobody watching its console.
 /// </summary>
 internal static unsafe partial class PlayerConsole
 {
@@ -46,7 +46,9 @@ internal static unsafe partial class PlayerConsole
     public static void TellFailure(string line)
     {
         Tell(line);
-        if (OperatingSystem.IsLinux() && HasDisplay())
+        if (!Console.IsErrorRedirected || OperatingSystem.IsWindows())
+            return;
+        if (OperatingSystem.IsMacOS() || OperatingSystem.IsLinux() && HasDisplay())
             _ = SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, Wrapped(line), null);
     }
 

@@ -178,6 +178,34 @@ public sealed class HudLayoutTests
         }
     }
 
+    /// <summary>The screen is letterboxed, so the smallest window that the game allows lays the plate out as any other.</summary>
+    [Fact]
+    public void Every_reason_for_not_saving_fits_its_plate_at_full_size()
+    {
+        var storage = new TroubledStorage();
+        using var host = new TestHost(SaucerGame.Definition with { Scenes = [new("Hud", BuildHud)] }) { Storage = storage };
+        host.Start();
+        var notice = Scenes.FindAll<SavingNotice>().Single();
+        var plate = notice.label.Rect.ParentRect!;
+        Assert.NotEmpty(Preferences.ReasonsNotSaving);
+
+        foreach (string reason in Preferences.ReasonsNotSaving.OrderByDescending(reason => reason.Length))
+        {
+            storage.WhyNotSaving = reason;
+            host.Run(0.5f);
+            Assert.Equal(SavingNotice.NotSaving(reason), notice.label.Text);
+            Assert.Equal(17f, notice.label.FontSize);
+            AssertFits(notice.label);
+            var room = plate.ScreenRect;
+            foreach (var letter in notice.label.Characters)
+            {
+                var (low, high) = (notice.label.Rect.LocalToScreen(letter.BottomLeft), notice.label.Rect.LocalToScreen(letter.TopRight));
+                Assert.True(low.X >= room.Min.X && low.Y >= room.Min.Y && high.X <= room.Max.X && high.Y <= room.Max.Y,
+                    $"\"{notice.label.Text}\" leaves its plate {room} at {low}..{high}.");
+            }
+        }
+    }
+
     [Fact]
     public void A_game_that_cannot_save_says_why_at_the_side_until_it_saves_again()
     {

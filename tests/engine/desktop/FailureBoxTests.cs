@@ -3,7 +3,10 @@ using Mirvo.Engine.Probe;
 
 namespace Mirvo.Engine.Desktop.Tests;
 
-/// <summary>A start that fails is shown on the screen too, for a player who started the program from a file manager.</summary>
+/// <summary>
+/// A start that fails is shown on the screen too, for a player who started the program from a file manager, where no terminal
+/// shows its line.
+/// </summary>
 public sealed class FailureBoxTests(VirtualDesktop desktop) : IClassFixture<VirtualDesktop>, IDisposable
 {
     private readonly TempFolder folder = new();
@@ -32,6 +35,23 @@ public sealed class FailureBoxTests(VirtualDesktop desktop) : IClassFixture<Virt
 
         desktop.Run("xdotool", "windowactivate", "--sync", box, "key", "Return");
         Assert.Equal(1, probe.Process.WaitForExit());
+        Assert.Empty(Boxes());
+    }
+
+    [Fact]
+    public void From_a_terminal_a_failed_start_says_why_there_and_ends_without_a_box()
+    {
+        var environment = new Dictionary<string, string?>(desktop.Variables)
+        {
+            ["MESA_GL_VERSION_OVERRIDE"] = "3.2",
+            ["SDL_AUDIO_DRIVER"] = "dummy",
+        };
+        string program = Path.Combine(AppContext.BaseDirectory, $"{ProbeApp.AssemblyName}.dll");
+        using var terminal = new ChildProcess(
+            "script", ["-qec", $"dotnet '{program}' --data-dir '{folder.Path}' --frames 1", "/dev/null"], environment);
+
+        Assert.Equal(1, terminal.WaitForExit());
+        Assert.Contains(terminal.Output, line => line.Contains("needs OpenGL 3.3 to draw"));
         Assert.Empty(Boxes());
     }
 

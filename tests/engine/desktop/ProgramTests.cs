@@ -21,7 +21,7 @@ public sealed class ProgramTests : IDisposable
         using var probe = Start($"--scene Witness --frames 3 --screenshot {file}", "SDL_AUDIO_DRIVER=missing");
 
         Assert.Equal(0, probe.Process.WaitForExit());
-        Assert.Contains("There is no sound", probe.Log);
+        Assert.Contains("There is no sound device, so the game plays silent: ", probe.Log);
         using var shot = SKBitmap.Decode(file);
         Assert.Equal((Screen.Width, Screen.Height), (shot.Width, shot.Height));
         Assert.Equal(SKColors.White, shot.GetPixel((int)Witness.ButtonCenter.X, Screen.Height - (int)Witness.ButtonCenter.Y));
@@ -43,6 +43,19 @@ public sealed class ProgramTests : IDisposable
 
         Assert.NotEqual(0, probe.Process.WaitForExit());
         Assert.Contains(expected, Assert.Single(probe.Process.Errors));
+    }
+
+    [Fact]
+    public void A_start_that_fails_once_the_folder_is_its_own_writes_why_to_the_log_with_the_drivers_words()
+    {
+        File.WriteAllText(Path.Combine(folder.Path, "log.txt"), "the last game");
+        using var probe = Start("--frames 1", "MESA_GL_VERSION_OVERRIDE=3.2");
+
+        Assert.Equal(1, probe.Process.WaitForExit());
+        Assert.Matches(
+            @"\[Info\] Probe needs OpenGL 3\.3 to draw, and the graphics driver offers only OpenGL 3\.2\. .*\n.*\[Info\] The driver refused a context of 3\.3: .+\. It offers 3\.2",
+            probe.Log);
+        Assert.Equal("the last game", File.ReadAllText(Path.Combine(folder.Path, "log.previous.txt")));
     }
 
     [Fact]
