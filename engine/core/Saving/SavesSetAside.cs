@@ -127,7 +127,7 @@ internal sealed class SavesSetAside(IFileSystem files, string current, string pr
         {
             string newest = SetDamagedAside()[0];
             kept = isOne ? "is kept under another name" : "both are kept under other names";
-            Notice = loaded is null ? $"The save could not be read:\nkept as {Path.GetFileName(newest)}" : null;
+            Notice = loaded is null ? $"Unreadable save, kept as\n{Path.GetFileName(newest)}" : null;
         }
         catch (Exception error) when (SaveGenerations.IsDiskError(error))
         {

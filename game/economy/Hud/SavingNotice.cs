@@ -14,11 +14,6 @@ public sealed class SavingNotice : Component
     public float restoredSeconds = 4f;
     public float noticeSeconds = 15f;
 
-    /// <summary>The plate's size for a notice of two lines, which may hold a long file name.</summary>
-    public Vector2 noticeSize = new(370f, 58f);
-
-    private Vector2 lineSize = -Vector2.One;
-
     private string? shown;
     private float restoredUntil = float.NegativeInfinity;
 
@@ -26,19 +21,12 @@ public sealed class SavingNotice : Component
 
     protected override void OnLateFrame()
     {
-        if (lineSize.X < 0f)
-            lineSize = element.Rect.Size;
         if ((Clock.RealTime < noticeSeconds ? Preferences.Notice : null) is { } notice)
         {
             if (label.Text != notice)
-                (label.Text, element.Rect.Size) = (notice, noticeSize with { Y = notice.Contains('\n') ? noticeSize.Y : lineSize.Y });
+                label.Text = notice;
             element.SetVisible(true);
             return;
-        }
-        if (element.Rect.Size != lineSize)
-        {
-            element.Rect.Size = lineSize;
-            label.Text = "";
         }
         string? why = Preferences.WhyNotSaving;
         if (why is null && shown is not null)

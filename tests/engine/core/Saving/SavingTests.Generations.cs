@@ -170,7 +170,7 @@ public sealed partial class SavingTests
                 Directory.Delete(synced, recursive: true);
             Store(3);
             Preferences.Flush();
-            Assert.Equal(trouble == LinkTrouble.TargetsFolderGone ? PreferenceFile.LinkedFolderGone : null, Preferences.WhyNotSaving);
+            Assert.Equal(trouble == LinkTrouble.TargetsFolderGone ? Unsaved.LinkedFolderGone : null, Preferences.WhyNotSaving);
         });
 
         Assert.NotNull(new FileInfo(SaveFile).LinkTarget);
@@ -185,8 +185,8 @@ public sealed partial class SavingTests
     }
 
     [Theory]
-    [InlineData("garbage", true, "The save could not be read:\nkept as preferences.json.damaged-1")]
-    [InlineData("\xFF\xFE{\0}\0", true, "The save could not be read:\nkept as preferences.json.damaged-1")]
+    [InlineData("garbage", true, "Unreadable save, kept as\npreferences.json.damaged-1")]
+    [InlineData("\xFF\xFE{\0}\0", true, "Unreadable save, kept as\npreferences.json.damaged-1")]
     [InlineData("garbage", false, null)]
     [InlineData(null, true, "The data folder cannot be read")]
     public void A_new_game_in_place_of_a_save_that_cannot_be_read_says_so_in_a_few_words(string? save, bool isAlone, string? notice)
