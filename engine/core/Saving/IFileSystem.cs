@@ -23,6 +23,18 @@ public interface IFileSystem
     string? FileBehindLink(string path);
 
     /// <summary>
+    /// The full name at the end of the links at the name, whether or not anything stands there; null when no link stands at
+    /// the name.
+    /// </summary>
+    string? LinkEnd(string path);
+
+    /// <summary>
+    /// Whether the names in the folder can be looked up: one without the permission to seems empty. A missing folder hides
+    /// nothing.
+    /// </summary>
+    bool CanLookInto(string folder);
+
+    /// <summary>
     /// The file's bytes, but no more than <paramref name="mostBytes"/> + 1, so that a longer file shows itself. A link is read
     /// from the file it leads to, by that file's length. A file that tells no length reads as empty without being opened: it
     /// may be a pipe or a device, which can block or never end.
@@ -38,6 +50,13 @@ public interface IFileSystem
 
     /// <summary>Atomic, and replaces what stands at the destination unless that is a folder.</summary>
     void Rename(string from, string to);
+
+    /// <summary>
+    /// Moves <paramref name="from"/> over the file at <paramref name="to"/> in one step, so that the name never stands empty,
+    /// and keeps what stood there at <paramref name="backup"/>, which is replaced: a second name of the file where the system
+    /// allows it, a copy otherwise.
+    /// </summary>
+    void Replace(string from, string to, string backup);
 
     /// <summary>Removes a file, a special file or a link, never what a link leads to. Nothing at the name is no error.</summary>
     void Delete(string path);
@@ -70,6 +89,28 @@ public sealed class DiskFileSystem : IFileSystem
         if (new FileInfo(path).LinkTarget is null || File.ResolveLinkTarget(path, returnFinalTarget: true) is not { } target)
             return null;
         return target is FileInfo { Exists: true, Length: > 0 } ? target.FullName : null;
+    }
+
+    public string? LinkEnd(string path) =>
+        new FileInfo(path).LinkTarget is null ? null : File.ResolveLinkTarget(path, returnFinalTarget: true)?.FullName;
+
+    public bool CanLookInto(string folder)
+    {
+        try
+        {
+            using var names = Directory.EnumerateFileSystemEntries(folder).GetEnumerator();
+            names.MoveNext();
+            return true;
+        }
+        catch (DirectoryNotFoundException)
+        {
+            // Nothing is hidden where there is no folder.
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
     }
 
     public byte[] Read(string path, int mostBytes)
@@ -115,6 +156,8 @@ public sealed class DiskFileSystem : IFileSystem
         else
             File.Move(from, to, overwrite: true);
     }
+
+    public void Replace(string from, string to, string backup) => File.Replace(from, to, backup, ignoreMetadataErrors: true);
 
     public void Delete(string path) => File.Delete(path);
 

@@ -20,4 +20,10 @@ public interface IPreferenceStorage
 
     /// <summary>Null while snapshots reach the store; otherwise a few words on why they do not. Any thread may ask.</summary>
     string? WhyNotSaving { get; }
+
+    /// <summary>
+    /// A few words for the window at the start on a save that could not be loaded and what became of it; null when there
+    /// is nothing to say.
+    /// </summary>
+    string? Notice => null;
 }

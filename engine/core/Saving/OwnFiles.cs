@@ -39,11 +39,23 @@ public static class OwnFiles
     }
 
     /// <summary>Moves what stands at the name, even a folder, to the first free one of its numbered names.</summary>
-    public static void SetAside(IFileSystem files, string path)
+    public static void SetAside(IFileSystem files, string path) => files.Rename(path, AsideName(files, path));
+
+    /// <summary>The first free one of the numbered names under which what stands at the name is set aside.</summary>
+    public static string AsideName(IFileSystem files, string path)
     {
         int number = 1;
         while (files.Exists($"{path}.damaged-{number}"))
             number++;
-        files.Rename(path, $"{path}.damaged-{number}");
+        return $"{path}.damaged-{number}";
+    }
+
+    /// <summary>Always a new file: a link at the name is removed, never followed, and a folder there is set aside.</summary>
+    public static void WriteNew(IFileSystem files, string path, ReadOnlySpan<byte> bytes)
+    {
+        if (files.IsFolder(path))
+            SetAside(files, path);
+        files.Delete(path);
+        files.WriteDurably(path, bytes);
     }
 }

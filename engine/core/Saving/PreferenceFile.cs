@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.IO;
 using System.Threading;
 
 namespace Mirvo.Engine;
@@ -10,6 +11,9 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
 
     /// <summary>Hundreds of times what a game stores, and little enough to hold twice in memory.</summary>
     public const int MostBytes = 16 << 20;
+
+    /// <summary>Why the game is not saved while the save is a link into a folder that is gone.</summary>
+    internal const string LinkedFolderGone = "the linked folder is gone";
 
     private static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(2);
 
@@ -27,8 +31,6 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
     private long attempted;
     private Unsaved? failure;
     private bool isClosing;
-    private bool mustKeepAside;
-    private bool isKeptAside;
     private volatile string? briefFailure;
 
     /// <param name="mostBytes">The largest save that is read or written.</param>
@@ -90,12 +92,9 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
 
     public string? WhyNotSaving => briefFailure;
 
-    public void KeepAside(string fault)
-    {
-        Log.Warning($"The save {generations.Current} {fault}, and is kept under another name before it is written over; the key starts from its default.");
-        lock (gate)
-            mustKeepAside = true;
-    }
+    public string? Notice => generations.Notice;
+
+    public void KeepAside(string fault) => generations.WrongKind(fault);
 
     public void Dispose()
     {
@@ -123,9 +122,9 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
 
     private void WriteSnapshots()
     {
-        while (TakeSnapshot() is var (request, keepAside))
+        while (TakeSnapshot() is { } request)
         {
-            var problem = TryWrite(keepAside);
+            var problem = TryWrite();
             lock (gate)
             {
                 attempted = request;
@@ -144,7 +143,7 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
     /// <summary>
     /// Waits for a new snapshot, or for the time to try a failed one again. Null when closing with nothing left to do.
     /// </summary>
-    private (long Request, bool KeepAside)? TakeSnapshot()
+    private long? TakeSnapshot()
     {
         lock (gate)
         {
@@ -157,26 +156,26 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
             }
             beingWritten.Clear();
             beingWritten.AddRange(snapshot);
-            bool keepAside = mustKeepAside && !isKeptAside;
-            isKeptAside |= keepAside;
-            return (requested, keepAside);
+            return requested;
         }
     }
 
     /// <summary>A save that fails, whatever the reason, is told and tried again, and never ends the process.</summary>
-    private Unsaved? TryWrite(bool keepAside)
+    private Unsaved? TryWrite()
     {
         try
         {
             if (claim?.Problem() is { } lost)
                 return lost;
-            if (keepAside)
-                generations.KeepCurrentAside();
             beingWritten.Sort(static (a, b) => string.CompareOrdinal(a.Key, b.Key));
             text.ResetWrittenCount();
             PreferenceFormat.Write(beingWritten, text);
             generations.Write(text.WrittenSpan);
             return null;
+        }
+        catch (DirectoryNotFoundException error) when (claim?.Problem() is null && generations.IsLinked)
+        {
+            return new Unsaved(error.Message, LinkedFolderGone);
         }
         catch (Exception error)
         {

@@ -34,8 +34,8 @@ internal static class PreferenceFormat
     }
 
     /// <summary>
-    /// Null when the bytes are not one whole JSON object. Entries of a kind that the store has not, such as an array, are left
-    /// out and their keys added to <paramref name="unreadable"/>.
+    /// Null when the bytes are not one whole JSON object. Entries of a kind that the store has not, such as an array or a
+    /// number too large for a float, are left out and their keys added to <paramref name="unreadable"/>.
     /// </summary>
     public static Dictionary<string, PreferenceValue>? Read(ReadOnlyMemory<byte> bytes, List<string>? unreadable = null)
     {
@@ -77,7 +77,8 @@ internal static class PreferenceFormat
     {
         JsonValueKind.String => element.GetString()!,
         JsonValueKind.Number when element.TryGetInt32(out int whole) => (PreferenceValue)whole,
-        JsonValueKind.Number when element.TryGetSingle(out float number) => number,
+        // A number beyond a float's range would read as an infinity, which no one wrote: it is of the wrong kind.
+        JsonValueKind.Number when element.TryGetSingle(out float number) && float.IsFinite(number) => number,
         JsonValueKind.Object when element.TryGetProperty(SpecialFloat, out var text)
             && float.TryParse(text.ToString(), CultureInfo.InvariantCulture, out float special) => special,
         _ => default(PreferenceValue?),

@@ -11,6 +11,8 @@ public static class Preferences
     private const double SecondsBetweenSnapshots = 0.25;
 
     private static Dictionary<string, PreferenceValue> values = [];
+
+    /// <summary>Keys already told to the storage, so that a getter called every frame tells it once and allocates nothing.</summary>
     private static readonly HashSet<string> refused = [];
     private static IPreferenceStorage? storage;
     private static bool hasChanged;
@@ -25,6 +27,9 @@ public static class Preferences
 
     /// <summary>Null while what the game stores reaches the disk; otherwise a few words on why it does not.</summary>
     public static string? WhyNotSaving => storage?.WhyNotSaving;
+
+    /// <summary>A few words for the window at the start on a save that could not be loaded; null when all is well.</summary>
+    public static string? Notice => storage?.Notice;
 
     public static int GetInt(string key, int fallback = 0) => Find(key, PreferenceKind.Int)?.Int ?? fallback;
 
@@ -62,7 +67,7 @@ public static class Preferences
     }
 
     /// <summary>Every reason that <see cref="WhyNotSaving"/> may give, so that a game can make room for the longest.</summary>
-    public static IReadOnlyList<string> ReasonsNotSaving => Unsaved.Briefs;
+    public static IReadOnlyList<string> ReasonsNotSaving { get; } = [.. Unsaved.Briefs, PreferenceFile.LinkedFolderGone];
 
     internal static void Open(IPreferenceStorage source)
     {

@@ -1,118 +1,131 @@
 using System.Buffers;
 using System.IO;
 using System.Security.Cryptography;
+using System.Text;
 
 namespace Mirvo.Engine;
 
 /// <summary>
 /// The save file and the good one before it, replaced so that a cut at any point leaves the old state or the new. What
-/// stands in the way at one of their names (a damaged save, a folder, a special file) is set aside, never deleted.
+/// stands in the way at one of their names (a folder, a special file) is set aside, never deleted; what becomes of a save
+/// that cannot be used, or holds values of the wrong kind, <see cref="SavesSetAside"/> decides.
 /// </summary>
-internal sealed class SaveGenerations(string folder, IFileSystem files, int mostBytes)
+internal sealed class SaveGenerations
 {
-    private readonly string previous = Path.Combine(folder, "preferences.previous.json");
-    private readonly string temporary = Path.Combine(folder, "preferences.tmp");
-    private readonly List<string> damaged = [];
-    private readonly List<string> unreadable = [];
+    /// <summary>The longest name of a file that the file systems take, in bytes.</summary>
+    private const int MostNameBytes = 255;
 
-    public string Current { get; } = Path.Combine(folder, PreferenceFile.FileName);
+    private const string TooLarge = "is too large";
+
+    private readonly string folder;
+    private readonly IFileSystem files;
+    private readonly int mostBytes;
+    private readonly string previous;
+    private readonly string temporary;
+    private readonly SavesSetAside aside;
+
+    public SaveGenerations(string folder, IFileSystem files, int mostBytes)
+    {
+        (this.folder, this.files, this.mostBytes) = (folder, files, mostBytes);
+        previous = Path.Combine(folder, "preferences.previous.json");
+        temporary = Path.Combine(folder, "preferences.tmp");
+        aside = new SavesSetAside(files, Current, previous, temporary, mostBytes);
+    }
+
+    public string Current => Path.Combine(folder, PreferenceFile.FileName);
+
+    /// <summary>Whether the save is a link, which saving keeps.</summary>
+    public bool IsLinked => files.LinkEnd(Current) is not null;
+
+    /// <inheritdoc cref="SavesSetAside.Notice"/>
+    public string? Notice => aside.Notice;
 
     public static bool IsDiskError(Exception error) => error is IOException or UnauthorizedAccessException;
 
+    /// <summary>
+    /// The newest save that loads: the save, else the one before it, else a new one whose writing a cut left whole in the
+    /// temporary file, which then takes the save's name.
+    /// </summary>
     /// <exception cref="StartupException">
     /// A save is there but cannot be read, and a new game in its place would overwrite it.
     /// </exception>
     public Dictionary<string, PreferenceValue> Load()
     {
-        List<string> faults = [];
-        var values = TryRead(Current, faults) ?? TryRead(previous, faults);
-        if (faults.Count > 0)
-            SetAsideAndTell(faults, values is null ? "starting a new game" : "loaded the save before it");
-        if (unreadable.Count > 0)
-        {
-            string loaded = faults.Count == 0 ? Current : previous;
-            Log.Warning($"The save {loaded} holds values of no kind that the game keeps, at {string.Join(", ", unreadable.Select(key => $"\"{key}\""))}, " +
-                "and is kept under another name before it is written over; those keys start from their defaults.");
-            damaged.Add(loaded);
-        }
+        var values = TryRead(Current) ?? TryRead(previous) ?? TryReadCutOff();
+        if (values is null && !files.Exists(Current) && !files.Exists(previous) && !files.CanLookInto(folder))
+            aside.CannotLookInto(folder);
+        aside.Start();
+        if (aside.Loaded == temporary && !files.Exists(Current))
+            TakeTheSavesName();
         return values ?? [];
     }
 
-    /// <summary>
-    /// What the save that loaded holds cannot all be read: it is set aside before the next write, which then makes a new one.
-    /// </summary>
-    public void KeepCurrentAside()
-    {
-        if (!damaged.Contains(Current))
-            damaged.Add(Current);
-    }
-
-    private void SetAsideAndTell(List<string> faults, string outcome)
-    {
-        var paths = damaged.ToArray();
-        bool isOne = paths.Length == 1;
-        string kept;
-        try
-        {
-            SetDamagedAside();
-            kept = isOne ? "is kept under another name" : "both are kept under other names";
-        }
-        catch (Exception error) when (IsDiskError(error))
-        {
-            // Tried again by every write, which reports it if it fails.
-            kept = $"{(isOne ? "" : "they ")}cannot be moved aside ({error.Message})";
-        }
-        string what = isOne ? $"The save {paths[0]} {faults[0]} and" : $"The save {paths[0]} {faults[0]}, and the one before it, {paths[1]}, {faults[1]};";
-        Log.Warning($"{what} {kept}; {outcome}.");
-    }
+    /// <inheritdoc cref="SavesSetAside.WrongKind"/>
+    public void WrongKind(string fault) => aside.WrongKind(fault);
 
     /// <summary>Refuses what could not be read back.</summary>
+    /// <exception cref="DirectoryNotFoundException">The save is a link into a folder that is gone.</exception>
     public void Write(ReadOnlySpan<byte> bytes)
     {
         if (bytes.Length > mostBytes)
             throw new InvalidDataException($"The save would take more than {mostBytes:N0} bytes.");
-        SetDamagedAside();
-        if (files.FileBehindLink(Current) is { } linked && !IsOwnName(linked))
+        bool isKeptAside = aside.KeepBeforeWrite();
+        if (files.LinkEnd(Current) is { } linked && !IsOwnName(linked) && !files.IsFolder(linked))
+            WriteThrough(linked, bytes, isKeptAside);
+        else
+            WriteHere(bytes, isKeptAside);
+        aside.Written();
+    }
+
+    /// <summary>
+    /// The save's name holds a whole save at every moment: the new one replaces it in one step, and what it held stays as
+    /// the previous save, unless that is kept aside already.
+    /// </summary>
+    private void WriteHere(ReadOnlySpan<byte> bytes, bool isKeptAside)
+    {
+        OwnFiles.WriteNew(files, temporary, bytes);
+        if (files.IsFolder(Current))
+            OwnFiles.SetAside(files, Current);
+        if (isKeptAside || !files.Exists(Current) || files.LinkEnd(Current) is not null)
         {
-            WriteThrough(linked, bytes);
+            files.Rename(temporary, Current);
             return;
         }
-        WriteNew(temporary, bytes);
-        if (files.IsFolder(Current))
-            SetAside(Current);
-        else if (files.Exists(Current))
-        {
-            if (files.IsFolder(previous))
-                SetAside(previous);
-            files.Rename(Current, previous);
-        }
-        files.Rename(temporary, Current);
+        if (files.IsFolder(previous))
+            OwnFiles.SetAside(files, previous);
+        files.Replace(temporary, Current, previous);
     }
 
     /// <summary>
     /// The link stays, and the file it leads to is replaced from a new one beside it, so that the file always holds the
-    /// newest save. What it held, if it loads, is first kept as the previous save in the folder.
+    /// newest save; a file missing there is made anew. What it held, if it loads, is first kept as the previous save in the
+    /// folder.
     /// </summary>
     /// <remarks>
     /// The new file's name is this process's own, so that it cannot be a file of the player's; a kill leaves it behind. Where
     /// the linked file's folder takes no new file, the file is written in place: a cut there leaves it damaged, and the
     /// previous save in the folder then loads.
     /// </remarks>
-    private void WriteThrough(string linked, ReadOnlySpan<byte> bytes)
+    private void WriteThrough(string linked, ReadOnlySpan<byte> bytes, bool isKeptAside)
     {
-        byte[] old = files.Read(linked, mostBytes);
-        if (old.Length <= mostBytes && PreferenceFormat.Read(old) is not null)
-            Replace(previous, old);
+        if (!isKeptAside && files.Exists(linked) && files.Read(linked, mostBytes) is { } old
+            && old.Length <= mostBytes && PreferenceFormat.Read(old) is not null)
+        {
+            OwnFiles.WriteNew(files, temporary, old);
+            if (files.IsFolder(previous))
+                OwnFiles.SetAside(files, previous);
+            files.Rename(temporary, previous);
+        }
         string beside;
         do
-            beside = $"{linked}.{Environment.ProcessId}-{RandomNumberGenerator.GetHexString(8, lowercase: true)}.saving";
+            beside = Beside(linked);
         while (files.Exists(beside));
         try
         {
             files.WriteDurably(beside, bytes);
             files.Rename(beside, linked);
         }
-        catch (UnauthorizedAccessException) when (!files.Exists(beside))
+        catch (UnauthorizedAccessException) when (!files.Exists(beside) && files.Exists(linked))
         {
             files.Overwrite(linked, bytes);
         }
@@ -123,6 +136,16 @@ internal sealed class SaveGenerations(string folder, IFileSystem files, int most
             TryDelete(beside);
             throw;
         }
+    }
+
+    /// <summary>A name of this process's own beside the file, cut short where the file's own name leaves no room.</summary>
+    private static string Beside(string linked)
+    {
+        string end = $".{Environment.ProcessId}-{RandomNumberGenerator.GetHexString(8, lowercase: true)}.saving";
+        string name = Path.GetFileName(linked);
+        while (name.Length > 0 && Encoding.UTF8.GetByteCount(name) + end.Length > MostNameBytes)
+            name = name[..^(name.Length > 1 && char.IsLowSurrogate(name[^1]) ? 2 : 1)];
+        return Path.Combine(Path.GetDirectoryName(linked)!, name + end);
     }
 
     private void TryDelete(string path)
@@ -140,50 +163,72 @@ internal sealed class SaveGenerations(string folder, IFileSystem files, int most
     /// <summary>A link from the save to the previous or the temporary file would have the two overwrite each other.</summary>
     private bool IsOwnName(string path) => path == Path.GetFullPath(previous) || path == Path.GetFullPath(temporary);
 
-    private void Replace(string path, ReadOnlySpan<byte> bytes)
-    {
-        WriteNew(temporary, bytes);
-        if (files.IsFolder(path))
-            SetAside(path);
-        files.Rename(temporary, path);
-    }
-
-    /// <summary>Always a new file: a link at the name is removed, never followed, and a folder there is set aside.</summary>
-    private void WriteNew(string path, ReadOnlySpan<byte> bytes)
-    {
-        if (files.IsFolder(path))
-            SetAside(path);
-        files.Delete(path);
-        files.WriteDurably(path, bytes);
-    }
-
-    /// <summary>Null when there is nothing to load, or when the file is set aside, which adds what is wrong with it.</summary>
-    private Dictionary<string, PreferenceValue>? TryRead(string path, List<string> faults)
+    /// <summary>Null when there is nothing to load, or when the file is set aside, which is told what is wrong with it.</summary>
+    private Dictionary<string, PreferenceValue>? TryRead(string path)
     {
         if (!files.Exists(path))
             return null;
-        if (Check(path, out var values) is not { } fault)
+        if (Check(path, out var values, out var odd) is not { } fault)
+        {
+            aside.Loads(path, odd);
             return values;
-        faults.Add(fault);
-        damaged.Add(path);
+        }
+        // The link is the player's word for where the game lives: it stays, and what the file held is copied.
+        bool isCopied = files.FileBehindLink(path) is { } linked && !IsOwnName(linked) && fault != TooLarge;
+        aside.Damaged(path, fault, isCopied);
         return null;
     }
 
+    /// <summary>
+    /// A new save whose writing was cut off before it took the save's name, if it is whole. Anything else at the temporary
+    /// name is the game's own leftover, and is replaced by the next write.
+    /// </summary>
+    private Dictionary<string, PreferenceValue>? TryReadCutOff()
+    {
+        if (!files.Exists(temporary) || files.LinkEnd(temporary) is not null || files.IsFolder(temporary))
+            return null;
+        try
+        {
+            if (Check(temporary, out var values, out var odd) is not null)
+                return null;
+            aside.Loads(temporary, odd);
+            return values;
+        }
+        catch (StartupException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>The only save that loads must not be replaced by the next write.</summary>
+    private void TakeTheSavesName()
+    {
+        try
+        {
+            files.Rename(temporary, Current);
+            aside.Loads(Current, []);
+        }
+        catch (Exception error) when (IsDiskError(error))
+        {
+            throw new StartupException(
+                $"The save {temporary}, whose writing was cut off, cannot be moved to {Current}, and the game does not start over on top of it: {error.Message}");
+        }
+    }
+
     /// <summary>Null when the file loads, and otherwise what is wrong with it.</summary>
-    private string? Check(string path, out Dictionary<string, PreferenceValue>? values)
+    private string? Check(string path, out Dictionary<string, PreferenceValue>? values, out List<string> odd)
     {
         values = null;
+        odd = [];
         if (files.IsFolder(path))
             return "is a folder";
         byte[] bytes = ReadOrStop(path);
         if (bytes.Length > mostBytes)
-            return "is too large";
-        List<string> odd = [];
+            return TooLarge;
         if (PreferenceFormat.Read(bytes, odd) is not { } read)
             return "is damaged";
         if (!CanBeWritten(read))
-            return "is too large";
-        unreadable.AddRange(odd);
+            return TooLarge;
         values = read;
         return null;
     }
@@ -216,16 +261,4 @@ internal sealed class SaveGenerations(string folder, IFileSystem files, int most
         }
         return text.WrittenCount <= mostBytes;
     }
-
-    private void SetDamagedAside()
-    {
-        while (damaged is [var path, ..])
-        {
-            if (files.Exists(path))
-                SetAside(path);
-            damaged.RemoveAt(0);
-        }
-    }
-
-    private void SetAside(string path) => OwnFiles.SetAside(files, path);
 }

@@ -231,6 +231,28 @@ public sealed class HudLayoutTests
         Assert.False(notice.element.IsVisible);
     }
 
+    [Theory]
+    [InlineData("Unreadable save, kept as\npreferences.json.damaged-99", 2)]
+    [InlineData("Unreadable save, kept as\npreferences.previous.json.damaged-99", 3)]
+    [InlineData("The save could not be read\nnor moved aside", 2)]
+    [InlineData("The data folder cannot be read", 1)]
+    public void What_became_of_a_save_that_could_not_be_loaded_is_shown_at_the_start_long_enough_to_read(string notice, int lines)
+    {
+        var storage = new TroubledStorage { Notice = notice, WhyNotSaving = "the disk is full" };
+        using var host = new TestHost(SaucerGame.Definition with { Scenes = [new("Hud", BuildHud)] }) { Storage = storage };
+        host.Start();
+        var saving = Scenes.FindAll<SavingNotice>().Single();
+        host.Run(0.5f);
+        Assert.Equal((true, notice), (saving.element.IsVisible, saving.label.Text));
+        Assert.Equal(lines, saving.label.Lines.Length);
+        AssertFits(saving.label);
+        host.Run(12f);
+        Assert.True(saving.element.IsVisible);
+
+        host.Run(3f);
+        Assert.Equal((true, "Not saving: the disk is full"), (saving.element.IsVisible, saving.label.Text));
+    }
+
     [Fact]
     public void The_resting_hud_allocates_nothing()
     {
@@ -281,6 +303,8 @@ public sealed class HudLayoutTests
         private readonly MemoryStorage memory = new();
 
         public string? WhyNotSaving { get; set; }
+
+        public string? Notice { get; set; }
 
         public Dictionary<string, PreferenceValue> Load() => memory.Load();
 

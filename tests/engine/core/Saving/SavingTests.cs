@@ -3,7 +3,7 @@ using System.Net.Sockets;
 
 namespace Mirvo.Engine.Tests;
 
-public sealed class SavingTests : IDisposable
+public sealed partial class SavingTests : IDisposable
 {
     private readonly TempFolder folder = new();
 
@@ -80,13 +80,13 @@ public sealed class SavingTests : IDisposable
     [InlineData(Cut.DiskFull)]
     public void A_save_cut_off_at_any_file_operation_loads_as_the_old_or_the_new_state(Cut cut)
     {
-        for (int survived = 0; survived <= 3; survived++)
+        for (int survived = 0; survived <= 2; survived++)
         {
             Play(_ => Store(0));
             Play(_ => Store(1));
             Play(_ => Store(2), new FailingDisk(cut, survived));
 
-            int expected = survived == 3 ? 2 : 1;
+            int expected = survived == 2 ? 2 : 1;
             Play(_ => Assert.Equal((expected, expected), (Preferences.GetInt("a"), Preferences.GetInt("z"))));
         }
     }
@@ -118,10 +118,11 @@ public sealed class SavingTests : IDisposable
         Play(_ => Store(1));
         File.WriteAllText(SaveFile, "garbage");
 
-        Play(
-            host => Assert.Contains(
-                "is damaged and cannot be moved aside (Input/output error); starting a new game", host.Logged[0].Message),
-            new FailingDisk(Cut.DiskFull, 0));
+        Play(host =>
+        {
+            Assert.Contains("is damaged and cannot be moved aside (Input/output error); starting a new game", host.Logged[0].Message);
+            Assert.Equal("The save could not be read\nnor moved aside", Preferences.Notice);
+        }, new FailingDisk(Cut.DiskFull, 0));
     }
 
     [Theory]
@@ -595,6 +596,10 @@ public sealed class SavingTests : IDisposable
 
         public string? FileBehindLink(string path) => disk.FileBehindLink(path);
 
+        public string? LinkEnd(string path) => disk.LinkEnd(path);
+
+        public virtual bool CanLookInto(string folder) => disk.CanLookInto(folder);
+
         public virtual byte[] Read(string path, int mostBytes) => disk.Read(path, mostBytes);
 
         public virtual void WriteDurably(string path, ReadOnlySpan<byte> bytes) => disk.WriteDurably(path, bytes);
@@ -602,6 +607,8 @@ public sealed class SavingTests : IDisposable
         public void Overwrite(string path, ReadOnlySpan<byte> bytes) => disk.Overwrite(path, bytes);
 
         public virtual void Rename(string from, string to) => disk.Rename(from, to);
+
+        public virtual void Replace(string from, string to, string backup) => disk.Replace(from, to, backup);
 
         public void Delete(string path) => disk.Delete(path);
 
@@ -672,6 +679,13 @@ public sealed class SavingTests : IDisposable
             if (OperationsLeft-- <= 0)
                 throw new IOException("Input/output error");
             base.Rename(from, to);
+        }
+
+        public override void Replace(string from, string to, string backup)
+        {
+            if (OperationsLeft-- <= 0)
+                throw new IOException("Input/output error");
+            base.Replace(from, to, backup);
         }
     }
 }
