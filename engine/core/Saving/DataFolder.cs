@@ -122,10 +122,10 @@ public sealed class DataFolder : IDisposable
 
     /// <summary>
     /// The lock of a save that a link leads to: <c>running.lock</c> beside a file named as the save, which is then another
-    /// data folder's save and is held by that folder's lock, and <c>NAME.running.lock</c> beside any other file NAME, even one
-    /// in this folder, which another folder's save may lead to as well. Null where that is this folder's own lock, for none
-    /// behind a link, or one behind a link to what is no file (a device, a pipe), which
-    /// loading sets aside. A link to a name where nothing stands is claimed, since saving makes the file there.
+    /// data folder's save and is held by that folder's lock, and <c>NAME.running.lock</c> (NAME cut short to fit) beside any
+    /// other file NAME, even one in this folder, which another folder's save may lead to as well. Null where that is this
+    /// folder's own lock, for none behind a link, or one behind a link to what is no file (a device, a pipe), which loading
+    /// sets aside. A link to a name where nothing stands is claimed, since saving makes the file there.
     /// </summary>
     internal static string? LockOfSave(string folder)
     {
@@ -146,7 +146,7 @@ public sealed class DataFolder : IDisposable
             return null;
         string saveLock = System.IO.Path.GetFileName(target) == PreferenceFile.FileName
             ? System.IO.Path.Combine(targetFolder, LockName)
-            : target + "." + LockName;
+            : OwnFiles.NameBeside(target, "." + LockName);
         return saveLock == System.IO.Path.Combine(folder, LockName) ? null : saveLock;
     }
 

@@ -1,4 +1,5 @@
 using System.IO;
+using System.Text;
 using Microsoft.Win32.SafeHandles;
 
 namespace Mirvo.Engine;
@@ -9,6 +10,9 @@ namespace Mirvo.Engine;
 /// </summary>
 public static class OwnFiles
 {
+    /// <summary>The longest name of a file that the file systems take, in bytes.</summary>
+    private const int MostNameBytes = 255;
+
     private const UnixFileMode OwnerReadsAndWrites = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
     /// <param name="alsoAllowed">Given on top, as for a file that others must be able to read.</param>
@@ -48,6 +52,18 @@ public static class OwnFiles
         while (files.Exists($"{path}.damaged-{number}"))
             number++;
         return $"{path}.damaged-{number}";
+    }
+
+    /// <summary>
+    /// The file's name with the ending added, in the file's folder, cut short where the file's own name leaves the ending no
+    /// room within the longest name that file systems take.
+    /// </summary>
+    public static string NameBeside(string path, string end)
+    {
+        string name = Path.GetFileName(path);
+        while (name.Length > 0 && Encoding.UTF8.GetByteCount(name) + Encoding.UTF8.GetByteCount(end) > MostNameBytes)
+            name = name[..^(name.Length > 1 && char.IsLowSurrogate(name[^1]) ? 2 : 1)];
+        return Path.Combine(Path.GetDirectoryName(path)!, name + end);
     }
 
     /// <summary>Always a new file: a link at the name is removed, never followed, and a folder there is set aside.</summary>

@@ -12,9 +12,6 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
     /// <summary>Hundreds of times what a game stores, and little enough to hold twice in memory.</summary>
     public const int MostBytes = 16 << 20;
 
-    /// <summary>Why the game is not saved while the save is a link into a folder that is gone.</summary>
-    internal const string LinkedFolderGone = "the linked folder is gone";
-
     private static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(2);
 
     private readonly SaveGenerations generations;
@@ -175,7 +172,7 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
         }
         catch (DirectoryNotFoundException error) when (claim?.Problem() is null && generations.IsLinked)
         {
-            return new Unsaved(error.Message, LinkedFolderGone);
+            return new Unsaved(error.Message, Unsaved.LinkedFolderGone);
         }
         catch (Exception error)
         {

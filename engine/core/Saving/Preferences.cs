@@ -67,7 +67,7 @@ public static class Preferences
     }
 
     /// <summary>Every reason that <see cref="WhyNotSaving"/> may give, so that a game can make room for the longest.</summary>
-    public static IReadOnlyList<string> ReasonsNotSaving { get; } = [.. Unsaved.Briefs, PreferenceFile.LinkedFolderGone];
+    public static IReadOnlyList<string> ReasonsNotSaving { get; } = Unsaved.Briefs;
 
     internal static void Open(IPreferenceStorage source)
     {

@@ -1,7 +1,6 @@
 using System.Buffers;
 using System.IO;
 using System.Security.Cryptography;
-using System.Text;
 
 namespace Mirvo.Engine;
 
@@ -12,9 +11,6 @@ namespace Mirvo.Engine;
 /// </summary>
 internal sealed class SaveGenerations
 {
-    /// <summary>The longest name of a file that the file systems take, in bytes.</summary>
-    private const int MostNameBytes = 255;
-
     private const string TooLarge = "is too large";
 
     private readonly string folder;
@@ -138,15 +134,9 @@ internal sealed class SaveGenerations
         }
     }
 
-    /// <summary>A name of this process's own beside the file, cut short where the file's own name leaves no room.</summary>
-    private static string Beside(string linked)
-    {
-        string end = $".{Environment.ProcessId}-{RandomNumberGenerator.GetHexString(8, lowercase: true)}.saving";
-        string name = Path.GetFileName(linked);
-        while (name.Length > 0 && Encoding.UTF8.GetByteCount(name) + end.Length > MostNameBytes)
-            name = name[..^(name.Length > 1 && char.IsLowSurrogate(name[^1]) ? 2 : 1)];
-        return Path.Combine(Path.GetDirectoryName(linked)!, name + end);
-    }
+    /// <summary>A name of this process's own beside the file.</summary>
+    private static string Beside(string linked) =>
+        OwnFiles.NameBeside(linked, $".{Environment.ProcessId}-{RandomNumberGenerator.GetHexString(8, lowercase: true)}.saving");
 
     private void TryDelete(string path)
     {

@@ -18,6 +18,7 @@ internal readonly record struct Unsaved(string Reason, string Brief)
     public const string LockingOff = "file locking is turned off";
     public const string NoFileLocks = "the folder takes no locks";
     public const string LinkedSaveUnlocked = "the linked save has no lock";
+    public const string LinkedFolderGone = "the linked folder is gone";
 
     private const int NoSpace = 28, ReadOnly = 30, QuotaOnLinux = 122, QuotaOnMacOS = 69;
     private const int DiskFullOnWindows = unchecked((int)0x80070070), HandleDiskFullOnWindows = unchecked((int)0x80070027);
@@ -27,7 +28,7 @@ internal readonly record struct Unsaved(string Reason, string Brief)
     public static IReadOnlyList<string> Briefs { get; } =
     [
         DiskFull, QuotaUsedUp, DiskReadOnly, DiskWriteProtected, FolderNotWritable, FolderNotOpenable, SaveTooLarge, DiskFails,
-        FolderMoved, LockRemoved, LockingOff, NoFileLocks, LinkedSaveUnlocked,
+        FolderMoved, LockRemoved, LockingOff, NoFileLocks, LinkedSaveUnlocked, LinkedFolderGone,
     ];
 
     public static Unsaved From(Exception error) => new(error.Message, error switch

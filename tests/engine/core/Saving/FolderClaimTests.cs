@@ -65,12 +65,14 @@ public sealed class FolderClaimTests : IDisposable
     public enum Target
     {
         SyncedFile,
+        LongNamedFile,
         OtherFoldersSave,
         FileInOtherFolder,
     }
 
     [Theory]
     [InlineData(Target.SyncedFile)]
+    [InlineData(Target.LongNamedFile)]
     [InlineData(Target.OtherFoldersSave)]
     [InlineData(Target.FileInOtherFolder)]
     public void Two_folders_linked_to_one_save_are_never_both_held(Target target)
@@ -80,6 +82,7 @@ public sealed class FolderClaimTests : IDisposable
         string save = target switch
         {
             Target.SyncedFile => Path.Combine(synced, "save.json"),
+            Target.LongNamedFile => Path.Combine(synced, new string('g', 245) + ".json"),
             Target.OtherFoldersSave => Path.Combine(data[1], PreferenceFile.FileName),
             _ => Path.Combine(data[1], "game.json"),
         };
@@ -100,8 +103,13 @@ public sealed class FolderClaimTests : IDisposable
             using var next = DataFolder.Claim(second)!;
             Assert.Null(next.WhyNotHeld());
         }
-        string[] beside = target == Target.SyncedFile ? ["save.json", "save.json.running.lock"] : [];
-        Assert.Equal(beside, Directory.GetFiles(synced).Select(Path.GetFileName).Order());
+        string[] beside = target switch
+        {
+            Target.SyncedFile => ["save.json", "save.json.running.lock"],
+            Target.LongNamedFile => [Path.GetFileName(save), new string('g', 242) + ".running.lock"],
+            _ => [],
+        };
+        Assert.Equal(beside.Order(), Directory.GetFiles(synced).Select(Path.GetFileName).Order());
 
         // The folder whose save the other's link leads to is held by its own lock, which the other then holds as well.
         static bool IsRefused(string path)

@@ -170,7 +170,7 @@ public sealed partial class SavingTests
                 Directory.Delete(synced, recursive: true);
             Store(3);
             Preferences.Flush();
-            Assert.Equal(trouble == LinkTrouble.TargetsFolderGone ? PreferenceFile.LinkedFolderGone : null, Preferences.WhyNotSaving);
+            Assert.Equal(trouble == LinkTrouble.TargetsFolderGone ? Unsaved.LinkedFolderGone : null, Preferences.WhyNotSaving);
         });
 
         Assert.NotNull(new FileInfo(SaveFile).LinkTarget);
