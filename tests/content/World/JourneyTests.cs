@@ -40,7 +40,7 @@ public sealed class JourneyTests : IDisposable
         float carried = 0f;
         UfoModules.Cargo.OnCargoResourcesAdded.AddListener(_ => carried = UfoModules.Cargo.GetConsumableAmount(Currencies.Coins));
         carried = UfoModules.Cargo.GetConsumableAmount(Currencies.Coins);
-        Do(hand.FlyTo(new WorldView().NearestBase(Vector2.Zero).Transform.Position));
+        Do(hand.FlyOver(new WorldView().NearestBase(Vector2.Zero).Transform.Position));
         host.Run(4f);
         Assert.True(carried >= UnitStats.Of(Kind.Pumpkin).Coins);
         Assert.Equal((carried, 0), (Currencies.Coins.Value, UfoModules.Cargo.CurrentCargoOccupiedSpace));
@@ -70,7 +70,7 @@ public sealed class JourneyTests : IDisposable
         Assert.True(Quests.All.First().Quest.IsRewarded);
 
         var windmill = Scenes.FindAll<ResourcesFarm>().Single(farm => farm.id == Farms.Windmill.Id);
-        Do(hand.FlyTo(windmill.Transform.Position).Concat(Hand.Pause(1f)));
+        Do(hand.FlyOver(windmill.Transform.Position).Concat(Hand.Pause(1f)));
         float wheat = Currencies.Wheat.Value;
         Do(hand.Click(Button("Collect Windmill")));
         Assert.Equal(wheat + windmill.GetCapacity(), Currencies.Wheat.Value);
