@@ -1,5 +1,6 @@
 using System.Text;
 using MirvoKit;
+using MirvoKitExperimental.Quests;
 using Saucer.Game;
 
 namespace Saucer.Content;
@@ -22,6 +23,7 @@ internal static class Notices
         var turns = new Turns();
         AddFirstSteps(stack, turns, joystick);
         AddQuestNews(stack, turns);
+        AddOrderNews(stack, turns);
         AddHullWarnings(stack, turns, hull);
         AddNoSpace(stack, turns);
 
@@ -65,6 +67,32 @@ internal static class Notices
                         following, otherwise);
                 });
             }
+        }
+    }
+
+    /// <summary>
+    /// An order whose time ran out makes way for another in the same tick. The notice counts game time, so that whoever was
+    /// in the shop when it came still finds it on coming back.
+    /// </summary>
+    private static void AddOrderNews(UIRect stack, Turns turns)
+    {
+        foreach (var category in Quests.Categories.categories.OfType<TimingQuestsCategory>())
+        {
+            float showUntil = float.NegativeInfinity;
+            var news = Notice(stack, turns, NewsRank, $"{category.DisplayName} order news", Icons.Clock, "", "");
+            foreach (var quest in category.quests)
+            {
+                quest.OnDeactivated.Bind(() =>
+                {
+                    if (quest.IsCompleted || !category.IsActivated)
+                        return;
+                    news.Title.Text = $"Time's up for {quest.DisplayName}!";
+                    showUntil = Clock.Time + NewsSeconds;
+                });
+            }
+            news.Element.OnShowStarted.Bind(() => news.Advice.Text = category.GetActiveQuests().Find(static quest => !quest.IsCompleted)
+                is { } next ? $"{category.DisplayName} now asks for {next.DisplayName}" : $"{category.DisplayName} has a new order soon");
+            news.Element.ShowWhile(() => Clock.Time < showUntil);
         }
     }
 
