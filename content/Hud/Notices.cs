@@ -86,7 +86,7 @@ internal static class Notices
                 {
                     if (quest.IsCompleted || !category.IsActivated)
                         return;
-                    news.Title.Text = $"Time's up for {quest.DisplayName}!";
+                    news.Title.Text = $"Time's up: {quest.DisplayName}";
                     showUntil = Clock.Time + NewsSeconds;
                 });
             }

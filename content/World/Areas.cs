@@ -19,21 +19,8 @@ internal static class Areas
     public static SceneObject Pad(string name, Vector3 place, float radius)
     {
         var area = Make(name, place, radius + PadMargin - Flight.HullRadius);
-        area.Require<SphereCollider>().Center += Vector3.Back * SeenAhead;
+        area.Require<SphereCollider>().Center += Vector3.Back * Cameras.SeenAhead;
         return area;
-    }
-
-    /// <summary>
-    /// Metres from the ground under the UFO to the ground that the hovering view sees the middle of its body over, along the
-    /// line of sight. The flying view, a little further off, sees it a little nearer.
-    /// </summary>
-    public static float SeenAhead
-    {
-        get
-        {
-            var (eye, body) = (Cameras.HoveringEye, Vector3.Up * Flight.HoverHeight);
-            return (eye + (body - eye) * (eye.Y / (eye.Y - body.Y))).Z;
-        }
     }
 
     /// <param name="reach">The UFO's own radius comes on top of it.</param>

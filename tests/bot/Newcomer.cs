@@ -289,7 +289,7 @@ public sealed class Newcomer : IBot
         memory.GaveUp = 0;
 
         // A base only unloads what enters it.
-        var approach = Vector2.Distance(Hand.BeamPlace, pad.XZ) < 5.5f ? hand.FlyBeamTo(pad + Vector3.Back * 7.5f, 4f) : [];
+        var approach = Vector2.Distance(Hand.BeamPlace, pad.XZ) < 5.5f ? hand.FlyBeamTo(pad + Vector3.Back * 9.5f, 4f) : [];
         return approach.Concat(hand.FlyBeamTo(pad, 50f)).Concat(Hand.Pause(stay));
     }
 

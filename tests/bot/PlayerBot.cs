@@ -103,7 +103,7 @@ public sealed class PlayerBot : IBot
         var pad = world.NearestBase(Hand.UfoPlace).Transform.Position;
 
         // A base only unloads what enters it.
-        var approach = Vector2.Distance(Hand.BeamPlace, pad.XZ) < 5.5f ? hand.FlyBeamTo(pad + Vector3.Back * 7.5f, 3f) : [];
+        var approach = Vector2.Distance(Hand.BeamPlace, pad.XZ) < 5.5f ? hand.FlyBeamTo(pad + Vector3.Back * 9.5f, 3f) : [];
         return approach.Concat(hand.FlyBeamTo(pad)).Concat(Hand.Pause(stay));
     }
 

@@ -52,12 +52,12 @@ public sealed class OrderNewsTests : IDisposable
         string next = Order;
         host.Tap(Key.Escape);
         host.Run(0.5f);
-        Assert.Contains($"Time's up for {first}!", ShownTexts());
+        Assert.Contains($"Time's up: {first}", ShownTexts());
         Assert.Contains($"Captain Bo now asks for {next}", ShownTexts());
         Assert.All(Clocks(), clock => Assert.InRange(clock, "05:5", "06:00"));
 
         host.Run(5f);
-        Assert.DoesNotContain($"Time's up for {first}!", ShownTexts());
+        Assert.DoesNotContain($"Time's up: {first}", ShownTexts());
 
         // An order handed in makes way for another, and that is no news.
         var quest = Orders.GetActiveQuests().Single();
