@@ -79,6 +79,7 @@ internal static class Notices
         foreach (var category in Quests.Categories.categories.OfType<TimingQuestsCategory>())
         {
             float showUntil = float.NegativeInfinity;
+            Quest? ranOut = null;
             var news = Notice(stack, turns, NewsRank, $"{category.DisplayName} order news", Icons.Clock, "", "");
             foreach (var quest in category.quests)
             {
@@ -86,12 +87,22 @@ internal static class Notices
                 {
                     if (quest.IsCompleted || !category.IsActivated)
                         return;
-                    news.Title.Text = $"Time's up: {quest.DisplayName}";
+                    ranOut = quest;
+                    (news.Title.Text, news.Advice.Text) = ($"Time's up: {quest.DisplayName}", $"{category.DisplayName} has a new order soon");
                     showUntil = Clock.Time + NewsSeconds;
                 });
+
+                // The next order begins in the same tick.
+                quest.OnActivated.Bind(() =>
+                {
+                    if (ranOut is null)
+                        return;
+                    news.Advice.Text = quest == ranOut
+                        ? $"{category.DisplayName} asks for it again, on a new clock"
+                        : $"{category.DisplayName} now asks for {quest.DisplayName}";
+                    ranOut = null;
+                });
             }
-            news.Element.OnShowStarted.Bind(() => news.Advice.Text = category.GetActiveQuests().Find(static quest => !quest.IsCompleted)
-                is { } next ? $"{category.DisplayName} now asks for {next.DisplayName}" : $"{category.DisplayName} has a new order soon");
             news.Element.ShowWhile(() => Clock.Time < showUntil);
         }
     }

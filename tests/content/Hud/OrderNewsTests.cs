@@ -53,11 +53,22 @@ public sealed class OrderNewsTests : IDisposable
         host.Tap(Key.Escape);
         host.Run(0.5f);
         Assert.Contains($"Time's up: {first}", ShownTexts());
-        Assert.Contains($"Captain Bo now asks for {next}", ShownTexts());
+        Assert.Contains(next == first ? "Captain Bo asks for it again, on a new clock" : $"Captain Bo now asks for {next}", ShownTexts());
         Assert.All(Clocks(), clock => Assert.InRange(clock, "05:5", "06:00"));
 
         host.Run(5f);
         Assert.DoesNotContain($"Time's up: {first}", ShownTexts());
+
+        // A shuffled order may come round again at once.
+        for (int round = 0; round < 6; round++)
+        {
+            string gone = Order;
+            Orders.RunOutOfTime();
+            host.Run(1.5f);
+            Assert.Contains($"Time's up: {gone}", ShownTexts());
+            Assert.Contains(Order == gone ? "Captain Bo asks for it again, on a new clock" : $"Captain Bo now asks for {Order}", ShownTexts());
+        }
+        host.Run(5f);
 
         // An order handed in makes way for another, and that is no news.
         var quest = Orders.GetActiveQuests().Single();
