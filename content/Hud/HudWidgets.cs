@@ -113,6 +113,19 @@ public static class HudWidgets
         plate.Add(new OrderClock { category = category, display = display });
     }
 
+    /// <summary>
+    /// A plate on the bottom edge of a screen that stops the game, which says that an order's clock does not stop with it.
+    /// It shows while the order stands.
+    /// </summary>
+    public static void AddRunningOrderNote(this UIRect panel, TimingQuestsCategory category)
+    {
+        var note = panel.Plate($"{category.DisplayName} clock note").Pin(Anchor.Bottom, 0f, -22f, 380f, 44f);
+        note.Label($"{category.DisplayName}'s order runs on:", 17f, TextAlignment.Left, Lilac).Stretch(16, 0, 120, 2);
+        note.AddChild("Clock").Pin(Anchor.Right, 6f, 0f, 116f, 40f).AddOrderClock(category);
+        note.Element(UIAnimation.Fade).ShowWhile(() =>
+            category.IsActivated && category.GetActiveQuests().Exists(static quest => !quest.IsCompleted)).collapses = true;
+    }
+
     /// <summary>Flies a gain from a point of the screen into its bar, if it has one. Call it before crediting.</summary>
     public static void FlyToBar(Vector2 origin, Consumable gain, float amount) =>
         Scenes.Find<ConsumableAnimationHandler>()?.PlayFrom(origin, gain, amount);

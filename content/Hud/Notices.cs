@@ -1,5 +1,6 @@
 using System.Text;
 using MirvoKit;
+using MirvoKitExperimental.Quests;
 using Saucer.Game;
 
 namespace Saucer.Content;
@@ -11,6 +12,9 @@ internal static class Notices
     private const float NewsSeconds = 4f;
     private const float UnderFireSeconds = 5f;
 
+    /// <summary>Seconds of play that the crash notice stays after the UFO is whole again.</summary>
+    private const float CrashReadSeconds = 6f;
+
     // The most pressing first: only one notice shows at a time.
     private const int CrashRank = 0, FailingRank = 1, FireRank = 2, NewsRank = 3, NoSpaceRank = 4, LockedRank = 5, HintRank = 6;
 
@@ -19,7 +23,8 @@ internal static class Notices
         var turns = new Turns();
         AddFirstSteps(stack, turns, joystick);
         AddQuestNews(stack, turns);
-        AddHullWarnings(stack, turns, joystick, hull);
+        AddOrderNews(stack, turns);
+        AddHullWarnings(stack, turns, hull);
         AddNoSpace(stack, turns);
 
         var locked = Notice(stack, turns, LockedRank, "Region alert", Icons.Lock, "", "Beam things up to earn XP");
@@ -65,7 +70,44 @@ internal static class Notices
         }
     }
 
-    private static void AddHullWarnings(UIRect stack, Turns turns, Joystick joystick, MirvoKit.Healthy2.Healthy? hull)
+    /// <summary>
+    /// An order whose time ran out makes way for another in the same tick. The notice counts game time, so that whoever was
+    /// in the shop when it came still finds it on coming back.
+    /// </summary>
+    private static void AddOrderNews(UIRect stack, Turns turns)
+    {
+        foreach (var category in Quests.Categories.categories.OfType<TimingQuestsCategory>())
+        {
+            float showUntil = float.NegativeInfinity;
+            Quest? ranOut = null;
+            var news = Notice(stack, turns, NewsRank, $"{category.DisplayName} order news", Icons.Clock, "", "");
+            foreach (var quest in category.quests)
+            {
+                quest.OnDeactivated.Bind(() =>
+                {
+                    if (quest.IsCompleted || !category.IsActivated)
+                        return;
+                    ranOut = quest;
+                    (news.Title.Text, news.Advice.Text) = ($"Time's up: {quest.DisplayName}", $"{category.DisplayName} has a new order soon");
+                    showUntil = Clock.Time + NewsSeconds;
+                });
+
+                // The next order begins in the same tick.
+                quest.OnActivated.Bind(() =>
+                {
+                    if (ranOut is null)
+                        return;
+                    news.Advice.Text = quest == ranOut
+                        ? $"{category.DisplayName} asks for it again, on a new clock"
+                        : $"{category.DisplayName} now asks for {quest.DisplayName}";
+                    ranOut = null;
+                });
+            }
+            news.Element.ShowWhile(() => Clock.Time < showUntil);
+        }
+    }
+
+    private static void AddHullWarnings(UIRect stack, Turns turns, MirvoKit.Healthy2.Healthy? hull)
     {
         Notice(stack, turns, FailingRank, "Hull warning", Icons.Hull, "Hull failing!", "Get to a base for repairs").Element
             .ShowWhile(() => SceneReferences.PlayerHealthy is { HealthFraction: > 0f and < Flight.FailingShare });
@@ -80,28 +122,29 @@ internal static class Notices
             .ShowWhile(() => Clock.Time - lastHit < UnderFireSeconds && hull is { IsDead: false, HealthFraction: >= Flight.FailingShare }
                 && !Bases.IsSafe(hull.Transform.Position.XZ));
 
-        // What the crash cost is read before the respawner empties the hold, and stays until the player flies again.
-        bool unseen = false;
+        // What the crash cost is what the respawner took, and the notice stays a while after the UFO is whole again, whatever
+        // the pointer does, so that one who was dragging when it came still reads it.
+        float readUntil = float.NegativeInfinity;
         var crash = Notice(stack, turns, CrashRank, "Crash notice", Icons.Heart, "Shot down!", "");
-        hull.OnTakenDamage.Bind(() =>
+        UfoModules.Cargo.onCargoResourcesConsumedGeneric.Bind(() =>
         {
-            if (hull.CurrentHealth > 0f)
-                return;
-            unseen = true;
-            crash.Advice.Text = Lost(UfoModules.Cargo);
+            if (hull.IsDead && Scenes.Find<UFOPlayerRespawner>() is { } respawner)
+                crash.Advice.Text = Lost(respawner.Taken);
         });
-        joystick.OnPressed.Bind(() => unseen &= hull.IsDead);
-        crash.Element.ShowWhile(() => unseen || IsShotDown);
+        hull.OnRespawned.Bind(() => readUntil = Clock.Time + CrashReadSeconds);
+        crash.Element.ShowWhile(() => IsShotDown || Clock.Time < readUntil);
     }
 
-    private static string Lost(UFOCargoContainerModule cargo)
+    private static string Lost(IReadOnlyList<ConsumableChange> taken)
     {
-        if (cargo.CurrentCargoOccupiedSpace == 0)
-            return "The hold was empty. Keep moving under fire";
         var text = new StringBuilder("Lost ");
-        foreach (var entry in cargo.CurrentCargoResources)
-            text.AppendAmount(entry).Append("  ");
-        return text.Append("from the hold").ToString();
+        foreach (var entry in taken)
+        {
+            if (entry.changeAmount > 0f)
+                text.AppendAmount(entry).Append("  ");
+        }
+        return taken.Any(static entry => entry.changeAmount > 0f)
+            ? text.Append("from the hold").ToString() : "The hold was empty. Keep moving under fire";
     }
 
     private static void AddNoSpace(UIRect stack, Turns turns)

@@ -11,6 +11,8 @@ internal static class SettingsScreen
         var canvas = UISkin.Overlay("Settings screen", UIOrder.Screens + 2);
         var popup = canvas.Popup("Settings", RowWidth + 48f, 478f);
         popup.MakeDismissable();
+        foreach (var timed in Quests.Categories.categories.OfType<MirvoKitExperimental.Quests.TimingQuestsCategory>())
+            popup.Panel.AddRunningOrderNote(timed);
 
         var rows = popup.Body.Column(8f, Anchor.Top);
         var settings = canvas.Add(new SettingsPopup

@@ -16,6 +16,8 @@ internal static class UpgradesScreen
         popup.Panel.AnchoredPosition = new Vector2(0f, -34f);
         popup.MakeDismissable();
         popup.MakePausing();
+        foreach (var timed in Quests.Categories.categories.OfType<MirvoKitExperimental.Quests.TimingQuestsCategory>())
+            popup.Panel.AddRunningOrderNote(timed);
 
         var wallet = popup.Body.Row(14f, Anchor.Center).Named("Balances").Pin(Anchor.Top, 0f, 4f, 800f, 48f);
         var grid = popup.Body.Grid(CardWidth, UpgradeCard.Height, columns: 2, Spacing).Named("Rows").Stretch(0, 54, 0, 0);

@@ -3,21 +3,23 @@ namespace Saucer.Content;
 /// <summary>Places on the ground that notice the UFO hovering over them.</summary>
 internal static class Areas
 {
-    /// <summary>
-    /// Metres toward the camera by which a pad's area reaches out. The saucer's body hovers high and is seen about 5 m beyond the
-    /// ground under it, so a player who sits the body on a pad has the UFO itself this much short of it.
-    /// </summary>
-    private const float Parallax = 2.5f;
-
     public static LayerMask Visitors => LayerMask.Of(Layers.Ufo);
 
     /// <summary>
-    /// Covers a round pad, and reaches on toward the camera to where the saucer only looks as if it were over the pad.
+    /// Metres beyond a pad's rim at which the middle of the saucer may be seen and the pad still answer: one who parks the
+    /// saucer with its middle over the rim has it over the pad.
+    /// </summary>
+    public const float PadMargin = 1f;
+
+    /// <summary>
+    /// Answers while the middle of the saucer's body is seen over a round pad, or less than <see cref="PadMargin"/> beyond its
+    /// rim. The body hovers high and the camera looks down at a slant, so the saucer is seen over ground well beyond the ground
+    /// under it, and the area lies that much toward the camera.
     /// </summary>
     public static SceneObject Pad(string name, Vector3 place, float radius)
     {
-        var area = Make(name, place, radius - Flight.HullRadius + Parallax);
-        area.Require<SphereCollider>().Center += Vector3.Back * Parallax;
+        var area = Make(name, place, radius + PadMargin - Flight.HullRadius);
+        area.Require<SphereCollider>().Center += Vector3.Back * Cameras.SeenAhead;
         return area;
     }
 

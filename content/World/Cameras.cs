@@ -55,6 +55,19 @@ public static class Cameras
     /// <summary>Where the hovering view sees the UFO from, from the UFO's place on the ground.</summary>
     public static Vector3 HoveringEye => Offset(Flight.NearCameraDistance);
 
+    /// <summary>
+    /// Metres from the ground under the UFO to the ground that the hovering view sees the middle of its body over, along the
+    /// line of sight. The flying view, a little further off, sees it a little nearer.
+    /// </summary>
+    public static float SeenAhead
+    {
+        get
+        {
+            var (eye, body) = (HoveringEye, Vector3.Up * Flight.HoverHeight);
+            return (eye + (body - eye) * (eye.Y / (eye.Y - body.Y))).Z;
+        }
+    }
+
     [StaticReset]
     internal static void Reset() => reveals.Clear();
 

@@ -81,6 +81,10 @@ public sealed class Hand(bool sloppy = false)
         yield return true;
     }
 
+    /// <summary>Flies until the hovering view shows the saucer over the place, as a person puts it over a pad.</summary>
+    public IEnumerable<bool> FlyOver(Vector3 goal, float withinSeconds = 40f) =>
+        FlyTo(goal + Vector3.Back * Cameras.SeenAhead, withinSeconds);
+
     /// <summary>Takes a moment to find the button, as a person would, and clicks whatever is there then.</summary>
     public IEnumerable<bool> Click(Component button)
     {

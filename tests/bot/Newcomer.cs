@@ -289,7 +289,7 @@ public sealed class Newcomer : IBot
         memory.GaveUp = 0;
 
         // A base only unloads what enters it.
-        var approach = Vector2.Distance(Hand.BeamPlace, pad.XZ) < 5.5f ? hand.FlyBeamTo(pad + Vector3.Back * 7.5f, 4f) : [];
+        var approach = Vector2.Distance(Hand.BeamPlace, pad.XZ) < 5.5f ? hand.FlyBeamTo(pad + Vector3.Back * 9.5f, 4f) : [];
         return approach.Concat(hand.FlyBeamTo(pad, 50f)).Concat(Hand.Pause(stay));
     }
 
@@ -368,7 +368,7 @@ public sealed class Newcomer : IBot
 
     private IEnumerable<bool> Visit(QuestsAssigner station)
     {
-        foreach (bool frame in hand.FlyTo(station.Transform.Position, 50f).Concat(Hand.Pause(1f)))
+        foreach (bool frame in hand.FlyOver(station.Transform.Position, 50f).Concat(Hand.Pause(1f)))
             yield return frame;
 
         memory.Calls[station] = Clock.RealTime;
@@ -382,7 +382,7 @@ public sealed class Newcomer : IBot
 
     private IEnumerable<bool> Visit(ResourcesFarm farm)
     {
-        foreach (bool frame in hand.FlyTo(farm.Transform.Position, 50f).Concat(Hand.Pause(1.5f)))
+        foreach (bool frame in hand.FlyOver(farm.Transform.Position, 50f).Concat(Hand.Pause(1.5f)))
             yield return frame;
         memory.Farms[farm.Transform.Position.XZ] = memory.Now;
         if (sight.Lit($"Collect {farm.id}") is { } collect)

@@ -103,7 +103,7 @@ public sealed class PlayerBot : IBot
         var pad = world.NearestBase(Hand.UfoPlace).Transform.Position;
 
         // A base only unloads what enters it.
-        var approach = Vector2.Distance(Hand.BeamPlace, pad.XZ) < 5.5f ? hand.FlyBeamTo(pad + Vector3.Back * 7.5f, 3f) : [];
+        var approach = Vector2.Distance(Hand.BeamPlace, pad.XZ) < 5.5f ? hand.FlyBeamTo(pad + Vector3.Back * 9.5f, 3f) : [];
         return approach.Concat(hand.FlyBeamTo(pad)).Concat(Hand.Pause(stay));
     }
 
@@ -113,7 +113,7 @@ public sealed class PlayerBot : IBot
 
     private IEnumerable<bool> Visit(QuestsAssigner station, QuestScreen screen)
     {
-        foreach (bool frame in hand.FlyTo(station.Transform.Position).Concat(hand.Click(station.questBtn)).Concat(Hand.Pause(2f)))
+        foreach (bool frame in hand.FlyOver(station.Transform.Position).Concat(hand.Click(station.questBtn)).Concat(Hand.Pause(2f)))
             yield return frame;
         if (!screen.questScreenUIEG.IsVisible || station.targetQuestsCategory.GetActiveQuests() is not [var quest, ..])
             yield break;
@@ -124,7 +124,7 @@ public sealed class PlayerBot : IBot
 
     private IEnumerable<bool> Visit(ResourcesFarm farm, WorldView world)
     {
-        foreach (bool frame in hand.FlyTo(farm.Transform.Position).Concat(hand.Click(world.Button($"Collect {farm.id}"))))
+        foreach (bool frame in hand.FlyOver(farm.Transform.Position).Concat(hand.Click(world.Button($"Collect {farm.id}"))))
             yield return frame;
         lastVisits[farm] = Clock.Time;
         for (int tries = 0; tries < 4 && Cheapest(farm.upgradeableStats) is { } wanted; tries++)

@@ -18,7 +18,12 @@ public class UFOPlayerRespawner : Component
     /// <summary>What a death takes from the cargo; everything when empty.</summary>
     public List<ConsumableChange> validConsumablesToLose = [];
 
+    private readonly List<ConsumableChange> toFill = [];
+
     private Healthy2.Healthy? playerHealthy;
+
+    /// <summary>What the last crash took from the hold. What the filter left aboard, such as quest items, is not in it.</summary>
+    public IReadOnlyList<ConsumableChange> Taken => toFill;
 
     protected override void OnEnabled() => playerHealthy?.OnDeath.AddListener(OnPlayerDeath);
 
@@ -45,7 +50,7 @@ public class UFOPlayerRespawner : Component
 
         var body = health.Require<Body>();
         body.Position = spawnPoint.Position with { Y = body.Position.Y };
-        cargoModule.ConsumeCargoResources(Transform, null, [], -1, validConsumablesToLose);
+        cargoModule.ConsumeCargoResources(Transform, null, toFill, -1, validConsumablesToLose);
         if (SceneReferences.MainCamera is { Transform: var view })
             deathCam.Transform.Place(view.Position, view.Rotation);
 

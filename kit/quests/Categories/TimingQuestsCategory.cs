@@ -17,6 +17,9 @@ public class TimingQuestsCategory : QuestsCategory
     private TimeSpan remainingTime;
     private TimeSpan countedTimeAway;
 
+    /// <summary>Whether a countdown runs: one read back from the store, or one begun here.</summary>
+    private bool counting;
+
     public TimeSpan GetRemainingTime() => remainingTime;
 
     public CategoryDuration GetTimerDuration() => categoryDuration;
@@ -40,7 +43,8 @@ public class TimingQuestsCategory : QuestsCategory
     protected override void OnLoad()
     {
         string stored = Preferences.GetString(ID + RemainingTimeKey);
-        if (TimeSpan.TryParseExact(stored, "c", CultureInfo.InvariantCulture, out remainingTime) && remainingTime > TimeSpan.Zero)
+        counting = TimeSpan.TryParseExact(stored, "c", CultureInfo.InvariantCulture, out remainingTime) && remainingTime > TimeSpan.Zero;
+        if (counting)
         {
             if (remainingTime.TotalSeconds > categoryDuration.TotalSeconds())
                 remainingTime = TimeSpan.FromSeconds(categoryDuration.TotalSeconds());
@@ -48,6 +52,18 @@ public class TimingQuestsCategory : QuestsCategory
             OnSave();
         }
         countedTimeAway = TimeAway.Total;
+    }
+
+    /// <summary>
+    /// The first quests of a category that has never counted get the whole time at once: left at zero, they would show as run
+    /// out and be replaced by the next tick.
+    /// </summary>
+    protected override void OnActivateQuest(Quest quest)
+    {
+        if (counting)
+            return;
+        counting = true;
+        remainingTime = TimeSpan.FromSeconds(categoryDuration.TotalSeconds());
     }
 
     protected override void OnQuestAwardsClaimed(Quest quest)
@@ -59,6 +75,7 @@ public class TimingQuestsCategory : QuestsCategory
 
     private void StartCycle()
     {
+        counting = true;
         remainingTime = TimeSpan.FromSeconds(categoryDuration.TotalSeconds());
         Save();
         ActivateNewQuests();

@@ -269,7 +269,7 @@ public sealed class MarkerTests : IDisposable
     {
         var station = Scenes.FindAll<QuestsAssigner>().First();
         hand.LetGo();
-        foreach (bool _ in hand.FlyTo(station.Transform.Position))
+        foreach (bool _ in hand.FlyOver(station.Transform.Position))
             host.Step();
         host.Run(1f);
         var panel = station.questUIEG.Rect;

@@ -40,7 +40,7 @@ public sealed class JourneyTests : IDisposable
         float carried = 0f;
         UfoModules.Cargo.OnCargoResourcesAdded.AddListener(_ => carried = UfoModules.Cargo.GetConsumableAmount(Currencies.Coins));
         carried = UfoModules.Cargo.GetConsumableAmount(Currencies.Coins);
-        Do(hand.FlyTo(new WorldView().NearestBase(Vector2.Zero).Transform.Position));
+        Do(hand.FlyOver(new WorldView().NearestBase(Vector2.Zero).Transform.Position));
         host.Run(4f);
         Assert.True(carried >= UnitStats.Of(Kind.Pumpkin).Coins);
         Assert.Equal((carried, 0), (Currencies.Coins.Value, UfoModules.Cargo.CurrentCargoOccupiedSpace));
@@ -70,7 +70,7 @@ public sealed class JourneyTests : IDisposable
         Assert.True(Quests.All.First().Quest.IsRewarded);
 
         var windmill = Scenes.FindAll<ResourcesFarm>().Single(farm => farm.id == Farms.Windmill.Id);
-        Do(hand.FlyTo(windmill.Transform.Position).Concat(Hand.Pause(1f)));
+        Do(hand.FlyOver(windmill.Transform.Position).Concat(Hand.Pause(1f)));
         float wheat = Currencies.Wheat.Value;
         Do(hand.Click(Button("Collect Windmill")));
         Assert.Equal(wheat + windmill.GetCapacity(), Currencies.Wheat.Value);
@@ -151,27 +151,42 @@ public sealed class JourneyTests : IDisposable
     }
 
     [Fact]
-    public void A_crash_says_what_the_hold_lost_until_the_player_flies_again_and_the_UFO_comes_home_whole()
+    public void A_crash_names_only_what_the_hold_lost_and_stays_to_be_read_while_the_player_drags_and_the_UFO_comes_home_whole()
     {
         var pumpkin = Spawner("FarmPumpkin1").Spawns[0];
         Do(hand.FlyBeamTo(pumpkin.Transform.Position));
         host.RunUntil(() => UfoModules.Cargo.CurrentCargoOccupiedSpace > 0);
         hand.LetGo();
         float coins = UfoModules.Cargo.GetConsumableAmount(Currencies.Coins);
+        var eggs = QuestItems.CarriedBy(Kind.Chicken)!;
+        UfoModules.Cargo.CurrentCargoResources.AddAmount(eggs, 3f);
 
         Ufo.Healthy.TakeDamage(1000f);
         host.Run(0.2f);
-        string lost = $"Lost <sprite=\"{Currencies.Coins.ID}\" index=0> {coins}";
-        Assert.Contains(ShownTexts(), text => text.StartsWith(lost));
+        string lost = Assert.Single(ShownTexts(), text => text.StartsWith("Lost "));
+        Assert.StartsWith($"Lost <sprite=\"{Currencies.Coins.ID}\" index=0> {coins}", lost);
+        Assert.DoesNotContain(eggs.ID, lost);
+        Assert.Equal(3f, UfoModules.Cargo.GetConsumableAmount(eggs));
         host.RunUntil(() => !Ufo.Healthy.IsDead, withinSeconds: Flight.CrashTime + Flight.MendTime + 0.5f);
         Assert.Equal(1f, Ufo.Healthy.HealthFraction);
         Assert.Contains("HP (100/100)", ShownTexts());
 
-        host.Run(8f);
-        Assert.Contains(ShownTexts(), text => text.StartsWith(lost));
-        Do(hand.FlyTo((Hand.UfoPlace + Vector2.UnitX * 3f).OnGround(), withinSeconds: 3f));
-        host.Run(0.5f);
-        Assert.DoesNotContain(ShownTexts(), text => text.StartsWith(lost));
+        // Pressed at once and dragged on, the pointer does not hide it.
+        var away = Hand.UfoPlace + Vector2.UnitX * 40f;
+        for (float end = Clock.Time + 4f; Clock.Time < end;)
+        {
+            hand.Steer(away);
+            host.Step();
+            Assert.Contains(lost, ShownTexts());
+        }
+        hand.LetGo();
+        host.Run(3f);
+        Assert.DoesNotContain(lost, ShownTexts());
+
+        UfoModules.Cargo.CurrentCargoResources.Clear();
+        Ufo.Healthy.TakeDamage(1000f);
+        host.Run(0.2f);
+        Assert.Contains("The hold was empty. Keep moving under fire", ShownTexts());
     }
 
     [Fact]

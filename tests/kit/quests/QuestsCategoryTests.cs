@@ -103,6 +103,17 @@ public sealed class QuestsCategoryTests
     }
 
     [Fact]
+    public void A_category_that_never_counted_gives_its_first_quests_the_whole_time_and_keeps_them()
+    {
+        using var host = Boot(() => Cycling(new() { minutes = 1 }).With(category => category.autoActivateQuestsOnEmpty = true));
+        Assert.Equal(("AB", 59d, "00:01:00"), (Listed, Timed.GetRemainingTime().TotalSeconds, Preferences.GetString("Jobs_RemainingTime")));
+
+        host.Run(3.5f);
+        Assert.Equal(("AB", 1), (Listed, Job("A").ActivationCount));
+        Assert.InRange(Timed.GetRemainingTime().TotalSeconds, 56d, 59d);
+    }
+
+    [Fact]
     public void The_last_claim_starts_a_new_cycle_when_asked_to()
     {
         using var host = Boot(() => Cycling(new() { hours = 1 }).With(category => category.resetTimerOnAllQuestsClaimed = true));

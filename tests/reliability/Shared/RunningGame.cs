@@ -99,7 +99,7 @@ internal static class RunningGame
                 .MinBy(unit => unit.MyHealthy.CurrentMaxHealth);
             var place = prey?.Transform.Position ?? Vector3.Zero;
             var pad = world.NearestBase(place.XZ).Transform.Position;
-            foreach (bool frame in hand.FlyBeamTo(place).Concat(Hand.Pause(3f)).Concat(hand.FlyTo(pad)))
+            foreach (bool frame in hand.FlyBeamTo(place).Concat(Hand.Pause(3f)).Concat(hand.FlyOver(pad)))
                 yield return frame;
         }
     }
