@@ -48,11 +48,10 @@ public static class Quests
             (Kind.Mushroom, 10), (Kind.Beehive, 8), (Kind.Pine, 6)),
         new("Cabin", "A Cabin in the Pines", "My new cabin wants cones for the stove and honey for the larder.", 4500, 1200,
             (Kind.Pine, 10), (Kind.Beehive, 10)),
-        new("Gathering", "The Great Gathering", "One last gathering before the snow: a little of everything.", 6000, 1400,
-            (Kind.Mushroom, 12), (Kind.Beehive, 10), (Kind.Pine, 10)),
     ];
 
-    // The canyon's errands last until the harbour opens, and pay in stone too.
+    // The canyon's first errands last until the harbour opens, and pay in stone too. The last four then come round again for as
+    // long as one plays, paid like the harbour's orders of the same level, so that two givers have work through the middle hour.
     private static readonly QuestPlan[] Prospector =
     [
         new("Bones", "Old Bones", "Half the rocks out here hide a fossil. The marked half.", 900, 320, (Kind.Rock, 5))
@@ -68,14 +67,14 @@ public static class Quests
             { Pays = [() => Amounts.Stone(20)] },
         new("Expedition", "The Long Expedition", "Feathers for my pen and fossils for my map, and I am off.", 2700, 800,
             (Kind.Ostrich, 2), (Kind.Rock, 5)) { Pays = [() => Amounts.Stone(20)] },
-        new("Garden", "A Desert Garden", "Back already! Cactus flowers for my garden, and fossils to line the paths.", 4000, 1100,
-            (Kind.Cactus, 12), (Kind.Rock, 10)),
-        new("Derby", "The Ostrich Derby", "The derby needs runners. Fast ones. Feathered ones.", 5500, 1300,
-            (Kind.Ostrich, 8), (Kind.Cactus, 10)),
-        new("Gallery", "The Fossil Gallery", "The new wing of the museum is empty. Fill it, and find me a feather duster.", 6500, 1400,
-            (Kind.Rock, 20), (Kind.Ostrich, 6)),
-        new("Farewell", "The Grand Farewell", "Flowers, feathers and fossils: the send-off of the century.", 7500, 1500,
-            (Kind.Cactus, 12), (Kind.Ostrich, 8), (Kind.Rock, 12)),
+        new("Garden", "A Desert Garden", "Back already! Cactus flowers for my garden, and fossils to line the paths.", 8, 1.8f,
+            (Kind.Cactus, 12), (Kind.Rock, 10)) { Repeats = true },
+        new("Derby", "The Ostrich Derby", "The derby needs runners. Fast ones. Feathered ones.", 10, 2.2f,
+            (Kind.Ostrich, 8), (Kind.Cactus, 10)) { Repeats = true },
+        new("Gallery", "The Fossil Gallery", "The new wing of the museum is empty. Fill it, and find me a feather duster.", 11, 2.4f,
+            (Kind.Rock, 20), (Kind.Ostrich, 6)) { Repeats = true },
+        new("Farewell", "The Grand Farewell", "Flowers, feathers and fossils: the send-off of the century.", 12, 2.6f,
+            (Kind.Cactus, 12), (Kind.Ostrich, 8), (Kind.Rock, 12)) { Repeats = true },
     ];
 
     private static readonly QuestPlan[] Harbourmaster =
@@ -124,6 +123,9 @@ public static class Quests
         category.icon = Icons.Quest;
         category.maxActiveQuestsCount = 1;
         category.autoActivateQuestsOnEmpty = true;
+
+        // A giver whose list ends in errands that repeat offers them again and again once the rest are done.
+        category.endlessQuests |= plans.Any(plan => plan.Repeats);
         category.conditionsGroup = PlayerLevels.OnceOpen(home);
         category.quests = [.. plans.Select(plan => plan.Quest)];
         return category;
