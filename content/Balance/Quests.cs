@@ -7,7 +7,7 @@ namespace Saucer.Content;
 /// </summary>
 public static class Quests
 {
-    private const int OrderMinutes = 6;
+    private const int OrderMinutes = 8;
 
     // Each station asks only for what lives on islands that are open by the time it is, and never for what another station
     // asks for: the balance counts toward every quest that wants it, so two stations would count the same items twice.
@@ -24,8 +24,6 @@ public static class Quests
             (Kind.Sheep, 3), (Kind.Chicken, 3)),
         new("Shearing", "Shearing Day", "The flock is woolly enough to hide a cow. Bring me a cow as well.", 900, 300,
             (Kind.Sheep, 3), (Kind.Cow, 1)),
-        new("Supper", "Harvest Supper", "Eggs for the pie and milk for the pudding. Lots of eggs.", 1200, 400,
-            (Kind.Chicken, 6), (Kind.Cow, 1)),
     ];
 
     // No two errands in a row want only the same one or two things, and the ranger pays in wood too, which the shop asks for.
@@ -48,10 +46,12 @@ public static class Quests
             (Kind.Mushroom, 10), (Kind.Beehive, 8), (Kind.Pine, 6)),
         new("Cabin", "A Cabin in the Pines", "My new cabin wants cones for the stove and honey for the larder.", 4500, 1200,
             (Kind.Pine, 10), (Kind.Beehive, 10)),
+        new("Gathering", "The Great Gathering", "One last gathering before the snow: a little of everything.", 6000, 1400,
+            (Kind.Mushroom, 12), (Kind.Beehive, 10), (Kind.Pine, 10)),
     ];
 
-    // The canyon's first errands last until the harbour opens, and pay in stone too. The last four then come round again for as
-    // long as one plays, paid like the harbour's orders of the same level, so that two givers have work through the middle hour.
+    // The canyon's first errands last until the harbour opens, and pay in stone too; the later ones carry on through the middle
+    // hour beside the harbour's orders, and pay like them.
     private static readonly QuestPlan[] Prospector =
     [
         new("Bones", "Old Bones", "Half the rocks out here hide a fossil. The marked half.", 900, 320, (Kind.Rock, 5))
@@ -67,30 +67,32 @@ public static class Quests
             { Pays = [() => Amounts.Stone(20)] },
         new("Expedition", "The Long Expedition", "Feathers for my pen and fossils for my map, and I am off.", 2700, 800,
             (Kind.Ostrich, 2), (Kind.Rock, 5)) { Pays = [() => Amounts.Stone(20)] },
-        new("Garden", "A Desert Garden", "Back already! Cactus flowers for my garden, and fossils to line the paths.", 8, 1.8f,
-            (Kind.Cactus, 12), (Kind.Rock, 10)) { Repeats = true },
-        new("Derby", "The Ostrich Derby", "The derby needs runners. Fast ones. Feathered ones.", 10, 2.2f,
-            (Kind.Ostrich, 8), (Kind.Cactus, 10)) { Repeats = true },
-        new("Gallery", "The Fossil Gallery", "The new wing of the museum is empty. Fill it, and find me a feather duster.", 11, 2.4f,
-            (Kind.Rock, 20), (Kind.Ostrich, 6)) { Repeats = true },
-        new("Farewell", "The Grand Farewell", "Flowers, feathers and fossils: the send-off of the century.", 12, 2.6f,
-            (Kind.Cactus, 12), (Kind.Ostrich, 8), (Kind.Rock, 12)) { Repeats = true },
+        new("Garden", "A Desert Garden", "Back already! Cactus flowers for my garden, and fossils to line the paths.", 4500, 1100,
+            (Kind.Cactus, 12), (Kind.Rock, 10)),
+        new("Derby", "The Ostrich Derby", "The derby needs runners. Fast ones. Feathered ones.", 5500, 1300,
+            (Kind.Ostrich, 8), (Kind.Cactus, 10)),
+        new("Gallery", "The Fossil Gallery", "The new wing of the museum is empty. Fill it, and find me a feather duster.", 6500, 1400,
+            (Kind.Rock, 20), (Kind.Ostrich, 6)),
+        new("Rodeo", "The Canyon Rodeo", "Flowers for the crowd and feathers for the riders' hats.", 7000, 1500,
+            (Kind.Cactus, 12), (Kind.Ostrich, 6)),
+        new("Map", "The Map of the Canyon", "Mark every fossil bed on my map, and bring me a flower for each corner.", 7500, 1600,
+            (Kind.Rock, 16), (Kind.Cactus, 8)),
+        new("Farewell", "The Grand Farewell", "Flowers, feathers and fossils: the send-off of the century.", 8000, 1700,
+            (Kind.Cactus, 12), (Kind.Ostrich, 8), (Kind.Rock, 12)),
     ];
 
     private static readonly QuestPlan[] Harbourmaster =
     [
         new("Catch", "Catch of the Day", "The market opens soon. Bring fish!", 7, 1.6f,
-            (Kind.FishBasket, 14)) { Repeats = true },
+            (Kind.FishBasket, 12)) { Repeats = true },
         new("Chowder", "Sailors' Chowder", "Fish, more fish, and no questions.", 13, 2.8f,
-            (Kind.FishBasket, 20)) { Repeats = true },
+            (Kind.FishBasket, 16)) { Repeats = true },
         new("Lighthouse", "A Brighter Beam", "The lighthouse is jealous of yours.", 13, 2.8f,
-            (Kind.Crystal, 12)) { Repeats = true },
+            (Kind.Crystal, 10)) { Repeats = true },
         new("Voyage", "Stores for a Voyage", "The ship sails with the tide, and crystals light its way.", 15, 3.2f,
-            (Kind.Crystal, 8), (Kind.FishBasket, 10)) { Repeats = true },
+            (Kind.Crystal, 6), (Kind.FishBasket, 8)) { Repeats = true },
         new("Parade", "Parade Day", "Borrow a few medals from Fort Hush. Quietly.", 14, 3f,
-            (Kind.Recruit, 8)) { Repeats = true, Needs = Region.Fort },
-        new("Regatta", "The Regatta", "Every boat in the bay wants a lamp and a lunch.", 16, 3.4f,
-            (Kind.Crystal, 10), (Kind.FishBasket, 14)) { Repeats = true, Needs = Region.Fort },
+            (Kind.Recruit, 7)) { Repeats = true, Needs = Region.Fort },
     ];
 
     public static IEnumerable<QuestPlan> All => [.. Farmer, .. Ranger, .. Prospector, .. Harbourmaster];
@@ -123,9 +125,6 @@ public static class Quests
         category.icon = Icons.Quest;
         category.maxActiveQuestsCount = 1;
         category.autoActivateQuestsOnEmpty = true;
-
-        // A giver whose list ends in errands that repeat offers them again and again once the rest are done.
-        category.endlessQuests |= plans.Any(plan => plan.Repeats);
         category.conditionsGroup = PlayerLevels.OnceOpen(home);
         category.quests = [.. plans.Select(plan => plan.Quest)];
         return category;

@@ -112,20 +112,21 @@ public sealed class Playthrough
     /// The largest share of the full hull lost in any 25 seconds of flying in the first 90 minutes: time on a break, when
     /// nobody steers, is left out, and so is what is lost in it.
     /// </summary>
-    public float WorstHullShare25s
+    public float WorstHullShare25s => WorstWithin(hullLost, HullWindowSeconds);
+
+    /// <summary>The largest sum of shares that fall within any stretch shorter than <paramref name="window"/>.</summary>
+    /// <param name="losses">In order of their seconds.</param>
+    public static float WorstWithin(IReadOnlyList<(float Second, float Share)> losses, float window)
     {
-        get
+        float worst = 0f, sum = 0f;
+        for (int first = 0, last = 0; last < losses.Count; last++)
         {
-            float worst = 0f, sum = 0f;
-            for (int first = 0, last = 0; last < hullLost.Count; last++)
-            {
-                sum += hullLost[last].Share;
-                for (; hullLost[last].Second - hullLost[first].Second >= HullWindowSeconds; first++)
-                    sum -= hullLost[first].Share;
-                worst = MathF.Max(worst, sum);
-            }
-            return worst;
+            sum += losses[last].Share;
+            for (; losses[last].Second - losses[first].Second >= window; first++)
+                sum -= losses[first].Share;
+            worst = MathF.Max(worst, sum);
         }
+        return worst;
     }
 
     /// <summary>The share of the looks between minutes 15 and 75 at which fewer than two givers had a quest to offer or in hand.</summary>
