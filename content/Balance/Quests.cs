@@ -37,17 +37,15 @@ public static class Quests
         new("Carving", "Woodcraft", "I carve little owls from pine cones. The visitors love them.", 800, 350, (Kind.Pine, 4))
             { Pays = [() => Amounts.Wood(25)] },
         new("Lanterns", "Night Lights", "The glowing caps would light up my trails after dark.", 1000, 450, (Kind.Mushroom, 6)),
-        new("Winter", "Ready for Winter", "Cones for the stove, and something sweet for the long nights.", 1300, 600,
+        new("Winter", "Ready for Winter", "Cones for the stove, and something sweet for the long nights.", 2000, 600,
             (Kind.Pine, 2), (Kind.Beehive, 3)) { Pays = [() => Amounts.Wood(30)] },
-        new("Stars", "The Stargazer", "Stargazing nights are long. Keep me in honey.", 1600, 750, (Kind.Beehive, 4)),
-        new("Bears", "Bear Necessities", "The bears want honey, and mushrooms for afters. I would not argue.", 2000, 900,
+        new("Stars", "The Stargazer", "Stargazing nights are long. Keep me in honey.", 2500, 750, (Kind.Beehive, 4)),
+        new("Bears", "Bear Necessities", "The bears want honey, and mushrooms for afters. I would not argue.", 3000, 900,
             (Kind.Beehive, 3), (Kind.Mushroom, 4)) { Pays = [() => Amounts.Wood(30)] },
-        new("Festival", "Forest Festival", "Lanterns, honey cakes and a bonfire of cones. The whole wood is invited.", 3000, 1000,
+        new("Festival", "Forest Festival", "Lanterns, honey cakes and a bonfire of cones. The whole wood is invited.", 4000, 1000,
             (Kind.Mushroom, 10), (Kind.Beehive, 8), (Kind.Pine, 6)),
-        new("Cabin", "A Cabin in the Pines", "My new cabin wants cones for the stove and honey for the larder.", 4500, 1200,
+        new("Cabin", "A Cabin in the Pines", "My new cabin wants cones for the stove and honey for the larder.", 5000, 1200,
             (Kind.Pine, 10), (Kind.Beehive, 10)),
-        new("Gathering", "The Great Gathering", "One last gathering before the snow: a little of everything.", 6000, 1400,
-            (Kind.Mushroom, 12), (Kind.Beehive, 10), (Kind.Pine, 10)),
     ];
 
     // The canyon's first errands last until the harbour opens, and pay in stone too; the later ones carry on through the middle
@@ -59,15 +57,15 @@ public static class Quests
         new("Bloom", "Desert Bloom", "A cactus flowers once a year. Today is the day, for the marked ones.", 1100, 380,
             (Kind.Cactus, 4)),
         new("Plumes", "Fine Feathers", "An ostrich will not give up a feather. Take the ostrich.", 1300, 440, (Kind.Ostrich, 2)),
-        new("Museum", "A Museum Piece", "My museum needs a fossil or two, and flowers for the opening.", 1600, 520,
+        new("Museum", "A Museum Piece", "My museum needs a fossil or two, and flowers for the opening.", 3000, 520,
             (Kind.Rock, 5), (Kind.Cactus, 3)) { Pays = [() => Amounts.Stone(15)] },
-        new("Hat", "The Fanciest Hat", "Feathers and a flower: the hat that wins the rodeo.", 1900, 600,
+        new("Hat", "The Fanciest Hat", "Feathers and a flower: the hat that wins the rodeo.", 3500, 600,
             (Kind.Ostrich, 2), (Kind.Cactus, 3)),
-        new("Dig", "The Big Dig", "One more cartload of fossils and the skeleton is whole.", 2300, 700, (Kind.Rock, 7))
+        new("Dig", "The Big Dig", "One more cartload of fossils and the skeleton is whole.", 4000, 700, (Kind.Rock, 7))
             { Pays = [() => Amounts.Stone(20)] },
-        new("Expedition", "The Long Expedition", "Feathers for my pen and fossils for my map, and I am off.", 2700, 800,
+        new("Expedition", "The Long Expedition", "Feathers for my pen and fossils for my map, and I am off.", 4500, 800,
             (Kind.Ostrich, 2), (Kind.Rock, 5)) { Pays = [() => Amounts.Stone(20)] },
-        new("Garden", "A Desert Garden", "Back already! Cactus flowers for my garden, and fossils to line the paths.", 4500, 1100,
+        new("Garden", "A Desert Garden", "Back already! Cactus flowers for my garden, and fossils to line the paths.", 5000, 1100,
             (Kind.Cactus, 12), (Kind.Rock, 10)),
         new("Derby", "The Ostrich Derby", "The derby needs runners. Fast ones. Feathered ones.", 5500, 1300,
             (Kind.Ostrich, 8), (Kind.Cactus, 10)),
@@ -77,7 +75,11 @@ public static class Quests
             (Kind.Cactus, 12), (Kind.Ostrich, 6)),
         new("Map", "The Map of the Canyon", "Mark every fossil bed on my map, and bring me a flower for each corner.", 7500, 1600,
             (Kind.Rock, 16), (Kind.Cactus, 8)),
-        new("Farewell", "The Grand Farewell", "Flowers, feathers and fossils: the send-off of the century.", 8000, 1700,
+        new("Bouquet", "A Desert Bouquet", "Flowers for the mayor's wedding, and fossils for the cake. Do not ask.", 8500, 1800,
+            (Kind.Cactus, 14), (Kind.Rock, 6)),
+        new("Survey", "The Last Survey", "Fossils to date the rocks, and feathers to sign the report.", 9000, 1900,
+            (Kind.Rock, 18), (Kind.Ostrich, 6)),
+        new("Farewell", "The Grand Farewell", "Flowers, feathers and fossils: the send-off of the century.", 9500, 2000,
             (Kind.Cactus, 12), (Kind.Ostrich, 8), (Kind.Rock, 12)),
     ];
 
