@@ -7,7 +7,7 @@ namespace Saucer.Content;
 /// </summary>
 public static class Quests
 {
-    private const int OrderMinutes = 6;
+    private const int OrderMinutes = 8;
 
     // Each station asks only for what lives on islands that are open by the time it is, and never for what another station
     // asks for: the balance counts toward every quest that wants it, so two stations would count the same items twice.
@@ -16,33 +16,40 @@ public static class Quests
     // for cows, which are big, slow to lift and graze in the far corner.
     private static readonly QuestPlan[] Farmer =
     [
-        new("Eggs", "Breakfast Rush", "My hens have hidden their eggs. Beam up the marked ones!", 40, 20, (Kind.Chicken, 4)),
-        new("Wool", "Cosy Jumpers", "Nights are cold in space, I hear. Fetch me some wool.", 90, 40, (Kind.Sheep, 4)),
-        new("Milk", "Moo-ving Day", "The cows ignore me. They will not ignore you.", 160, 60, (Kind.Cow, 2)),
+        new("Eggs", "Breakfast Rush", "My hens have hidden their eggs. Beam up the marked ones!", 40, 20, (Kind.Chicken, 3)),
+        new("Wool", "Cosy Jumpers", "Nights are cold in space, I hear. Fetch me some wool.", 90, 40, (Kind.Sheep, 3)),
+        new("Milk", "Moo-ving Day", "The cows ignore me. This one will not ignore you.", 160, 60, (Kind.Cow, 1)),
         new("Pancakes", "Pancake Party", "The whole island is coming, and the larder is bare!", 320, 100, (Kind.Chicken, 5)),
         new("Fair", "The County Fair", "The best eggs and the softest wool, please. The judges are fussy.", 700, 220,
             (Kind.Sheep, 3), (Kind.Chicken, 3)),
+        new("Shearing", "Shearing Day", "The flock is woolly enough to hide a cow. Bring me a cow as well.", 900, 300,
+            (Kind.Sheep, 3), (Kind.Cow, 1)),
     ];
 
     // No two errands in a row want only the same one or two things, and the ranger pays in wood too, which the shop asks for.
     private static readonly QuestPlan[] Ranger =
     [
         new("Soup", "Mushroom Soup", "The marked ones are the tasty ones. Probably.", 200, 60, (Kind.Mushroom, 6)),
-        new("Cones", "Kindling", "Pine cones make the best kindling. The marked pines have plenty.", 300, 100, (Kind.Pine, 3))
+        new("Cones", "Kindling", "Pine cones make the best kindling. The marked pines have plenty.", 300, 100, (Kind.Pine, 2))
             { Pays = [() => Amounts.Wood(15)] },
         new("Honey", "Sticky Business", "Get the honey before the bears do.", 420, 150, (Kind.Beehive, 5)),
         new("Picnic", "Ranger Picnic", "A ranger marches on her stomach.", 600, 250, (Kind.Mushroom, 8), (Kind.Beehive, 3)),
         new("Carving", "Woodcraft", "I carve little owls from pine cones. The visitors love them.", 800, 350, (Kind.Pine, 4))
             { Pays = [() => Amounts.Wood(25)] },
         new("Lanterns", "Night Lights", "The glowing caps would light up my trails after dark.", 1000, 450, (Kind.Mushroom, 6)),
-        new("Winter", "Ready for Winter", "Cones for the stove, and something sweet for the long nights.", 1300, 600,
+        new("Winter", "Ready for Winter", "Cones for the stove, and something sweet for the long nights.", 2000, 600,
             (Kind.Pine, 2), (Kind.Beehive, 3)) { Pays = [() => Amounts.Wood(30)] },
-        new("Stars", "The Stargazer", "Stargazing nights are long. Keep me in honey.", 1600, 750, (Kind.Beehive, 4)),
-        new("Bears", "Bear Necessities", "The bears want honey, and mushrooms for afters. I would not argue.", 2000, 900,
+        new("Stars", "The Stargazer", "Stargazing nights are long. Keep me in honey.", 2500, 750, (Kind.Beehive, 4)),
+        new("Bears", "Bear Necessities", "The bears want honey, and mushrooms for afters. I would not argue.", 3000, 900,
             (Kind.Beehive, 3), (Kind.Mushroom, 4)) { Pays = [() => Amounts.Wood(30)] },
+        new("Festival", "Forest Festival", "Lanterns, honey cakes and a bonfire of cones. The whole wood is invited.", 4000, 1000,
+            (Kind.Mushroom, 10), (Kind.Beehive, 8), (Kind.Pine, 6)),
+        new("Cabin", "A Cabin in the Pines", "My new cabin wants cones for the stove and honey for the larder.", 5000, 1200,
+            (Kind.Pine, 10), (Kind.Beehive, 10)),
     ];
 
-    // The canyon's errands last until the harbour opens, and pay in stone too.
+    // The canyon's first errands last until the harbour opens, and pay in stone too; the later ones carry on through the middle
+    // hour beside the harbour's orders, and pay like them.
     private static readonly QuestPlan[] Prospector =
     [
         new("Bones", "Old Bones", "Half the rocks out here hide a fossil. The marked half.", 900, 320, (Kind.Rock, 5))
@@ -50,28 +57,44 @@ public static class Quests
         new("Bloom", "Desert Bloom", "A cactus flowers once a year. Today is the day, for the marked ones.", 1100, 380,
             (Kind.Cactus, 4)),
         new("Plumes", "Fine Feathers", "An ostrich will not give up a feather. Take the ostrich.", 1300, 440, (Kind.Ostrich, 2)),
-        new("Museum", "A Museum Piece", "My museum needs a fossil or two, and flowers for the opening.", 1600, 520,
+        new("Museum", "A Museum Piece", "My museum needs a fossil or two, and flowers for the opening.", 3000, 520,
             (Kind.Rock, 5), (Kind.Cactus, 3)) { Pays = [() => Amounts.Stone(15)] },
-        new("Hat", "The Fanciest Hat", "Feathers and a flower: the hat that wins the rodeo.", 1900, 600,
+        new("Hat", "The Fanciest Hat", "Feathers and a flower: the hat that wins the rodeo.", 3500, 600,
             (Kind.Ostrich, 2), (Kind.Cactus, 3)),
-        new("Dig", "The Big Dig", "One more cartload of fossils and the skeleton is whole.", 2300, 700, (Kind.Rock, 7))
+        new("Dig", "The Big Dig", "One more cartload of fossils and the skeleton is whole.", 4000, 700, (Kind.Rock, 7))
             { Pays = [() => Amounts.Stone(20)] },
-        new("Expedition", "The Last Expedition", "Feathers for my pen and fossils for my map, and I am off.", 2700, 800,
+        new("Expedition", "The Long Expedition", "Feathers for my pen and fossils for my map, and I am off.", 4500, 800,
             (Kind.Ostrich, 2), (Kind.Rock, 5)) { Pays = [() => Amounts.Stone(20)] },
+        new("Garden", "A Desert Garden", "Back already! Cactus flowers for my garden, and fossils to line the paths.", 5000, 1100,
+            (Kind.Cactus, 12), (Kind.Rock, 10)),
+        new("Derby", "The Ostrich Derby", "The derby needs runners. Fast ones. Feathered ones.", 5500, 1300,
+            (Kind.Ostrich, 8), (Kind.Cactus, 10)),
+        new("Gallery", "The Fossil Gallery", "The new wing of the museum is empty. Fill it, and find me a feather duster.", 6500, 1400,
+            (Kind.Rock, 20), (Kind.Ostrich, 6)),
+        new("Rodeo", "The Canyon Rodeo", "Flowers for the crowd and feathers for the riders' hats.", 7000, 1500,
+            (Kind.Cactus, 12), (Kind.Ostrich, 6)),
+        new("Map", "The Map of the Canyon", "Mark every fossil bed on my map, and bring me a flower for each corner.", 7500, 1600,
+            (Kind.Rock, 16), (Kind.Cactus, 8)),
+        new("Bouquet", "A Desert Bouquet", "Flowers for the mayor's wedding, and fossils for the cake. Do not ask.", 8500, 1800,
+            (Kind.Cactus, 14), (Kind.Rock, 6)),
+        new("Survey", "The Last Survey", "Fossils to date the rocks, and feathers to sign the report.", 9000, 1900,
+            (Kind.Rock, 18), (Kind.Ostrich, 6)),
+        new("Farewell", "The Grand Farewell", "Flowers, feathers and fossils: the send-off of the century.", 9500, 2000,
+            (Kind.Cactus, 12), (Kind.Ostrich, 8), (Kind.Rock, 12)),
     ];
 
     private static readonly QuestPlan[] Harbourmaster =
     [
         new("Catch", "Catch of the Day", "The market opens soon. Bring fish!", 7, 1.6f,
-            (Kind.FishBasket, 10)) { Repeats = true },
+            (Kind.FishBasket, 12)) { Repeats = true },
         new("Chowder", "Sailors' Chowder", "Fish, more fish, and no questions.", 13, 2.8f,
-            (Kind.FishBasket, 14)) { Repeats = true },
+            (Kind.FishBasket, 16)) { Repeats = true },
         new("Lighthouse", "A Brighter Beam", "The lighthouse is jealous of yours.", 13, 2.8f,
-            (Kind.Crystal, 8)) { Repeats = true },
+            (Kind.Crystal, 10)) { Repeats = true },
         new("Voyage", "Stores for a Voyage", "The ship sails with the tide, and crystals light its way.", 15, 3.2f,
-            (Kind.Crystal, 5), (Kind.FishBasket, 6)) { Repeats = true },
+            (Kind.Crystal, 6), (Kind.FishBasket, 8)) { Repeats = true },
         new("Parade", "Parade Day", "Borrow a few medals from Fort Hush. Quietly.", 14, 3f,
-            (Kind.Recruit, 6)) { Repeats = true, Needs = Region.Fort },
+            (Kind.Recruit, 7)) { Repeats = true, Needs = Region.Fort },
     ];
 
     public static IEnumerable<QuestPlan> All => [.. Farmer, .. Ranger, .. Prospector, .. Harbourmaster];

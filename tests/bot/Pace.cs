@@ -49,6 +49,9 @@ public static class Pace
         yield return ("longest_rich_stuck_min", Minutes(run.RichButStuck.Longest));
         yield return ("longest_no_quest_min", Minutes(run.NoQuest.Longest));
         yield return ("levels_skipped", $"{run.LevelsSkipped}");
+        yield return ("worst_hull_share_25s", $"{run.WorstHullShare25s:F2}");
+        yield return ("one_giver_share", $"{run.OneGiverShare:F2}");
+        yield return ("late_lift_ratio", LiftRatio(run));
     }
 
     /// <summary>What a figure should be, from least to most; "never" misses every aim.</summary>
@@ -81,6 +84,9 @@ public static class Pace
             ["longest_rich_stuck_min"] = AtMost(4),
             ["longest_no_quest_min"] = AtMost(2),
             ["levels_skipped"] = AtMost(0),
+            ["worst_hull_share_25s"] = AtMost(0.35f),
+            ["one_giver_share"] = AtMost(0.3f),
+            ["late_lift_ratio"] = new(0.6f, float.PositiveInfinity, "at least 0.6"),
         };
 
     public static bool Meets(Aim aim, string value) =>
@@ -88,6 +94,23 @@ public static class Pace
         && figure >= aim.Least && figure <= aim.Most;
 
     private static Aim AtMost(float most) => new(0, most, most == 0 ? "0" : $"at most {most}");
+
+    /// <summary>
+    /// The median seconds of lifting of the quests taken after minute 30, over that of those taken before minute 15: whether
+    /// what a quest asks for keeps up with the beam.
+    /// </summary>
+    private static string LiftRatio(Playthrough run)
+    {
+        float early = Median(run.Done.Where(errand => errand.TakenMinute < 15f).Select(errand => errand.LiftSeconds));
+        float late = Median(run.Done.Where(errand => errand.TakenMinute > 30f).Select(errand => errand.LiftSeconds));
+        return float.IsFinite(early) && float.IsFinite(late) && early > 0f ? $"{late / early:F2}" : "never";
+    }
+
+    private static float Median(IEnumerable<float> values)
+    {
+        var sorted = values.Order().ToList();
+        return sorted.Count == 0 ? float.NaN : (sorted[(sorted.Count - 1) / 2] + sorted[sorted.Count / 2]) / 2f;
+    }
 
     private static string Seconds(float minute) => float.IsFinite(minute) ? $"{minute * 60f:F0}" : "never";
 

@@ -58,6 +58,16 @@ public sealed class Playthrough
     private readonly Memory? newcomer;
     private readonly Dictionary<(Quest, Consumable), float> shownProgress = [];
     private readonly HashSet<string> unreachable = [];
+    private readonly Breaks? breaks;
+    private readonly HashSet<Vacuumable> lifted = [];
+    private readonly Dictionary<string, Errand> errands = [];
+    private readonly List<Errand> done = [];
+    private readonly List<(float Second, float Share)> hullLost = [];
+    private MirvoKit.Healthy2.Healthy? hull;
+    private float lastHull;
+    private float flyingSeconds;
+    private int giverLooks;
+    private int oneGiverLooks;
     private int frames;
     private int level;
     private string tracedErrand = "";
@@ -66,9 +76,8 @@ public sealed class Playthrough
     public Playthrough(HeadlessHost host, Profile profile = Profile.Quick)
     {
         this.host = host;
-        newcomer = profile == Profile.Quick
-            ? null
-            : new Memory(() => Minutes * 60f, profile == Profile.Newcomer ? new Breaks(host.Seed) : null);
+        breaks = profile == Profile.Newcomer ? new Breaks(host.Seed) : null;
+        newcomer = profile == Profile.Quick ? null : new Memory(() => Minutes * 60f, breaks);
         Bot = Watch();
     }
 
@@ -99,6 +108,33 @@ public sealed class Playthrough
     /// <summary>Stretches with no quest running, ready or on offer anywhere.</summary>
     public Stretch NoQuest { get; } = new();
 
+    /// <summary>
+    /// The largest share of the full hull lost in any 25 seconds of flying in the first 90 minutes: time on a break, when
+    /// nobody steers, is left out, and so is what is lost in it.
+    /// </summary>
+    public float WorstHullShare25s => WorstWithin(hullLost, HullWindowSeconds);
+
+    /// <summary>The largest sum of shares that fall within any stretch shorter than <paramref name="window"/>.</summary>
+    /// <param name="losses">In order of their seconds.</param>
+    public static float WorstWithin(IReadOnlyList<(float Second, float Share)> losses, float window)
+    {
+        float worst = 0f, sum = 0f;
+        for (int first = 0, last = 0; last < losses.Count; last++)
+        {
+            sum += losses[last].Share;
+            for (; losses[last].Second - losses[first].Second >= window; first++)
+                sum -= losses[first].Share;
+            worst = MathF.Max(worst, sum);
+        }
+        return worst;
+    }
+
+    /// <summary>The share of the looks between minutes 15 and 75 at which fewer than two givers had a quest to offer or in hand.</summary>
+    public float OneGiverShare => giverLooks == 0 ? 0f : oneGiverLooks / (float)giverLooks;
+
+    /// <summary>Each quest handed in: the minute at which it was taken, and the seconds for which the beam lifted what it wants.</summary>
+    public IReadOnlyList<Errand> Done => done;
+
     public float Minutes => frames * host.FrameLength / 60f;
 
     /// <summary>Of captures and unloadings, only the first.</summary>
@@ -120,11 +156,18 @@ public sealed class Playthrough
         Timeline.Where(entry => entry.Kind == kind && (what is null || entry.What == what)).Select(entry => entry.Minute)
             .FirstOrDefault(float.PositiveInfinity);
 
+    private const float HullWindowSeconds = 25f;
+    private const float HullMinutes = 90f;
+    private const float GiversFrom = 15f;
+    private const float GiversUntil = 75f;
+
     public void Step()
     {
         Bot.Think();
         host.Step();
         frames++;
+        NoteHull();
+        NoteLifting();
         int reached = PlayerLevels.Level.ValueInt;
         LevelsSkipped += Math.Max(0, reached - level - 1);
         level = reached;
@@ -174,7 +217,22 @@ public sealed class Playthrough
         {
             plan.Quest.OnAwardsClaimed.AddListener(_ => Note(Milestone.Quest, plan.Id));
             plan.Quest.OnAwardsClaimed.AddListener(Forget);
+            // An order that ran out is no longer in hand; the next taking of it is another.
+            plan.Quest.OnDeactivated.AddListener(quest =>
+            {
+                if (!quest.IsCompleted)
+                    errands.Remove(plan.Id);
+            });
+            plan.Quest.OnAwardsClaimed.AddListener(_ =>
+            {
+                if (errands.Remove(plan.Id, out var errand))
+                    done.Add(errand);
+            });
         }
+        lifted.Clear();
+        UfoModules.Vacuuming.OnVacuumableTargeted.AddListener(unit => lifted.Add(unit));
+        UfoModules.Vacuuming.OnVacuumableNoLongerTargeted.AddListener(unit => lifted.Remove(unit));
+        UfoModules.Vacuuming.OnVacuumableCaptured.AddListener(unit => lifted.Remove(unit));
         shownProgress.Clear();
         level = PlayerLevels.Level.ValueInt;
         PlayerLevels.Link.OnLevelUp.AddListener(() =>
@@ -204,6 +262,7 @@ public sealed class Playthrough
             var quest = plan.Quest;
             if (!quest.IsActivated || quest.IsRewarded)
                 continue;
+            errands.TryAdd(plan.Id, new Errand(plan, Minutes));
             foreach (var target in quest.TargetConsumablesChange)
             {
                 float shown = quest.GetTotalResourcesAmount(target.consumable);
@@ -217,7 +276,40 @@ public sealed class Playthrough
         }
         foreach (var gone in shownProgress.Keys.Where(key => !running.Contains(key)).ToList())
             shownProgress.Remove(gone);
-        NoQuest.Note(!Quests.Categories.categories.Any(category => category.GetActiveQuests().Count > 0), Minutes);
+        int givers = Quests.Categories.categories.Count(category => category.GetActiveQuests().Count > 0);
+        NoQuest.Note(givers == 0, Minutes);
+        if (Minutes is >= GiversFrom and < GiversUntil)
+        {
+            giverLooks++;
+            oneGiverLooks += givers < 2 ? 1 : 0;
+        }
+    }
+
+    /// <summary>Hull lost in a frame of flying, as a share of the full hull; a new scene brings a new hull to watch.</summary>
+    private void NoteHull()
+    {
+        if (SceneReferences.PlayerHealthy is not { } now)
+            return;
+        if (now != hull)
+            (hull, lastHull) = (now, now.CurrentHealth);
+        bool flying = Minutes < HullMinutes && breaks?.IsOn(Minutes * 60f) != true;
+        if (flying && now.CurrentHealth < lastHull && now.CurrentMaxHealth > 0f)
+            hullLost.Add((flyingSeconds, (lastHull - now.CurrentHealth) / now.CurrentMaxHealth));
+        if (flying)
+            flyingSeconds += host.FrameLength;
+        lastHull = now.CurrentHealth;
+    }
+
+    /// <summary>A frame in which the beam holds something marked for a quest in hand counts toward that quest's lifting.</summary>
+    private void NoteLifting()
+    {
+        if (lifted.Count == 0)
+            return;
+        foreach (var errand in errands.Values)
+        {
+            if (errand.Plan.Quest.IsActivated && lifted.Any(errand.Wants))
+                errand.LiftSeconds += host.FrameLength;
+        }
     }
 
     private void CheckShop()
@@ -247,4 +339,19 @@ public sealed class Playthrough
         if (MinuteOf(kind) > Minutes)
             Note(kind, what);
     }
+}
+
+/// <summary>One taking of a quest, until it is handed in.</summary>
+public sealed class Errand(QuestPlan plan, float takenMinute)
+{
+    public QuestPlan Plan => plan;
+
+    public float TakenMinute => takenMinute;
+
+    public float LiftSeconds { get; set; }
+
+    /// <summary>A unit of a kind that the quest asks for, wearing its pin.</summary>
+    public bool Wants(Vacuumable unit) =>
+        unit.Transform.Find("Quest mark") is { SceneObject.IsActive: true }
+        && plan.Wants.Any(want => unit.Name.Split(' ')[0] == $"{want.Kind}");
 }

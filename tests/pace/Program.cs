@@ -56,6 +56,8 @@ var lastHad = Playthrough.Tracks.Select(track => (track.Id, Minute: run.MinuteOf
     .Concat(Quests.All.Select(plan => (plan.Id, Minute: run.MinuteOf(Milestone.Quest, plan.Id))))
     .OrderByDescending(each => each.Minute).Take(6);
 trace?.WriteLine($"last had: {string.Join(", ", lastHad.Select(each => $"{each.Id} at {each.Minute:F1}"))}");
+foreach (var errand in run.Done.Where(_ => trace is not null))
+    trace!.WriteLine($"lifted {errand.Plan.Id} taken at {errand.TakenMinute:F1} for {errand.LiftSeconds:F1} s");
 trace?.WriteLine($"longest rich but stuck from {run.RichButStuck.LongestFrom:F1}, without a quest from {run.NoQuest.LongestFrom:F1}");
 foreach (var (name, value) in Pace.Figures(run))
     Console.WriteLine($"{name}: {value}");
@@ -107,10 +109,13 @@ internal static class Table
         foreach (string name in names)
         {
             var values = seeds.Select(seed => (Seed: seed, Value: figures[seed].Single(figure => figure.Name == name).Value)).ToList();
-            var worst = values.MaxBy(each => Number(each.Value));
+            bool aimed = aims.TryGetValue(name, out var aim);
+
+            // Of a figure that should be at least something, the least is the worst, and "never" below all.
+            bool least = aimed && aim.Least > 0f && float.IsPositiveInfinity(aim.Most);
+            var worst = least ? values.MinBy(each => Number(each.Value, never: float.NegativeInfinity)) : values.MaxBy(each => Number(each.Value));
             var sorted = values.Select(each => Number(each.Value)).Order().ToList();
             float median = (sorted[(sorted.Count - 1) / 2] + sorted[sorted.Count / 2]) / 2f;
-            bool aimed = aims.TryGetValue(name, out var aim);
             var misses = values.Where(each => aimed && !Pace.Meets(aim, each.Value)).Select(each => $"{each.Seed}");
             Console.WriteLine($"| `{name}` | {(aimed ? aim.Text : "")} | {worst.Value} | {worst.Seed} | {Shown(median)} | {string.Join(", ", misses)} |");
         }
@@ -120,8 +125,8 @@ internal static class Table
     private static string Marked((string Name, string Value) figure, IReadOnlyDictionary<string, Pace.Aim> aims) =>
         aims.TryGetValue(figure.Name, out var aim) && !Pace.Meets(aim, figure.Value) ? $"**{figure.Value}**" : figure.Value;
 
-    private static float Number(string value) =>
-        float.TryParse(value, CultureInfo.InvariantCulture, out float number) ? number : float.PositiveInfinity;
+    private static float Number(string value, float never = float.PositiveInfinity) =>
+        float.TryParse(value, CultureInfo.InvariantCulture, out float number) ? number : never;
 
     private static string Shown(float value) =>
         float.IsFinite(value) ? value.ToString(value == MathF.Round(value) ? "F0" : "F1", CultureInfo.InvariantCulture) : "never";
