@@ -42,10 +42,6 @@ public static class Quests
         new("Stars", "The Stargazer", "Stargazing nights are long. Keep me in honey.", 2500, 750, (Kind.Beehive, 4)),
         new("Bears", "Bear Necessities", "The bears want honey, and mushrooms for afters. I would not argue.", 3000, 900,
             (Kind.Beehive, 3), (Kind.Mushroom, 4)) { Pays = [() => Amounts.Wood(30)] },
-        new("Festival", "Forest Festival", "Lanterns, honey cakes and a bonfire of cones. The whole wood is invited.", 4000, 1000,
-            (Kind.Mushroom, 10), (Kind.Beehive, 8), (Kind.Pine, 6)),
-        new("Cabin", "A Cabin in the Pines", "My new cabin wants cones for the stove and honey for the larder.", 5000, 1200,
-            (Kind.Pine, 10), (Kind.Beehive, 10)),
     ];
 
     // The canyon's first errands last until the harbour opens, and pay in stone too; the later ones carry on through the middle

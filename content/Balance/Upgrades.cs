@@ -17,7 +17,7 @@ public static class Upgrades
 
     public static UpgradeTrack BeamRadius => new("BeamRadius", "Beam Width", "Reach further on the ground", Icons.BeamRadius,
         new(2.2f), new(2.55f, 40), new(2.9f, 140, Wheat(8)), new(3.25f, 450), new(3.6f, 1200, Wood(30)),
-        new(3.95f, 3000, Stone(30)), new(4.3f, 6500, Wheat(50)), new(4.7f, 11_000, Metal(20)));
+        new(3.95f, 3000, Stone(30)), new(4.3f, 6500, Stone(60)), new(4.7f, 11_000, Metal(20)));
 
     public static UpgradeTrack ParallelTargets => new(
         "ParallelTargets", "Multi Beam", "Lift several things at once", Icons.ParallelTargets,
