@@ -21,6 +21,9 @@ public sealed class OrderNewsTests : IDisposable
 
     private static string Order => Orders.GetActiveQuests().Single().DisplayName;
 
+    /// <summary>What a clock shows in the first seconds of an order: its whole time, less a few seconds at most.</summary>
+    private static (string From, string To) WholeTime => ($"{Orders.categoryDuration.minutes - 1:00}:5", $"{Orders.categoryDuration.minutes:00}:00");
+
     public void Dispose() => host.Dispose();
 
     [Fact]
@@ -32,7 +35,7 @@ public sealed class OrderNewsTests : IDisposable
         {
             host.Step();
             Assert.Equal(first, Order);
-            Assert.All(Clocks(), clock => Assert.InRange(clock, "05:5", "06:00"));
+            Assert.All(Clocks(), clock => Assert.InRange(clock, WholeTime.From, WholeTime.To));
         }
     }
 
@@ -54,7 +57,7 @@ public sealed class OrderNewsTests : IDisposable
         host.Run(0.5f);
         Assert.Contains($"Time's up: {first}", ShownTexts());
         Assert.Contains(next == first ? "Captain Bo asks for it again, on a new clock" : $"Captain Bo now asks for {next}", ShownTexts());
-        Assert.All(Clocks(), clock => Assert.InRange(clock, "05:5", "06:00"));
+        Assert.All(Clocks(), clock => Assert.InRange(clock, WholeTime.From, WholeTime.To));
 
         host.Run(5f);
         Assert.DoesNotContain($"Time's up: {first}", ShownTexts());
