@@ -42,6 +42,8 @@ public static class Quests
         new("Stars", "The Stargazer", "Stargazing nights are long. Keep me in honey.", 4000, 750, (Kind.Beehive, 4)),
         new("Bears", "Bear Necessities", "The bears want honey, and mushrooms for afters. I would not argue.", 5000, 900,
             (Kind.Beehive, 3), (Kind.Mushroom, 4)) { Pays = [() => Amounts.Wood(30)] },
+        new("Festival", "Forest Festival", "Lanterns, honey cakes and a bonfire of cones. The whole wood is invited.", 6000, 1000,
+            (Kind.Mushroom, 8), (Kind.Beehive, 6), (Kind.Pine, 4)),
     ];
 
     // The canyon's first errands last until the harbour opens, and pay in stone too; the later ones carry on through the middle
