@@ -6,19 +6,25 @@ internal static class Areas
     public static LayerMask Visitors => LayerMask.Of(Layers.Ufo);
 
     /// <summary>
-    /// Metres beyond a pad's rim at which the middle of the saucer may be seen and the pad still answer: one who parks the
-    /// saucer with its middle over the rim has it over the pad.
+    /// Metres beyond a base's rim at which the middle of the saucer may be seen and the base still take the cargo: one who parks
+    /// the saucer with its middle over the rim has it over the pad.
     /// </summary>
     public const float PadMargin = 1f;
 
     /// <summary>
-    /// Answers while the middle of the saucer's body is seen over a round pad, or less than <see cref="PadMargin"/> beyond its
-    /// rim. The body hovers high and the camera looks down at a slant, so the saucer is seen over ground well beyond the ground
-    /// under it, and the area lies that much toward the camera.
+    /// The same for a stall's or a farm's pad, which only opens a panel: a player who sees any good part of the saucer's body
+    /// over the pad takes it to be there, and its body is as wide as this.
     /// </summary>
-    public static SceneObject Pad(string name, Vector3 place, float radius)
+    public const float PanelPadMargin = Flight.HullRadius;
+
+    /// <summary>
+    /// Answers while the middle of the saucer's body is seen over a round pad, or less than the margin beyond its rim. The body
+    /// hovers high and the camera looks down at a slant, so the saucer is seen over ground well beyond the ground under it, and
+    /// the area lies that much toward the camera.
+    /// </summary>
+    public static SceneObject Pad(string name, Vector3 place, float radius, float margin = PadMargin)
     {
-        var area = Make(name, place, radius + PadMargin - Flight.HullRadius);
+        var area = Make(name, place, radius + margin - Flight.HullRadius);
         area.Require<SphereCollider>().Center += Vector3.Back * Cameras.SeenAhead;
         return area;
     }

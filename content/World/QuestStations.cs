@@ -58,7 +58,7 @@ internal static class QuestStations
         Structures.Station(stall.Transform, plan.Region);
 
         // Only the station's workings come and go with its quests; the stall stays.
-        var station = Areas.Pad($"{plan.Name} station", stall.Transform.Position, RegionPlans.DeckRadius);
+        var station = Areas.Pad($"{plan.Name} station", stall.Transform.Position, RegionPlans.DeckRadius, Areas.PanelPadMargin);
         var assigner = station.Add(new QuestsAssigner
         {
             targetQuestsCategory = category,

@@ -8,7 +8,7 @@ public static class Sites
     public static ResourcesFarm Farm(RegionPlan region)
     {
         var plan = Farms.Of(region.Region);
-        var site = Areas.Pad(plan.Name, region.ToWorld(region.Farm!.Value), RegionPlans.DeckRadius);
+        var site = Areas.Pad(plan.Name, region.ToWorld(region.Farm!.Value), RegionPlans.DeckRadius, Areas.PanelPadMargin);
         Structures.Farm(site.Transform, region.Region);
         return site.Add(new ResourcesFarm
         {

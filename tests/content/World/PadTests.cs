@@ -21,6 +21,7 @@ public sealed class PadTests : IDisposable
     [InlineData(0f, -1f, 0.95f, true)] // Over the near rim, where the newcomer sat with no panel.
     [InlineData(0f, -1f, 1.5f, false)]
     [InlineData(1f, 0f, 0.95f, true)]
+    [InlineData(1f, 0f, 1.35f, true)] // The saucer's middle just past the side rim, its body still over the pad.
     [InlineData(-1f, 0f, 1.5f, false)]
     [InlineData(0f, 1f, 0.95f, true)]
     [InlineData(0f, 1f, 1.6f, false)]
