@@ -29,18 +29,18 @@ public static class FarmPanel
         farm.OnAreaEnter.Bind(() => over = true);
         farm.OnAreaExit.Bind(() => over = false);
         // Once open, it stays while the UFO lingers by the pad or the pointer is on it, so that a click aimed at it lands.
-        var area = farm.Require<SphereCollider>();
+        var area = farm.Require<CapsuleCollider>();
         panel.ShowWhile(() => over || panel.IsVisible && (IsNear(area) || panel.Rect.ScreenRect.Contains(Input.PointerPosition)));
         AddSign(farm).ShowWhile(() => !panel.IsVisible && farm.Stock >= farm.GetCapacity() * WorthAVisit);
     }
 
-    private static bool IsNear(SphereCollider area)
+    private static bool IsNear(Collider area)
     {
         if (SceneReferences.PlayerTransform is not { } ufo || !ufo.IsAlive())
             return false;
-        var middle = (area.Transform.Position + area.Center).XZ;
-        float reach = area.Radius + Flight.HullRadius + Drift;
-        return Vector2.DistanceSquared(ufo.Position.XZ, middle) < reach * reach;
+        var level = ufo.Position with { Y = area.Transform.PointToWorld(area.Center).Y };
+        float reach = Flight.HullRadius + Drift;
+        return Vector3.DistanceSquared(area.ClosestPoint(level), level) < reach * reach;
     }
 
     private static UIElement AddSign(ResourcesFarm farm)

@@ -18,14 +18,22 @@ internal static class Areas
     public const float PanelPadMargin = Flight.HullRadius;
 
     /// <summary>
-    /// Answers while the middle of the saucer's body is seen over a round pad, or less than the margin beyond its rim. The body
-    /// hovers high and the camera looks down at a slant, so the saucer is seen over ground well beyond the ground under it, and
-    /// the area lies that much toward the camera.
+    /// Answers while the beam's circle is on a round pad, or the middle of the saucer's body is seen over it, or anywhere between,
+    /// to less than the margin beyond its rim. The body hovers high and the camera looks down at a slant, so the saucer is seen
+    /// over ground well beyond the circle under it: one player watches the circle and another the saucer.
     /// </summary>
     public static SceneObject Pad(string name, Vector3 place, float radius, float margin = PadMargin)
     {
-        var area = Make(name, place, radius + margin - Flight.HullRadius);
-        area.Require<SphereCollider>().Center += Vector3.Back * Cameras.SeenAhead;
+        float reach = radius + margin - Flight.HullRadius;
+        var area = new SceneObject(name) { Layer = Layers.Area, Transform = { Position = place } };
+        area.Add(new CapsuleCollider
+        {
+            IsTrigger = true,
+            Radius = reach,
+            Height = Cameras.SeenAhead + reach * 2f,
+            Direction = CapsuleCollider.Axis.Z,
+            Center = Vector3.Up * Flight.HoverHeight + Vector3.Back * (Cameras.SeenAhead / 2f),
+        });
         return area;
     }
 

@@ -255,7 +255,7 @@ public sealed class JourneyTests : IDisposable
     public void A_farm_panel_stays_open_while_the_UFO_drifts_by_its_pad_or_the_pointer_is_on_it()
     {
         var windmill = Scenes.FindAll<ResourcesFarm>().Single(farm => farm.id == Farms.Windmill.Id);
-        var area = windmill.Require<SphereCollider>();
+        var area = windmill.Require<CapsuleCollider>();
         var middle = (windmill.Transform.Position + area.Center).XZ;
         var collect = Button("Collect Windmill");
         Do(hand.FlyTo(middle.OnGround()).Concat(Hand.Pause(1f)));

@@ -3,7 +3,10 @@ using Saucer.Game;
 
 namespace Saucer.Content.Tests;
 
-/// <summary>Pads answer where a person sees the saucer, which the tilted camera draws well beyond the ground under it.</summary>
+/// <summary>
+/// Pads answer where a person sees the saucer, which the tilted camera draws well beyond the ground under it, and where they see
+/// the beam's circle on the ground.
+/// </summary>
 public sealed class PadTests : IDisposable
 {
     private readonly TestHost host = TestHost.Boot(SaucerGame.Definition);
@@ -24,7 +27,8 @@ public sealed class PadTests : IDisposable
     [InlineData(1f, 0f, 1.35f, true)] // The saucer's middle just past the side rim, its body still over the pad.
     [InlineData(-1f, 0f, 1.5f, false)]
     [InlineData(0f, 1f, 0.95f, true)]
-    [InlineData(0f, 1f, 1.6f, false)]
+    [InlineData(0f, 1f, 2.25f, true)] // The saucer beyond the far rim, the beam's circle on the far half of the pad.
+    [InlineData(0f, 1f, 3.4f, false)]
     public void The_stall_offers_its_quests_while_the_saucer_is_seen_over_its_pad(float x, float z, float share, bool answers)
     {
         var station = Scenes.FindAll<QuestsAssigner>().Single(each => each.targetQuestsCategory == Quests.At(Region.Farm));

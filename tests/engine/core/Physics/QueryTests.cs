@@ -152,6 +152,23 @@ public sealed class QueryTests : IDisposable
         Assert.Equal(touches, Physics.AnyInBox(default, new(0.2f, 1f, 5f), Quaternion.FromEuler(0f, yaw, 0f), LayerMask.All));
     }
 
+    [Theory]
+    [InlineData(CapsuleCollider.Axis.X, 1f, 0f, 0f)]
+    [InlineData(CapsuleCollider.Axis.Y, 0f, 1f, 0f)]
+    [InlineData(CapsuleCollider.Axis.Z, 0f, 0f, 1f)]
+    public void A_capsule_reaches_to_its_tips_along_its_own_axis_and_its_radius_across(
+        CapsuleCollider.Axis axis, float x, float y, float z)
+    {
+        var capsule = Put(new CapsuleCollider { Radius = 0.5f, Height = 2f, Direction = axis }, default);
+        capsule.Transform.LocalScale = Vector3.One * 1.5f;
+        var (along, across) = (new Vector3(x, y, z), new Vector3(y, z, x));
+
+        Assert.True(Physics.AnyInSphere(along * 1.45f, 0.01f, LayerMask.All));
+        Assert.False(Physics.AnyInSphere(along * 1.55f, 0.01f, LayerMask.All));
+        Assert.True(Physics.AnyInSphere(across * 0.7f, 0.01f, LayerMask.All));
+        Assert.False(Physics.AnyInSphere(across * 0.8f, 0.01f, LayerMask.All));
+    }
+
     private Ray RayToward(Vector3 target, float spread)
     {
         var origin = target + random.OnUnitSphere * random.Range(10f, 60f);
