@@ -62,7 +62,7 @@ public static partial class Hud
         {
             element = ribbon.Element(Fanfare with { ShowDelay = 0.9f }),
             label = ribbon.Label("", UISkin.TitleText).Stretch(48, 2, 48, 20),
-            seconds = 3.6f,
+            seconds = 7f,
         });
         foreach (var region in regions)
             region.onFirstUnlocked.Bind(() => news.Announce($"{region.Name} is open!"));
