@@ -10,6 +10,10 @@ internal static class Notices
 {
     private const float Width = 420f;
     private const float NewsSeconds = 4f;
+
+    /// <summary>Longer than other news: it comes seldom, and it tells of a change that nothing else on the screen explains.</summary>
+    private const float OrderNewsSeconds = 8f;
+
     private const float UnderFireSeconds = 5f;
 
     /// <summary>Seconds of play that the crash notice stays after the UFO is whole again.</summary>
@@ -89,7 +93,7 @@ internal static class Notices
                         return;
                     ranOut = quest;
                     (news.Title.Text, news.Advice.Text) = ($"Time's up: {quest.DisplayName}", $"{category.DisplayName} has a new order soon");
-                    showUntil = Clock.Time + NewsSeconds;
+                    showUntil = Clock.Time + OrderNewsSeconds;
                 });
 
                 // The next order begins in the same tick.

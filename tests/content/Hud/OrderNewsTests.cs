@@ -60,6 +60,8 @@ public sealed class OrderNewsTests : IDisposable
         Assert.All(Clocks(), clock => Assert.InRange(clock, WholeTime.From, WholeTime.To));
 
         host.Run(5f);
+        Assert.Contains($"Time's up: {first}", ShownTexts());
+        host.Run(3f);
         Assert.DoesNotContain($"Time's up: {first}", ShownTexts());
 
         // A shuffled order may come round again at once.
@@ -71,7 +73,7 @@ public sealed class OrderNewsTests : IDisposable
             Assert.Contains($"Time's up: {gone}", ShownTexts());
             Assert.Contains(Order == gone ? "Captain Bo asks for it again, on a new clock" : $"Captain Bo now asks for {Order}", ShownTexts());
         }
-        host.Run(5f);
+        host.Run(8f);
 
         // An order handed in makes way for another, and that is no news.
         var quest = Orders.GetActiveQuests().Single();
