@@ -17,10 +17,10 @@ public sealed record EnemyStats(int Damage, float Range, float WindUp, float Coo
     public const float RunSpeed = 3.6f;
 
     /// <summary>Slow shots at where the UFO is: keep moving.</summary>
-    public static EnemyStats Guard(Region region) => new(ByRegion(region, 5, 6, 6), 11f, 0.7f, 2.2f, 9.5f);
+    public static EnemyStats Guard(Region region) => new(ByRegion(region, 4, 6, 6), 11f, 0.7f, 2.2f, 9.5f);
 
     /// <summary>One fast, hard shot along a line that locks first: step off it.</summary>
-    public static EnemyStats Sniper(Region region) => new(ByRegion(region, 10, 11, 11), 14f, 2.2f, 3.2f, 34f);
+    public static EnemyStats Sniper(Region region) => new(ByRegion(region, 8, 11, 11), 14f, 2.2f, 3.2f, 34f);
 
     private static int ByRegion(Region region, int canyon, int harbour, int fort) =>
         region switch { Region.Fort => fort, Region.Harbour => harbour, _ => canyon };

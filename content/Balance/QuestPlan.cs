@@ -21,7 +21,7 @@ public sealed record QuestPlan(
     /// An endless errand pays metal too, which the last upgrades want and which is found in few places: its figure times this at
     /// the most, reached at <see cref="MetalFullAt"/>.
     /// </summary>
-    private const float MetalShare = 0.7f;
+    private const float MetalShare = 0.85f;
 
     private const int MetalFullAt = 18;
 

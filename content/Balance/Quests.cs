@@ -38,16 +38,16 @@ public static class Quests
             { Pays = [() => Amounts.Wood(25)] },
         new("Lanterns", "Night Lights", "The glowing caps would light up my trails after dark.", 1000, 450, (Kind.Mushroom, 6)),
         new("Winter", "Ready for Winter", "Cones for the stove, and something sweet for the long nights.", 2000, 600,
-            (Kind.Pine, 2), (Kind.Beehive, 3)) { Pays = [() => Amounts.Wood(30)] },
-        new("Stars", "The Stargazer", "Stargazing nights are long. Keep me in honey.", 4000, 750, (Kind.Beehive, 4)),
+            (Kind.Pine, 3), (Kind.Beehive, 4)) { Pays = [() => Amounts.Wood(30)] },
+        new("Stars", "The Stargazer", "Stargazing nights are long. Keep me in honey.", 4000, 750, (Kind.Beehive, 6)),
         new("Bears", "Bear Necessities", "The bears want honey, and mushrooms for afters. I would not argue.", 5000, 900,
-            (Kind.Beehive, 3), (Kind.Mushroom, 4)) { Pays = [() => Amounts.Wood(30)] },
+            (Kind.Beehive, 4), (Kind.Mushroom, 8)) { Pays = [() => Amounts.Wood(30)] },
         new("Festival", "Forest Festival", "Lanterns, honey cakes and a bonfire of cones. The whole wood is invited.", 6000, 1000,
-            (Kind.Mushroom, 8), (Kind.Beehive, 6), (Kind.Pine, 4)),
+            (Kind.Mushroom, 8), (Kind.Beehive, 5), (Kind.Pine, 4)),
     ];
 
     // The canyon's first errands last until the harbour opens, and pay in stone too; the later ones carry on through the middle
-    // hour beside the harbour's orders, and pay like them.
+    // hour beside the harbour's orders, and pay like them, in metal too.
     private static readonly QuestPlan[] Prospector =
     [
         new("Bones", "Old Bones", "Half the rocks out here hide a fossil. The marked half.", 900, 320, (Kind.Rock, 5))
@@ -64,35 +64,41 @@ public static class Quests
         new("Expedition", "The Long Expedition", "Feathers for my pen and fossils for my map, and I am off.", 4500, 800,
             (Kind.Ostrich, 2), (Kind.Rock, 5)) { Pays = [() => Amounts.Stone(20)] },
         new("Garden", "A Desert Garden", "Back already! Cactus flowers for my garden, and fossils to line the paths.", 6500, 1100,
-            (Kind.Cactus, 12), (Kind.Rock, 10)),
+            (Kind.Cactus, 12), (Kind.Rock, 10)) { Pays = [() => Amounts.Metal(5)] },
         new("Derby", "The Ostrich Derby", "The derby needs runners. Fast ones. Feathered ones.", 7000, 1300,
-            (Kind.Ostrich, 8), (Kind.Cactus, 10)),
+            (Kind.Ostrich, 8), (Kind.Cactus, 10)) { Pays = [() => Amounts.Metal(5)] },
         new("Gallery", "The Fossil Gallery", "The new wing of the museum is empty. Fill it, and find me a feather duster.", 8000, 1400,
-            (Kind.Rock, 20), (Kind.Ostrich, 6)),
+            (Kind.Rock, 20), (Kind.Ostrich, 6)) { Pays = [() => Amounts.Metal(6)] },
         new("Rodeo", "The Canyon Rodeo", "Flowers for the crowd and feathers for the riders' hats.", 8500, 1500,
-            (Kind.Cactus, 12), (Kind.Ostrich, 6)),
+            (Kind.Cactus, 12), (Kind.Ostrich, 6)) { Pays = [() => Amounts.Metal(6)] },
         new("Map", "The Map of the Canyon", "Mark every fossil bed on my map, and bring me a flower for each corner.", 9000, 1600,
-            (Kind.Rock, 16), (Kind.Cactus, 8)),
+            (Kind.Rock, 16), (Kind.Cactus, 8)) { Pays = [() => Amounts.Metal(7)] },
         new("Bouquet", "A Desert Bouquet", "Flowers for the mayor's wedding, and fossils for the cake. Do not ask.", 9500, 1800,
-            (Kind.Cactus, 14), (Kind.Rock, 6)),
-        new("Survey", "The Last Survey", "Fossils to date the rocks, and feathers to sign the report.", 10000, 1900,
-            (Kind.Rock, 18), (Kind.Ostrich, 6)),
+            (Kind.Cactus, 14), (Kind.Rock, 6)) { Pays = [() => Amounts.Metal(7)] },
+        new("Bazaar", "The Canyon Fair", "Cactus jam, feather fans and fossil rings: the whole canyon has a stall.", 10000, 1900,
+            (Kind.Cactus, 14), (Kind.Ostrich, 6), (Kind.Rock, 8)) { Pays = [() => Amounts.Metal(7)] },
+        new("Giant", "The Stone Giant", "A statue for the town square, made of fossils. A great many fossils.", 10000, 1900,
+            (Kind.Rock, 22)) { Pays = [() => Amounts.Metal(8)] },
+        new("Coat", "A Coat of Feathers", "Desert nights are colder than you think. Feathers, and a flower for the collar.", 10500,
+            2000, (Kind.Ostrich, 8), (Kind.Cactus, 8)) { Pays = [() => Amounts.Metal(8)] },
+        new("Survey", "The Last Survey", "Fossils to date the rocks, and feathers to sign the report.", 10500, 2000,
+            (Kind.Rock, 18), (Kind.Ostrich, 6)) { Pays = [() => Amounts.Metal(8)] },
         new("Farewell", "The Grand Farewell", "Flowers, feathers and fossils: the send-off of the century.", 10500, 2000,
-            (Kind.Cactus, 12), (Kind.Ostrich, 8), (Kind.Rock, 12)),
+            (Kind.Cactus, 12), (Kind.Ostrich, 8), (Kind.Rock, 12)) { Pays = [() => Amounts.Metal(8)] },
     ];
 
     private static readonly QuestPlan[] Harbourmaster =
     [
         new("Catch", "Catch of the Day", "The market opens soon. Bring fish!", 7, 1.6f,
-            (Kind.FishBasket, 12)) { Repeats = true },
+            (Kind.FishBasket, 15)) { Repeats = true },
         new("Chowder", "Sailors' Chowder", "Fish, more fish, and no questions.", 13, 2.8f,
-            (Kind.FishBasket, 16)) { Repeats = true },
+            (Kind.FishBasket, 20)) { Repeats = true },
         new("Lighthouse", "A Brighter Beam", "The lighthouse is jealous of yours.", 13, 2.8f,
-            (Kind.Crystal, 10)) { Repeats = true },
+            (Kind.Crystal, 12)) { Repeats = true },
         new("Voyage", "Stores for a Voyage", "The ship sails with the tide, and crystals light its way.", 15, 3.2f,
-            (Kind.Crystal, 6), (Kind.FishBasket, 8)) { Repeats = true },
+            (Kind.Crystal, 7), (Kind.FishBasket, 10)) { Repeats = true },
         new("Parade", "Parade Day", "Borrow a few medals from Fort Hush. Quietly.", 14, 3f,
-            (Kind.Recruit, 7)) { Repeats = true, Needs = Region.Fort },
+            (Kind.Recruit, 8)) { Repeats = true, Needs = Region.Fort },
     ];
 
     public static IEnumerable<QuestPlan> All => [.. Farmer, .. Ranger, .. Prospector, .. Harbourmaster];
