@@ -20,7 +20,10 @@ internal static class Notices
     private const float CrashReadSeconds = 6f;
 
     // The most pressing first: only one notice shows at a time.
-    private const int CrashRank = 0, FailingRank = 1, FireRank = 2, NewsRank = 3, NoSpaceRank = 4, LockedRank = 5, HintRank = 6;
+    // An order's news comes before other news: a quest that is ready keeps its gold arrow, and nothing else tells of an order
+    // that ran out.
+    private const int CrashRank = 0, FailingRank = 1, FireRank = 2, OrderNewsRank = 3, NewsRank = 4, NoSpaceRank = 5, LockedRank = 6,
+        HintRank = 7;
 
     public static void Add(UIRect stack, Joystick joystick, MirvoKit.Healthy2.Healthy? hull)
     {
@@ -84,7 +87,7 @@ internal static class Notices
         {
             float showUntil = float.NegativeInfinity;
             Quest? ranOut = null;
-            var news = Notice(stack, turns, NewsRank, $"{category.DisplayName} order news", Icons.Clock, "", "");
+            var news = Notice(stack, turns, OrderNewsRank, $"{category.DisplayName} order news", Icons.Clock, "", "");
             foreach (var quest in category.quests)
             {
                 quest.OnDeactivated.Bind(() =>

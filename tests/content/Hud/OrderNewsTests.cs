@@ -59,7 +59,12 @@ public sealed class OrderNewsTests : IDisposable
         Assert.Contains(next == first ? "Captain Bo asks for it again, on a new clock" : $"Captain Bo now asks for {next}", ShownTexts());
         Assert.All(Clocks(), clock => Assert.InRange(clock, WholeTime.From, WholeTime.To));
 
-        host.Run(5f);
+        // A quest that comes ready meanwhile does not push the news aside.
+        QuestItems.CarriedBy(Kind.Chicken)!.Add(Quests.All.First().Wants[0].Count);
+        host.Run(1f);
+        Assert.True(Quests.At(Region.Farm).GetActiveQuests().Single().IsFulfilled);
+        Assert.Contains($"Time's up: {first}", ShownTexts());
+        host.Run(4f);
         Assert.Contains($"Time's up: {first}", ShownTexts());
         host.Run(3f);
         Assert.DoesNotContain($"Time's up: {first}", ShownTexts());
